@@ -1,0 +1,21 @@
+namespace Velmora.Content;
+
+/// <summary>The list of everything the game is made of.</summary>
+public static class GameContent
+{
+    /// <summary>Registers all content by name. Nothing is built until it is first used.</summary>
+    public static Assets Create()
+    {
+        var assets = new Assets();
+        assets.Add(nameof(Font), LoadFont);
+        return assets;
+    }
+
+    static Font LoadFont()
+    {
+        using var stream = typeof(GameContent).Assembly.GetManifestResourceStream("NotoSansSC-Medium.ttf")!;
+        var file = new byte[stream.Length];
+        stream.ReadExactly(file);
+        return new Font(file);
+    }
+}

@@ -1,0 +1,119 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace Velmora.Engine;
+
+/// <summary>A TrueType typeface: which characters it has and how wide they are. A size is the height of its square, the em.</summary>
+public sealed class Font
+{
+    /// <summary>The distance between two baselines, as a multiple of the size.</summary>
+    public const float LineHeight = 1.25f;
+
+    /// <summary>How far the middle of a line lies above its baseline, as a multiple of the size.</summary>
+    public const float Middle = 0.37f;
+
+    const string NeverStartsALine = "，。、！？：；）」』…ー～,.!?:;)";
+
+    readonly int groups;
+    readonly int groupCount;
+    readonly int advances;
+    readonly int advanceCount;
+    readonly float unitsPerEm;
+
+    public Font(byte[] file)
+    {
+        File = file;
+        int header = Table("hhea");
+        unitsPerEm = U16(Table("head") + 18);
+        Extent = ((short)U16(header + 4) - (short)U16(header + 6)) / unitsPerEm;
+        Ascent = (short)U16(header + 4) / unitsPerEm;
+        advanceCount = U16(header + 34);
+        advances = Table("hmtx");
+        int maps = Table("cmap");
+        int fullRange = Enumerable.Range(0, U16(maps + 2)).Select(i => maps + I32(maps + 8 + 8 * i)).First(map => U16(map) == 12);
+        groupCount = I32(fullRange + 12);
+        groups = fullRange + 16;
+    }
+
+    public byte[] File { get; }
+
+    /// <summary>From the highest to the lowest point any letter may reach, as a multiple of the size.</summary>
+    public float Extent { get; }
+
+    /// <summary>The part of <see cref="Extent"/> above the baseline.</summary>
+    public float Ascent { get; }
+
+    public bool HasGlyph(Rune character) => GlyphOf(character.Value) != 0;
+
+    /// <summary>How far a character moves the pen, as a multiple of the size.</summary>
+    public float Advance(Rune character) =>
+        Rune.IsControl(character) ? 0f : U16(advances + 4 * Math.Min(GlyphOf(character.Value), advanceCount - 1)) / unitsPerEm;
+
+    public float Width(ReadOnlySpan<char> line, float size)
+    {
+        float width = 0f;
+        foreach (var character in line.EnumerateRunes())
+            width += Advance(character);
+        return width * size;
+    }
+
+    /// <summary>Splits a text at its line breaks and wherever it gets too wide: between words, or between any two ideographs.</summary>
+    public List<string> Wrap(string text, float size, float maxWidth)
+    {
+        var lines = new List<string>();
+        foreach (string paragraph in text.Split('\n'))
+        {
+            var rest = paragraph.AsSpan();
+            do
+            {
+                int length = FittingLength(rest, maxWidth / size);
+                lines.Add(rest[..length].TrimEnd().ToString());
+                rest = rest[length..].TrimStart(' ');
+            }
+            while (!rest.IsEmpty);
+        }
+        return lines;
+    }
+
+    static bool IsIdeographic(char character) => character >= '\u2E80';
+
+    int FittingLength(ReadOnlySpan<char> text, float room)
+    {
+        int length = 0;
+        int lastBreak = 0;
+        foreach (var character in text.EnumerateRunes())
+        {
+            char next = text[length];
+            if (length > 0 && !NeverStartsALine.Contains(next) && (next == ' ' || IsIdeographic(next) || IsIdeographic(text[length - 1])))
+                lastBreak = length;
+            room -= Advance(character);
+            if (room < -1e-3f && length > 0)
+                return lastBreak > 0 ? lastBreak : length;
+            length += character.Utf16SequenceLength;
+        }
+        return length;
+    }
+
+    int GlyphOf(int codePoint)
+    {
+        for (int low = 0, high = groupCount - 1; low <= high;)
+        {
+            int middle = (low + high) / 2;
+            int group = groups + 12 * middle;
+            if (codePoint < I32(group))
+                high = middle - 1;
+            else if (codePoint > I32(group + 4))
+                low = middle + 1;
+            else
+                return I32(group + 8) + codePoint - I32(group);
+        }
+        return 0;
+    }
+
+    int Table(string tag) =>
+        I32(Enumerable.Range(0, U16(4)).Select(i => 12 + 16 * i).First(entry => Encoding.ASCII.GetString(File, entry, 4) == tag) + 8);
+
+    int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(File.AsSpan(at));
+
+    int I32(int at) => BinaryPrimitives.ReadInt32BigEndian(File.AsSpan(at));
+}

@@ -1,0 +1,32 @@
+using System.Runtime.CompilerServices;
+
+namespace Velmora.Engine;
+
+/// <summary>A set of keys or buttons: which are held, and which went down or came up since the last frame.</summary>
+public sealed class Switches<T> where T : struct, Enum
+{
+    ulong held;
+    ulong pressed;
+    ulong released;
+
+    public bool AnyPressed => pressed != 0;
+
+    public bool IsHeld(T which) => (held & Bit(which)) != 0;
+
+    public bool WasPressed(T which) => (pressed & Bit(which)) != 0;
+
+    public bool WasReleased(T which) => (released & Bit(which)) != 0;
+
+    /// <summary>Feeds the device's state. A press and a release between two frames both count.</summary>
+    public void Set(T which, bool down)
+    {
+        if (down == IsHeld(which))
+            return;
+        held ^= Bit(which);
+        (down ? ref pressed : ref released) |= Bit(which);
+    }
+
+    internal void EndFrame() => pressed = released = 0;
+
+    static ulong Bit(T which) => 1UL << Unsafe.BitCast<T, int>(which);
+}

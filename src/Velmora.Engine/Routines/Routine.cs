@@ -1,0 +1,70 @@
+namespace Velmora.Engine;
+
+/// <summary>A running iterator that belongs to a component and is resumed between frames.</summary>
+public sealed class Routine
+{
+    readonly Stack<IEnumerator<Wait>> steps = new(2);
+    readonly Component owner;
+    Wait waiting;
+    double dueAt;
+    int pausedInFrame;
+
+    internal Routine(Component owner, IEnumerable<Wait> body)
+    {
+        this.owner = owner;
+        steps.Push(body.GetEnumerator());
+    }
+
+    /// <summary>It has neither ended nor been stopped.</summary>
+    public bool IsRunning { get; private set; } = true;
+
+    internal bool AwaitsPhysics => IsRunning && waiting.IsPhysicsStep;
+
+    /// <summary>Ends the routine where it waits. Stopped from inside, it runs on to its next wait and ends there.</summary>
+    public void Stop() => IsRunning = false;
+
+    internal bool IsDue(Clock time) =>
+        IsRunning && pausedInFrame != time.Frame && time.Elapsed >= dueAt && !waiting.IsPhysicsStep;
+
+    /// <summary>Runs to the next wait that takes time, unless the present one still holds.</summary>
+    internal void Resume()
+    {
+        try
+        {
+            if (waiting.Subject is null || IsMet(waiting))
+                RunToNextWait();
+        }
+        catch (Exception failure)
+        {
+            IsRunning = false;
+            owner.Game.Log.Error(owner, failure);
+        }
+    }
+
+    static bool IsMet(Wait wait) => wait.Subject is Routine { IsRunning: false } || (wait.Subject is Func<bool> condition && condition());
+
+    void RunToNextWait()
+    {
+        while (IsRunning)
+        {
+            var current = steps.Peek();
+            if (!current.MoveNext())
+            {
+                steps.Pop();
+                IsRunning &= steps.Count > 0;
+            }
+            else if (current.Current.Subject is IEnumerable<Wait> inner)
+            {
+                steps.Push(inner.GetEnumerator());
+            }
+            else if (!IsMet(current.Current))
+            {
+                var time = owner.Game.Time;
+                waiting = current.Current;
+                pausedInFrame = time.Frame;
+                dueAt = time.Elapsed + waiting.Duration - Scheduler.Slack;
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Velmora.Engine;
+
+/// <summary>Resumes routines and makes delayed calls, each in the order they were started.</summary>
+internal sealed class Scheduler(Clock time)
+{
+    /// <summary>Keeps rounding from making a wait of a whole number of frames last one frame more.</summary>
+    public const double Slack = 1e-5;
+
+    readonly List<Routine> routines = [];
+    readonly List<DelayedCall> calls = [];
+
+    public void Add(Routine routine) => routines.Add(routine);
+
+    public void Add(Component owner, Action action, float delay, float? period) =>
+        calls.Add(new DelayedCall(owner, action, period) { DueAt = time.Elapsed + delay - Slack });
+
+    public bool IsPending(Component owner, Action action) => calls.Exists(call => call.Matches(owner, action));
+
+    public void Cancel(Component owner, Action? action)
+    {
+        foreach (var call in calls)
+            call.IsOver |= call.Matches(owner, action);
+    }
+
+    public void Run()
+    {
+        for (int i = 0, count = routines.Count; i < count; i++)
+        {
+            if (routines[i].IsDue(time))
+                routines[i].Resume();
+        }
+        routines.RemoveAll(static routine => !routine.IsRunning);
+        for (int i = 0, count = calls.Count; i < count; i++)
+            calls[i].MakeIfDue(time);
+        calls.RemoveAll(static call => call.IsOver);
+    }
+
+    public void RunAfterPhysics()
+    {
+        for (int i = 0, count = routines.Count; i < count; i++)
+        {
+            if (routines[i].AwaitsPhysics)
+                routines[i].Resume();
+        }
+    }
+
+    sealed class DelayedCall(Component owner, Action action, float? period)
+    {
+        public double DueAt { get; set; }
+
+        public bool IsOver { get; set; }
+
+        public bool Matches(Component component, Action? wanted) => !IsOver && owner == component && (wanted is null || wanted == action);
+
+        public void MakeIfDue(Clock time)
+        {
+            IsOver |= !owner.Exists();
+            if (IsOver || time.Elapsed < DueAt)
+                return;
+            IsOver = period is null;
+            DueAt += period ?? 0f;
+            try
+            {
+                action();
+            }
+            catch (Exception failure)
+            {
+                owner.Game.Log.Error(owner, failure);
+            }
+        }
+    }
+}
