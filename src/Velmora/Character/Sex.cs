@@ -1,0 +1,7 @@
+namespace Velmora;
+
+public enum Sex
+{
+    Female = 0,
+    Male = 1,
+}
