@@ -1,0 +1,120 @@
+namespace Velmora.Engine;
+
+/// <summary>Text that wraps at its widget's width and shrinks until it fits the height.</summary>
+public sealed class UiText : UiGraphic
+{
+    const float ShrinkStep = 0.94f;
+    const int BadgeLength = 3;
+    const float BadgeSize = 1.14f;
+
+    static readonly Vector2 PlateMargin = new(0.6f, 0.28f);
+
+    (string Text, Vector2 Room, float Size) laidOutFor;
+    TextLayout layout = new([], 0f, 0f, true);
+
+    public string Text { get; set; } = "";
+
+    /// <summary>The height of an ideograph, in units.</summary>
+    public float Size { get; set; } = 22f;
+
+    /// <summary>It shrinks no further than this.</summary>
+    public float SmallestSize { get; set; } = 13f;
+
+    /// <summary>Where the text sits in the widget: (0, 0) bottom left, (1, 1) top right.</summary>
+    public Vector2 Alignment { get; set; } = new(0.5f);
+
+    /// <summary>An edge around the letters, for text over the 3D picture.</summary>
+    public Colour? Rim { get; set; }
+
+    /// <summary>A rounded backing that hugs the text and vanishes with it.</summary>
+    public Colour? Plate { get; set; }
+
+    /// <summary>Line breaks count as spaces.</summary>
+    public bool Flows { get; set; }
+
+    /// <summary>Letters that are drawn as round buttons of these colours wherever the text has them in brackets, as in "(A)".</summary>
+    public IReadOnlyDictionary<char, Colour>? Badges { get; set; }
+
+    /// <summary>The whole text shows inside the widget, with no word cut in two.</summary>
+    public bool Fits => LayOut(Widget.Frame.Size).Fits;
+
+    /// <summary>The part of the screen that the letters cover.</summary>
+    public Rect Extent => ExtentIn(Widget.Frame);
+
+    Font Font => Game.Assets.Font;
+
+    protected internal override void Paint(IPainter painter, WidgetFrame frame)
+    {
+        if (string.IsNullOrWhiteSpace(Text))
+            return;
+        var block = ExtentIn(frame);
+        float size = layout.Size * frame.Unit;
+        if (Plate is { } plate)
+            painter.Fill(Rect.Around(block.Centre, block.Size + 2f * size * PlateMargin), plate, size * 0.7f);
+        float middle = block.Top - size * Font.LineHeight / 2f;
+        foreach (string line in layout.Lines)
+        {
+            float left = block.X + (block.Width - Font.Width(line, size)) * Alignment.X;
+            PaintLine(painter, line, new Vector2(left, middle - size * Font.Middle), size);
+            middle -= size * Font.LineHeight;
+        }
+    }
+
+    void PaintLine(IPainter painter, ReadOnlySpan<char> line, Vector2 pen, float size)
+    {
+        for (int at = NextBadge(line); at >= 0; at = NextBadge(line))
+        {
+            painter.Text(line[..at], pen, size, Colour, Rim);
+            pen.X += Font.Width(line[..at], size);
+            float width = Font.Width(line.Slice(at, BadgeLength), size);
+            PaintBadge(painter, line.Slice(at + 1, 1), pen + new Vector2(width / 2f, size * Font.Middle), size);
+            pen.X += width;
+            line = line[(at + BadgeLength)..];
+        }
+        painter.Text(line, pen, size, Colour, Rim);
+    }
+
+    void PaintBadge(IPainter painter, ReadOnlySpan<char> letter, Vector2 centre, float size)
+    {
+        painter.Fill(Rect.Around(centre, new Vector2(size * BadgeSize)), Badges![letter[0]], size * BadgeSize / 2f);
+        size *= 0.8f;
+        painter.Text(letter, centre - new Vector2(Font.Width(letter, size) / 2f, size * Font.Middle), size, Colour.White);
+    }
+
+    int NextBadge(ReadOnlySpan<char> line)
+    {
+        for (int i = 0; Badges is not null && i + BadgeLength <= line.Length; i++)
+        {
+            if (line[i] == '(' && line[i + 2] == ')' && Badges.ContainsKey(line[i + 1]))
+                return i;
+        }
+        return -1;
+    }
+
+    Rect ExtentIn(WidgetFrame frame)
+    {
+        var laid = LayOut(frame.Size);
+        var size = new Vector2(laid.Width, laid.Lines.Count * laid.Size * Font.LineHeight) * frame.Unit;
+        var min = frame.Bounds.Min + (frame.Bounds.Size - size) * Alignment;
+        return new Rect(min.X, min.Y, size.X, size.Y);
+    }
+
+    TextLayout LayOut(Vector2 room)
+    {
+        if (laidOutFor == (Text, room, Size))
+            return layout;
+        laidOutFor = (Text, room, Size);
+        string text = (Flows ? Text.Replace('\n', ' ') : Text).Trim();
+        float longestWord = text.Split(' ', '\n').Where(word => word.All(letter => letter < '\u2E80')).Select(word => Font.Width(word, 1f))
+            .DefaultIfEmpty().Max();
+        for (float size = Size; ; size = MathF.Max(size * ShrinkStep, SmallestSize))
+        {
+            var lines = Font.Wrap(text, size, room.X);
+            bool fits = lines.Count * size * Font.LineHeight <= room.Y && longestWord * size <= room.X;
+            if (fits || size <= SmallestSize)
+                return layout = new TextLayout(lines, size, lines.Max(line => Font.Width(line, size)), fits);
+        }
+    }
+
+    sealed record TextLayout(List<string> Lines, float Size, float Width, bool Fits);
+}
