@@ -1,0 +1,118 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// A layered state machine of clips. It is built once and shared by every <see cref="Animator"/> that plays it.
+/// Declare the parameters first, then the layers with their states, then the transitions.
+/// </summary>
+public sealed class AnimationGraph
+{
+    readonly Dictionary<string, int> parameters = [];
+    readonly List<float> defaults = [];
+    readonly List<string> bones = [];
+    readonly List<AnimationLayer> layers = [];
+
+    public IReadOnlyList<AnimationLayer> Layers => layers;
+
+    /// <summary>The names of all bones that the graph's clips move.</summary>
+    public IReadOnlyList<string> Bones => bones;
+
+    internal IReadOnlyList<float> Defaults => defaults;
+
+    internal List<int> TriggerSlots { get; } = [];
+
+    /// <summary>Declares bools, floats or integers that start at zero.</summary>
+    public AnimationGraph Parameters(params string[] names)
+    {
+        Array.ForEach(names, name => Parameter(name, 0f));
+        return this;
+    }
+
+    /// <summary>Declares a parameter with the value it starts at.</summary>
+    public AnimationGraph Parameter(string name, float value)
+    {
+        parameters.Add(name, defaults.Count);
+        defaults.Add(value);
+        return this;
+    }
+
+    /// <summary>Declares triggers: bools that every layer sees for one animation pass.</summary>
+    public AnimationGraph Triggers(params string[] names)
+    {
+        Parameters(names);
+        TriggerSlots.AddRange(names.Select(SlotOf));
+        return this;
+    }
+
+    /// <summary>Adds a layer. It overrides the layers before it for the bones that its current clip moves.</summary>
+    public AnimationLayer AddLayer()
+    {
+        layers.Add(new AnimationLayer(this));
+        return layers[^1];
+    }
+
+    public bool HasParameter(string name) => parameters.ContainsKey(name);
+
+    public bool HasState(string name) => layers.Exists(layer => layer.Find(name) is not null);
+
+    /// <summary>Whether there is a transition with a name such as "SitDown -> idle".</summary>
+    public bool HasTransition(string name) => layers
+        .SelectMany(layer => layer.States)
+        .Any(state => state.Exits.Exists(exit => new AnimatorTransition(state.Name, exit.Target.Name).Is(name)));
+
+    internal int SlotOf(string parameter) => parameters.TryGetValue(parameter, out int slot)
+        ? slot
+        : throw new ArgumentException($"There is no animation parameter named \"{parameter}\".", nameof(parameter));
+
+    internal int BoneSlot(string bone)
+    {
+        if (!bones.Contains(bone))
+        {
+            bones.Add(bone);
+        }
+
+        return bones.IndexOf(bone);
+    }
+}
+
+/// <summary>One state machine of an <see cref="AnimationGraph"/>. It starts in the first state added.</summary>
+public sealed class AnimationLayer
+{
+    readonly AnimationGraph graph;
+    readonly List<AnimationNode> states = [];
+
+    internal AnimationLayer(AnimationGraph graph) => this.graph = graph;
+
+    public IReadOnlyList<AnimationNode> States => states;
+
+    internal List<AnimationExit> Interruptions { get; } = [];
+
+    /// <summary>Adds a state named after its clip.</summary>
+    public AnimationNode Add(Clip clip) => Add(clip.Name, clip);
+
+    /// <summary>Adds a state. Without a clip it lets the layers below show through. Variants may share a name.</summary>
+    public AnimationNode Add(string name, Clip? clip = null)
+    {
+        states.Add(new AnimationNode(graph, name, clip));
+        return states[^1];
+    }
+
+    /// <summary>Adds a transition that leaves any other state, even in the middle of a fade. The first that holds is taken.</summary>
+    public AnimationLayer FromAnyState(AnimationNode target, float fadeSeconds, params When[] conditions)
+    {
+        Interruptions.Add(new AnimationExit(graph, target, fadeSeconds, conditions));
+        return this;
+    }
+
+    internal AnimationNode? Find(string name)
+    {
+        foreach (var state in states)
+        {
+            if (state.Name == name)
+            {
+                return state;
+            }
+        }
+
+        return null;
+    }
+}
