@@ -30,7 +30,7 @@ public sealed class Clip(string name, float length, bool loops = false)
 
     /// <summary>Turns a bone through the Euler angles that a function of the time in seconds gives.</summary>
     public Clip Turn(string bone, Func<float, Vector3> anglesAt) =>
-        Turn(bone, Sample(time => Euler.ToRotation(anglesAt(time))));
+        Turn(bone, Sample(time => Euler.Of(anglesAt(time))));
 
     /// <summary>Turns a bone through ready-made samples, <see cref="SampleCount"/> of them.</summary>
     public Clip Turn(string bone, Quaternion[] samples)
@@ -70,8 +70,7 @@ public sealed class Clip(string name, float length, bool loops = false)
         }
 
         var (from, to) = (keys[next - 1], keys[next]);
-        float part = (time - from.Time) / (to.Time - from.Time);
-        return Vector3.Lerp(from.Value, to.Value, part * part * (3f - 2f * part));
+        return Vector3.Lerp(from.Value, to.Value, MathEx.Smooth((time - from.Time) / (to.Time - from.Time)));
     }
 
     T[] Sample<T>(Func<float, T> valueAt) => [.. Enumerable.Range(0, SampleCount).Select(i => valueAt(TimeOf(i)))];

@@ -10,7 +10,7 @@ internal sealed class LayerPlayback(AnimationLayer layer)
     float fade;
     float fadeSeconds;
     bool mustLookAgain = true;
-    (AnimationNode State, float Seconds, float Progress)? requested;
+    (AnimationNode State, float Seconds, float? Progress)? requested;
 
     /// <summary>The fade that was cut short by the present one, held still so that the pose does not jump.</summary>
     (AnimationNode State, float Progress, float Weight)? interrupted;
@@ -21,9 +21,9 @@ internal sealed class LayerPlayback(AnimationLayer layer)
 
     public AnimatorTransition Transition => next is null ? default : new(current.Name, next.Name);
 
-    float FadeWeight => fade * fade * (3f - 2f * fade);
+    float FadeWeight => MathEx.Smooth(fade);
 
-    public void Request(AnimationNode state, float seconds, float startAt) => requested = (state, seconds, startAt);
+    public void Request(AnimationNode state, float seconds, float? startAt) => requested = (state, seconds, startAt);
 
     /// <summary>Runs the state machine for one pass. Returns true when it has arrived in another state.</summary>
     public bool Tick(float seconds, float[] values, bool valuesChanged)
@@ -33,7 +33,11 @@ internal sealed class LayerPlayback(AnimationLayer layer)
         if (requested is var (state, fadeTime, startAt))
         {
             requested = null;
-            Begin(state, fadeTime, startAt);
+            mustLookAgain = true;
+            if (startAt is not null || state != (next ?? current))
+            {
+                Begin(state, fadeTime, startAt ?? 0f);
+            }
         }
         else if (lookAround)
         {

@@ -23,7 +23,7 @@ sealed record Move(float Length, bool Loops, Func<float, Stance> At)
 
         var (since, from) = next == 0 ? (0f, start) : keys[next - 1];
         float part = (time - since) / (keys[next].Time - since);
-        return Stance.Lerp(from, keys[next].Stance, part * part * (3 - 2 * part));
+        return Stance.Lerp(from, keys[next].Stance, MathEx.Smooth(part));
     });
 
     /// <summary>The same action with every stance altered.</summary>

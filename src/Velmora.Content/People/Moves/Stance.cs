@@ -129,9 +129,9 @@ sealed record Stance
 
     ArmPose FromChest(ArmPose arm)
     {
-        var hips = Euler.ToRotation(Hips);
-        var spine = hips * Euler.ToRotation(Back / 2);
-        var undo = Quaternion.Inverse(spine * Euler.ToRotation(Back / 2));
+        var hips = Euler.Of(Hips);
+        var spine = hips * Euler.Of(Back / 2);
+        var undo = Quaternion.Inverse(spine * Euler.Of(Back / 2));
         var chestAt = Figure.Hips + Shift + Vector3.Transform(Figure.Spine - Figure.Hips, hips)
             + Vector3.Transform(Figure.Chest - Figure.Spine, spine);
         return new(Figure.Chest + Vector3.Transform(arm.Wrist - chestAt, undo), Vector3.Transform(arm.Elbow, undo),

@@ -7,10 +7,10 @@ static class StanceSolver
     public static Quaternion[] Turns(Stance stance)
     {
         var mirrored = stance.Mirrored();
-        var halfBack = Euler.ToRotation(stance.Back / 2);
+        var halfBack = Euler.Of(stance.Back / 2);
         return
         [
-            Euler.ToRotation(stance.Spin) * Euler.ToRotation(stance.Hips), halfBack, halfBack, Euler.ToRotation(stance.Head),
+            Euler.Of(stance.Spin) * Euler.Of(stance.Hips), halfBack, halfBack, Euler.Of(stance.Head),
             .. RightArm(mirrored.RightArm).Select(Figure.Mirrored), .. RightArm(stance.RightArm),
             .. RightLeg(mirrored).Select(Figure.Mirrored), .. RightLeg(stance),
         ];
@@ -30,7 +30,7 @@ static class StanceSolver
     static Quaternion[] RightLeg(Stance stance)
     {
         var leg = stance.RightLeg;
-        var hips = Euler.ToRotation(stance.Hips);
+        var hips = Euler.Of(stance.Hips);
         var joint = Figure.Hips + stance.Shift + Vector3.Transform(Figure.HipJoint - Figure.Hips, hips);
         var limb = TwoBones.Solve(leg.Ankle - joint, Figure.HipJoint.Y - Figure.Knee.Y, Figure.Knee.Y - Figure.Ankle.Y, leg.Knee);
         var upper = Along(limb.Hinge, Vector3.Cross(limb.Upper, limb.Hinge));
@@ -38,7 +38,7 @@ static class StanceSolver
         return
         [
             Quaternion.Inverse(hips) * upper, Quaternion.Inverse(upper) * lower,
-            Quaternion.Inverse(lower) * Euler.ToRotation(leg.Foot),
+            Quaternion.Inverse(lower) * Euler.Of(leg.Foot),
         ];
     }
 
