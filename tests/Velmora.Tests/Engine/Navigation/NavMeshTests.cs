@@ -1,0 +1,122 @@
+namespace Velmora.Tests;
+
+public class NavMeshTests
+{
+    const float UpperFloor = 3.5f;
+
+    /// <summary>A walled room with one narrow door, a table, a pen without a gate, and a ramp up to a deck above the room.</summary>
+    static readonly NavShape[] Yard =
+    [
+        Block(-60, -1, -60, 60, 0, 60),
+        Block(0, 0, 0, 4.03f, 3.3f, 0.2f), Block(4.65f, 0, 0, 10, 3.3f, 0.2f),
+        Block(0, 0, 0, 0.2f, 3.3f, 10), Block(9.8f, 0, 0, 10, 3.3f, 10), Block(0, 0, 9.8f, 10, 3.3f, 10),
+        Block(0, 3.3f, 0, 10, UpperFloor, 10),
+        Block(4, 0.7f, 4, 6, 0.75f, 5),
+        Ramp(new Vector3(17, 0, 5), new Vector3(10, UpperFloor, 5), width: 2),
+        Block(-30, 0, 0, -20, 2, 0.2f), Block(-30, 0, 10, -20, 2, 10.2f), Block(-30, 0, 0, -29.8f, 2, 10), Block(-20.2f, 0, 0, -20, 2, 10),
+        Block(20, 0, 20, 30, 8, 30),
+    ];
+
+    static readonly NavMesh Mesh = NavMesh.Bake(Yard);
+
+    static NavShape Block(float x0, float y0, float z0, float x1, float y1, float z1) =>
+        NavShape.Box(new Vector3(x0 + x1, y0 + y1, z0 + z1) / 2, new Vector3(x1 - x0, y1 - y0, z1 - z0), Quaternion.Identity);
+
+    static NavShape Ramp(Vector3 foot, Vector3 head, float width)
+    {
+        Vector3 run = foot - head;
+        var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(run.Y, run.X));
+        return NavShape.Box((foot + head) / 2 - Vector3.Transform(Vector3.UnitY, tilt) * 0.1f, new Vector3(run.Length(), 0.2f, width), tilt);
+    }
+
+    static NavPath Plan(Vector3 from, Vector3 to, NavMesh? mesh = null)
+    {
+        var path = new NavPath();
+        new PathFinder(mesh ?? Mesh).Plan(from, to, path);
+        return path;
+    }
+
+    static float Length(NavPath path) => path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum();
+
+    static void AssertStaysOnTheFloor(NavPath path, NavMesh mesh)
+    {
+        foreach ((Vector3 from, Vector3 to) in path.Corners.Zip(path.Corners.Skip(1)))
+        {
+            for (float along = 0; along <= 1; along += 0.02f)
+            {
+                Vector3 point = Vector3.Lerp(from, to, along);
+                Assert.True(mesh.Sample(point, 0.14f, out _), $"{point} is off the floor between {from} and {to}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(-3.37f, 0, -41.13f, true)]
+    [InlineData(2.34f, UpperFloor, 7.77f, true)]
+    [InlineData(0.5f, 0, 5, true)]
+    [InlineData(13.5f, 1.75f, 5, true)]
+    [InlineData(0.3f, 0, 5, false)] // Against the wall.
+    [InlineData(5, 0, 4.5f, false)] // Under the table.
+    [InlineData(5, 0.75f, 4.5f, false)] // On it.
+    [InlineData(25, 0, 25, false)] // Inside a solid building.
+    public void A_point_with_room_to_stand_is_on_the_mesh_exactly(float x, float y, float z, bool walkable)
+    {
+        var point = new Vector3(x, y, z);
+        Assert.Equal(walkable, Mesh.Sample(point, 0, out Vector3 nearest));
+        Assert.True(Vector3.Distance(point, nearest) < 0.005f);
+    }
+
+    [Fact]
+    public void Open_ground_is_crossed_in_one_straight_line()
+    {
+        Vector3[] ends = [new(-50, 0, -55), new(55, 0, -8)];
+        Assert.Equal(ends, Plan(ends[0], ends[1]).Corners);
+    }
+
+    [Fact]
+    public void The_way_upstairs_leads_through_the_narrow_door_and_follows_the_ramp()
+    {
+        var upstairs = new Vector3(5, UpperFloor, 8);
+        NavPath path = Plan(new Vector3(5, 0, 8), upstairs);
+
+        Assert.True(path.IsComplete);
+        Assert.True(Vector3.Distance(upstairs, path.Corners[^1]) < 0.001f);
+        Assert.InRange(Length(path), 33, 39);
+        AssertStaysOnTheFloor(path, Mesh);
+    }
+
+    [Fact]
+    public void A_path_to_a_closed_place_ends_as_near_as_one_can_get()
+    {
+        NavPath path = Plan(new Vector3(-25, 0, -20), new Vector3(-22, 0, 5));
+
+        Assert.False(path.IsComplete);
+        Assert.True(Vector3.Distance(new Vector3(-19.8f, 0, 5), path.Corners[^1]) < 0.11f);
+        Assert.Empty(Plan(new Vector3(0, 50, 0), Vector3.Zero).Corners);
+    }
+
+    [Fact]
+    public void Paths_through_scattered_furniture_never_cut_a_corner()
+    {
+        var random = new Random(7);
+        Vector3 Anywhere() => new(random.NextSingle() * 40 - 20, 0, random.NextSingle() * 40 - 20);
+        NavMesh mesh = NavMesh.Bake([Yard[0], .. Enumerable.Range(0, 150).Select(_ =>
+            NavShape.Box(Anywhere(), new Vector3(1.5f, 2, 0.6f), Quaternion.CreateFromYawPitchRoll(random.Next(4) * 0.5f, 0, 0), false))]);
+
+        for (int i = 0; i < 200; i++)
+        {
+            NavPath path = Plan(Anywhere(), Anywhere(), mesh);
+            AssertStaysOnTheFloor(path, mesh);
+            Assert.True(Length(path) < Vector3.Distance(path.Corners[0], path.Corners[^1]) * 1.2f + 4);
+        }
+    }
+
+    [Fact]
+    public void Cached_tiles_are_baked_again_when_their_scenery_changes()
+    {
+        var cache = new NavTileCache();
+        var spot = new Vector3(-40, 0, -40);
+        Assert.True(NavMesh.Bake(Yard, cache).Sample(spot, 0.1f, out _));
+        Assert.False(NavMesh.Bake([.. Yard, Block(-41, 0, -41, -39, 1, -39)], cache).Sample(spot, 0.1f, out _));
+    }
+}
