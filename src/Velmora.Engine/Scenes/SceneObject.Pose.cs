@@ -11,6 +11,9 @@ public sealed partial class SceneObject
     bool stale = true;
     int poseStamp;
 
+    /// <summary>The object, or one above it, has moved for the first time since its world matrix was last read.</summary>
+    internal event Action? PoseChanged;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -158,6 +161,7 @@ public sealed partial class SceneObject
         if (stale)
             return;
         stale = true;
+        PoseChanged?.Invoke();
         foreach (var child in children)
             child.Moved();
     }

@@ -1,0 +1,84 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Velmora.Engine;
+
+/// <summary>Finds the pieces near a place. The lists it returns are reused by the next question.</summary>
+sealed class BroadPhase(Touches touches)
+{
+    const float MoverMargin = 0.6f;
+
+    readonly DynamicTree tree = new(static (_, _) => false);
+    readonly List<IDynamicTreeProxy> proxies = [];
+    readonly List<Piece> found = [];
+
+    public void Add(Piece[] pieces)
+    {
+        foreach (Piece piece in pieces)
+        {
+            piece.Roomy = piece.Bounds;
+            tree.AddProxy(piece, active: false);
+            MeetNeighbours(piece);
+        }
+    }
+
+    public void Remove(Piece[] pieces)
+    {
+        foreach (Piece piece in pieces)
+            tree.RemoveProxy(piece);
+    }
+
+    public void Move(Piece piece)
+    {
+        if (piece.Roomy.Including(piece.Bounds) == piece.Roomy || !piece.Position.IsFinite())
+            return;
+        piece.Roomy = piece.Bounds.Grown(MoverMargin);
+        tree.Update(piece);
+        MeetNeighbours(piece);
+    }
+
+    public List<Piece> Within(Bounds bounds)
+    {
+        Query(bounds);
+        return Keep(bounds);
+    }
+
+    /// <summary>The pieces that a straight line may cross.</summary>
+    public List<Piece> Along(Vector3 from, Vector3 to)
+    {
+        const float LongestBox = 40f;
+        Bounds bounds = new Bounds(from, from).Including(to).Grown(0.01f);
+        if (Vector3.Distance(from, to) < LongestBox)
+            return Within(bounds);
+        proxies.Clear();
+        tree.Query(proxies, from, to - from);
+        return Keep(bounds);
+    }
+
+    void Query(Bounds bounds)
+    {
+        proxies.Clear();
+        tree.Query(proxies, new JBoundingBox(bounds.Min, bounds.Max));
+    }
+
+    List<Piece> Keep(Bounds bounds)
+    {
+        found.Clear();
+        foreach (IDynamicTreeProxy proxy in proxies)
+        {
+            var piece = (Piece)proxy;
+            if (piece.Bounds.Overlaps(bounds))
+                found.Add(piece);
+        }
+        return found;
+    }
+
+    void MeetNeighbours(Piece piece)
+    {
+        if (!Touches.TakesPart(piece.Collider))
+            return;
+        Query(piece.Roomy);
+        foreach (IDynamicTreeProxy proxy in proxies)
+            touches.Watch(piece, (Piece)proxy);
+    }
+}

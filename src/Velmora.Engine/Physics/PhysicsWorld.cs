@@ -1,0 +1,113 @@
+namespace Velmora.Engine;
+
+public sealed partial class Scene
+{
+    public PhysicsWorld Physics => field ??= System<PhysicsWorld>();
+}
+
+/// <summary>A scene's colliders and loose bodies. Queries always see objects where they are now.</summary>
+public sealed class PhysicsWorld : SceneSystem
+{
+    /// <summary>The layer mask of walls, floors and furniture.</summary>
+    public const int SceneryMask = 1;
+
+    static readonly Comparison<RayHit> NearestFirst = (a, b) => a.Distance.CompareTo(b.Distance);
+
+    readonly List<Collider> changed = [];
+    readonly Touches touches = new();
+
+    public PhysicsWorld()
+    {
+        BroadPhase = new BroadPhase(touches);
+        Simulation = new Simulation(BroadPhase);
+    }
+
+    internal BroadPhase BroadPhase { get; }
+    internal Simulation Simulation { get; }
+    internal List<Ragdoll> Ragdolls { get; } = [];
+
+    /// <summary>
+    /// Finds the first solid thing along a ray. Triggers, controllers, what people carry and whatever the ray starts inside
+    /// are passed.
+    /// </summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, float distance, out RayHit hit, int mask = SceneryMask)
+    {
+        Refresh();
+        hit = default;
+        direction = direction.Normalized();
+        distance = MathF.Min(distance, 10_000f);
+        foreach (Piece piece in BroadPhase.Along(origin, origin + direction * distance))
+        {
+            if (piece.Collider.IsSolid && (mask >> piece.Collider.Owner.Layer & 1) != 0
+                && piece.Raycast(origin, direction, distance, out RayHit nearer))
+                (hit, distance) = (nearer, nearer.Distance);
+        }
+        return hit.Collider is not null;
+    }
+
+    /// <summary>Finds the first solid thing on the way from one point to another.</summary>
+    public bool Linecast(Vector3 from, Vector3 to, out RayHit hit, int mask = SceneryMask) =>
+        Raycast(from, to - from, Vector3.Distance(from, to), out hit, mask);
+
+    /// <summary>Something solid stands between the two points.</summary>
+    public bool IsBlocked(Vector3 from, Vector3 to, int mask = SceneryMask) => Linecast(from, to, out _, mask);
+
+    /// <summary>
+    /// Lists all that a small ball strikes on its way, nearest first: scenery, vehicles, things loose or carried, and limbs.
+    /// However fast it flies, it skips nothing.
+    /// </summary>
+    public void Sweep(Vector3 from, Vector3 to, float radius, List<RayHit> hits)
+    {
+        hits.Clear();
+        Vector3 direction = (to - from).Normalized();
+        float length = Vector3.Distance(from, to);
+        foreach (Piece piece in Targets(new Bounds(from, from).Including(to).Grown(radius)))
+        {
+            if (piece.Sweep(from, direction, length, radius, out RayHit hit))
+                hits.Add(hit);
+        }
+        hits.Sort(NearestFirst);
+    }
+
+    internal void Enqueue(Collider collider) => changed.Add(collider);
+
+    /// <summary>Catches up with the colliders that have moved or changed.</summary>
+    internal void Refresh()
+    {
+        for (int i = 0; i < changed.Count; i++)
+            changed[i].Refresh();
+        changed.Clear();
+    }
+
+    protected internal override void StepPhysics(float seconds)
+    {
+        Refresh();
+        if (Simulation.Step(seconds))
+        {
+            foreach (Ragdoll ragdoll in Ragdolls)
+                ragdoll.Settle(seconds);
+            Simulation.ReportCollisions();
+            Refresh();
+        }
+        touches.Step();
+    }
+
+    protected internal override void OnUnload() => Simulation.Dispose();
+
+    /// <summary>Unseen volumes and a person's walking capsule are nothing to strike; a carried thing is, though a trigger.</summary>
+    static bool IsIntangible(Piece piece) => piece.Collider switch
+    {
+        { Person: { } person } collider when person.Owner == collider.Owner => true,
+        var collider => collider.IsTrigger && collider.KnownBody?.Owner != collider.Owner,
+    };
+
+    List<Piece> Targets(Bounds bounds)
+    {
+        Refresh();
+        List<Piece> targets = BroadPhase.Within(bounds);
+        targets.RemoveAll(IsIntangible);
+        foreach (Ragdoll ragdoll in Ragdolls)
+            ragdoll.AddAnimatedLimbs(bounds, targets);
+        return targets;
+    }
+}
