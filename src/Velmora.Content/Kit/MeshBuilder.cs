@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Content;
 
 /// <summary>
@@ -78,9 +80,11 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Moves, turns (Euler degrees) and scales what is drawn until the result is disposed.</summary>
+    [OverloadResolutionPriority(1)] // So that At(new(x, y, z)) needs no type name.
     public Scope At(Vector3 position, Vector3 angles = default, float scale = 1) => At(position, angles, new Vector3(scale));
 
     /// <inheritdoc cref="At(Vector3, Vector3, float)"/>
+    [OverloadResolutionPriority(2)]
     public Scope At(Vector3 position, Vector3 angles, Vector3 scale) => At(new Placement(position, Euler.Of(angles), scale));
 
     /// <inheritdoc cref="At(Vector3, Vector3, float)"/>
