@@ -52,6 +52,8 @@ public sealed class LimbJoint : Joint
         constraints.Clear();
         if (grip is not null)
             Simulation.World.Remove(grip);
+        if (joinedTo is { IsValid: true })
+            Simulation.Wake(joinedTo);
         (grip, joinedTo) = (null, null);
     }
 

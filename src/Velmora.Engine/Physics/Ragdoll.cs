@@ -14,6 +14,9 @@ public sealed class Ragdoll : Component
     /// <summary>The part of a blow that moves the whole body; the rest moves the limb that was struck.</summary>
     const float SharedImpulse = 0.85f;
 
+    /// <summary>The knees give way first; straight legs would keep the body standing, or fell it like a plank.</summary>
+    const float BucklingSpeed = 1.2f;
+
     const float RestingSpeed = 0.35f;
     const float RestingDrag = 25f;
 
@@ -24,7 +27,7 @@ public sealed class Ragdoll : Component
     /// <param name="Lean">Degrees from the T-pose to the middle of its range.</param>
     record struct Build(float Mass, float Radius, Vector3 Bend, float Lean, float Swing, float? Twist);
 
-    record struct Part(RigidBody Body, ConvexCollider Collider, LimbJoint? Joint, Vector3 RestPosition, Quaternion RestRotation);
+    record struct Part(Limb Limb, RigidBody Body, ConvexCollider Collider, LimbJoint? Joint, Vector3 RestPosition, Quaternion RestRotation);
 
     /// <summary>The limb that all others hang from.</summary>
     public RigidBody Hips => parts[0].Body;
@@ -58,7 +61,7 @@ public sealed class Ragdoll : Component
             Range = new JointRange(along, middle, build.Swing, build.Twist),
             RestRotation = Quaternion.Conjugate(parent.Rotation) * bone.Rotation,
         });
-        parts.Add(new Part(body, collider, joint, bone.LocalPosition, bone.LocalRotation));
+        parts.Add(new Part(limb, body, collider, joint, bone.LocalPosition, bone.LocalRotation));
         return body;
     }
 
@@ -73,6 +76,8 @@ public sealed class Ragdoll : Component
         // The fall has pulled the bones out of place, and an animation may only turn them.
         if (limb.IsKinematic)
             limb.Owner.SetLocalPose(part.RestPosition, part.RestRotation);
+        else if (part.Limb is Limb.Thigh or Limb.Shin)
+            limb.Velocity = Forward * BucklingSpeed;
     }
 
     internal void ShareImpulse(RigidBody struck, Vector3 impulse)

@@ -33,18 +33,24 @@ sealed class Simulation(BroadPhase broadPhase) : IDisposable
         return body;
     }
 
+    public void Wake(SimBody body)
+    {
+        body.SetActivationState(true);
+        (body.Tag as Collider)?.KnownBody?.Ragdoll?.Stir();
+        disturbed = true;
+    }
+
     /// <summary>Takes scenery that has moved or changed out of the simulation, and wakes what lay on it.</summary>
     public void Withdraw(Collider collider)
     {
         if (collider.Obstacle is not { } obstacle)
             return;
         foreach (Arbiter contact in obstacle.Contacts)
-            (contact.Body1 == obstacle ? contact.Body2 : contact.Body1).SetActivationState(true);
+            Wake(contact.Body1 == obstacle ? contact.Body2 : contact.Body1);
         World.Remove(obstacle);
         collider.Obstacle = null;
         foreach (Piece piece in collider.Pieces)
             piece.IsObstacle = false;
-        disturbed = true;
     }
 
     /// <summary>Advances the loose bodies; false when nothing had to move.</summary>
