@@ -1,0 +1,81 @@
+using Raylib_cs;
+using MouseButton = Velmora.Engine.MouseButton;
+
+namespace Velmora.Desktop;
+
+/// <summary>Feeds the keyboard, mouse, touch screen and first game pad into the game.</summary>
+internal sealed class Controls
+{
+    const float DeadZone = 0.18f;
+
+    static readonly (Key Key, KeyboardKey Native)[] Keys = [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
+
+    static readonly GamepadButton[] PadButtons =
+    [
+        GamepadButton.RightFaceDown, GamepadButton.RightFaceRight, GamepadButton.RightFaceLeft, GamepadButton.RightFaceUp,
+        GamepadButton.LeftTrigger1, GamepadButton.RightTrigger1,
+    ];
+
+    readonly MouseClicks clicks = new();
+
+    public void Feed(Game game)
+    {
+        FeedKeys(game.Input);
+        FeedMouse(game.Input, game.Screen.Size);
+        FeedPad(game.Input);
+    }
+
+    static void FeedKeys(Input input)
+    {
+        // The queue also has the keys that went down and up again within one frame.
+        for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            foreach (var (key, native) in Keys)
+            {
+                if ((int)native == pressed)
+                    input.Keys.Set(key, true);
+            }
+            if (pressed == (int)KeyboardKey.Backspace)
+                input.Typed += '\b';
+        }
+        foreach (var (key, native) in Keys)
+            input.Keys.Set(key, Raylib.IsKeyDown(native));
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            input.Typed += '\b';
+        for (int typed = Raylib.GetCharPressed(); typed != 0; typed = Raylib.GetCharPressed())
+            input.Typed += char.ConvertFromUtf32(typed);
+    }
+
+    static void FeedPad(Input input)
+    {
+        bool present = Raylib.IsGamepadAvailable(0);
+        for (int button = 0; button < PadButtons.Length; button++)
+            input.Pad.Set((PadButton)button, present && Raylib.IsGamepadButtonDown(0, PadButtons[button]));
+        input.SetPadAxis(PadAxis.LeftX, Lean(GamepadAxis.LeftX));
+        input.SetPadAxis(PadAxis.LeftY, -Lean(GamepadAxis.LeftY));
+        input.SetPadAxis(PadAxis.RightX, Lean(GamepadAxis.RightX));
+        input.SetPadAxis(PadAxis.RightY, -Lean(GamepadAxis.RightY));
+        input.SetPadAxis(PadAxis.Fifth, (Lean(GamepadAxis.RightTrigger) - Lean(GamepadAxis.LeftTrigger)) * 0.5f);
+
+        float Lean(GamepadAxis axis)
+        {
+            float raw = present ? Raylib.GetGamepadAxisMovement(0, axis) : 0f;
+            return MathF.CopySign(MathEx.InverseLerp(DeadZone, 1f, MathF.Abs(raw)), raw);
+        }
+    }
+
+    void FeedMouse(Input input, Vector2 screen)
+    {
+        while (clicks.TryNext(out var click))
+        {
+            input.MoveMouse(ToScreen(click.Position));
+            input.SetMouseButton(click.Button, click.Down);
+        }
+        input.MoveMouse(ToScreen(Raylib.GetMousePosition()));
+        for (var button = MouseButton.Left; button <= MouseButton.Middle; button++)
+            input.SetMouseButton(button, Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button));
+        input.Wheel += Raylib.GetMouseWheelMove();
+
+        Vector2 ToScreen(Vector2 point) => new Vector2(point.X, Raylib.GetScreenHeight() - point.Y) * (screen.X / Math.Max(1, Raylib.GetScreenWidth()));
+    }
+}

@@ -1,0 +1,135 @@
+using System.Runtime.CompilerServices;
+
+namespace Velmora.Desktop;
+
+/// <summary>Draws the flat things that stand in the world: texts and speech bubbles, lines and particles.</summary>
+internal sealed class EffectPainter(SpriteBatch sprites)
+{
+    const float SmallestReadable = 2.5f;
+
+    static readonly float[] LetterPixels = [10f, 14f, 20f, 28f, 40f, 56f, 80f];
+    static readonly Colour PlateEdge = Colour.Hex(0x6B5560);
+    static readonly Texture Solid = new(1, 1, () => [Colour.White]);
+    static readonly Texture Dot = new(32, 32, () => [.. Enumerable.Range(0, 32 * 32).Select(DotPixel)]);
+
+    readonly ConditionalWeakTable<WorldText, WrappedText> wrapped = [];
+
+    public void Draw(Renderer renderer, Camera camera)
+    {
+        switch (renderer)
+        {
+            case WorldText text: DrawText(text, camera); break;
+            case LineRenderer line: DrawLine(line, camera.Position); break;
+            case ParticleEmitter emitter: DrawParticles(emitter, camera); break;
+        }
+    }
+
+    static Colour32 DotPixel(int i) => Colour.White.WithAlpha(MathEx.Smooth((15.5f - new Vector2(i % 32 - 15.5f, i / 32 - 15.5f).Length()) / 9f));
+
+    /// <summary>A sheet that runs up from a point along a stretch, with its flat side to the eye.</summary>
+    static Sheet Along(Vector3 from, Vector3 stretch, Vector3 eye) => new(from, Vector3.Cross(stretch, eye - from).Normalized(), stretch);
+
+    void DrawText(WorldText text, Camera camera)
+    {
+        var turned = text.FacesCamera ? camera.Owner : text.Owner;
+        var away = text.Position - camera.Position;
+        var scale = Vector3.Abs(text.Owner.WorldScale) * text.Size;
+        float pixels = scale.Y * camera.PixelRect.Height * camera.Projection.M22 * 0.5f / MathF.Max(away.Length(), 0.1f);
+        if (pixels < SmallestReadable || Vector3.Dot(away, turned.Forward) <= 0f)
+            return;
+
+        // On this sheet a letter is 1 high.
+        var sheet = new Sheet(text.Position, turned.Right * scale.X, turned.Up * scale.Y);
+        var font = sprites.Atlas.Font;
+        var layout = wrapped.GetOrCreateValue(text).Of(text, font);
+        float height = layout.Lines.Count * Font.LineHeight;
+        float bottom = !text.GrowsUpward ? -height * 0.5f : text.Plate is null ? 0f : text.HasTail ? 0.9f : 0.4f;
+        if (text.Plate is { } plate)
+            DrawPlate(sheet, new Rect(-layout.Width * 0.5f - 0.2f, bottom, layout.Width + 0.4f, height).Grown(0.4f), plate, text.HasTail);
+        float raster = LetterPixels[^1];
+        for (int i = LetterPixels.Length - 1; i >= 0 && LetterPixels[i] >= pixels; i--)
+            raster = LetterPixels[i];
+        foreach (var (index, line) in layout.Lines.Index())
+        {
+            var baseline = new Vector2(-font.Width(line, 0.5f), bottom + height - (index + 0.5f) * Font.LineHeight - Font.Middle);
+            if (text.Rim is { } rim)
+                sprites.Text(sheet, line, baseline, 1f, raster, rim, asRim: true);
+            sprites.Text(sheet, line, baseline, 1f, raster, text.Colour, asRim: false);
+        }
+    }
+
+    void DrawPlate(in Sheet sheet, Rect rect, Colour colour, bool hasTail)
+    {
+        const float Radius = 0.7f;
+        const float Edge = 0.09f;
+        if (!hasTail)
+        {
+            sprites.Box(sheet, rect, colour, colour, Radius);
+            return;
+        }
+        var tailSheet = sheet.Turned(new Vector2(0f, rect.Y + 0.08f), 45f);
+        var tail = Rect.Around(Vector2.Zero, new Vector2(0.75f));
+        colour = colour.WithAlpha(1f);
+        sprites.Box(sheet, rect.Grown(Edge), PlateEdge, PlateEdge, Radius + Edge);
+        sprites.Box(tailSheet, tail.Grown(Edge), PlateEdge, PlateEdge, 0.1f + Edge);
+        sprites.Box(sheet, rect, colour, colour, Radius);
+        sprites.Box(tailSheet, tail, colour, colour, 0.1f);
+    }
+
+    void DrawLine(LineRenderer line, Vector3 eye)
+    {
+        var points = line.Points;
+        var end = line.EndColour ?? line.Colour;
+        for (int i = 0; i + 1 < points.Count; i++)
+        {
+            var (from, to) = ((float)i / (points.Count - 1), (i + 1f) / (points.Count - 1));
+            float width = MathEx.Lerp(line.Width, line.EndWidth ?? line.Width, (from + to) * 0.5f);
+            sprites.Picture(Along(points[i], points[i + 1] - points[i], eye), Solid, new Rect(-width * 0.5f, 0f, width, 1f),
+                Colour.Lerp(line.Colour, end, to), Colour.Lerp(line.Colour, end, from));
+        }
+    }
+
+    void DrawParticles(ParticleEmitter emitter, Camera camera)
+    {
+        var style = emitter.Style;
+        var (eye, right, up) = (camera.Position, camera.Owner.Right, camera.Owner.Up);
+        foreach (ref readonly var particle in emitter.CatchUp())
+        {
+            if (style.OutdoorsOnly && emitter.Scene.Stage.IsIndoors(particle.Position))
+                continue;
+            float age = particle.Age / particle.Lifetime;
+            float size = particle.Size * MathEx.Lerp(1f, style.Growth, age);
+            var colour = style.EndColour is { } end
+                ? Colour.Lerp(style.Colour, end, age)
+                : style.Colour.WithAlpha(style.Colour.A * (1f - age * age * age));
+            var sheet = style.Streak > 0f
+                ? Along(particle.Position, particle.Velocity * style.Streak, eye)
+                : new Sheet(particle.Position, right, up).Turned(Vector2.Zero, particle.Spin * particle.Age);
+            var rect = Rect.Around(Vector2.Zero, new Vector2(size, style.Streak > 0f ? 1f : size));
+            sprites.Picture(sheet, style.Texture ?? Dot, rect, colour, colour, style.Additive);
+        }
+    }
+
+    /// <summary>A text's lines, kept until it says something else.</summary>
+    sealed class WrappedText
+    {
+        (string Text, float Room) source;
+
+        public List<string> Lines { get; private set; } = [];
+
+        public float Width { get; private set; }
+
+        public WrappedText Of(WorldText text, Font font)
+        {
+            if (source != (text.Text, text.MaxWidth / text.Size))
+                Wrap(source = (text.Text, text.MaxWidth / text.Size), font);
+            return this;
+        }
+
+        void Wrap((string Text, float Room) wanted, Font font)
+        {
+            Lines = font.Wrap(wanted.Text.TrimEnd(), 1f, wanted.Room);
+            Width = Lines.Max(line => font.Width(line, 1f));
+        }
+    }
+}

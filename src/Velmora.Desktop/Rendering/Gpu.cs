@@ -1,0 +1,62 @@
+namespace Velmora.Desktop;
+
+/// <summary>What all parts of the renderer share on the graphics card.</summary>
+internal sealed unsafe class Gpu
+{
+    readonly int viewBuffer = Gl.New(Gl.GenBuffers);
+    ShaderProgram? program;
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
+
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture));
+
+    public GpuCache<(SkinnedMeshRenderer, Mesh), ShapedMesh> ShapedMeshes { get; } = new(key => new ShapedMesh(key.Item1, key.Item2));
+
+    public void SetView(in ViewUniforms view)
+    {
+        Gl.Upload(Gl.UniformBuffer, viewBuffer, new ReadOnlySpan<ViewUniforms>(in view), Gl.StreamDraw);
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, viewBuffer);
+    }
+
+    public void Use(ShaderProgram wanted)
+    {
+        if (program != wanted)
+            (program = wanted).Use();
+    }
+
+    public void Bind(Texture texture) => Gl.BindTexture(Gl.Texture2D, Textures[texture].Name);
+
+    public void EndFrame()
+    {
+        program = null;
+        Meshes.EndFrame();
+        Textures.EndFrame();
+        ShapedMeshes.EndFrame();
+    }
+}
+
+/// <summary>One renderer's own copy of a mesh, with its blend shapes applied.</summary>
+internal sealed class ShapedMesh(SkinnedMeshRenderer renderer, Mesh mesh) : IDisposable
+{
+    readonly GpuMesh copy = new(mesh.Vertices, mesh.Indices);
+    readonly Vertex[] shaped = new Vertex[mesh.Vertices.Length];
+    int stamp;
+
+    public GpuMesh Current()
+    {
+        if (stamp == renderer.ShapeStamp)
+            return copy;
+        stamp = renderer.ShapeStamp;
+        mesh.Vertices.CopyTo(shaped, 0);
+        foreach (var (index, shape) in mesh.BlendShapes.Index())
+        {
+            float weight = renderer.GetShapeWeight(index) / 100f;
+            for (int i = 0; weight != 0f && i < shape.Vertices.Length; i++)
+                shaped[shape.Vertices[i]].Position += shape.Offsets[i] * weight;
+        }
+        copy.Replace(shaped);
+        return copy;
+    }
+
+    public void Dispose() => copy.Dispose();
+}

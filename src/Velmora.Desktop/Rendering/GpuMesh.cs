@@ -1,0 +1,36 @@
+namespace Velmora.Desktop;
+
+/// <summary>Vertices and indices on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    readonly int array = Gl.New(Gl.GenVertexArrays);
+    readonly int vertexBuffer = Gl.New(Gl.GenBuffers);
+    readonly int indexBuffer = Gl.New(Gl.GenBuffers);
+
+    public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        Gl.BindVertexArray(array);
+        Replace(vertices);
+        Gl.Upload(Gl.IndexBuffer, indexBuffer, indices, Gl.StaticDraw);
+        Gl.Attribute(0, 3, Gl.Float, sizeof(Vertex), 0);
+        Gl.Attribute(1, 3, Gl.Float, sizeof(Vertex), 12);
+        Gl.Attribute(2, 2, Gl.Float, sizeof(Vertex), 24);
+        Gl.Attribute(3, 4, Gl.UnsignedByte, sizeof(Vertex), 32);
+        Gl.Attribute(4, 4, Gl.UnsignedByte, sizeof(Vertex), 36);
+    }
+
+    public void Replace(ReadOnlySpan<Vertex> vertices) => Gl.Upload(Gl.ArrayBuffer, vertexBuffer, vertices, Gl.StaticDraw);
+
+    public void Draw(MeshPart part)
+    {
+        Gl.BindVertexArray(array);
+        Gl.DrawElements(Gl.Triangles, part.Count, Gl.UnsignedInt, part.Start * sizeof(int));
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteVertexArrays, array);
+        Gl.Free(Gl.DeleteBuffers, vertexBuffer);
+        Gl.Free(Gl.DeleteBuffers, indexBuffer);
+    }
+}

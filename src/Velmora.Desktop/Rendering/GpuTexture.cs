@@ -1,0 +1,34 @@
+namespace Velmora.Desktop;
+
+/// <summary>A texture on the graphics card, premultiplied so that its smaller levels have no dark fringes.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    readonly int name;
+
+    public GpuTexture(Texture texture)
+    {
+        var pixels = Array.ConvertAll(
+            texture.Pixels, p => new Colour32((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A));
+        fixed (Colour32* first = pixels)
+            name = Gl.NewTexture(texture.Width, texture.Height, Gl.Rgba8, Gl.Rgba, first, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        Gl.GenerateMipmap(Gl.Texture2D);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearNearestLevel);
+    }
+
+    public int Name => name;
+
+    /// <summary>Takes over a drawn picture of the same size.</summary>
+    public void CopyFrom(RenderTarget source)
+    {
+        int framebuffer = Gl.New(Gl.GenFramebuffers);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
+        Gl.FramebufferTexture2D(Gl.DrawFramebuffer, Gl.ColourAttachment, Gl.Texture2D, name, 0);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, source.Framebuffer);
+        Gl.BlitFramebuffer(0, 0, source.Width, source.Height, 0, source.Height, source.Width, 0, Gl.ColourBit, Gl.Nearest);
+        Gl.Free(Gl.DeleteFramebuffers, framebuffer);
+        Gl.BindTexture(Gl.Texture2D, name);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+    }
+
+    public void Dispose() => Gl.Free(Gl.DeleteTextures, name);
+}

@@ -1,0 +1,159 @@
+namespace Velmora.Desktop;
+
+/// <summary>Draws what one camera sees: solid things from near to far, the sky, then see-through things from far to near.</summary>
+internal sealed unsafe class WorldPainter
+{
+    /// <summary>A thing is smaller than a few pixels this many of its own lengths away.</summary>
+    const float VanishesAt = 110f;
+    const float OutlinesEndAt = 14f;
+
+    readonly Gpu gpu;
+    readonly SpriteBatch sprites;
+    readonly EffectPainter effects;
+    readonly SkyPainter sky;
+    readonly Shadows shadows;
+    readonly SceneryBatches scenery = new();
+    readonly List<Surface> moving = [];
+    readonly List<Renderer> flat = [];
+    readonly List<(float Order, Surface Surface)> solid = [];
+    readonly List<(float Order, Surface Surface, Renderer? Flat)> seeThrough = [];
+
+    public WorldPainter(Gpu gpu, SpriteBatch sprites)
+    {
+        this.gpu = gpu;
+        this.sprites = sprites;
+        effects = new EffectPainter(sprites);
+        sky = new SkyPainter(gpu);
+        Surfaces = new SurfacePainter(gpu);
+        shadows = new Shadows(gpu, Surfaces);
+    }
+
+    public SurfacePainter Surfaces { get; }
+
+    /// <summary>Once a frame: sorts out what is near enough to this camera to be drawn, and casts the shadows round it.</summary>
+    public void Prepare(Camera camera)
+    {
+        var stage = camera.Scene.Stage;
+        shadows.SceneryIsStale |= scenery.Follow(stage);
+        moving.Clear();
+        flat.Clear();
+        for (int i = 0; i < stage.Movers.Count; i++)
+            Gather(stage.Movers[i], stage, camera.Position);
+        Gl.Enable(Gl.DepthTest);
+        Gl.Disable(Gl.Blend);
+        shadows.Update(camera, scenery, moving);
+    }
+
+    /// <summary>Draws into a part of the bound target.</summary>
+    public void Draw(Camera camera, Rect pixels)
+    {
+        Choose(camera);
+        var view = new ViewUniforms(camera);
+        shadows.Describe(ref view);
+        gpu.SetView(view);
+        Clear(pixels);
+        Gl.PolygonOffset(-1f, -4f);
+        Gl.Disable(Gl.Blend);
+        foreach (var (_, surface) in solid)
+            Surfaces.Draw(surface, shadows.On(surface), camera.Game);
+        DrawOutlines(camera.Position);
+        Gl.DepthMask(0);
+        sky.Draw();
+        DrawSeeThrough(camera);
+        Gl.DepthMask(1);
+    }
+
+    static void Clear(Rect pixels)
+    {
+        var (x, y) = ((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y));
+        var (width, height) = ((int)MathF.Round(pixels.Right) - x, (int)MathF.Round(pixels.Top) - y);
+        Gl.Viewport(x, y, width, height);
+        Gl.Clear(Gl.DepthBit);
+    }
+
+    void Gather(Renderer renderer, Stage stage, Vector3 eye)
+    {
+        if (renderer is MeshRenderer { Mesh: null } or WorldText { Text: "" } or LineRenderer { Points.Count: < 2 })
+            return;
+        var bounds = renderer.Bounds;
+        if (bounds.DistanceTo(eye) > MathF.Min(renderer.DrawDistance, bounds.Size.Length() * VanishesAt))
+            return;
+        if (renderer is not MeshRenderer { Mesh.Parts: var parts } mover)
+        {
+            flat.Add(renderer);
+            return;
+        }
+        bool indoors = mover.IsIndoors || stage.IsIndoors(bounds.Centre);
+        for (int part = 0; part < parts.Length; part++)
+        {
+            if (parts[part].Count > 0)
+                moving.Add(new Surface(null, mover, part, mover.MaterialOf(part), indoors, bounds));
+        }
+    }
+
+    void Choose(Camera camera)
+    {
+        var (eye, frustum) = (camera.Position, camera.Frustum);
+        solid.Clear();
+        seeThrough.Clear();
+        foreach (var batch in scenery.All)
+        {
+            if (batch.Bounds.DistanceTo(eye) < batch.Key.DrawDistance && Shows(batch.Key.Layer, batch.Bounds))
+                Add(new Surface(batch));
+        }
+        foreach (var surface in moving)
+        {
+            if (Shows(surface.Mover!.Owner.Layer, surface.Bounds))
+                Add(surface);
+        }
+        foreach (var renderer in flat)
+        {
+            if (Shows(renderer.Owner.Layer, renderer.Bounds))
+                seeThrough.Add((-Vector3.Distance(renderer.Position, eye), default, renderer));
+        }
+        solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        seeThrough.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+
+        bool Shows(int layer, Bounds bounds) => (camera.LayerMask >> layer & 1) != 0 && frustum.Touches(bounds);
+
+        void Add(Surface surface)
+        {
+            // Decals go over the solid things they lie on. Merged glass and water go under all other see-through things.
+            float distance = surface.Bounds.DistanceTo(eye);
+            if (surface.IsSeeThrough)
+                seeThrough.Add((-distance - (surface.Batch is null ? 0f : 1e4f), surface, null));
+            else
+                solid.Add((distance + (surface.Material.IsDecal ? 1e4f : 0f), surface));
+        }
+    }
+
+    void DrawOutlines(Vector3 eye)
+    {
+        Gl.Enable(Gl.Culling);
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.CullFace(Gl.Front);
+        foreach (var (_, surface) in solid)
+        {
+            if (surface.Material.Outline > 0f && surface.Bounds.DistanceTo(eye) < OutlinesEndAt)
+                Surfaces.DrawOutline(surface);
+        }
+        Gl.CullFace(Gl.Back);
+    }
+
+    void DrawSeeThrough(Camera camera)
+    {
+        Gl.Enable(Gl.Blend);
+        foreach (var (_, surface, renderer) in seeThrough)
+        {
+            if (renderer is not null)
+            {
+                Gl.Enable(Gl.PolygonOffsetFill);
+                effects.Draw(renderer, camera);
+                continue;
+            }
+            sprites.Flush();
+            Surfaces.Draw(surface, shadows.On(surface), camera.Game);
+        }
+        sprites.Flush();
+    }
+}

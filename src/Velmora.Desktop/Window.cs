@@ -1,0 +1,79 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Font = Velmora.Engine.Font;
+
+namespace Velmora.Desktop;
+
+/// <summary>The native window. It shows a game, or photographs one; a program has at most one.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    const int SmoothingSamples = 4;
+
+    readonly FramePainter painter;
+    RenderTarget? photo;
+
+    /// <param name="smoothEdges">By default edges are smoothed when there is a graphics card to do it.</param>
+    /// <param name="paced">Holds the frame rate to the display's.</param>
+    public Window(Font font, int width, int height, bool? smoothEdges = null, bool paced = true)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryMessage);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (paced ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, "Velmora");
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (paced)
+            Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
+        painter = new FramePainter(font, smoothEdges ?? !Gl.IsSoftware ? SmoothingSamples : 0);
+    }
+
+    public bool WasClosed => Raylib.WindowShouldClose();
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+
+    /// <summary>How many triangles the last frame took, shadows included.</summary>
+    public int Triangles => painter.Triangles;
+
+    /// <summary>Draws the game as it is now, and takes in what the devices did meanwhile.</summary>
+    public void Show(Game game)
+    {
+        Raylib.BeginDrawing();
+        painter.Draw(game, 0);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the game at its own screen size, whatever the window's, into a PNG file.</summary>
+    public void Photograph(Game game, string file)
+    {
+        var target = RenderTarget.Fit(ref photo, (int)game.Screen.Size.X, (int)game.Screen.Size.Y);
+        painter.Draw(game, target.Framebuffer);
+        var image = Raylib.GenImageColor(target.Width, target.Height, Color.Black);
+        Gl.ReadPixels(0, 0, target.Width, target.Height, Gl.Rgba, Gl.UnsignedByte, image.Data);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        Raylib.ImageFlipVertical(ref image);
+        bool written = Raylib.ExportImage(image, file);
+        Raylib.UnloadImage(image);
+        if (!written)
+            throw new IOException($"Cannot write {file}");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>The library only logs that it has no window and then runs on into a crash, so the program has to end here.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnLibraryMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        string? reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display",
+            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            _ => null,
+        };
+        if (reason is null)
+            return;
+        Console.Error.WriteLine($"Velmora cannot open its window: {reason}.");
+        Environment.Exit(1);
+    }
+}
