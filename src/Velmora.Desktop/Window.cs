@@ -45,10 +45,11 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Draws the game at its own screen size, whatever the window's, into a PNG file.</summary>
-    public void Photograph(Game game, string file)
+    public void Photograph(Game game, string file, bool withPanels)
     {
         var target = RenderTarget.Fit(ref photo, (int)game.Screen.Size.X, (int)game.Screen.Size.Y);
-        painter.Draw(game, target.Framebuffer);
+        painter.Draw(game, target.Framebuffer, withPanels);
+        Gl.BindFramebuffer(Gl.Framebuffer, target.Framebuffer);
         var image = Raylib.GenImageColor(target.Width, target.Height, Color.Black);
         Gl.ReadPixels(0, 0, target.Width, target.Height, Gl.Rgba, Gl.UnsignedByte, image.Data);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);

@@ -16,7 +16,7 @@ internal sealed class Controls
         GamepadButton.LeftTrigger1, GamepadButton.RightTrigger1,
     ];
 
-    readonly MouseClicks clicks = new();
+    readonly QuickTaps taps = new();
 
     public void Feed(Game game)
     {
@@ -66,16 +66,12 @@ internal sealed class Controls
 
     void FeedMouse(Input input, Vector2 screen)
     {
-        while (clicks.TryNext(out var click))
-        {
-            input.MoveMouse(ToScreen(click.Position));
-            input.SetMouseButton(click.Button, click.Down);
-        }
-        input.MoveMouse(ToScreen(Raylib.GetMousePosition()));
+        var point = Raylib.GetMousePosition();
+        input.MoveMouse(new Vector2(point.X, Raylib.GetScreenHeight() - point.Y) * (screen.X / Math.Max(1, Raylib.GetScreenWidth())));
+        if (taps.Happened(Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left)) && Raylib.IsCursorOnScreen())
+            input.SetMouseButton(MouseButton.Left, true);
         for (var button = MouseButton.Left; button <= MouseButton.Middle; button++)
             input.SetMouseButton(button, Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button));
         input.Wheel += Raylib.GetMouseWheelMove();
-
-        Vector2 ToScreen(Vector2 point) => new Vector2(point.X, Raylib.GetScreenHeight() - point.Y) * (screen.X / Math.Max(1, Raylib.GetScreenWidth()));
     }
 }

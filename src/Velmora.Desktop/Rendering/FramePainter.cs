@@ -26,7 +26,7 @@ internal sealed unsafe class FramePainter
     public int Triangles => world.Surfaces.Triangles;
 
     /// <summary>Draws into a framebuffer as large as the game's screen; 0 is the window.</summary>
-    public void Draw(Game game, int framebuffer)
+    public void Draw(Game game, int framebuffer, bool withPanels = true)
     {
         var (width, height) = ((int)game.Screen.Size.X, (int)game.Screen.Size.Y);
         world.Surfaces.Triangles = 0;
@@ -38,7 +38,8 @@ internal sealed unsafe class FramePainter
             world.Prepare(cameras.Find(static camera => camera.Target is null) ?? cameras[0]);
         DrawIntoTextures();
         DrawPicture(framebuffer, width, height, MathF.Min(1f, (float)game.Screen.MaxPictureWidth / width));
-        DrawPanels(game.Scene, framebuffer, width, height);
+        if (withPanels)
+            DrawPanels(game.Scene, framebuffer, width, height);
         gpu.EndFrame();
     }
 

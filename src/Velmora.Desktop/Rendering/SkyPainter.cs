@@ -3,7 +3,7 @@ namespace Velmora.Desktop;
 /// <summary>Fills whatever is still empty with the sky, its sun, stars and drifting clouds.</summary>
 internal sealed unsafe class SkyPainter(Gpu gpu)
 {
-    const int Side = 256;
+    const int Side = 512;
 
     readonly ShaderProgram program = new("sky.glsl");
     readonly int noVertices = Gl.New(Gl.GenVertexArrays);

@@ -104,7 +104,7 @@ internal sealed unsafe class SurfacePainter(Gpu gpu)
     }
 
     GpuMesh MeshOf(MeshRenderer mover) => mover is SkinnedMeshRenderer { ShapeStamp: > 0, Mesh.BlendShapes.Length: > 0 } skin
-        ? gpu.ShapedMeshes[(skin, skin.Mesh)].Current()
+        ? gpu.ShapedMeshes[(skin, skin.Mesh!)].Current()
         : gpu.Meshes[mover.Mesh!];
 
     void SetRows(int index, Matrix4x4 pose)

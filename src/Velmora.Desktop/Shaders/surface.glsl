@@ -21,7 +21,7 @@ uniform vec4 rows[3];
 #ifndef DepthOnly
 between vec4 paint;
 between vec4 facing; // w: glow
-between vec4 place;  // w: metres from the eye
+between vec4 place;  // w: metres in front of the eye
 #endif
 #if defined(Textured) || defined(Cutout)
 between vec2 texel;
@@ -51,7 +51,7 @@ void main()
     vec3 world = vec4(position, 1.0) * pose;
 #ifndef DepthOnly
     vec3 outward = normalize(vec4(normal, 0.0) * pose);
-    float away = distance(world, eye.xyz);
+    float away = dot(world - eye.xyz, eyeForward.xyz);
 #ifdef Outline
     world += outward * surface.z * clamp(away * 0.35, 0.4, 2.0);
 #endif

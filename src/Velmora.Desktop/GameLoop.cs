@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Velmora.Desktop;
+
+/// <summary>Plays a game in the window until one of them is closed.</summary>
+internal static class GameLoop
+{
+    public static void Run(Launch launch, SceneRecipe recipe)
+    {
+        // The scene is built while the window opens.
+        var opening = Task.Run(() =>
+        {
+            var opened = new Game(launch);
+            opened.Open(recipe);
+            return opened;
+        });
+        using var window = new Window(launch.Assets.Font, 1280, 720);
+        using var speakers = new Speakers();
+        var controls = new Controls();
+        using var game = opening.GetAwaiter().GetResult();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        var watch = Stopwatch.StartNew();
+        while (!window.WasClosed && !game.WantsToQuit)
+        {
+            float seconds = (float)watch.Elapsed.TotalSeconds;
+            watch.Restart();
+            game.Screen.Size = window.Size;
+            controls.Feed(game);
+            game.Step(MathF.Max(seconds, 0.001f));
+            speakers.Play(game.Scene);
+            window.Show(game);
+        }
+
+        void QuitInOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = !game.WantsToQuit;
+            game.Quit();
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Velmora.Desktop;
+
+namespace Velmora.Playtest;
+
+/// <summary>Takes a tour's pictures.</summary>
+public sealed class Photographer(Window window, string folder, string prefix, string only, List<string> files)
+{
+    /// <summary>A small scene with a sun, a plain floor at y = 0 and a main camera, to stand things in.</summary>
+    public static Playthrough Studio(Action<Scene> build) => new(scene =>
+    {
+        scene.Create("Sun", angles: new Vector3(48f, -150f, 0f)).Add<Sun>();
+        var camera = scene.Create("Main Camera", new Vector3(0f, 1.3f, 4f), new Vector3(5f, 180f, 0f));
+        camera.Tag = Camera.MainTag;
+        camera.Add<Camera>();
+        var floor = MeshBuilder.Make(b => b.Paint(Colour.Hex(0xEFE3CF)).Panel(Vector3.Zero, Vector3.Up, 300f, 300f));
+        scene.Create("Floor").Add(new MeshRenderer(floor) { IsStatic = true });
+        build(scene);
+    });
+
+    /// <summary>This picture was asked for; a tour may skip the work for one that was not.</summary>
+    public bool Wants(string name) => (prefix + name).StartsWith(only);
+
+    /// <summary>What the player sees now, panels and all, at the game's screen size.</summary>
+    public void Snap(Playthrough play, string name) => Snap(play, name, withPanels: true);
+
+    /// <summary>
+    /// The scene from anywhere, without the panels. The main camera is held there for a few frames first, so that the people
+    /// in view are posed and in full detail.
+    /// </summary>
+    public void Snap(Playthrough play, string name, Vector3 from, Vector3 toward, float fieldOfView = 60f, int settleFrames = 2)
+    {
+        if (!Wants(name))
+            return;
+        using var tripod = new Tripod(play, from, toward, fieldOfView);
+        play.Step(settleFrames);
+        Snap(play, name, withPanels: false);
+    }
+
+    void Snap(Playthrough play, string name, bool withPanels)
+    {
+        if (!Wants(name))
+            return;
+        string file = Path.Combine(folder, $"{prefix}{name}.png");
+        window.Photograph(play.Game, file, withPanels);
+        files.Add(file);
+        Report.Progress($"{file} ({window.Triangles} triangles)");
+    }
+}
