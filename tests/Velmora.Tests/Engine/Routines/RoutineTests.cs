@@ -1,0 +1,82 @@
+namespace Velmora.Tests;
+
+public sealed class RoutineTests : IDisposable
+{
+    readonly Playthrough play = new(_ => { });
+    readonly List<string> diary = [];
+    readonly Probe owner;
+
+    public RoutineTests() => owner = play.Scene.Create("Pupil").Add(new Probe("pupil", []));
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void Each_kind_of_wait_lasts_as_long_as_it_says()
+    {
+        owner.StartRoutine(Story());
+        play.Run(3f);
+
+        Assert.Equal(["begun 0", "frame 1", "inner 16", "nested 16", "inner 46", "other 47", "until 50"], diary);
+
+        IEnumerable<Wait> Story()
+        {
+            Note("begun");
+            yield return Wait.Frame;
+            Note("frame");
+            yield return Wait.For(Pause(0.5f));
+            Note("nested");
+            yield return Wait.For(owner.StartRoutine(Pause(1f)));
+            yield return Wait.Until(() => true);
+            Note("other");
+            yield return Wait.Until(() => play.Game.Time.Frame >= 50);
+            Note("until");
+        }
+    }
+
+    [Fact]
+    public void A_routine_may_stop_them_all_and_start_another_while_delayed_calls_go_on()
+    {
+        owner.StartRoutine(Pause(1f));
+        owner.After(1f, () => Note("call"));
+        owner.StartRoutine(NewOrder());
+        play.Run(3f);
+
+        Assert.Equal(["ordered 1", "call 30", "inner 61"], diary);
+
+        IEnumerable<Wait> NewOrder()
+        {
+            yield return Wait.Frame;
+            owner.StopAllRoutines();
+            owner.StartRoutine(Pause(2f));
+            Note("ordered");
+            yield return Wait.Frame;
+            Note("too late");
+        }
+    }
+
+    [Fact]
+    public void Hiding_a_parent_ends_routines_for_good_and_a_repeating_call_runs_until_cancelled()
+    {
+        var room = play.Scene.Create("Room");
+        owner.Owner.SetParent(room);
+        owner.StartRoutine(Pause(1f));
+        owner.Every(0.5f, Tick, firstAfter: 1f);
+        room.ActiveSelf = false;
+        room.ActiveSelf = true;
+        play.Run(1.7f);
+        owner.CancelCalls(Tick);
+        play.Run(2f);
+
+        Assert.Equal(["tick 30", "tick 45"], diary);
+
+        void Tick() => Note("tick");
+    }
+
+    IEnumerable<Wait> Pause(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Note("inner");
+    }
+
+    void Note(string what) => diary.Add($"{what} {play.Game.Time.Frame}");
+}

@@ -1,0 +1,68 @@
+namespace Velmora.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmora");
+    readonly List<LogEntry> said = [];
+    readonly FileStorage storage;
+
+    public PreferencesTests() => storage = new FileStorage(folder.FullName);
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void What_was_saved_comes_back_and_a_half_written_draft_does_no_harm()
+    {
+        var first = Open();
+        first.SetString("DATA", "{\"名\":\"Ñu\\n\"}");
+        first.SetInt("Level", -3);
+        Assert.True(first.Save());
+        File.WriteAllText(storage.FilePath + ".new", "{\"DA");
+
+        var second = Open();
+        Assert.Equal("{\"名\":\"Ñu\\n\"}", second.GetString("DATA"));
+        Assert.Equal(-3, second.GetInt("Level"));
+        Assert.Equal(7, second.GetInt("DATA", 7));
+        Assert.Empty(said);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"DATA\":\"cut of")]
+    [InlineData("[1,2]")]
+    [InlineData("{\"Level\":1e99}")]
+    [InlineData("\u00ff\u00c0\0\u0001")]
+    public void An_unreadable_file_is_kept_aside_each_time_and_the_game_starts_from_defaults(string content)
+    {
+        byte[] bytes = System.Text.Encoding.Latin1.GetBytes(content);
+        for (int launch = 1; launch <= 2; launch++)
+        {
+            File.WriteAllBytes(storage.FilePath, bytes);
+            var preferences = Open();
+            Assert.False(preferences.Has("DATA"));
+            preferences.SetInt("Level", 1);
+            Assert.True(preferences.Save());
+            Assert.Equal(launch, said.Count);
+            Assert.Equal(launch, folder.GetFiles().Count(file => File.ReadAllBytes(file.FullName).SequenceEqual(bytes)));
+        }
+    }
+
+    [Fact]
+    public void A_save_that_fails_says_so_keeps_the_old_file_and_is_tried_again()
+    {
+        var preferences = Open();
+        preferences.SetInt("Level", 1);
+        preferences.Save();
+        var obstacle = Directory.CreateDirectory(storage.FilePath + ".new");
+        preferences.SetInt("Level", 2);
+
+        Assert.False(preferences.Save());
+        Assert.Equal(1, Open().GetInt("Level"));
+
+        obstacle.Delete();
+        Assert.True(preferences.Save());
+        Assert.Equal(2, Open().GetInt("Level"));
+    }
+
+    Preferences Open() => new(storage, new Log(said.Add));
+}
