@@ -1,0 +1,7 @@
+using System.Text.Json.Serialization;
+
+namespace Velmora;
+
+[JsonSerializable(typeof(AreaAdMgr.AddressResponseBody))]
+[JsonSerializable(typeof(AreaAdMgr.CalendarBody))]
+sealed partial class RegionJson : JsonSerializerContext;
