@@ -8,6 +8,7 @@ public sealed class Routine
     Wait waiting;
     double dueAt;
     int pausedInFrame;
+    bool executing;
 
     internal Routine(Component owner, IEnumerable<Wait> body)
     {
@@ -20,8 +21,19 @@ public sealed class Routine
 
     internal bool AwaitsPhysics => IsRunning && waiting.IsPhysicsStep;
 
-    /// <summary>Ends the routine where it waits. Stopped from inside, it runs on to its next wait and ends there.</summary>
-    public void Stop() => IsRunning = false;
+    /// <summary>
+    /// Ends the routine where it waits and runs the <c>finally</c> blocks it stands in. Stopped from inside, it runs on to its
+    /// next wait and ends there.
+    /// </summary>
+    public void Stop()
+    {
+        IsRunning = false;
+        while (!executing && steps.TryPop(out var unfinished))
+            unfinished.Dispose();
+    }
+
+    /// <summary>Ends the routine without tidying up, for an owner that is going away.</summary>
+    internal void Abandon() => IsRunning = false;
 
     internal bool IsDue(Clock time) =>
         IsRunning && pausedInFrame != time.Frame && time.Elapsed >= dueAt && !waiting.IsPhysicsStep;
@@ -29,6 +41,7 @@ public sealed class Routine
     /// <summary>Runs to the next wait that takes time, unless the present one still holds.</summary>
     internal void Resume()
     {
+        executing = true;
         try
         {
             if (waiting.Subject is null || IsMet(waiting))
@@ -39,6 +52,9 @@ public sealed class Routine
             IsRunning = false;
             owner.Game.Log.Error(owner, failure);
         }
+        executing = false;
+        if (!IsRunning && owner.Exists())
+            Stop();
     }
 
     static bool IsMet(Wait wait) => wait.Subject is Routine { IsRunning: false } || (wait.Subject is Func<bool> condition && condition());

@@ -95,7 +95,7 @@ public abstract partial class Component : Entity
             return;
         Enabled = false;
         Run(Hook.Destroy);
-        StopAllRoutines();
+        routines?.ForEach(static routine => routine.Abandon());
         IsGone = true;
     }
 

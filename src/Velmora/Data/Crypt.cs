@@ -14,9 +14,8 @@ public sealed class Crypt(string aesKey, string aesIV)
     readonly byte[] AesKey = Block(aesKey, KeySetting);
     readonly byte[] AesIV = Block(aesIV, VectorSetting);
 
-    /// <summary>The cipher that the environment sets up. There is no built-in key.</summary>
-    public static Crypt FromEnvironment() =>
-        new(Environment.GetEnvironmentVariable(KeySetting) ?? "", Environment.GetEnvironmentVariable(VectorSetting) ?? "");
+    /// <summary>The cipher that a launch's settings give. There is no built-in key.</summary>
+    public static Crypt FromSettings(Launch launch) => new(launch.Setting(KeySetting) ?? "", launch.Setting(VectorSetting) ?? "");
 
     public string Encrypt(string text) => Convert.ToBase64String(EncryptB(text));
 

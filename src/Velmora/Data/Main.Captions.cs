@@ -1,6 +1,6 @@
 namespace Velmora;
 
-public partial class Main
+public sealed partial class Main
 {
     static readonly (string Path, Line Caption)[] SettingsCaptions =
     [

@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace Velmora;
 
-public partial class Main
+public sealed partial class Main
 {
     /// <summary>The help button's tips in Japanese.</summary>
     public static readonly ImmutableArray<string> help = [.. HelpTips.All.Select(tip => tip.Japanese)];

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Velmora;
 
-public partial class Main
+public sealed partial class Main
 {
     /// <summary>The text resource that holds the Spanish translations.</summary>
     public const string TranslationsResource = "MultiLang";
@@ -29,10 +29,10 @@ public partial class Main
     /// <summary>Sets the language flags from the system's language.</summary>
     public void ChooseLanguage()
     {
-        Lang = Game.Language switch
+        Lang = Game.Launch.Language switch
         {
-            "ja" => JapaneseLanguage,
-            "es" => SpanishLanguage,
+            SystemLanguage.Japanese => JapaneseLanguage,
+            SystemLanguage.Spanish => SpanishLanguage,
             _ => OtherLanguage,
         };
         English = Lang != JapaneseLanguage;
@@ -42,7 +42,7 @@ public partial class Main
     /// <summary>Reads the translation table: one "key,translation" a line, with \n for a line break.</summary>
     public void loadMultiLang()
     {
-        foreach (string line in (Game.Assets.Text(TranslationsResource) ?? "").Split('\n'))
+        foreach (string line in (Game.Assets.Find<string>(TranslationsResource) ?? "").Split('\n'))
         {
             string[] fields = line.TrimEnd('\r').Replace("\\n", "\n").Split(',');
             if (fields is [string key, string translation, ..])

@@ -8,7 +8,7 @@ public static partial class Templates
     public const string Row = "Node";
 }
 
-public partial class Main
+public sealed partial class Main
 {
     /// <summary>Mission numbers from here on are refused.</summary>
     public const int missionMax = 30;
@@ -118,9 +118,9 @@ public partial class Main
 
         mis1.locked[m] = MissionState.Rewarded;
         WriteMissionRow(m, MissionRow(m, PaidStatus, PaidReward));
-        principal.anim?.Trigger(Triggers.Greet2);
+        principal.anim.IfExists()?.Trigger(Triggers.Greet2);
         principal.LookAtNow(playerNo);
-        ThePlayer.anim?.Trigger(Triggers.Joy);
+        ThePlayer.anim.IfExists()?.Trigger(Triggers.Joy);
         ThePlayer.LookAtNow(principal.no);
 
         int yen = MissionYen(m);
@@ -168,7 +168,7 @@ public partial class Main
         return row;
     }
 
-    static void WriteRow(SceneObject row, string text) => row.Find("Text")!.Get<UiText>()!.Text = text;
+    static void WriteRow(SceneObject row, string text) => row.Child("Text")!.Get<UiText>()!.Text = text;
 
     /// <summary>The stored mission progress.</summary>
     public sealed class missionData : ISavedRecord

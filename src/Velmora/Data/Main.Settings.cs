@@ -1,6 +1,6 @@
 namespace Velmora;
 
-public partial class Main
+public sealed partial class Main
 {
     const string SettingsKey = "env1";
 
@@ -26,14 +26,15 @@ public partial class Main
     public int isCat;
 
     /// <summary>This launch's save store.</summary>
-    public SaveData SaveData => Game.Shared(() => new SaveData(Game.Preferences, Game.Assets.Text(SaveData.DefaultsResource), Game.Log));
+    public SaveData SaveData => Game.Shared<LaunchStore>().Store ??=
+        new SaveData(Game.Preferences, Game.Assets.Find<string>(SaveData.DefaultsResource), Log);
 
     /// <summary>Reads the stored settings and counts one more launch.</summary>
     public void LoadSettings()
     {
         env2 = SaveData.GetClass(SettingsKey, new envData());
         envCopy();
-        Game.Log.Debug($"unique={env1.uniqueStr}");
+        Log.Info($"unique={env1.uniqueStr}");
         uuid = env1.uuid;
         axis = env1.axis;
         BloodOk = env1.BloodOK;
@@ -68,5 +69,10 @@ public partial class Main
 
         SaveData.SetClass(SettingsKey, env1);
         SaveData.Save();
+    }
+
+    sealed class LaunchStore
+    {
+        public SaveData? Store;
     }
 }

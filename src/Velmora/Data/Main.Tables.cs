@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 
 namespace Velmora;
 
-public partial class Main
+public sealed partial class Main
 {
     /// <summary>The length of every table that has an entry per character.</summary>
     public const int maxPlayer = 70;

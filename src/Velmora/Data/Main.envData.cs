@@ -1,6 +1,6 @@
 namespace Velmora;
 
-public partial class Main
+public sealed partial class Main
 {
     /// <summary>The settings and the player's profile. The fields are stored under these names, in this order.</summary>
     public sealed class envData : ISavedRecord

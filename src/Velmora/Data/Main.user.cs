@@ -1,6 +1,6 @@
 namespace Velmora;
 
-public partial class Main
+public sealed partial class Main
 {
     /// <summary>A save slot: a snapshot of the school. The fields are stored under these names, in this order.</summary>
     public sealed class user : ISavedRecord

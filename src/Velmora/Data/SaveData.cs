@@ -65,7 +65,7 @@ public sealed class SaveData
     public bool Save()
     {
         string text = RecordJson.Write(new Serialization { keys = [.. saveDictionary.Keys], values = [.. saveDictionary.Values] });
-        log.Debug(text);
+        log.Info(text);
         return Store(Entry, text);
     }
 

@@ -1,0 +1,83 @@
+namespace Velmora;
+
+// Tennis, water polo and basketball are one game: whoever is nearest chases the ball and passes it on.
+public sealed partial class Character
+{
+    const float BallReach = 0.8f;
+    const float LooseBallDistance = 3;
+    const float CourtRadius = 4;
+
+    static readonly Line ChasingTheBall = new("我跟在球后面.", "ボールを追う");
+    static readonly Line PassingTheBall = new("将球传给 {0}", "{0}にボールをパス");
+
+    public IEnumerable<Wait> stateTennisClub() => PlayBall(Sport.Tennis, ball, chaseSpeed: 3, new(Triggers.Kick, 0.4f, kick));
+
+    public IEnumerable<Wait> stateSwimmingClub() => PlayBall(Sport.Swimming, ball2, chaseSpeed: 2, new(Triggers.Punch, 0.6f, punch));
+
+    public IEnumerable<Wait> stateBaskeClub() => PlayBall(Sport.Basketball, ball3, chaseSpeed: 3, new(Triggers.Kick, 0.4f, kick2));
+
+    IEnumerable<Wait> PlayBall(Sport sport, SceneObject? gameBall, float chaseSpeed, Stroke stroke)
+    {
+        yield return GoToPractice(sport);
+        Vector3 centre = goalPos;
+        int partners = TeamMates(sport).Count(mate => (taikuNo != Club.None ? mate.taikuNo : mate.clubNo) == sport.Club);
+        bool passedToPlayer = false;
+        while (Activity == sport.State && gameBall.Exists())
+        {
+            if (passedToPlayer || IsSomeoneElsesBall(sport, gameBall))
+            {
+                passedToPlayer = false;
+                speed = 1.5f;
+                HeadFor(getEscapePos(centre, CourtRadius));
+            }
+            else
+            {
+                Say(ChasingTheBall);
+                speed = chaseSpeed;
+                HeadFor(gameBall);
+            }
+
+            SetOff();
+            yield return EndOfPath();
+            StopWalking();
+            if (!IsAtBall(gameBall))
+            {
+                yield return PauseBetween(1.5f, 3);
+            }
+            else if (Percent(30))
+            {
+                passedToPlayer = true;
+                yield return Pass(stroke, ThePlayer, calledName: "");
+            }
+            else if (TeamMates(sport).ElementAtOrDefault(Random.Between(0, Math.Max(partners - 1, 0))) is { } receiver)
+            {
+                yield return Pass(stroke, receiver, getLname(receiver.no));
+            }
+        }
+    }
+
+    IEnumerable<Character> TeamMates(Sport sport) => Main.chcc.OfType<Character>()
+        .Where(mate => mate != this && mate is { InPlay: true, freeze: false } && (mate.clubNo == sport.Club || mate.taikuNo == sport.Club));
+
+    bool IsSomeoneElsesBall(Sport sport, SceneObject gameBall)
+    {
+        float own = Vector3.Distance(Position, gameBall.Position);
+        return own > LooseBallDistance && TeamMates(sport).Any(mate =>
+            Vector3.Distance(mate.Position, gameBall.Position) is var theirs && (theirs < own || (theirs == own && mate.no < no)));
+    }
+
+    bool IsAtBall(SceneObject gameBall) => Vector3.Distance(Position with { Y = gameBall.Position.Y }, gameBall.Position) < BallReach;
+
+    Wait Pass(Stroke stroke, Character receiver, string calledName)
+    {
+        Face(receiver);
+        isCrouch = false;
+        Perform(stroke.Trigger);
+        After(stroke.Delay, stroke.Hit);
+        showTalkText(Main.Fill(PassingTheBall, calledName));
+        return Wait.Seconds(1.5f);
+    }
+
+    /// <summary>How a game's ball is played: the gesture, how far into it the ball is hit, and the hit.</summary>
+    sealed record Stroke(string Trigger, float Delay, Action Hit);
+}

@@ -1,0 +1,101 @@
+namespace Velmora;
+
+public sealed partial class Character
+{
+    const int Bedtime = 22 * TimeOfDay.Hour;
+
+    static readonly int[] EveningOutings = [Spot.TownShop, Spot.TownCorner, Spot.TownSquare];
+
+    /// <summary>Evening and night in a house. Those without one drift about town, or go to where they do live.</summary>
+    public IEnumerable<Wait> stateHome()
+    {
+        stackPoint = 0;
+        if (HasHouse)
+        {
+            (_, int bed, int sofa) = Spot.Houses[no];
+            while (true)
+            {
+                yield return Wait.For(PotterAbout(Main.points[sofa], Main.points[bed]));
+            }
+        }
+
+        // The timetable never calls guards and townspeople back, so they return to their posts by themselves.
+        while (!IsSchoolMember && Main.datetime < TimeOfDay.Dawn)
+        {
+            yield return Wait.For(PotterAbout(goal, goal));
+        }
+
+        HandOver(IsSchoolMember ? st.afterSchool : st.freetime);
+    }
+
+    /// <summary>Evening and night in a one-room flat.</summary>
+    public IEnumerable<Wait> stateHome2()
+    {
+        stackPoint = 0;
+        OneRoom? flat = OneRoom.Of(Scene, no);
+        while (true)
+        {
+            yield return Wait.For(PotterAbout(flat?.chair, flat?.bed));
+        }
+    }
+
+    static bool IsFurniture(SceneObject place, string kind) => place.Name.Contains(kind, StringComparison.OrdinalIgnoreCase);
+
+    IEnumerable<Wait> PotterAbout(SceneObject? seat, SceneObject? bed)
+    {
+        Hush();
+        ChooseHomeGoal(seat, bed);
+        if (isAnime(AnimStates.Sleep) && goal.Exists() && IsFurniture(goal, "bed"))
+        {
+            yield return PauseBetween(20, 30);
+            yield break;
+        }
+
+        LeaveSeat();
+        Pose(AnimBools.Sleep, false);
+        SetOff();
+        yield return EndOfPath();
+        if (!isGoal)
+        {
+            StopWalking();
+            yield return PauseBetween(1, 2);
+        }
+        else if (goal.Exists() && (IsFurniture(goal, "sofa") || IsFurniture(goal, "chair")))
+        {
+            SitOn(goal);
+            yield return PauseBetween(6, 20);
+        }
+        else if (goal.Exists() && IsFurniture(goal, "bed"))
+        {
+            StandAt(goal);
+            Pose(AnimBools.Sleep, true);
+            yield return PauseBetween(10, 20);
+        }
+        else
+        {
+            yield return PauseBetween(3, 10);
+        }
+    }
+
+    void ChooseHomeGoal(SceneObject? seat, SceneObject? bed)
+    {
+        bool night = Main.datetime is >= Bedtime or < TimeOfDay.Dawn;
+        int draw = Random.Between(0, 9);
+        if (night || draw == 2)
+        {
+            HeadFor(bed);
+        }
+        else if (draw < 2)
+        {
+            HeadFor(seat);
+        }
+        else if (draw < 6)
+        {
+            HeadFor(Main.points[Random.Pick(EveningOutings)]);
+        }
+        else
+        {
+            HeadFor(getEscapePos(Position, 4));
+        }
+    }
+}

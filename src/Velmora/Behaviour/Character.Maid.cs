@@ -1,0 +1,196 @@
+namespace Velmora;
+
+// The cafe's maids.
+public sealed partial class Character
+{
+    const int MaidsShare = 30;
+    const float GreetingReach = 5;
+
+    static readonly Line WelcomeSir = new("Welcome home, Master!", "お帰りなさいませ\nご主人様");
+    static readonly Line WelcomeMadam = new("欢迎回家,女主人!", "お帰りなさいませ\nお嬢様");
+    static readonly Line ThanksForComing = new("谢谢你今天来.", "行って\nらっしゃいませ!");
+    static readonly Line MayITakeYourOrder = new("您准备好点餐了吗?", "オーダーを\nお聞きします");
+    static readonly Line RepeatingTheOrder = new("{0}\n好", "{0}\nですね");
+    static readonly Line BackInAMoment = new("我马上回来", "少々\nお待ちください");
+    static readonly Line HereIsYourOrder = new("这是您的订单", "お待たせしました");
+
+    /// <summary>Walks into the cafe, then welcomes, serves and sees off its customers for ever.</summary>
+    public IEnumerable<Wait> stateCafeMaid()
+    {
+        yield return Wait.Seconds(2);
+        Hush();
+        speed = Random.Between(2.5f, 3.5f);
+        yield return Wait.For(EnterCafe());
+        while (true)
+        {
+            yield return Wait.Seconds(0.2f);
+            for (int i = 0; i < Main.chcc.Count; i++)
+            {
+                if (Main.At(i) is { InPlay: true, cafeState: not CafeVisit.None } customer)
+                {
+                    yield return Wait.For(AttendTo(customer));
+                }
+            }
+        }
+    }
+
+    IEnumerable<Wait> EnterCafe()
+    {
+        while (Main.CafeChair.Length > 0)
+        {
+            HeadFor(Random.Pick(Main.CafeChair));
+            goalBias = getEscapePos(1) - Position;
+            SetOff();
+            yield return EndOfPath();
+            if (isGoal)
+            {
+                AlignWithGoal();
+                personalSpace();
+                yield break;
+            }
+        }
+    }
+
+    IEnumerable<Wait> AttendTo(Character customer)
+    {
+        if (customer.cafeState == CafeVisit.ChairReserved && getDistance(customer.no) <= GreetingReach)
+        {
+            yield return BowTo(customer, customer.IsMale ? WelcomeSir : WelcomeMadam, 2);
+            Hush();
+        }
+
+        if (customer.cafeState == CafeVisit.Finished && getDistance(customer.no) is >= 1 and <= GreetingReach)
+        {
+            customer.cafeState = CafeVisit.SeenOff;
+            yield return BowTo(customer, ThanksForComing, 3);
+            Hush();
+        }
+
+        if (customer is { IsWaitingForDish: true, cafeTargeted: -1 })
+        {
+            yield return Wait.For(Serve(customer));
+            StopWalking();
+        }
+    }
+
+    Wait BowTo(Character customer, Line words, float seconds)
+    {
+        Say(words);
+        Face(customer);
+        Perform(Triggers.Greet);
+        return Beat(seconds);
+    }
+
+    /// <summary>However the service ends, the maid is left empty-handed and the customer free for another maid.</summary>
+    IEnumerable<Wait> Serve(Character customer)
+    {
+        customer.cafeTargeted = no;
+        try
+        {
+            yield return Wait.For(TakeOrder(customer));
+            yield return Wait.For(FetchDish(customer));
+            if (customer.IsWaitingForDish && holdItem is { } dish)
+            {
+                yield return BowTo(customer, HereIsYourOrder, 1);
+                HandDishTo(customer, dish);
+                yield return Wait.For(FinishWithAHeart(customer));
+            }
+        }
+        finally
+        {
+            customer.cafeTargeted = customer.cafeTargeted == no ? -1 : customer.cafeTargeted;
+            if (IsHoldingFood)
+            {
+                ClearAway(holdItem!);
+            }
+        }
+    }
+
+    IEnumerable<Wait> TakeOrder(Character customer)
+    {
+        yield return WalkUpTo(customer);
+        if (!customer.IsWaitingForDish)
+        {
+            yield break;
+        }
+
+        string order = customer.cafeOrder;
+        StopWalking();
+        personalSpace();
+        Say(MayITakeYourOrder);
+        Face(customer);
+        yield return Beat(2);
+        showTalkText(Main.Fill(RepeatingTheOrder, Main.transLang(order)));
+        yield return Beat(1);
+        yield return BowTo(customer, BackInAMoment, 1);
+        Hush();
+    }
+
+    IEnumerable<Wait> FetchDish(Character customer)
+    {
+        if (!customer.IsWaitingForDish || Array.Find(Main.CafeFood, food => food.Name == customer.cafeOrder) is not { } display)
+        {
+            yield break;
+        }
+
+        goalBias = Vector3.Zero;
+        yield return WalkFor(customer, display.Position);
+        if (!customer.IsWaitingForDish)
+        {
+            yield break;
+        }
+
+        StopWalking();
+        LookAtNow(display);
+        ItemDrop();
+        TakeFood(display.Name);
+        yield return Pause(1);
+        yield return WalkUpTo(customer);
+        StopWalking();
+    }
+
+    Wait WalkUpTo(Character customer)
+    {
+        goalBias = customer.Forward;
+        return WalkFor(customer, customer.Position);
+    }
+
+    /// <summary>Walks as near to a point as the furniture allows, for as long as the customer still waits.</summary>
+    Wait WalkFor(Character customer, Vector3 point)
+    {
+        HeadFor(point);
+        SetOff();
+        return Wait.Until(() => isGoal || isGoal2 || !customer.IsWaitingForDish);
+    }
+
+    void HandDishTo(Character customer, SceneObject dish)
+    {
+        if (!customer.IsWaitingForDish || customer.holdItem.Exists() || holdItem != dish)
+        {
+            ClearAway(dish);
+            return;
+        }
+
+        LetGoOf(dish);
+        customer.ReceiveFood(dish);
+        if (customer.IsHandControlled)
+        {
+            customer.PayForDish();
+        }
+        else
+        {
+            money += MaidsShare;
+        }
+    }
+
+    IEnumerable<Wait> FinishWithAHeart(Character customer)
+    {
+        goalBias = Vector3.Zero;
+        HeadFor(getEscapePos(0.6f));
+        SetOff();
+        yield return Wait.Until(() => isGoal || isGoal2 || customer.cafeState == CafeVisit.None);
+        StopWalking();
+        Face(customer);
+        yield return Wait.For(stateHeartAttack(customer.no));
+    }
+}

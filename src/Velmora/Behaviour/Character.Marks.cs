@@ -1,0 +1,76 @@
+namespace Velmora;
+
+/// <summary>The marks that bob over a character's head.</summary>
+public static class Mark
+{
+    public const string Smile = "Smile";
+    public const string Tears = "Namida";
+    public const string Warning = "Warn";
+}
+
+public sealed partial class Character
+{
+    const int MarkBobs = 7;
+    const int FramesPerHalfBob = 10;
+
+    /// <summary>In the balloon's own units.</summary>
+    const float MarkBobHeight = 2;
+
+    /// <summary>Shows a <see cref="Mark"/> for a few seconds. A talk that it ends is left to fade for five more.</summary>
+    public IEnumerable<Wait> EmotionMarkMoving(string name, int no2)
+    {
+        var mark = name switch
+        {
+            Mark.Smile => SmileImage,
+            Mark.Tears => NamidaImage,
+            _ => WarnImage,
+        };
+        if (IsZombie || !mark.Exists() || mark.Enabled)
+        {
+            yield break;
+        }
+
+        HideMarks();
+        mark.Enabled = true;
+        yield return Wait.For(Bob(mark.Owner));
+        HideMarks();
+        if (name != Mark.Warning)
+        {
+            NormalFace();
+        }
+
+        yield return Wait.Seconds(5);
+        if (isCommunicate)
+        {
+            stopTaklingEachOther();
+        }
+    }
+
+    /// <summary>Starts a <see cref="Mark"/> beside whatever the character is doing.</summary>
+    public void ShowMark(string name) => StartRoutine(EmotionMarkMoving(name, -1));
+
+    static IEnumerable<Wait> Bob(SceneObject mark)
+    {
+        Vector3 rest = mark.LocalPosition;
+        try
+        {
+            for (int frame = 0; frame < MarkBobs * 2 * FramesPerHalfBob; frame++)
+            {
+                int step = FramesPerHalfBob - Math.Abs(frame % (2 * FramesPerHalfBob) - FramesPerHalfBob);
+                mark.LocalPosition = rest + Vector3.Up * MarkBobHeight * step / FramesPerHalfBob;
+                yield return Wait.Frame;
+            }
+        }
+        finally
+        {
+            mark.LocalPosition = rest;
+        }
+    }
+
+    void HideMarks()
+    {
+        SmileImage.IfExists()?.Enabled = false;
+        NamidaImage.IfExists()?.Enabled = false;
+        WarnImage.IfExists()?.Enabled = false;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Velmora;
+
+public static partial class Templates
+{
+    /// <summary>The template of a food, by the name its objects carry.</summary>
+    public static string Food(string name) => "foods/" + name;
+}
+
+// Eating. Game speed does not hurry a meal.
+public sealed partial class Character
+{
+    static readonly Line BeforeTheMeal = new("我开动了!", "いただきます！");
+    static readonly Line AfterTheMeal = new("多谢款待!", "ごちそうさま！");
+    static readonly Line HungerStilled = new("-50饥饿");
+
+    bool IsHoldingFood => holdItem.Exists() && isFoods(holdItem);
+
+    /// <summary>One of the foods that the shops and the cafe sell.</summary>
+    string DrawDish() => foods[Random.Between(Item.Cola, Item.Fish)];
+
+    void TakeFood(string name) => ReceiveFood(Scene.Instantiate(Templates.Food(name)));
+
+    void ReceiveFood(SceneObject food)
+    {
+        holdItem = food;
+        isItemHave = Item.CodeOf(food.Name);
+        itemEquipRightHand(food, playerRightHand);
+    }
+
+    /// <summary>Gets rid of the food, unless it has meanwhile gone to someone else.</summary>
+    void ClearAway(SceneObject food)
+    {
+        if (holdItem == food)
+        {
+            LetGoOf(food);
+            food.Destroy();
+        }
+    }
+
+    void EnjoyMeal()
+    {
+        emotion += 30;
+        hungry = Math.Max(hungry - 50, 0);
+        pointText(Main.Translate(HungerStilled), Colour.White);
+        power = Math.Min(power + 30, 100);
+        hp = Math.Min(hp + 30, hpMax);
+    }
+
+    /// <summary>Eats a bought meal at the table, from the first word to the last.</summary>
+    IEnumerable<Wait> Dine()
+    {
+        if (IsHoldingFood)
+        {
+            Say(BeforeTheMeal);
+            yield return Wait.Seconds(5);
+            yield return Wait.For(EatFoodInHand());
+        }
+    }
+
+    /// <summary>A food taken away halfway feeds nobody. A pumpkin is deadly.</summary>
+    IEnumerable<Wait> EatFoodInHand(Line? stomachAche = null)
+    {
+        SceneObject? food = holdItem;
+        EatOrDrinkSound();
+        yield return Wait.Seconds(5);
+        if (!food.Exists() || holdItem != food)
+        {
+            yield break;
+        }
+
+        EnjoyMeal();
+        if (food.Name == ItemName.Pumpkin)
+        {
+            ClearAway(food);
+            yield return Wait.For(DieOfPoisoning(stomachAche ?? StomachAcheInTown));
+            yield break;
+        }
+
+        yield return Wait.Seconds(5);
+        ClearAway(food);
+        yield return Wait.Seconds(10);
+        Say(AfterTheMeal);
+    }
+
+    IEnumerable<Wait> DieOfPoisoning(Line lastWords)
+    {
+        yield return Wait.Seconds(3);
+        Say(lastWords);
+        yield return Wait.Seconds(3);
+        kill(Forward, 10, 0);
+        if (IsPlayerSlot)
+        {
+            Main.isGameOver = true;
+            Main.playBGM(Main.se20);
+        }
+    }
+}

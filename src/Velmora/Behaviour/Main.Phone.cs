@@ -1,0 +1,113 @@
+namespace Velmora;
+
+public static partial class Templates
+{
+    /// <summary>A list row with one text and three buttons.</summary>
+    public const string ContactRow = "Node2";
+}
+
+// The phone's names and its log of what everyone has said.
+public sealed partial class Main
+{
+    const int TimelineLength = 20;
+
+    /// <summary>The panel codes of a contact row's buttons: call, timeline, remove.</summary>
+    static readonly int[] ContactRowCodes = [6, 7, 9];
+
+    static readonly string[] UnloggedGreetings = ["Can we talk?", "お話しよう", "buzz-buzz", "ひそひそ"];
+
+    static readonly Line TimelineHeader = new("{0} timeline");
+    static readonly Line TimelineEntry = new("{0} to:{1} {2:00}:{3:00}");
+
+    /// <summary>Each character's last lines, oldest first.</summary>
+    public readonly string?[,] timeLine = new string?[maxPlayer, TimelineLength];
+
+    /// <summary>How many lines each character has in <see cref="timeLine"/>.</summary>
+    public readonly int[] timeLineIndex = new int[maxPlayer];
+
+    /// <summary>The name of character no2 as the phone shows it.</summary>
+    public string getName(int no2) =>
+        no2 == playerNo && env1.userName.Length > 0 ? env1.userName
+        : English ? $"{getLname(no2)} {getFname(no2)}"
+        : getFname(no2) + getLname(no2);
+
+    /// <summary>The family name of character no2.</summary>
+    public string getFname(int no2) => At(no2) is { } person ? (English ? fnamesE : fnames)[person.fname] : "";
+
+    /// <summary>The given name of character no2. The tables hold girls' names only.</summary>
+    public string getLname(int no2) =>
+        BoysName(no2) is { } name ? Pick(name) : At(no2) is { } person ? (English ? lnamesE : lnames)[person.lname] : "";
+
+    /// <summary>Logs a line that no2 said to no3.</summary>
+    public void addTimeline(int no2, int no3, string text)
+    {
+        if (!HasTimeline(no2) || !HasTimeline(no3) || UnloggedGreetings.Any(greeting => transLang(greeting) == text))
+        {
+            return;
+        }
+
+        if (timeLineIndex[no2] == TimelineLength)
+        {
+            Array.Copy(timeLine, no2 * TimelineLength + 1, timeLine, no2 * TimelineLength, --timeLineIndex[no2]);
+        }
+
+        int clock = (int)datetime;
+        timeLine[no2, timeLineIndex[no2]++] =
+            Fill(TimelineEntry, text, getName(no3), clock / TimeOfDay.Hour, clock % TimeOfDay.Hour / TimeOfDay.Minute);
+    }
+
+    /// <summary>Lists the log of character b on the phone, newest first.</summary>
+    public void showTimeline(int b)
+    {
+        if (b is < 0 or >= maxPlayer || MobileView is not { } list)
+        {
+            return;
+        }
+
+        ClearPhoneList();
+        string header = Fill(TimelineHeader, getName(b));
+        if (b == playerNo)
+        {
+            AddListRow(list, Templates.Row, header);
+        }
+        else
+        {
+            AddContactRow(b, header);
+        }
+
+        for (int i = timeLineIndex[b] - 1; i >= 0; i--)
+        {
+            AddListRow(list, Templates.Row, timeLine[b, i]!);
+        }
+    }
+
+    static Line? BoysName(int slot) => slot switch
+    {
+        7 => new("Sora", "そら"),
+        14 => new("Asato", "あさと"),
+        22 => new("Kyota", "きょうた"),
+        30 => new("Keiya", "けいや"),
+        45 => new("Rin", "りん"),
+        _ => null,
+    };
+
+    bool HasTimeline(int slot) => slot < maxPlayer && At(slot) is { IsHuman: true };
+
+    void ClearPhoneList()
+    {
+        foreach (SceneObject row in MobileView!.Children)
+        {
+            row.Destroy();
+        }
+    }
+
+    /// <summary>Adds a row to the phone whose buttons call a character, show its log and remove it from the contacts.</summary>
+    void AddContactRow(int slot, string text)
+    {
+        SceneObject row = AddListRow(MobileView!, Templates.ContactRow, text);
+        foreach ((UiButton button, int code) in row.GetAllInChildren<UiButton>().Zip(ContactRowCodes))
+        {
+            button.Clicked += () => onButtonClick(code, slot);
+        }
+    }
+}
