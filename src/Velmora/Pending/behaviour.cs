@@ -63,7 +63,6 @@ public sealed partial class Main
     public SceneObject canvas = null!, MobileView = null!;
     public void SetActive(SceneObject parent, string name, bool flag) { }
     public void onButtonClick(int a, int b) { }
-    public void playBGM(Sound? sound) { }
     public SceneObject? getMyDesk(int no) => null;
     public void costumeEyeChange(int no, int cosNo, int eyeColor, int lod) { }
     public void setupHair(Character person) { }
