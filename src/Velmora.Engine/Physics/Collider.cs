@@ -73,6 +73,19 @@ public abstract class Collider : Component
 
     private protected PhysicsWorld World { get; private set; } = null!;
 
+    /// <summary>Tests a ray against this collider alone, solid or not.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, float distance, out RayHit hit)
+    {
+        Scene.Physics.Refresh();
+        hit = default;
+        foreach (Piece piece in Pieces)
+        {
+            if (piece.Raycast(origin, direction.Normalized(), distance, out RayHit nearer))
+                (hit, distance) = (nearer, nearer.Distance);
+        }
+        return hit.Collider is not null;
+    }
+
     /// <summary>Has the collider looked at again before the next query or step.</summary>
     internal void Invalidate()
     {

@@ -24,7 +24,7 @@ public enum Locks
 /// Lets an object fall and be pushed, with the colliders on and below it as its shape. One without a solid collider stays
 /// where it is rather than fall through the world.
 /// </summary>
-public sealed class RigidBody : Component
+public sealed partial class RigidBody : Component
 {
     /// <summary>Above this speed a body is swept, so that it cannot skip a thin wall.</summary>
     const float FastSpeed = 3f;
@@ -221,6 +221,7 @@ public sealed class RigidBody : Component
     {
         Vector3 centre = solids.Count == 0 ? colliders.FirstOrDefault()?.Pieces[0].Position ?? Position
             : solids.Aggregate(Vector3.Zero, (sum, piece) => sum + piece.Position * Volume(piece)) / solids.Sum(Volume);
+        centre = CentreOfMass is { } chosen ? Owner.ToWorld(chosen) : centre;
         var toLocal = Quaternion.Conjugate(Rotation);
         centreOfMass = toLocal.Turn(centre - Position);
 

@@ -1,0 +1,44 @@
+namespace Velmora.DevTools;
+
+/// <summary>Counts frames over a crowd of a hundred seated figures; A, D, W and X fly the camera.</summary>
+public sealed class test3() : FrameCounter("{0:f1}fps")
+{
+    public static readonly Vector3 CrowdCentre = new(-63f, 0.2f, 20f);
+
+    public SceneObject cam = null!;
+    public float speed = 5f;
+
+    /// <summary>The drag that the body switch gives every limb.</summary>
+    public float ragDrag = 1f;
+
+    public static SceneObject? FindDeep(SceneObject self, string name) => TestFigures.Containing(self, name);
+
+    public static SceneObject? FindDeep2(SceneObject self, string name) => self.Name == name ? self : self.Descendant(name);
+
+    /// <inheritdoc cref="Velmora.test.restoreRagDoll"/>
+    public void restoreRagDoll(SceneObject ob, bool flag, bool flag2) => TestFigures.SwitchBody(
+        ob, part => TestFigures.SwitchPart(TestFigures.IsRightArm(part) ? FindDeep2(ob, part) : FindDeep(ob, part), flag, flag2, ragDrag), flag);
+
+    protected override void OnStart()
+    {
+        Time.PhysicsStep = 0.03f;
+        Scene.Find("/Directional light")!.Get<Sun>()!.CastsShadows = false;
+        cam = Scene.Stage.MainCamera!.Owner;
+        base.OnStart();
+        for (int i = 0; i < 100; i++)
+        {
+            var spot = CrowdCentre + new Vector3(Random.Between(-2f, 2f), 0f, Random.Between(-2f, 2f));
+            var anim = Scene.Instantiate("Velmora/netGhost", spot, Quaternion.Identity).GetInChildren<Animator>()!;
+            anim.Enabled = true;
+            anim.SetBool(AnimBools.SitDown, true);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        cam.Translate(Step(Key.D) - Step(Key.A), 0f, Step(Key.W) - Step(Key.X));
+    }
+
+    float Step(Key key) => Input.Keys.IsHeld(key) ? speed * Time.Delta : 0f;
+}
