@@ -10,6 +10,38 @@ public sealed class RoutineTests : IDisposable
 
     public void Dispose() => play.Dispose();
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stopped_routine_tidies_up_from_the_inside_out(bool stopsItself)
+    {
+        owner.StartRoutine(Guarded("outer", Guarded("inner", Waiting())));
+        play.Step();
+        owner.StopAllRoutines();
+
+        Assert.Equal(["inner", "outer"], diary);
+
+        IEnumerable<Wait> Waiting()
+        {
+            yield return Wait.Frame;
+            if (stopsItself)
+                owner.StopAllRoutines();
+            yield return Wait.Seconds(9f);
+        }
+
+        IEnumerable<Wait> Guarded(string name, IEnumerable<Wait> steps)
+        {
+            try
+            {
+                yield return Wait.For(steps);
+            }
+            finally
+            {
+                diary.Add(name);
+            }
+        }
+    }
+
     [Fact]
     public void Each_kind_of_wait_lasts_as_long_as_it_says()
     {
