@@ -8,6 +8,7 @@ public static class GameContent
     {
         var assets = new Assets();
         assets.Add(nameof(Font), LoadFont);
+        People.Register(assets);
         return assets;
     }
 

@@ -52,7 +52,7 @@ internal sealed unsafe class SurfacePainter(Gpu gpu)
         features |= material.Shading == Shading.Unlit ? SurfaceFeatures.Unlit : shadows | Lighting(surface);
         features |= material.Shading == Shading.Water ? SurfaceFeatures.Water : 0;
         bool snowedOn = surface.Batch is not null && material.Shading == Shading.Toon;
-        var slide = material.Scroll * game.Time.Now;
+        var slide = material.Scroll * game.Time.Now + (surface.Mover?.TextureShift ?? Vector2.Zero);
         float snow = MathF.Max(material.Snow, snowedOn ? game.Scene.Stage.Sky.Snow : 0f);
         Gl.Switch(Gl.Culling, !material.DoubleSided);
         Gl.Switch(Gl.PolygonOffsetFill, material.IsDecal);

@@ -36,6 +36,9 @@ public class MeshRenderer(Mesh? mesh, params Material[] materials) : Renderer
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Added to the texture coordinates, to pick one picture from a sheet. Not for static renderers.</summary>
+    public Vector2 TextureShift { get; set; }
+
     /// <summary>It lies under a roof: lit by lamps, whatever the hour, and never snowed on.</summary>
     public bool IsIndoors { get; init; }
 

@@ -39,7 +39,7 @@ public sealed class PersonGraph
         AddOverlay(Move.UpperBody, (Triggers.Swing, Fighting.Chop), (Triggers.Swing2, Fighting.Slash), (Triggers.Swing3, Fighting.Throw));
     }
 
-    public static AnimationGraph Build() => new PersonGraph().graph;
+    public static AnimationGraph Of(Assets assets) => assets.Cached(nameof(PersonGraph), () => new PersonGraph().graph);
 
     void DeclareParameters() => graph
         .Parameter(AnimFloats.AnimSpeed, 1)

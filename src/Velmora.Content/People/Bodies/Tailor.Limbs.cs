@@ -1,0 +1,184 @@
+namespace Velmora.Content;
+
+// Sleeves, legwear, skirts and shoes.
+sealed partial class Tailor
+{
+    /// <summary>Where sleeves end, in metres from the middle of the body.</summary>
+    public const float ShortSleeve = 0.3f, LongSleeve = 0.6f;
+
+    public const float BelowTheKnee = 0.4f;
+    public const float Ankle = 0.07f;
+
+    const float ArmRoot = 0.112f;
+    const float ArmEnd = 0.625f;
+    const float LegRoot = 0.87f;
+
+    /// <summary>Modelled hanging down, so that y is minus the distance from the middle of the body.</summary>
+    static readonly Slice[] Arm =
+    [
+        new(-ArmRoot, 0.008f), new(-0.128f, 0.036f), new(-0.165f, 0.045f), new(-0.36f, 0.036f), new(-0.395f, 0.035f),
+        new(-0.43f, 0.035f), new(-ArmEnd, 0.023f),
+    ];
+
+    static readonly Slice[] Leg =
+    [
+        new(LegRoot, 0.04f), new(0.8f, 0.066f, 0.072f), new(0.66f, 0.062f, 0.066f), new(0.49f, 0.047f), new(0.44f, 0.045f),
+        new(0.39f, 0.044f), new(0.3f, 0.045f, 0.047f, -0.004f), new(0.13f, 0.029f), new(Ankle, 0.029f),
+    ];
+
+    static readonly Slice[] TrouserLeg =
+    [
+        new(LegRoot, 0.04f), new(0.8f, 0.068f, 0.078f), new(0.66f, 0.066f, 0.072f), new(0.49f, 0.057f), new(0.44f, 0.056f),
+        new(0.39f, 0.055f), new(Ankle, 0.047f),
+    ];
+
+    int LimbSides => coarse ? 5 : 8;
+
+    /// <summary>Sleeves down to a length, and the arms that show beyond them.</summary>
+    public void Sleeves(Cloth cloth, float length = LongSleeve, Cloth? cuff = null, float ease = 0.006f, float flare = 0)
+    {
+        var sleeve = Slice.Between(Arm, -ArmRoot, -length, ease);
+        for (int i = 0; i < sleeve.Length; i++)
+        {
+            sleeve[i] = sleeve[i].Grown((flare + 0.004f) * MathEx.InverseLerp(0.165f, length, -sleeve[i].Y));
+        }
+
+        sleeve[0] = new(-ArmRoot + ease, 0);
+        OnArms(cloth, [.. sleeve, sleeve[^1] with { Wide = 0.02f, Deep = 0.02f }]);
+        OnArms(Skin, Slice.Between(Arm, 0.01f - length, -ArmEnd));
+        if (cuff is { } edge)
+        {
+            const float CuffLength = 0.028f;
+            OnArms(edge, Slice.Of(sleeve, CuffLength - length).Grown(0.003f), sleeve[^1].Grown(0.003f) with { Y = -length - 0.002f });
+        }
+    }
+
+    /// <summary>A round puff on each shoulder.</summary>
+    public void Puffs(Cloth cloth) =>
+        OnArms(cloth, new(-0.11f, 0), new(-0.135f, 0.052f), new(-0.19f, 0.066f), new(-0.245f, 0.058f), new(-0.27f, 0.04f));
+
+    /// <summary>A line down the outside of each arm and leg.</summary>
+    public void Piping(Cloth cloth, float sleeveEnd, float legEnd)
+    {
+        const float HalfWidth = 0.008f;
+        var arm = Slice.Between(Arm, -0.165f, -sleeveEnd, 0.013f);
+        var leg = Slice.Between(TrouserLeg, 0.8f, legEnd, 0.003f);
+        Builder.Mirrored(() =>
+        {
+            using (Use(cloth).Skin(ArmWeights).At(ArmSpace))
+            {
+                Line(arm);
+            }
+
+            using (Builder.Skin(LegWeights).At(new Vector3(Figure.Knee.X, 0, 0)))
+            {
+                Line(leg);
+            }
+        });
+
+        void Line(Slice[] along) => Builder.Stretch(along.Length, 2,
+            (row, column) => along[row].At(90) + new Vector3(0, 0, HalfWidth * (1 - 2 * column)));
+    }
+
+    /// <summary>Trousers or knee-length shorts, from the waist.</summary>
+    public void Trousers(Cloth cloth, float hem = 0.085f, float flare = 0)
+    {
+        var hips = Slice.Between(trunk, Waist, Seat);
+        OnTrunk(cloth).Loft(TrunkSides, [.. hips, new(Seat - 0.02f, 0)]);
+        var leg = Slice.Between(TrouserLeg, LegRoot, hem);
+        leg[^1] = leg[^1].Grown(flare);
+        OnLegs(cloth, [.. leg, new(hem, 0.02f)]);
+    }
+
+    /// <summary>Close-fitting legs between two heights: leggings, socks, or shins below shorts.</summary>
+    public void Legs(Cloth cloth, float top, float bottom = Ankle, float ease = 0) => OnLegs(cloth, Slice.Between(Leg, top, bottom, ease));
+
+    /// <summary>A skirt that covers the knees or more. It is closed underneath and always worn over leggings.</summary>
+    public void Skirt(Cloth cloth, Cloth leggings, float hem = 0.425f, float flare = 0.05f, bool pleated = false, Cloth? border = null)
+    {
+        const float BorderHeight = 0.028f;
+        var hip = Slice.Of(trunk, 0.82f);
+        Slice[] shape =
+        [
+            Slice.Of(trunk, Waist), Slice.Of(trunk, 0.9f).Grown(0.001f), hip.Grown(0.002f), new(0.72f, hip.Wide + 0.3f * flare + 0.01f, hip.Deep + 0.3f * flare),
+            new(hem, hip.Wide + flare + 0.01f, hip.Deep + 0.8f * flare),
+        ];
+        skirt = shape;
+        Legs(leggings, 0.66f);
+        SkirtWall(cloth, border is null ? shape : Slice.Between(shape, Waist, hem + BorderHeight), pleated);
+        if (border is { } edge)
+        {
+            SkirtWall(edge, Slice.Between(shape, hem + BorderHeight, hem), pleated);
+        }
+
+        SkirtWall(cloth.Darker(0.45f), [shape[^1], shape[^1] with { Wide = 0.07f, Deep = 0 }], pleated);
+    }
+
+    /// <summary>A panel over the skirt, spreading so many degrees to either side of the front: an apron, or the tails of a coat.</summary>
+    public void Overskirt(Cloth cloth, float hem, float from, float to)
+    {
+        var slices = Slice.Between(skirt, Waist, hem, 0.009f);
+        int columns = 2 + (int)((to - from) / 20);
+        Use(cloth).Skin(SkirtWeights)
+            .Stretch(slices.Length, columns, (row, column) => slices[row].At(float.Lerp(from, to, column / (columns - 1f))));
+    }
+
+    /// <summary>Shoes on a sole; with a shaft they are boots.</summary>
+    public void Shoes(Cloth cloth, Cloth sole, float shaft = 0.1f)
+    {
+        int sides = coarse ? 6 : 10;
+        Slice top = new(0.095f, 0.033f, 0.04f, 0.002f), vamp = new(0.058f, 0.04f, 0.08f, 0.034f), welt = new(0.02f, 0.044f, 0.104f, 0.046f);
+        OnLegs(cloth, Slice.Between(Leg, shaft + 0.001f, Ankle, 0.005f));
+        Builder.Mirrored(() =>
+        {
+            using (Use(cloth).Skin(point => (Sided(HumanBone.RightFoot, point), 0, 0)).At(new Vector3(Figure.Ankle.X, 0, 0)))
+            {
+                Builder.Loft(sides, top, vamp, welt);
+                Use(sole).Loft(sides, welt, welt with { Y = 0 }, new(0, 0, 0, welt.Ahead));
+            }
+        });
+    }
+
+    Slice[] skirt = [];
+
+    /// <summary>Turns a shape that hangs down onto the right arm; its +x side becomes the arm's upper, outer side.</summary>
+    static Placement ArmSpace => new(new(0, Figure.Shoulder.Y, 0), new Vector3(0, 0, 90));
+
+    void SkirtWall(Cloth cloth, Slice[] slices, bool pleated)
+    {
+        const float PleatDepth = 0.03f;
+        int sides = coarse ? 10 : pleated ? 28 : 18;
+        bool IsFold(int column) => pleated && !coarse && column % 2 == 1;
+        Use(cloth).Skin(SkirtWeights).Stretch(slices.Length, sides,
+            (row, column) => slices[row].Grown(IsFold(column) ? -PleatDepth * MathF.Max(0, 0.82f - slices[row].Y) : 0).At(360f * column / sides),
+            closed: true, dress: (_, column) => Builder.Paint(cloth.Darker(IsFold(column) ? 0.2f : 0).Tint));
+    }
+
+    void OnArms(Cloth cloth, params Slice[] slices) => Builder.Mirrored(() =>
+    {
+        using (Use(cloth).Skin(ArmWeights).At(ArmSpace))
+        {
+            Builder.Loft(LimbSides, slices);
+        }
+    });
+
+    void OnLegs(Cloth cloth, params Slice[] slices) => Builder.Mirrored(() =>
+    {
+        using (Use(cloth).Skin(LegWeights).At(new Vector3(Figure.Knee.X, 0, 0)))
+        {
+            Builder.Loft(LimbSides, slices);
+        }
+    });
+
+    static (int, int, float) ArmWeights(Vector3 point) =>
+        (Sided(HumanBone.RightArm, point), Sided(HumanBone.RightForeArm, point), MathEx.InverseLerp(0.36f, 0.43f, MathF.Abs(point.X)));
+
+    static (int, int, float) LegWeights(Vector3 point) => point.Y > 0.6f
+        ? (Sided(HumanBone.RightUpLeg, point), (int)HumanBone.Hips, MathEx.InverseLerp(0.76f, LegRoot, point.Y))
+        : (Sided(HumanBone.RightUpLeg, point), Sided(HumanBone.RightLeg, point), MathEx.InverseLerp(0.49f, 0.39f, point.Y));
+
+    /// <summary>A skirt hangs from the hips and follows the thighs; down its middle it follows both.</summary>
+    static (int, int, float) SkirtWeights(Vector3 point) => point.Y > 0.73f
+        ? ((int)HumanBone.Hips, Sided(HumanBone.RightUpLeg, point), 0.3f * MathEx.InverseLerp(0.9f, 0.82f, point.Y))
+        : ((int)HumanBone.LeftUpLeg, (int)HumanBone.RightUpLeg, MathEx.InverseLerp(-0.08f, 0.08f, point.X));
+}

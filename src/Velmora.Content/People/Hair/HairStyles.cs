@@ -1,0 +1,81 @@
+namespace Velmora.Content;
+
+/// <summary>The 25 hair objects that the rules hang on girls' and women's heads.</summary>
+public static class HairStyles
+{
+    const int FirstSwaying = 18;
+
+    /// <summary>By style number, from 1. A style with a colour of its own keeps it whatever the wearer's hair colour.</summary>
+    static readonly (Action<Hairdresser> Draw, Colour? Own)[] Styles =
+    [
+        (LongHair.Straight, null), (TiedHair.Chignon, null), (ShortHair.Bob, null), (TiedHair.SidePonytail, null),
+        (TiedHair.LowBunches, null), (ShortHair.Pixie, null), (ShortHair.Flipped, null), (LongHair.Princess, null),
+        (TiedHair.TwinPlaits, null), (TiedHair.DoubleBuns, null), (TiedHair.LongPlait, null), (ShortHair.Curls, null),
+        (ShortHair.Lopsided, null), (TiedHair.Ponytail, null), (TiedHair.TwinTails, null), (LongHair.Wavy, null),
+        (LongHair.HalfUp, HairColours.Girls[3].Hair), (LongHair.StraightWithBow, null), (TiedHair.LongTwinTails, HairColours.Blonde),
+        (TiedHair.TwinTailsWithBows, null), (LongHair.LongHalfUp, HairColours.Girls[3].Hair), (TiedHair.ShortPonytail, HairColours.Guard),
+        (LongHair.Ringlets, HairColours.Maid), (LongHair.Tangled, HairColours.Zombie), (ShortHair.Wild, Colour.Hex(0x8FB59A)),
+    ];
+
+    public static int Count => Styles.Length;
+
+    public static void Register(Assets assets)
+    {
+        foreach (int style in Enumerable.Range(1, Count))
+        {
+            assets.AddTemplate($"hairs/Hair00{style}", hair => Build(hair, style));
+        }
+    }
+
+    /// <summary>The pose that the rules give a style under the head bone.</summary>
+    public static Placement AppliedPose(int style) => style switch
+    {
+        1 or 18 => new(new(0, -1.44f, 0.0189f)),
+        <= 6 or 14 => new(new(0, -1.19f, -0.22f), new Vector3(0, -90, 0)),
+        <= 13 => new(new(0, -1.44f, 0.02f)),
+        15 => new(new(0, -0.4684f, 0.035f), new Vector3(-90, 0, 0)),
+        16 => new(new(0, -0.47f, 0.0285f), new Vector3(-90, 0, 0)),
+        17 or 21 => new(new(0, -1.42f, 0.023f)),
+        19 => new(new(0, -0.416f, 0.0302f)),
+        20 => new(new(0, -0.4666f, 0.032f)),
+        _ => new(new(0, -1.356f, 0.0467f)),
+    };
+
+    /// <summary>The underside of these styles takes a material of its own, ahead of the main one.</summary>
+    static bool HasLining(int style) => style is >= 7 and <= 13;
+
+    static void Build(SceneObject hair, int style)
+    {
+        var assets = hair.Scene.Assets;
+        var wardrobe = Wardrobe.Of(assets);
+        var mesh = assets.Cached($"hair {style}", () => Model(style));
+        Material[] materials = HasLining(style) ? [wardrobe.HairLinings[0], wardrobe.Hair[0]] : [wardrobe.Hair[0]];
+        if (style < FirstSwaying)
+        {
+            hair.Add(new MeshRenderer(mesh, materials));
+            return;
+        }
+
+        var skinned = hair.AddChild("Hair");
+        var scalp = skinned.AddChild("Scalp", -AppliedPose(style).Position);
+        var ends = scalp.AddChild("Ends", HairSway.Pivot).Add<HairSway>().Owner;
+        skinned.Add(new SkinnedMeshRenderer(mesh, materials) { Bones = [scalp, ends], BoundsCentre = scalp, BoundsRadius = 0.6f });
+    }
+
+    static Mesh Model(int style)
+    {
+        var (draw, own) = Styles[style - 1];
+        var builder = new MeshBuilder();
+        bool sways = style >= FirstSwaying;
+        void Use(Cloth cloth, int slot) => builder.Slot(slot).Paint(cloth.Tint).Map(_ => cloth.Uv);
+
+        using (builder.Skin(point => (0, 1, sways ? HairSway.Share(point) : 0))
+            .At(sways ? Matrix4x4.Identity : Pivot.Matrix(AppliedPose(style), Placement.Identity)))
+        {
+            draw(new Hairdresser(builder, cloth => Use(cloth, HasLining(style) ? 1 : 0), own is { } colour ? colour : Swatch.Top,
+                own is null ? Swatch.Accent : Palette.Red, HasLining(style) ? cloth => Use(cloth, 0) : null));
+        }
+
+        return builder.Build($"hair {style}", sways ? [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-HairSway.Pivot)] : null);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Velmora.Content;
+
+/// <summary>The templates of everyone who walks on two legs.</summary>
+public static class People
+{
+    /// <summary>Outside the scenery's layer, so that people block nobody's sight, yet within reach of the aim.</summary>
+    public const int Layer = 2;
+
+    /// <summary>The rules seat a boy by a point 0.62 m up when he is the player and 0.71 m up when he is not.</summary>
+    const float PlayerBoysBodyHeight = 0.03f;
+
+    public static void Register(Assets assets)
+    {
+        assets.AddTemplate("Velmora/npc", person =>
+        {
+            AddCharacter(person);
+            Balloon.AddHearts(person);
+        });
+        AddModels(assets, "f02_h", Body.Girl);
+        AddModels(assets, "m01_h", Body.Boy);
+        AddModels(assets, "ZomOyaji", Body.ZombieMan);
+        AddModels(assets, "zgirl", Body.ZombieWoman);
+        assets.AddTemplate("Velmora/f02_h_tomoka", person => BuildPlayer(person, Body.Girl));
+        assets.AddTemplate("Velmora/f05_h_satomi", person => BuildPlayer(person, Body.SmallGirl));
+        assets.AddTemplate("Velmora/m01_h_satosi", person => BuildPlayer(person, Body.Boy, PlayerBoysBodyHeight));
+        assets.AddTemplate("Velmora/p_Naoko", person => BuildPlayer(person, Body.Maid));
+        assets.AddTemplate("Velmora/p_Sakura", person => BuildPlayer(person, Body.Guard));
+        assets.AddTemplate("Velmora/sakura", BuildGuard);
+        assets.AddTemplate("Velmora/naoko", BuildMaid);
+        assets.AddTemplate("Velmora/netGhost", BuildGhost);
+        HairStyles.Register(assets);
+        Trinkets.Register(assets);
+    }
+
+    /// <summary>The animated and the limp model that take turns inside an "npc".</summary>
+    static void AddModels(Assets assets, string name, Body body)
+    {
+        assets.AddTemplate($"Velmora/{name}_noRag", model =>
+        {
+            BuildBody(model, body);
+            //PENDING model.Add<IK>();
+        });
+        assets.AddTemplate($"Velmora/{name}_rag", model =>
+        {
+            model.Add(new Limpness(BuildBody(model, body)));
+            model.Get<Animator>()!.Enabled = false;
+        });
+    }
+
+    static SceneObject[] BuildBody(SceneObject model, Body body, float? bodyHeight = null)
+    {
+        model.Layer = Layer;
+        var bones = body.Build(model, bodyHeight);
+        body.AddLimbs(model, bones);
+        //PENDING model.Child(body.SkinName)!.Add<IsRendered>();
+        if (body.Rig == Rig.Plain)
+        {
+            Trinkets.AddPenAndChalk(bones[(int)HumanBone.RightHand], Quaternion.Identity);
+        }
+
+        return bones;
+    }
+
+    static Character AddCharacter(SceneObject person)
+    {
+        person.Layer = Layer;
+        person.Add(new RigidBody { IsKinematic = true });
+        person.Add<FixedJoint>();
+        person.Add(new CharacterController { Radius = 0.2f, Height = 1.5f, Centre = new(0, 0.75f, 0) });
+        person.Add(new NavAgent { Enabled = false });
+        person.Add<SoundSource>();
+        Balloon.AddTo(person);
+        return person.Add<Character>();
+    }
+
+    static void BuildPlayer(SceneObject person, Body body, float? bodyHeight = null)
+    {
+        var bones = BuildBody(person, body, bodyHeight);
+        person.Tag = "Player";
+        person.Get<Animator>()!.AlwaysPoses = true;
+        AddCharacter(person);
+        Balloon.AddHearts(person);
+        person.Add(new LineRenderer { Colour = Palette.Red });
+        if (body.Rig == Rig.Special)
+        {
+            Trinkets.AddPenAndChalk(bones[(int)HumanBone.RightHand], body.Rig.TurnOf(HumanBone.RightHand));
+        }
+
+        var sensor = person.AddChild("ItemSensor");
+        sensor.Add(new BoxCollider { IsTrigger = true, Centre = new(0, 0.85f, 0.4f), Size = new(0.8f, 1.9f, 1.1f) });
+        //PENDING sensor.Add<itemGetter>();
+
+        // A hitbox may switch its own object off, so it cannot sit on the bone itself.
+        var foot = bones[(int)HumanBone.RightFoot];
+        var kick = foot.AddChild(foot.Name, new(0, 0, 0.08f));
+        kick.Add(new SphereCollider { IsTrigger = true, Radius = 0.2f });
+        //PENDING kick.Add<attack>();
+    }
+
+    static void BuildGuard(SceneObject person)
+    {
+        person.Name = "Sakura";
+        var hand = BuildBody(person, Body.ArmedGuard)[(int)HumanBone.RightHand];
+        var undo = Quaternion.Conjugate(Rig.Special.TurnOf(HumanBone.RightHand));
+        var muzzle = AddCharacter(person).gunfire = hand.AddChild("gunFire");
+        muzzle.SetLocalPose(undo.Turn(TownClothes.Muzzle * Body.ArmedGuard.Physique.Size), undo * Euler.Yaw(90));
+    }
+
+    static void BuildMaid(SceneObject person)
+    {
+        person.Name = "Naoko";
+        BuildBody(person, Body.Maid);
+        AddCharacter(person);
+        Balloon.AddHearts(person);
+    }
+
+    /// <summary>A figure that is only looked at.</summary>
+    static void BuildGhost(SceneObject figure)
+    {
+        const int Bob = 3;
+        var head = Body.Girl.Build(figure)[(int)HumanBone.Head];
+        HairStyles.AppliedPose(Bob).ApplyTo(figure.Scene.Instantiate($"hairs/Hair00{Bob}", head));
+    }
+}

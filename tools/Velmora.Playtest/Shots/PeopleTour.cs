@@ -1,0 +1,168 @@
+using Velmora.Content;
+
+namespace Velmora.Playtest;
+
+/// <summary>Sheets of every body, outfit, hair style, expression and clip.</summary>
+public sealed class PeopleTour : ITour
+{
+    const string Girl = "f02_h_noRag";
+    const string Boy = "m01_h_noRag";
+    const int ClipsToASheet = 12;
+    const int MomentsOfAClip = 4;
+
+    static readonly Vector2 WholeFigure = new(0.95f, 2.05f);
+    static readonly Vector2 Portrait = new(0.62f, 0.85f);
+
+    /// <summary>Costume and mesh numbers of the girls' outfits.</summary>
+    static readonly (int Costume, int Mesh)[] Outfits =
+        [(0, 0), (1, 1), (2, 2), (3, 3), (4, 4), (5, 5), (6, 6), (7, 7), (12, 7), (11, 8), (25, 10), (30, 11), (31, 12)];
+
+    public void Take(Photographer photographer)
+    {
+        foreach (var (side, yaw) in new[] { ("front", 15f), ("back", 160f) })
+        {
+            Sheet(photographer, $"bodies-{side}", 5, WholeFigure, yaw, Bodies());
+            Sheet(photographer, $"outfits-{side}", 7, WholeFigure, yaw, [.. GirlsOutfits(), .. BoysOutfits()]);
+            Sheet(photographer, $"hair-{side}", 7, Portrait, yaw, Hair());
+        }
+
+        Sheet(photographer, "colourways", 9, WholeFigure, 10, Colourways());
+        Sheet(photographer, "faces", 10, new(0.36f, 0.42f), 8, Faces());
+        var clips = PersonGraph.Of(Playthrough.Defaults.Assets).Layers.SelectMany(layer => layer.States)
+            .Select(state => state.Clip).OfType<Clip>().Reverse().DistinctBy(clip => clip.Name).Reverse();
+        foreach (var (number, some) in clips.Chunk(ClipsToASheet).Index())
+        {
+            Sheet(photographer, $"clips-{number + 1}", 3 * MomentsOfAClip, new(1.2f, 2.1f), -55, [.. some.SelectMany(Moments)]);
+        }
+    }
+
+    static Sitter[] Bodies() =>
+    [
+        new("girl", scene => Dressed(scene, 1, 1)), new("boy", scene => Model(scene, Boy)),
+        new("second girl", scene => WithHair(Model(scene, "f05_h_satomi"), 17)), new("teacher", scene => Dressed(scene, 2, 2, hair: 2)),
+        new("distant girl", scene => Wearing(WithHair(Model(scene, Girl), 3), WardrobeOf(scene).DistantGirl, 1, faceFirst: true)),
+        .. new[] { "sakura", "p_Sakura", "naoko", "ZomOyaji_noRag", "zgirl_noRag" }.Select(name => new Sitter(name, scene => Model(scene, name))),
+    ];
+
+    static IEnumerable<Sitter> GirlsOutfits() =>
+        Outfits.Select((outfit, i) => new Sitter($"{outfit.Costume}", scene => Dressed(scene, outfit.Costume, outfit.Mesh, 2 + i % 5, i % 10)));
+
+    static IEnumerable<Sitter> BoysOutfits() => Enumerable.Range(0, MaleCostume.Last + 1).Select(costume => new Sitter($"boy {costume}", scene =>
+        Wearing(Model(scene, Boy), WardrobeOf(scene).Boys[costume], 0, costume is 0 or 5, WardrobeOf(scene).BoysFaces[costume % 5])));
+
+    static Sitter[] Colourways() => [.. new[] { 1, 8, 9, 10 }.Concat(Enumerable.Range(13, 12))
+        .Select(costume => new Sitter($"{costume}", scene => Dressed(scene, costume, 1, costume % 16 + 1, costume % 10)))];
+
+    static Sitter[] Hair() =>
+    [
+        .. Enumerable.Range(1, HairStyles.Count).Select(style => new Sitter($"{style}", scene => Dressed(scene, 1, 1, style, style % 10))),
+        .. new[] { "megane", "megane2", "megane3" }.Select(name => new Sitter(name, scene =>
+        {
+            var girl = Dressed(scene, 1, 1);
+            Trinkets.GlassesPose.ApplyTo(scene.Instantiate($"hairs/{name}", girl.Descendant("Head")));
+            return girl;
+        })),
+    ];
+
+    static Sitter[] Faces() =>
+    [
+        .. new Func<Scene, SceneObject>[] { scene => Dressed(scene, 1, 1), scene => Model(scene, Boy), scene => Dressed(scene, 2, 2, 2, 1) }
+            .SelectMany(_ => Enum.GetValues<Expression>(), (make, expression) => new Sitter($"{expression}", scene =>
+            {
+                var person = make(scene);
+                person.Get<Face>()!.Held = expression;
+                return person;
+            })),
+    ];
+
+    static IEnumerable<Sitter> Moments(Clip clip) => Enumerable.Range(0, MomentsOfAClip).Select(moment => new Sitter(
+        moment == 0 ? clip.Name : "", scene => Dressed(scene, 1, 1), clip.Name, clip.Loops ? 0.25f * moment : 0.18f + 0.19f * moment));
+
+    static Wardrobe WardrobeOf(Scene scene) => Wardrobe.Of(scene.Assets);
+
+    static SceneObject Model(Scene scene, string name)
+    {
+        var holder = scene.Create("Stand");
+        holder.ActiveSelf = false;
+        var model = scene.Instantiate($"Velmora/{name}", holder);
+        model.Get<Character>()?.Enabled = false;
+        model.Child("ItemSensor")?.ActiveSelf = false;
+        holder.ActiveSelf = true;
+        return model;
+    }
+
+    static SceneObject Dressed(Scene scene, int costume, int mesh, int hair = 3, int colour = 0)
+    {
+        var wardrobe = WardrobeOf(scene);
+        var girl = WithHair(Model(scene, Girl), hair, colour);
+        girl.Get<Face>()!.IsGrownUp = mesh is 2 or 7;
+        return Wearing(girl, wardrobe.Girls[mesh], costume, mesh == 7, wardrobe.Faces[colour % wardrobe.Faces.Length]);
+    }
+
+    static SceneObject Wearing(SceneObject person, Mesh mesh, int costume, bool faceFirst, Material? face = null)
+    {
+        var skin = person.Children.Select(child => child.Get<SkinnedMeshRenderer>()).First(found => found is not null)!;
+        var (clothes, head) = (WardrobeOf(person.Scene).Costumes[costume], face ?? WardrobeOf(person.Scene).Faces[0]);
+        (skin.Mesh, skin.Materials) = (mesh, faceFirst ? [head, clothes] : new[] { clothes, head });
+        return person;
+    }
+
+    static SceneObject WithHair(SceneObject person, int style, int colour = 0)
+    {
+        var hair = person.Scene.Instantiate($"hairs/Hair00{style}", person.Descendant("Head"));
+        HairStyles.AppliedPose(style).ApplyTo(hair);
+        var (renderer, wardrobe) = (hair.GetInChildren<MeshRenderer>()!, WardrobeOf(person.Scene));
+        renderer.Materials = renderer.Materials.Count > 1 ? [wardrobe.HairLinings[colour], wardrobe.Hair[colour]] : [wardrobe.Hair[colour]];
+        return person;
+    }
+
+    /// <summary>Stands the sitters in a grid against a wall; a cell lower than a figure shows it from the head down.</summary>
+    static void Sheet(Photographer photographer, string name, int columns, Vector2 cell, float yaw, Sitter[] sitters)
+    {
+        const float Distance = 20;
+        const float Crown = 1.72f;
+        const float Floor = 3;
+        if (!photographer.Wants(name))
+        {
+            return;
+        }
+
+        int rows = (sitters.Length + columns - 1) / columns;
+        var size = cell * new Vector2(columns, rows);
+        using var play = Photographer.Studio(_ => { });
+        play.Game.Screen.Size = Vector2.Round(size * MathF.Min(1900 / size.X, 1400 / size.Y));
+        foreach (var (i, sitter) in sitters.Index())
+        {
+            int row = i / columns;
+            var foot = new Vector3(size.X / 2 - (i % columns + 0.5f) * cell.X, Floor + size.Y - (row + 1) * cell.Y, 0);
+            bool cropped = cell.Y < Crown;
+            var nearer = Vector3.Forward * (cropped ? 0.6f * row : 0);
+            var person = sitter.Make(play.Scene);
+            person.SetPose(foot + nearer + Vector3.Up * (cropped ? cell.Y - Crown : 0.14f), Euler.Yaw(yaw));
+            person.GetAllInChildren<MeshRenderer>().ForEach(renderer => renderer.CastsShadow = false);
+            Hold(person, sitter);
+            Backdrop(play.Scene, foot + nearer - Vector3.Forward * (cropped ? 0.33f : 1.5f), cell, sitter.Label, cropped);
+        }
+
+        var centre = new Vector3(0, Floor + size.Y / 2, 0);
+        float fieldOfView = 2 * MathF.Atan(size.Y * 0.56f / Distance) * MathEx.RadToDeg;
+        photographer.Snap(play, name, centre + Vector3.Forward * Distance, centre, fieldOfView, settleFrames: 1);
+    }
+
+    static void Hold(SceneObject person, Sitter sitter)
+    {
+        var animator = person.Get<Animator>()!;
+        animator.AlwaysPoses = true;
+        animator.Play(sitter.State, sitter.Progress);
+    }
+
+    static void Backdrop(Scene scene, Vector3 foot, Vector2 cell, string label, bool labelAtTheTop)
+    {
+        var card = scene.Create("Card", foot + Vector3.Up * cell.Y / 2);
+        card.Show($"card {cell}", builder => builder.Paint(Palette.Mist).Panel(default, Vector3.Forward, cell.X, cell.Y), Materials.Unlit);
+        card.AddChild("Label", new(0, cell.Y * 0.455f * (labelAtTheTop ? 1 : -1), 0.05f), new(0, 180, 0))
+            .Add(new WorldText { Text = label, Size = cell.X * 0.12f, Colour = Palette.Ink });
+    }
+
+    sealed record Sitter(string Label, Func<Scene, SceneObject> Make, string State = AnimStates.Idle, float Progress = 0);
+}
