@@ -9,6 +9,7 @@ public static class GameContent
         var assets = new Assets();
         assets.Add(nameof(Font), LoadFont);
         People.Register(assets);
+        Outdoors.Register(assets);
         return assets;
     }
 

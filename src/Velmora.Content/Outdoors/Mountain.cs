@@ -1,0 +1,144 @@
+namespace Velmora.Content;
+
+/// <summary>The ski hill: a snowy cone with a level top, a piste down its west side, pines and rocky peaks behind.</summary>
+static class Mountain
+{
+    public const float Height = 44;
+    public const float TopRadius = 16;
+
+    const float Radius = 148;
+    const int Rings = 22;
+    const int Sectors = 56;
+
+    /// <summary>Above 1, so that the slope flattens towards the foot and stays below the lift's straight cable.</summary>
+    const float Hollowness = 1.25f;
+
+    /// <summary>Where the piste runs, as z either side of the lift.</summary>
+    const float PisteSouth = -38;
+
+    const float PisteNorth = 14;
+    const float SnowFriction = 0.04f;
+
+    /// <summary>The level snow at the foot, where the piste runs out and the lodge stands.</summary>
+    public static readonly Plot Apron = new(72, -48, 132, 30);
+
+    public static Vector3 Centre => Layout.Mountain.Centre;
+
+    public static bool Covers(Vector3 spot) => Vector3.Distance(spot.Flat(), Centre) < Radius;
+
+    public static Vector3 OnSlope(Vector3 spot) =>
+        spot.WithY(Height * MathF.Pow(MathEx.InverseLerp(Radius, TopRadius, Vector3.Distance(spot.Flat(), Centre)), Hollowness));
+
+    public static void Build(SceneObject outdoors)
+    {
+        var mountain = outdoors.AddChild(nameof(Mountain));
+        mountain.Surface("Slope", DrawSlope).Terrain().Friction = SnowFriction;
+        mountain.Scenic("Peaks", DrawPeaks).Terrain();
+        mountain.Surface("Apron", b => b.Paint(Palette.Snow).Prism(
+            Outline.RoundedRectangle(Apron.ToRect().Centre, Apron.ToRect().Size, 20, steps: 6), -0.2f, Landscaping.PaintLevel));
+        mountain.Scenic("Piste markers", DrawMarkers, castsShadow: false);
+        PutLodge(mountain, Layout.LiftFoot + new Vector3(-2, 0, 17), 180);
+        PutLodge(mountain, OnSlope(Centre + new Vector3(7, 0, 2)), -90);
+        PlantPines(mountain);
+    }
+
+    static bool IsPiste(Vector3 spot) => spot.X < Centre.X + TopRadius && spot.Z is > PisteSouth and < PisteNorth;
+
+    static void DrawSlope(MeshBuilder b)
+    {
+        b.Paint(SlopeColour).Grid(Sectors, Rings, (u, v) =>
+        {
+            var radius = Radius + (TopRadius - Radius) * v;
+            return OnSlope(Centre + Euler.Yaw(-360 * u).Turn(Vector3.UnitZ * radius)) + Vector3.Up * Landscaping.AsphaltLevel * (1 - v);
+        });
+        b.Paint(Palette.Snow).Disc(Centre.WithY(Height), Vector3.Up, TopRadius + 0.05f, Sectors);
+    }
+
+    static Colour SlopeColour(Vector3 at)
+    {
+        var snow = Colour.Lerp(Palette.Snow, Palette.Ice.Darker(0.04f), Landscaping.Patchiness(at, 9));
+        var nearPiste = at.X < Centre.X && at.Z is > PisteSouth - 14 and < PisteNorth + 18;
+        return nearPiste || at.Y > 3 + 9 * Landscaping.Patchiness(at, 30) ? snow : Countryside.GrassAt(at);
+    }
+
+    static void DrawPeaks(MeshBuilder b)
+    {
+        var dice = new Dice(2);
+        foreach (var (east, north, radius, height) in new[] { (84f, 6f, 62f, 112f), (66f, 72f, 48f, 78f), (72f, -64f, 50f, 86f) })
+        {
+            var foot = Centre + new Vector3(east, -1, north);
+            var rings = new[] { (0f, 1f), (0.42f, 0.62f), (0.72f, 0.3f), (1f, 0f) }.Select(ring => Enumerable.Range(0, 9)
+                .Select(i => foot + Euler.Yaw(40 * i).Turn(Vector3.UnitZ * radius * ring.Item2 * dice.Between(0.85f, 1.1f))
+                    + Vector3.Up * height * ring.Item1 * (ring.Item2 > 0 ? dice.Between(0.88f, 1.1f) : 1)).ToArray()).ToArray();
+            for (var face = 0; face < 27; face++)
+            {
+                var (low, high, i, next) = (rings[face / 9], rings[face / 9 + 1], face % 9, (face + 1) % 9);
+                b.Paint(face >= 18 ? Palette.Snow : Palette.Grey.Lighter(dice.Between(0f, 0.25f))).Triangle(low[next], high[i], low[i]);
+                if (face < 18)
+                {
+                    b.Paint(face >= 9 ? Palette.Snow : Palette.Stone).Triangle(low[next], high[next], high[i]);
+                }
+            }
+        }
+    }
+
+    static void DrawMarkers(MeshBuilder b)
+    {
+        for (var (x, gate) = (Centre.X - Radius + 8, 0); x < Centre.X - TopRadius - 12; x += 12, gate++)
+        {
+            var (colour, swing) = gate % 2 == 0 ? (Palette.Red, 3) : (Palette.Blue, -3);
+            foreach (var z in new[] { -15f + swing, -9f + swing })
+            {
+                var foot = OnSlope(new Vector3(x, 0, z));
+                b.Paint(colour).Cylinder(foot + Vector3.Down * 0.4f, foot + Vector3.Up * 1.9f, 0.035f, 5)
+                    .TwoSided(() => b.Triangle(foot + Vector3.Up * 1.2f, foot + Vector3.Up * 1.9f, foot + new Vector3(0, 1.55f, 0.85f)));
+            }
+
+            foreach (var z in new[] { PisteSouth + 2, PisteNorth - 2 })
+            {
+                var foot = OnSlope(new Vector3(x, 0, z));
+                b.Paint(Palette.Orange).Cylinder(foot + Vector3.Down * 0.4f, foot + Vector3.Up * 1.6f, 0.06f, 5);
+            }
+        }
+    }
+
+    static void PlantPines(SceneObject mountain)
+    {
+        var dice = new Dice(9);
+        for (var i = 0; i < 520; i++)
+        {
+            // The west side, which is the one seen from the school, gets the most.
+            var spot = OnSlope(Centre + Euler.Yaw(dice.Between(-200f, 20f)).Turn(Vector3.UnitZ * Radius * MathF.Sqrt(dice.Between(0.05f, 1f))));
+            if (!IsPiste(spot) && !Apron.Contains(spot) && dice.Between(0f, 1f) < Landscaping.Patchiness(spot, 25) + 0.1f)
+            {
+                Greenery.Plant(mountain, spot.Y > 6 ? Greenery.SnowyPine : Greenery.Pine, spot, dice);
+            }
+        }
+    }
+
+    static void PutLodge(SceneObject mountain, Vector3 spot, float yaw)
+    {
+        var plan = new Vector2(9, 7);
+        var lodge = mountain.Scenic("Lodge", b =>
+        {
+            b.Paint(Palette.DarkWood).Box(new(0, 1.55f, 0), new(plan.X, 3.3f, plan.Y));
+            b.Paint(Palette.Stone).Box(new(2.8f, 5, -1), new(0.9f, 2.6f, 0.9f));
+            b.EachWall(plan, (wall, width) =>
+            {
+                for (var y = 0.4f; y < 3.2f; y += 0.45f)
+                {
+                    b.Paint(Palette.Brown).Panel(new(0, y, 0.012f), Vector3.UnitZ, width, 0.05f);
+                }
+
+                b.Mirrored(() => b.Window(width * 0.29f, 1.6f, 1.6f, 1.1f, Palette.PaleWood, lit: true));
+                if (wall == 0)
+                {
+                    b.Door(0, Palette.Red, width: 1.3f).Patch(Palette.Cream, 0, 3.9f, 3, 1.1f);
+                }
+            });
+            using var turned = b.At(Vector3.Zero, new Vector3(0, 90, 0));
+            b.GableRoof(new(plan.Y, plan.X), 3.2f, 3, Palette.Wood, Palette.Snow);
+        });
+        lodge.Placed(spot, yaw).Blocking(plan.X, 5, plan.Y).Lettering("SKI", new Vector3(0, 3.9f, plan.Y / 2 + 0.07f), 0, 0.9f, Palette.Red);
+    }
+}
