@@ -4,11 +4,7 @@ namespace Velmora;
 public sealed partial class Character
 {
     /// <summary>The foods' object names, by item code.</summary>
-    public static readonly IReadOnlyList<string> foods =
-    [
-        "Cola", "water_bottle", "Cake", "Donuts", "Hambuger", "HamEgg", "IceCream", "Milk",
-        "Waffle", "conserv", "fish", "Cauldron", "Pumpkin", "medicine", "Tuna", "Shark",
-    ];
+    public static readonly IReadOnlyList<string> foods = Item.Foods;
 
     /// <summary>Answers to praise.</summary>
     public static readonly IReadOnlyList<string>

@@ -14,6 +14,10 @@ public sealed partial class Character
     /// <summary>The vehicle being ridden.</summary>
     public SceneObject? Mobile;
 
+    public CharacterController? MobileCC;
+
+    public RigidBody? MobileRb;
+
     /// <summary>Which of the helicopter's weapons is chosen.</summary>
     public int weaponNo;
 
@@ -36,6 +40,8 @@ public sealed partial class Character
     public int isStraddle = -1;
 
     public bool isSki;
+
+    public RigidBody? skiRb;
 
     public TrailRenderer? skiTrail;
 

@@ -6,6 +6,8 @@ public sealed partial class Character
     /// <summary>The body model, when it is a child of the character's object.</summary>
     public SceneObject? mecanim;
 
+    public Animator anim = null!;
+
     public SceneObject playerHead = null!, playerTorso = null!, playerRightHand = null!, playerLeftHand = null!;
 
     /// <summary>The hips. While they do not exist, the rig is not bound.</summary>

@@ -32,4 +32,50 @@ public sealed partial class Character
 
     /// <summary>Until the next floating text may appear.</summary>
     public float pointTimer;
+
+    /// <summary>The social boost halves the waits between talks and between confessions.</summary>
+    float SocialPace => Main.env1.greenTimer > 0f ? 2f : 1f;
+
+    static void CountDown(ref float countdown, float seconds)
+    {
+        if (countdown >= 0f)
+            countdown -= seconds;
+    }
+
+    /// <summary>These run for the dead too.</summary>
+    void CountDownBodyTimers(float seconds)
+    {
+        CountDown(ref timerFast, seconds);
+        CountDown(ref timer3, seconds);
+        CountDown(ref pointTimer, seconds);
+    }
+
+    void CountDownSpeech(float seconds)
+    {
+        if (ballonTalkTimer >= 0f && ballonTalkTimer <= seconds)
+            showTalkText("");
+        CountDown(ref ballonTalkTimer, seconds);
+
+        CountDown(ref talkTimer, seconds);
+        if (talkTimer < 0f)
+            stopTaklingEachOther();
+        CountDown(ref kissTimer, seconds * SocialPace);
+
+        if (!IsPlayerSlot)
+            return;
+        CountDown(ref mesTimer, seconds);
+        if (mesTimer < 0f)
+            showMessage("");
+    }
+
+    void CountDownCooldowns(float seconds)
+    {
+        CountDown(ref timer, seconds);
+        CountDown(ref timer2, seconds * SocialPace);
+        if (timer2 <= 0f)
+            lastCommunicateNo = -1;
+        CountDown(ref timer4, seconds);
+        if (timer4 < 0f)
+            nowMurder = nowSwing = false;
+    }
 }

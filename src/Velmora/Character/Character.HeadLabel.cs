@@ -1,0 +1,52 @@
+namespace Velmora;
+
+public sealed partial class Character
+{
+    static readonly Line StudentLabel = new("\n(Class{0} #{1})", "({0}組#{1})");
+    static readonly Line TeacherLabel = new("\n(Class{0} teacher)", "({0}組担任)");
+    static readonly Line ClerkLabel = new("\n(Clerk)", "(事務)");
+    static readonly Line PrincipalLabel = new("\n(Principal)", "(校長)");
+    static readonly Line NurseLabel = new("\n(Nurse)", "(養護)");
+    static readonly Line GuardLabel = new("Sakura");
+    static readonly Line MaidLabel = new("Naoko");
+    static readonly Line ZombieLabel = new("Zombie", "ゾンビ");
+    static readonly Line TurnedLabel = new("\n(Zombie)", "(ゾンビ)");
+    static readonly Line CrowdLabel = new("\n(crowd)", "(モブ)");
+    static readonly Line MaskedLabel = new("Unknown", "不明");
+
+    /// <summary>The label over the head, and its outline.</summary>
+    public WorldText? StatusText, StatusTextOutline;
+
+    Line Label => type switch
+    {
+        _ when IsPlayerSlot && holdItem2.IfExists()?.Name == ItemName.Mask => MaskedLabel,
+        Kind.Student => StudentLabel,
+        Kind.Teacher => TeacherLabel,
+        Kind.Clerk => ClerkLabel,
+        Kind.Principal => PrincipalLabel,
+        Kind.Nurse => NurseLabel,
+        Kind.Guard => GuardLabel,
+        Kind.Maid => MaidLabel,
+        Kind.Zombie => ZombieLabel,
+        Kind.TurnedHuman or Kind.TurnedGuard or Kind.TurnedMaid => TurnedLabel,
+        _ => CrowdLabel,
+    };
+
+    /// <summary>Writes who this is on the head label.</summary>
+    public void UpdateStatusName()
+    {
+        if (!StatusText.Exists())
+            return;
+        StatusText.Text = string.Format(Main.Pick(Label), getMyClassNo(no), no + 1);
+        StatusTextOutline?.Text = StatusText.Text;
+    }
+
+    /// <summary>Writes the head label of the character in a slot.</summary>
+    public void UpdateStatusName(int no2) => Main.At(no2)?.UpdateStatusName();
+
+    void HideHeadLabel()
+    {
+        FindPart("StatusText")?.ActiveSelf = false;
+        FindPart("StatusTextOutline")?.ActiveSelf = false;
+    }
+}

@@ -1,0 +1,151 @@
+namespace Velmora;
+
+// The checks that a character makes two or three times a second.
+public sealed partial class Character
+{
+    const float SeenCheckPeriod = 0.4f;
+    const float UnseenCheckPeriod = 0.7f;
+    const float RegardSummaryRange = 10f;
+    const float UrgentNeed = 80f;
+    const int CheapestSnack = 120;
+
+    static readonly Line NeedTheToiletLine = new("我尿得很厉害!", "トイレに行こう", "¡Tengo que ir al baño!");
+    static readonly Line MayIBeExcusedLine = new("老师我要去洗手间。", "先生\nトイレに\n行ってきます", "Profesora,\nvoy al baño.");
+    static readonly Line InPainLine = new("哎哟!", "痛い", "¡Ay!");
+    static readonly Line StarvingLine = new("我很生气.", "腹減ったあ", "Qué hambre.");
+    static readonly Line WornOutLine = new("我累了.", "疲れた", "Qué cansancio.");
+    static readonly Line CannotWaitLine = new("我快要崩溃了!", "トイレ行きたい", "¡No aguanto más!");
+    static readonly Line HungerStilledLine = new("-50饥饿", "-50饥饿", "-50 hambre");
+    static readonly Line SnackTastesGoodLine = new("美味", "うまい", "¡Qué rico!");
+    static readonly Line SnackDisagreesLine = new("胃痛", "お腹が痛い", "Me duele la tripa");
+
+    bool IsOpenToTalk => state is st.freetime or st.gotoGate or st.gotoGate2 or st.gotoSchool or st.gotoShop or st.home
+        or st.toTennisClub or st.toSwimmingClub or st.toGameClub or st.toKarateClub or st.toBaskeClub;
+
+    void TakeInSurroundings()
+    {
+        if (type != Kind.Guard)
+            MindTheWeather();
+        setupNPC2(no, false);
+        updateMurderNo();
+        Main.ReportUnseenKills();
+        ShowLoveHearts();
+        lookableNearestNo = GetNearest();
+        if (!IsPlayerSlot && distCamera < SightRange)
+            LookNearestCharacter();
+        if (isRendere && distCamera < RegardSummaryRange)
+            informationUpdate();
+    }
+
+    /// <summary>True when something has sent the character off at once.</summary>
+    bool ActOnSurroundings(bool seesMurder)
+    {
+        timerFast = isRendere ? SeenCheckPeriod : UnseenCheckPeriod;
+        ReleaseStallLeftBehind(ref Main.Toilet01, Main.Toilet01Pos);
+        ReleaseStallLeftBehind(ref Main.Toilet02, Main.Toilet02Pos);
+        if (InSight(GetNearestZombie()) is { } zombie && ReactToZombie(zombie))
+            return true;
+        if (!seesMurder && InSight(GetNearestHumanDead()) is { } body && ReactToBody(body))
+            return true;
+        if (HurryToTheToilet())
+            return true;
+        if (timer2 <= 0f && IsOpenToTalk)
+            talkNearest();
+        if (distCamera < SightRange && !isCommunicate)
+            RemarkOnMood();
+        return SeeToHunger();
+    }
+
+    Character? InSight(int slot) => lookable(slot, SightRange) ? Main.At(slot) : null;
+
+    void ShowLoveHearts()
+    {
+        bool smitten = LoveMax >= 100f && LoveMaxNo >= 0 && LoveMaxNo != no && !Main.isZombie && lookable(LovedMaxNo, 6f);
+        if (!smitten)
+            heart.IfExists()?.Stop();
+        else if (!isHeartMoving)
+            heart.IfExists()?.Play();
+        isHeartMoving = smitten;
+    }
+
+    void ReleaseStallLeftBehind(ref int claim, SceneObject stall)
+    {
+        if (claim == no && state != st.actToilet && Vector3.Distance(Position, stall.Position) >= 1.5f)
+            claim = -1;
+    }
+
+    bool HurryToTheToilet()
+    {
+        if (urine < UrgentNeed || !IsFemale || !IsSchoolMember || state is st.actToilet or st.escape or st.escape2)
+            return false;
+        Say(NeedTheToiletLine);
+        if (IsStudent && state == st.gotoClassRoom && Main.startStudy[getMyClassNo(no) - 1])
+            Say(MayIBeExcusedLine);
+        goal = toilet03;
+        Order(st.actToilet);
+        return true;
+    }
+
+    void RemarkOnMood()
+    {
+        if (isBarabara >= 1)
+        {
+            emotion -= Time.Delta;
+            Say(InPainLine);
+            return;
+        }
+        var remark = hungry > 76f ? StarvingLine
+            : power < 15f ? WornOutLine
+            : IsFemale && state != st.actToilet && urine > 79f ? CannotWaitLine
+            : null;
+        if (remark is not null && IsBalloonEmpty)
+            Say(remark);
+    }
+
+    bool SeeToHunger()
+    {
+        if (hungry < UrgentNeed || state is not (st.freetime or st.gotoClassRoom or st.gotoSchool))
+            return false;
+        if (isFoods(holdItem))
+            EatOnTheSpot(holdItem!);
+        else if (money >= CheapestSnack)
+            GoAndBuyFood();
+        return isDead || state == st.gotoShop2;
+    }
+
+    void EatOnTheSpot(SceneObject food)
+    {
+        EatOrDrinkSound();
+        pointText(Main.Pick(HungerStilledLine), Colour.White);
+        power = MathF.Min(power + 30f, Full);
+        hungry = MathF.Max(hungry - 50f, 0f);
+        hp = MathF.Min(hp + 30f, hpMax);
+        Say(SnackTastesGoodLine);
+        food.Destroy();
+        if (food.Name != ItemName.Pumpkin)
+            return;
+        Say(SnackDisagreesLine);
+        kill(Forward, 10f, 0f);
+        if (IsPlayerSlot)
+            EndTheGame();
+    }
+
+    void GoAndBuyFood()
+    {
+        bool wantsShop = type == Kind.Guard || Random.Chance(5000);
+        if (wantsShop && (type == Kind.Guard || Main.datetime >= TimeOfDay.AfterSchool))
+        {
+            goal = Scene.Find(SchoolPaths.TownShop);
+            Order(st.gotoShop2);
+        }
+        else if (wantsShop && Main.At(Main.shopperNo) is { isDead: false })
+        {
+            goal = shop;
+            Order(st.gotoShop);
+        }
+        else
+        {
+            Order(st.cafe);
+        }
+    }
+}

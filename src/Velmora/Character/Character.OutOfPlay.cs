@@ -1,0 +1,82 @@
+namespace Velmora;
+
+// The frames of the departed and the dead.
+public sealed partial class Character
+{
+    const float UnseenBodyRange = 20f;
+
+    /// <summary>Ends a romance on both sides.</summary>
+    public void BreakUp()
+    {
+        if (Main.At(lover) is { } partner && partner.lover == no)
+            partner.lover = -1;
+        lover = -1;
+    }
+
+    /// <summary>Brings back someone who had left for the night.</summary>
+    public void ReturnToPlay()
+    {
+        if (!isExit)
+            return;
+        isExit = false;
+        StandUpIfLimp();
+        anim.IfExists()?.Enabled = true;
+        ShowWholePerson(true);
+    }
+
+    void StayAway()
+    {
+        setupNPC2(no, false);
+        if (holdItem.Exists())
+            ItemDrop();
+        if (holdItem2.Exists())
+            ItemDrop2();
+        StandUpIfLimp();
+        SwitchOffMotion();
+        ShowWholePerson(false);
+        CloseUmbrella();
+    }
+
+    void LieDead()
+    {
+        BreakUp();
+        if (type.IsWaveZombie())
+        {
+            CountDown(ref ztimer, Time.Delta);
+            if (ztimer < 0f)
+            {
+                RotAway();
+                return;
+            }
+        }
+        SwitchOffMotion();
+        CloseUmbrella();
+        distCamera = Vector3.Distance(cameraTransform.Position, Position);
+        ShowWholePerson(isRendere || distCamera <= UnseenBodyRange);
+    }
+
+    void RotAway()
+    {
+        if (ThePlayer.isDrag == no)
+        {
+            ThePlayer.dragDisConnect(no);
+            ThePlayer.isDrag = -1;
+        }
+        StopAllRoutines();
+        Owner.Destroy();
+        Main.ch[no] = null;
+        Main.chcc[no] = null;
+    }
+
+    void StandUpIfLimp()
+    {
+        if (rb is { IsKinematic: false })
+            restoreRagDoll(no, true, true);
+    }
+
+    void SwitchOffMotion()
+    {
+        anim.IfExists()?.Enabled = false;
+        agent?.Enabled = false;
+    }
+}

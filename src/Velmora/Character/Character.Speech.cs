@@ -1,0 +1,85 @@
+namespace Velmora;
+
+public static partial class Templates
+{
+    public const string FloatingText = "point";
+}
+
+// The speech balloon, floating texts and sounds.
+public sealed partial class Character
+{
+    const float BalloonRange = 15f;
+    const float FloatingTextRange = 6f;
+    const float Earshot = 20f;
+
+    /// <summary>The last text shown in the balloon.</summary>
+    public string preTalkText = "";
+
+    bool IsBalloonEmpty => fukidasi.Exists() && fukidasi.Text.Length == 0;
+
+    public void Say(Line line) => showTalkText(Main.Pick(line));
+
+    /// <summary>Shows a text in the balloon, or clears it with an empty one. The same text twice running shows only once.</summary>
+    public void showTalkText(string text)
+    {
+        if (!fukidasi.Exists())
+            return;
+        string shown = Main.transLang(text);
+        if (shown == preTalkText)
+            return;
+        fukidasi.Text = shown;
+        ShowBalloonPanel(shown.Length > 0);
+        if (shown.Length == 0)
+            return;
+        preTalkText = shown;
+        if (talkingNo >= 0)
+            Main.addTimeline(no, talkingNo, shown);
+        ballonTalkTimer = IsPlayerSlot ? 8f : 60f;
+    }
+
+    /// <summary>Keeps the balloon over the head and turned to the camera.</summary>
+    public void BaloonUpdate()
+    {
+        if (!Baloon.Exists() || !Fukidasi.Exists())
+            return;
+        if (distCamera > BalloonRange)
+        {
+            Fukidasi.ActiveSelf = false;
+            return;
+        }
+        ShowBalloonPanel(!IsBalloonEmpty);
+        var (up, ahead) = isCrouch ? (1f, 0.3f)
+            : isSitdown ? (1.4f, 0.2f)
+            : IsMale ? (Owner.WorldScale.Y + 0.75f, 0.22f)
+            : (Owner.WorldScale.Y + 0.7f, 0.2f);
+        var anchor = Position + Vector3.Up * up + Forward * ahead;
+        Baloon.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
+    }
+
+    /// <summary>Lets a coloured text float up from the character, when the camera is close.</summary>
+    public void pointText(string text, Colour colour)
+    {
+        if (distCamera > FloatingTextRange || pointTimer > 0f || !playerHead.Exists())
+            return;
+        pointTimer = 0.3f;
+        var place = playerHead.Position + Vector3.Down * 0.5f + Main.Jitter(0.1f);
+        var floating = Scene.Instantiate(Templates.FloatingText, place, Rotation).Get<point>()!;
+        floating.text = Main.transLang(text);
+        floating.col = colour;
+    }
+
+    public void playSound(Sound? sound)
+    {
+        if (!audioSource.Exists())
+            return;
+        audioSource.Volume = Main.env1.vol2;
+        if (distCamera < Earshot)
+            audioSource.PlayOnce(sound);
+    }
+
+    void ShowBalloonPanel(bool shown)
+    {
+        FukidasiImage.IfExists()?.Enabled = shown;
+        Fukidasi.IfExists()?.ActiveSelf = shown;
+    }
+}

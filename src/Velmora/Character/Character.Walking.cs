@@ -1,0 +1,211 @@
+namespace Velmora;
+
+// Plans a path and walks it corner by corner. Routines set a goal, plan, clear the two flags and wait for either.
+public sealed partial class Character
+{
+    const float ArrivalRadius = 0.4f;
+    const float CornerRadius = 0.3f;
+    const float GoalSnapRadius = 1.9f;
+
+    /// <summary>Heights that differ by less than this are on one floor.</summary>
+    const float SameFloor = 1.5f;
+
+    /// <summary>Never steers: switched on for an instant, it sets the character on the walkable floor.</summary>
+    public NavAgent agent = null!;
+
+    public readonly NavPath path = new();
+
+    /// <summary>The corner being walked to.</summary>
+    public int index;
+
+    /// <summary>Has arrived.</summary>
+    public bool isGoal;
+
+    /// <summary>The path ran out short of the goal.</summary>
+    public bool isGoal2;
+
+    /// <summary>On a slope or on stairs.</summary>
+    public bool isSakamichi;
+
+    /// <summary>Metres a second at game speed 1.</summary>
+    public float speed;
+
+    /// <summary>How many corners the path has.</summary>
+    public int length => path.Corners.Count;
+
+    /// <summary>Where the corner being walked to is.</summary>
+    public Vector3 NextPos => length >= 2 ? path.Corners[Math.Clamp(index, 0, length - 1)] : default;
+
+    float Pace => speed * Main.speed2 * Main.speed4;
+
+    /// <summary>In a move that has to finish before the feet can go anywhere.</summary>
+    bool IsRootedByAnimation =>
+        _stateInfo.Name is AnimStates.SitDown or AnimStates.SitDown2 or AnimStates.Greet or AnimStates.Greet2
+            or AnimStates.Surprised or AnimStates.Joy or AnimStates.Damage or AnimStates.Sad or AnimStates.Fire;
+
+    bool IsAfterSomeone => goal.Exists() && Main.At(goalNo) is { isDead: false };
+
+    /// <summary>Plans a path to the person, object or point that is the goal. The two arrival flags are the caller's to clear.</summary>
+    public void calcPath()
+    {
+        agent?.Enabled = true;
+        if (!goal.Exists())
+            goal = Main.At(goalNo)?.Owner;
+        goalPos = (goal?.Position ?? goalPos) + goalBias;
+        if (Scene.Navigation.Sample(goalPos, GoalSnapRadius, out var onFloor))
+            goalPos = onFloor;
+        Scene.Navigation.Plan(Position, goalPos, path);
+        index = 1;
+        agent?.Enabled = false;
+    }
+
+    /// <summary>Steps away from anyone who stands too close.</summary>
+    public void personalSpace()
+    {
+        float radius = state == st.gotoCapture ? 1.2f : 1.1f;
+        var (push, crowd) = (Vector3.Zero, 0);
+        foreach (var other in Main.People)
+        {
+            var away = Position - other.Position;
+            if (other == this || away.LengthSquared() > radius * radius)
+                continue;
+            push += away == Vector3.Zero ? -Forward * radius : away.Normalized() * (radius - away.Length());
+            crowd++;
+        }
+        if (crowd == 0 || agent is null)
+            return;
+        if (Scene.Navigation.Sample(Position + push / crowd, 1.8f, out var clear))
+            Position = clear;
+        agent.Enabled = false;
+    }
+
+    void FollowPath()
+    {
+        if (wait || speed == 0f || isGoal)
+            return;
+        anim.SetBool(AnimBools.Piano, false);
+        anim.SetBool(AnimBools.BlackBoard, false);
+        GetUpToWalk();
+        if (IsRootedByAnimation)
+            return;
+        isSitdown = false;
+        PutAwayPenAndChalk();
+        anim.SetFloat(AnimFloats.Speed, Pace);
+        if (CloseInOnQuarry() || FollowMovingGoal())
+            return;
+
+        if (!IsAt(goalPos, ArrivalRadius))
+            WalkAndTire();
+        else if (IsAfterSomeone && Vector3.Distance(goal!.Position + goalBias, goalPos) > 1f)
+            PlanAgainOrArrive();
+        else
+            ArriveAt(goalPos);
+    }
+
+    void GetUpToWalk()
+    {
+        anim.SetBool(AnimBools.Crouch, isCrouch);
+        anim.SetBool(AnimBools.Sleep, false);
+        anim.SetBool(AnimBools.SitDown, false);
+        anim.SetBool(AnimBools.SitDown2, false);
+    }
+
+    void WalkAndTire()
+    {
+        if (!NextCorner(CornerRadius, out var corner))
+            return;
+        isSakamichi = MathF.Abs((corner - Position).Normalized().Y) >= 0.1f;
+        StepTowards(corner);
+        if (state == st.afterSchool)
+            return;
+        power -= speed * Time.Delta * 0.15f;
+        hungry += speed * Time.Delta * 0.06f;
+    }
+
+    /// <summary>Someone far from any floor cannot be reached more closely than the last plan did.</summary>
+    void PlanAgainOrArrive()
+    {
+        var planned = goalPos;
+        calcPath();
+        if (goalPos == planned && state != st.gotoCapture)
+            ArriveAt(goalPos);
+    }
+
+    /// <summary>Over the last two metres a pursuer leaves the path and heads straight for the murderer.</summary>
+    bool CloseInOnQuarry()
+    {
+        if (state != st.gotoCapture || !goal.Exists() || Main.At(goalNo) is not { } quarry)
+            return false;
+        float distance = Vector3.Distance(Position, goal.Position);
+        if (distance >= (quarry.isJump ? 1.5f : 2f))
+            return false;
+        if (distance < 0.5f)
+            ArriveAt(Position);
+        else
+            SwerveTowards(goal.Position, Pace);
+        return true;
+    }
+
+    /// <summary>Once a second, plans anew when the person or ball being followed has moved on.</summary>
+    bool FollowMovingGoal()
+    {
+        bool afterTheBall = clubNo != Club.None && state is st.toTennisClub or st.toSwimmingClub or st.toBaskeClub;
+        if (timer > 0f || !goal.Exists() || !(afterTheBall || IsAfterSomeone))
+            return false;
+        timer = 1f;
+        if (DistanceOnFloor(goalPos, goal.Position + goalBias) <= 1f)
+            return false;
+        calcPath();
+        return true;
+    }
+
+    /// <summary>False in a frame that is spent on reaching a corner, or when none is left.</summary>
+    bool NextCorner(float radius, out Vector3 corner)
+    {
+        corner = Position;
+        if (length > 0)
+        {
+            index = Math.Clamp(index, 0, length - 1);
+            corner = path.Corners[index];
+        }
+        if (!IsAt(corner, radius))
+            return true;
+        Position = corner;
+        if (index < length - 1)
+        {
+            index++;
+            return false;
+        }
+        isGoal2 = true;
+        StopWalkAnimation();
+        return false;
+    }
+
+    /// <summary>Never oversteps, or a fast walker would swing to and fro across the corner for ever.</summary>
+    void StepTowards(Vector3 point)
+    {
+        LookAtNow2(point);
+        Position = MathEx.MoveTowards(Position, point, Pace * Time.Delta);
+    }
+
+    /// <summary>Turns gradually toward a point while walking straight ahead.</summary>
+    void SwerveTowards(Vector3 point, float pace)
+    {
+        var toPoint = point - Position;
+        Rotation = MathEx.Slerp(Rotation, Euler.Yaw(Euler.YawOf(toPoint)), Time.Delta * 10f * Main.speed4);
+        var heading = Forward.WithY(toPoint.Normalized().Y).Normalized();
+        Position += heading * MathF.Min(pace * Time.Delta, toPoint.Length());
+    }
+
+    void ArriveAt(Vector3 spot)
+    {
+        Position = spot;
+        isGoal = true;
+        StopWalkAnimation();
+    }
+
+    bool IsAt(Vector3 point, float radius) => DistanceOnFloor(Position, point) < radius;
+
+    /// <summary>The level distance between two points on one floor; the true distance between floors.</summary>
+    static float DistanceOnFloor(Vector3 a, Vector3 b) => (MathF.Abs(a.Y - b.Y) < SameFloor ? (a - b).Flat() : a - b).Length();
+}
