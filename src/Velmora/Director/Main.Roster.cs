@@ -36,7 +36,21 @@ public sealed partial class Main
 
     /// <summary>The class, 1 to 6, of a student's or class teacher's slot. Every later slot counts as class 6.</summary>
     public static int getMyClassNo(int slot) =>
-        slot is >= TeacherStartNo and < TeacherStartNo + classMax
-            ? slot - TeacherStartNo + 1
-            : Math.Clamp(slot / classStudentMax + 1, 1, classMax);
+        IsClassTeacherSlot(slot) ? slot - TeacherStartNo + 1 : Math.Clamp(slot / classStudentMax + 1, 1, classMax);
+
+    /// <summary>A person's seat during lessons; null for those who have none.</summary>
+    public SceneObject? getMyDesk(int no) => At(no)?.type switch
+    {
+        Kind.Clerk => Scene.Find(SchoolPaths.ShopChair),
+        Kind.Principal => Scene.Find(SchoolPaths.PrincipalChair),
+        Kind.Nurse => Scene.Find(SchoolPaths.NurseChair),
+        _ when IsClassTeacherSlot(no) => Scene.Find(SchoolPaths.Lectern(no - TeacherStartNo)),
+        _ => (uint)no < (uint)studentChair.Count ? studentChair[no] : null,
+    };
+
+    /// <summary>Like <see cref="getMyDesk"/>, but a class teacher with no lesson to give works in the staff room.</summary>
+    public SceneObject? WorkplaceOf(Character person) =>
+        IsClassTeacherSlot(person.no) ? Scene.Find(SchoolPaths.StaffRoomChair(person.no - TeacherStartNo)) : getMyDesk(person.no);
+
+    static bool IsClassTeacherSlot(int slot) => slot is >= TeacherStartNo and < TeacherStartNo + classMax;
 }

@@ -1,0 +1,89 @@
+namespace Velmora;
+
+public static partial class Templates
+{
+    public const string Headphones = "Headphone";
+    public const string Helmet = "Soldier_helmet";
+    public const string PoliceCapHat = "hats/PoliceCap";
+}
+
+// The things that the player unlocks. Accessories come off again when chosen a second time.
+public sealed partial class Main
+{
+    const int FirstColourwayItem = 5;
+    const int FirstHeadphonesItem = 16;
+    const string PoliceCapName = "PoliceCap";
+
+    /// <summary>Applies the unlockable item with this button number, 2 to 30, to the player.</summary>
+    public void setLockItems(int b)
+    {
+        switch (b)
+        {
+            case 2 or 3:
+                ToggleCatEars(b == 2 ? ItemName.CatEars1 : ItemName.CatEars2);
+                break;
+            case >= FirstColourwayItem and < FirstHeadphonesItem or 27:
+                ThePlayer.cosNo = b == 27 ? Costume.LongSkirt : Costume.FirstColourway + b - FirstColourwayItem;
+                setupHair(ThePlayer);
+                break;
+            case >= FirstHeadphonesItem and <= 21:
+                ToggleHeadphones(b);
+                break;
+            case 23:
+                ToggleHat(Templates.Helmet, Templates.Helmet, rival: PoliceCapName);
+                break;
+            case 30:
+                ToggleHat(Templates.PoliceCapHat, PoliceCapName, rival: Templates.Helmet);
+                break;
+            case 24 when !TakeOff(Templates.NurseHairband):
+                PutOn(Templates.NurseHairband);
+                break;
+            case 4 or 22 or 25 or 26 or 28 or 29:
+                ThePlayer.hairNo = b switch { 4 => 17, 22 => 19, 25 => 22, 26 => 23, 28 => 24, _ => 25 };
+                setupHair(ThePlayer);
+                break;
+        }
+    }
+
+    void ToggleCatEars(string pair)
+    {
+        TakeOff(ItemName.CatEars1);
+        TakeOff(ItemName.CatEars2);
+        ThePlayer.nekoMimi = ThePlayer.nekoMimi == 1 ? 0 : 1;
+        if (ThePlayer.nekoMimi == 1)
+            PutOn(pair);
+    }
+
+    void ToggleHeadphones(int item)
+    {
+        TakeOff(Templates.Headphones);
+        ThePlayer.headphone = ThePlayer.headphone == item ? 0 : item;
+        if (ThePlayer.headphone != 0)
+            PutOn(Templates.Headphones + (item == FirstHeadphonesItem ? "" : item - FirstHeadphonesItem + 1), Templates.Headphones);
+    }
+
+    void ToggleHat(string template, string name, string rival)
+    {
+        TakeOff(rival);
+        if (TakeOff(name))
+            return;
+        foreach (string hat in hats)
+            TakeOff(hat);
+        PutOn(template);
+    }
+
+    /// <summary>False when the player was not wearing it. Only the head is searched: cat ears in the hand are an item.</summary>
+    bool TakeOff(string name)
+    {
+        var worn = Character.FindDeep(ThePlayer.playerHead, name);
+        AllDestroy(worn);
+        return worn is not null;
+    }
+
+    void PutOn(string template, string? name = null)
+    {
+        var accessory = Scene.Instantiate(template);
+        accessory.Name = name ?? accessory.Name;
+        ThePlayer.AcceEquip(accessory);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Velmora;
+
+// The day, the time and the head count in the corner of the screen, and the boost timer beside them.
+public sealed partial class Main
+{
+    static readonly Line DateLine = new("{0}天({1}) {2} {3}", "{0}天({1}) {2} {3}", "Día {0} ({1}) {2} {3}");
+    static readonly Line LessonLabel = new("上课中 #{0}", "上课中 #{0}", "Clase #{0}");
+    static readonly Line MorningLabel = new("朝", "朝", "Mañana");
+    static readonly Line BreakLabel = new("自由时间", "自由时间", "Recreo");
+    static readonly Line MeasurementLabel = new("体测", "体测", "Revisión médica");
+    static readonly Line AssemblyLabel = new("全校集会", "全校集会", "Asamblea");
+    static readonly Line ClubsLabel = new("部活时间", "部活时间", "Clubes");
+    static readonly Line LunchLabel = new("午休", "午休", "Almuerzo");
+    static readonly Line AfterSchoolLabel = new("下课后", "下课后", "Después de clase");
+    static readonly Line PeacefulCountLine = new("\n学生{0} 教师{1}", "\n学生{0} 教师{1}", "\nAlumnos {0} Profesores {1}");
+    static readonly Line GuardedCountLine = new("\n学生{0} 教师{1} 警卫{2} ", "\n学生{0} 教师{1} 警卫{2} ", "\nAlumnos {0} Profesores {1} Guardias {2}");
+    static readonly Line OverrunCountLine = new("\n学生{0} 教师{1} 暴徒{3}", "\n学生{0} 教师{1} 暴徒{3}", "\nAlumnos {0} Profesores {1} Zombis {3}");
+    static readonly Line FullCountLine =
+        new("\n学生{0} 教师{1} 警卫{2} 暴徒{3}", "\n学生{0} 教师{1} 警卫{2} 暴徒{3}", "\nAlumnos {0} Profesores {1} Guardias {2} Zombis {3}");
+    static readonly Line BoostSecondsLine = new("提高 {0}", "提高 {0}", "Impulso {0}");
+    static readonly Line BoostMinutesLine = new("提高 {0}min", "提高 {0}分", "Impulso {0}min");
+    static readonly IReadOnlyList<string> SpanishWeekdays = ["lun", "mar", "mié", "jue", "vie"];
+
+    public UiText StatusText = null!, GreenTimerText = null!;
+
+    /// <summary>How many students, members of staff, guards and zombies are in play.</summary>
+    public int stuCount, teaCount, polCount, zomCount;
+
+    /// <summary>What the two texts were last built from; they are asked for far more often than they change.</summary>
+    (int Minute, Line? Label, int Period, (int, int, int, int) Counts, int Day, bool Spanish, int Vr) shownStatus;
+
+    (Line? Line, int Amount) shownBoost;
+
+    Line? PeriodLabel => state switch
+    {
+        st.afterSchool => AfterSchoolLabel,
+        _ when datetime >= TimeOfDay.Lunch && timeSchedule == Period.Lesson4 => LunchLabel,
+        st.gotoClassRoom => LessonLabel,
+        st.gotoSchool or st.gotoGate => MorningLabel,
+        st.finStudy or st.freetime => BreakLabel,
+        st.physicalMeasure => MeasurementLabel,
+        st.allSchoolMeetings => AssemblyLabel,
+        st.finStudyAll => ClubsLabel,
+        _ => datetime < TimeOfDay.Morning ? MorningLabel : null,
+    };
+
+    Line? ShortCountLine => (polCount, zomCount) switch
+    {
+        (0, 0) => PeacefulCountLine,
+        (_, 0) => iOS ? null : GuardedCountLine,
+        (0, _) => OverrunCountLine,
+        _ => null,
+    };
+
+    /// <summary>Catches up with the clock, counts heads and rewrites the status line.</summary>
+    public void updateStatusText()
+    {
+        CatchUpWithClock();
+        CountHeads();
+        var status = (shownMinute, PeriodLabel, timeSchedule, (stuCount, teaCount, polCount, zomCount), day, Spanish, vr);
+        if (status == shownStatus)
+            return;
+        shownStatus = status;
+        StatusText.Text = vr == 1 ? "" : DateAndTime() + Counts(ShortCountLine) + Counts(FullCountLine);
+
+        string Counts(Line? line) => line is null ? "" : Fill(line, stuCount, teaCount, polCount, zomCount);
+    }
+
+    string DateAndTime()
+    {
+        string label = PeriodLabel is { } line ? Fill(line, timeSchedule - Period.Arrival) : "";
+        return Fill(DateLine, day + 1, (Spanish ? SpanishWeekdays : weekly)[day % weekly.Length], label, getDatetime());
+    }
+
+    void CountHeads()
+    {
+        stuCount = teaCount = polCount = zomCount = 0;
+        bool chase = false;
+        foreach (var person in People)
+        {
+            if (!person.InPlay)
+                continue;
+            stuCount += person.IsStudent ? 1 : 0;
+            teaCount += person.type.IsSchoolStaff() ? 1 : 0;
+            polCount += person.type == Kind.Guard ? 1 : 0;
+            zomCount += person.IsZombie ? 1 : 0;
+            chase |= person.state == st.gotoCapture;
+        }
+        bool atSea = ThePlayer.Owner.Root.Position.Y <= -0.4f || ThePlayer is { isMobile: true, mobileNo: Vehicle.Yacht };
+        BGMmode = atSea ? 3 : isZombie ? 2 : chase ? 1 : 0;
+    }
+
+    void FindHudTexts()
+    {
+        StatusText = Marker("/Canvas/Game/StatusText").Get<UiText>()!;
+        GreenTimerText = Marker("/Canvas/Game/Timer").Get<UiText>()!;
+        GreenTimerText.Text = "";
+    }
+
+    void CountDownBoost(float seconds)
+    {
+        if (env1.greenTimer > 0f)
+            env1.greenTimer -= seconds;
+        (Line? Line, int Amount) boost = env1.greenTimer switch
+        {
+            <= 0f => (null, 0),
+            < TimeOfDay.Minute => (BoostSecondsLine, (int)MathF.Round(env1.greenTimer)),
+            _ => (BoostMinutesLine, (int)env1.greenTimer / TimeOfDay.Minute),
+        };
+        if (boost == shownBoost)
+            return;
+        shownBoost = boost;
+        GreenTimerText.Text = boost.Line is null ? "" : Fill(boost.Line, boost.Amount);
+    }
+}
