@@ -98,11 +98,7 @@ public sealed partial class Character
     void LeaveTheGame()
     {
         isExit = true;
-        Baloon.IfExists()?.ActiveSelf = false;
-        foreach (Component? part in (ReadOnlySpan<Component?>)[skinRender, myHair, myHair2, myMegane, armBand])
-        {
-            part?.Enabled = false;
-        }
+        ShowWholePerson(false);
     }
 
     IEnumerable<Wait> SayGoodbye()

@@ -50,7 +50,7 @@ public sealed partial class Character
         PutOnArmBand();
         SetAnimated(flag);
         if (flag)
-            StartAfresh();
+            WakeToFreeTime();
     }
 
     /// <summary>Binds whatever has come loose from a standard body, and changes nothing else.</summary>
@@ -197,7 +197,7 @@ public sealed partial class Character
             timer5 = -1f;
     }
 
-    void StartAfresh()
+    void WakeToFreeTime()
     {
         isCrouch = false;
         anim?.SetBool(AnimBools.Aim, false);

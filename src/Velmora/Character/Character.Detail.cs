@@ -43,7 +43,8 @@ public sealed partial class Character
         armBand.IfExists()?.Enabled = shown && isArmBand;
     }
 
-    void ShowWholePerson(bool shown)
+    /// <summary>Shows or hides the body and the balloon.</summary>
+    public void ShowWholePerson(bool shown)
     {
         ShowBody(shown);
         Baloon.IfExists()?.ActiveSelf = shown;

@@ -1,16 +1,16 @@
 namespace Velmora;
 
-public enum Face { Normal, Angry, Scared, Dead }
+public enum Expression { Normal, Angry, Scared, Dead }
 
 public sealed partial class Character
 {
-    public Face emotionFace;
+    public Expression emotionFace;
 
-    public void NormalFace() => emotionFace = Face.Normal;
+    public void NormalFace() => emotionFace = Expression.Normal;
 
-    public void AngryFace() => emotionFace = Face.Angry;
+    public void AngryFace() => emotionFace = Expression.Angry;
 
-    public void ScaredFace() => emotionFace = Face.Scared;
+    public void ScaredFace() => emotionFace = Expression.Scared;
 
-    public void DeadFace() => emotionFace = Face.Dead;
+    public void DeadFace() => emotionFace = Expression.Dead;
 }

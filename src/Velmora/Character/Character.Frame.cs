@@ -34,13 +34,6 @@ public sealed partial class Character
         _transitionInfo = anim.Transition();
     }
 
-    /// <summary>Drops whatever the character is doing for a new state.</summary>
-    public void Order(st next)
-    {
-        state = next;
-        newGoal();
-    }
-
     public void StopWalkAnimation() => anim.IfExists()?.SetFloat(AnimFloats.Speed, 0f);
 
     /// <summary>Ends walking, sitting, crouching and kneeling.</summary>

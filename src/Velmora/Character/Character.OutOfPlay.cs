@@ -13,17 +13,6 @@ public sealed partial class Character
         lover = -1;
     }
 
-    /// <summary>Brings back someone who had left for the night.</summary>
-    public void ReturnToPlay()
-    {
-        if (!isExit)
-            return;
-        isExit = false;
-        StandUpIfLimp();
-        anim.IfExists()?.Enabled = true;
-        ShowWholePerson(true);
-    }
-
     void StayAway()
     {
         setupNPC2(no, false);

@@ -111,7 +111,7 @@ public sealed partial class Main
 
         bool skinned = style >= FirstSkinnedStyle;
         var hair = (skinned ? FindDeep2(root, "Hair") : root)!.Get<MeshRenderer>()!;
-        (person.myHair, person.myHair2, person.myHairObj) = skinned ? (null, (SkinnedMeshRenderer)hair, root) : (hair, null, null);
+        (person.myHair, person.myHair2, person.myHairObj) = (skinned ? null : hair, hair as SkinnedMeshRenderer, skinned ? root : null);
         Dye(hair, style, colour);
 
         // Styles that hang turned by a quarter have their left and right along z.

@@ -15,7 +15,6 @@ public sealed partial class Main
         {
             if (person.isDead && person.IsStudent)
                 continue;
-            person.ReturnToPlay();
             if (person.isDead)
                 ReplaceStaff(person);
             Refresh(person);
@@ -32,9 +31,8 @@ public sealed partial class Main
         {
             if (person.isDead)
                 continue;
-            person.ReturnToPlay();
+            BringBack(person);
             person.shoes = 0;
-            person.StandAtEase();
             PlaceAtHome(person);
             if (person.IsPlayerSlot)
                 setupHair(person);
@@ -45,27 +43,33 @@ public sealed partial class Main
         }
     }
 
+    /// <summary>Puts a living person on their feet and in sight, whatever state they were left in.</summary>
+    public void BringBack(Character person)
+    {
+        if (!person.rb.IsKinematic)
+            person.restoreRagDoll(person.no, true, true);
+        person.isExit = person.isCrouch = person.sleep = person.freeze = person.wait = false;
+        person.anim.IfExists()?.Enabled = true;
+        person.ShowWholePerson(true);
+        person.StandAtEase();
+    }
+
     /// <summary>Staff who have died are back at work in the morning.</summary>
     void ReplaceStaff(Character person)
     {
-        person.isDead = person.isGoal = person.isGoal2 = false;
+        person.isDead = person.isExit = person.isGoal = person.isGoal2 = false;
         person.restoreRagDoll(person.no, true, true);
         setupHair(person);
-        person.Owner.SetPose(EitherSpawn().Position, Quaternion.Identity);
+        person.Owner.SetPose((person.HomeSpot() ?? Spawn).Position, Quaternion.Identity);
         person.agent.Enabled = true;
-        person.anim.Enabled = true;
         person.state = st.freetime;
     }
 
     void Refresh(Character person)
     {
-        if (person.sleep)
-            person.restoreRagDoll(person.no, true, true);
-        person.isCrouch = person.sleep = person.freeze = person.wait = false;
+        BringBack(person);
         person.shoes = 0;
         costumeEyeChange(person.no, person.cosNo, person.eyeColor, 0);
-        person.ShowBody(true);
-        person.StandAtEase();
         (person.power, person.hp, person.money) = (100f, person.hpMax, Math.Max(person.money, PocketMoney));
     }
 }

@@ -167,7 +167,7 @@ public sealed partial class Main
     {
         st.gotoClassRoom => WorkplaceOf(chcc[no]!),
         st.gotoSchool => getMyDesk(no),
-        st.afterSchool => HomeOf(no),
+        st.afterSchool => chcc[no]!.HomeSpot(),
         st.gotoShop => Scene.Find(SchoolPaths.ShopCounter),
         _ => null,
     });

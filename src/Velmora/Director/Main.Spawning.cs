@@ -59,6 +59,18 @@ public sealed partial class Main
         return person;
     }
 
+    /// <summary>Gives the player a new body, of the sex and model in the settings, where the old one stood.</summary>
+    public void ReplacePlayerBody()
+    {
+        var old = ThePlayer;
+        var player = MakeWhole(PlayerTemplate((Sex)env1.sex, env1.model), old.Owner);
+        (player.no, player.sex, player.model) = (Character.playerNo, (Sex)env1.sex, env1.model);
+        (player.fname, player.lname, player.myChair, player.myDesk) = (old.fname, old.lname, old.myChair, old.myDesk);
+        (player.power, player.o2, player.hp, player.hpMax, player.money) = (old.power, old.o2, old.hp, old.hpMax, old.money);
+        (ch[player.no], chcc[player.no]) = (player.Owner, player);
+        AllDestroy(old.Owner);
+    }
+
     /// <summary>A random level offset from an object with nothing in the way; zero when twenty tries find none.</summary>
     public Vector3 getStartPos(SceneObject ob, float dis)
     {

@@ -2,3 +2,23 @@ namespace Velmora;
 
 public enum Vehicle { None = -1, Bicycle, Scooter, Yacht, Jeep, Helicopter }
 
+
+public sealed class point : Component { public string text = ""; public Colour col; }
+
+public sealed partial class Character
+{
+    public void gunLine(Vector3 from, Vector3 to) { }
+    public void Player() { }
+    public void GameOver() { }
+    public void GameOver2() { }
+    public void noBloodkill(Vector3 forward, float attackpower, float delay) { }
+    public void AcceEquip(SceneObject accessory) { }
+}
+
+public sealed partial class Main
+{
+    public int whether;
+    public void AdUpdate() { }
+    void bindInterface() { }
+    void wireButtons() { }
+}
