@@ -1,16 +1,16 @@
 namespace Velmora;
 
-public enum Expression { Normal, Angry, Scared, Dead }
+public enum FaceMood { Normal, Angry, Scared, Dead }
 
 public sealed partial class Character
 {
-    public Expression emotionFace;
+    public FaceMood emotionFace;
 
-    public void NormalFace() => emotionFace = Expression.Normal;
+    public void NormalFace() => emotionFace = FaceMood.Normal;
 
-    public void AngryFace() => emotionFace = Expression.Angry;
+    public void AngryFace() => emotionFace = FaceMood.Angry;
 
-    public void ScaredFace() => emotionFace = Expression.Scared;
+    public void ScaredFace() => emotionFace = FaceMood.Scared;
 
-    public void DeadFace() => emotionFace = Expression.Dead;
+    public void DeadFace() => emotionFace = FaceMood.Dead;
 }
