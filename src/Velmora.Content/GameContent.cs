@@ -8,6 +8,7 @@ public static class GameContent
     {
         var assets = new Assets();
         assets.Add(nameof(Font), LoadFont);
+        GameScene.Register(assets);
         People.Register(assets);
         Outdoors.Register(assets);
         return assets;

@@ -38,7 +38,7 @@ public static class People
         assets.AddTemplate($"Velmora/{name}_noRag", model =>
         {
             BuildBody(model, body);
-            //PENDING model.Add<IK>();
+            model.Add<IK>();
         });
         assets.AddTemplate($"Velmora/{name}_rag", model =>
         {
@@ -52,7 +52,7 @@ public static class People
         model.Layer = Layer;
         var bones = body.Build(model, bodyHeight);
         body.AddLimbs(model, bones);
-        //PENDING model.Child(body.SkinName)!.Add<IsRendered>();
+        model.Child(body.SkinName)!.Add<IsRendered>();
         if (body.Rig == Rig.Plain)
         {
             Trinkets.AddPenAndChalk(bones[(int)HumanBone.RightHand], Quaternion.Identity);

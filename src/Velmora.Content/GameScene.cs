@@ -1,0 +1,38 @@
+namespace Velmora.Content;
+
+/// <summary>Puts the game's one big scene together: the world, the panels and, last of all, the controller.</summary>
+public static class GameScene
+{
+    public const string Name = "School";
+
+    public static void Register(Assets assets)
+    {
+        assets.AddScene(Name, Build);
+        Weather.Register(assets);
+    }
+
+    static void Build(Scene scene)
+    {
+        var main = new Main();
+        Outdoors.Build(scene);
+        scene.Create("Directional light").Add<Sun>().Owner.Add<Daylight>();
+        scene.Create("GunTarget");
+        AddBlobShadow(scene);
+
+        scene.Ensure(Main.Path).Add(main);
+        Skies.Furnish(main);
+        Wardrobe.Furnish(main);
+    }
+
+    /// <summary>What the player stands on while real shadows are off.</summary>
+    static void AddBlobShadow(Scene scene)
+    {
+        var material = scene.Assets.Cached("blob shadow", () => Materials.Unlit with
+        {
+            Blending = Blending.Transparent,
+            IsDecal = true,
+            Texture = TexturePainter.Make(64, 64, painter => painter.Fill(Palette.Ink.WithAlpha(0)).Circle(new(32), 22, Palette.Ink.WithAlpha(0.35f), blur: 16)),
+        });
+        scene.Create("shadow").Show("blob shadow", builder => builder.Panel(Vector3.Zero, Vector3.Up, 0.9f, 0.9f), material).CastsShadow = false;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Velmora.Content;
+
+/// <summary>Rain, lightning and snow. Each hangs over the player: thick close by, and thinner in a wide ring beyond.</summary>
+public static class Weather
+{
+    static readonly ParticleStyle Raindrops = new()
+    {
+        Rate = 900f,
+        Lifetime = (0.8f, 0.9f),
+        Speed = (12f, 14f),
+        Size = (0.012f, 0.02f),
+        Direction = Vector3.Down,
+        Spread = 2f,
+        Area = new(16f, 1f, 16f),
+        Streak = 0.04f,
+        OutdoorsOnly = true,
+        Colour = Palette.Ice.WithAlpha(0.6f),
+        EndColour = Palette.Ice.WithAlpha(0.6f),
+    };
+
+    static readonly ParticleStyle Snowflakes = new()
+    {
+        Rate = 190f,
+        Lifetime = (4f, 5f),
+        Speed = (1.3f, 2f),
+        Size = (0.05f, 0.11f),
+        Direction = Vector3.Down,
+        Spread = 25f,
+        Area = new(18f, 3f, 18f),
+        OutdoorsOnly = true,
+        Colour = Palette.Snow,
+        EndColour = Palette.Snow.WithAlpha(0.8f),
+    };
+
+    static readonly Sound Patter = Synth.Make("rain", 3f, synth => synth
+        .Noise(0f, 3f, 3200f, 3200f, focus: 0.4f, shape: _ => 1f)
+        .Noise(0f, 3f, 700f, 700f, 0.6f, 0.4f, _ => 1f), level: 0.2f);
+
+    static readonly Sound Thunder = Synth.Make("thunder", 3.5f, synth => synth
+        .Noise(0f, 0.5f, 900f, 200f, 0.6f)
+        .Noise(0.05f, 3.4f, 140f, 45f, 2f));
+
+    public static void Register(Assets assets)
+    {
+        assets.AddTemplate(Templates.Rain, rain =>
+        {
+            AddCurtains(rain, "Rain", Raindrops, height: 10f);
+            rain.Add(new SoundSource { Sound = Patter, Loop = true, PlayOnEnable = true, Range = float.PositiveInfinity }).Volume = EffectsVolume(rain);
+        });
+        assets.AddTemplate(Templates.Snow, snow => AddCurtains(snow, "Snow", Snowflakes, height: 6f));
+        assets.AddTemplate(Templates.Lightning, storm =>
+        {
+            storm.Add(new SoundSource { Sound = Thunder, Range = float.PositiveInfinity }).Volume = EffectsVolume(storm);
+            storm.Add(new LineRenderer { Width = 1.1f, EndWidth = 0.3f, Colour = Palette.White, Enabled = false });
+            storm.Add<Thunderstorm>();
+        });
+    }
+
+    static float EffectsVolume(SceneObject effect) => effect.Scene.Find(Main.Path)?.Get<Main>()?.env1.vol2 ?? 1f;
+
+    static void AddCurtains(SceneObject effect, string name, ParticleStyle near, float height)
+    {
+        var far = near with { Area = near.Area * new Vector3(3f, 1f, 3f), Size = (near.Size.Min * 1.6f, near.Size.Max * 1.6f) };
+        effect.AddChild($"{name}Inner", Vector3.Up * height).Add(new ParticleEmitter(near));
+        effect.AddChild($"{name}Outer", Vector3.Up * height).Add(new ParticleEmitter(far));
+    }
+}

@@ -1,0 +1,41 @@
+namespace Velmora.Playtest;
+
+/// <summary>Keeps an eye on one person. Each question is asked once a frame, and is true in the frame in which the thing happens.</summary>
+sealed class Follower
+{
+    const float Progress = 0.5f;
+    const int Patience = (int)(60f / Playthrough.FrameSeconds);
+
+    /// <summary>Nothing but eating stills hunger by this much at once.</summary>
+    const float Mouthful = 5f;
+
+    Vector3 lastSeenAt;
+    int framesInVain;
+    bool wasTalking;
+    float hunger;
+
+    public bool SeesTalkBegin(Character person)
+    {
+        bool begins = person.isCommunicate && !wasTalking;
+        wasTalking = person.isCommunicate;
+        return begins;
+    }
+
+    public bool SeesMeal(Character person)
+    {
+        bool eats = person.IsHuman && person.hungry < hunger - Mouthful;
+        hunger = person.hungry;
+        return eats;
+    }
+
+    /// <summary>Has wanted to walk for a minute without getting anywhere. Time spent talking or held still is not counted.</summary>
+    public bool SeesStuck(Character person)
+    {
+        if (person.isGoal || !person.InPlay || person.IsHandControlled || Vector3.Distance(person.Position, lastSeenAt) >= Progress)
+        {
+            (lastSeenAt, framesInVain) = (person.Position, 0);
+            return false;
+        }
+        return person is { isCommunicate: false, freeze: false, wait: false, sleep: false } && ++framesInVain == Patience;
+    }
+}
