@@ -22,3 +22,10 @@ public sealed partial class Main
     void bindInterface() { }
     void wireButtons() { }
 }
+
+public static partial class Templates
+{
+    public const string Rain = "Rain Storm Parent Mobile";
+    public const string Lightning = "Lightning Parent Mobile";
+    public const string Snow = "Snow Blizzard Parent Mobile";
+}
