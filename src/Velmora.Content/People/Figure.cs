@@ -10,9 +10,9 @@ public static class Figure
     public static readonly Vector3 Spine = new(0, 0.98f, 0);
     public static readonly Vector3 Chest = new(0, 1.14f, 0);
     public static readonly Vector3 Head = new(0, 1.36f, 0);
-    public static readonly Vector3 Shoulder = new(0.155f, 1.25f, 0);
-    public static readonly Vector3 Elbow = new(0.395f, 1.25f, 0);
-    public static readonly Vector3 Wrist = new(0.615f, 1.25f, 0);
+    public static readonly Vector3 Shoulder = new(0.135f, 1.24f, 0);
+    public static readonly Vector3 Elbow = new(0.375f, 1.24f, 0);
+    public static readonly Vector3 Wrist = new(0.595f, 1.24f, 0);
     public static readonly Vector3 HipJoint = new(0.075f, 0.80f, 0);
     public static readonly Vector3 Knee = new(0.075f, 0.44f, 0);
     public static readonly Vector3 Ankle = new(0.075f, 0.07f, 0);

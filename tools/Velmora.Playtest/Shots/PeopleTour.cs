@@ -27,7 +27,7 @@ public sealed class PeopleTour : ITour
         }
 
         Sheet(photographer, "colourways", 9, WholeFigure, 10, Colourways());
-        Sheet(photographer, "faces", 10, new(0.36f, 0.42f), 8, Faces());
+        Sheet(photographer, "faces", 10, new(0.42f, 0.5f), 8, Faces());
         var clips = PersonGraph.Of(Playthrough.Defaults.Assets).Layers.SelectMany(layer => layer.States)
             .Select(state => state.Clip).OfType<Clip>().Reverse().DistinctBy(clip => clip.Name).Reverse();
         foreach (var (number, some) in clips.Chunk(ClipsToASheet).Index())
@@ -119,9 +119,9 @@ public sealed class PeopleTour : ITour
     /// <summary>Stands the sitters in a grid against a wall; a cell lower than a figure shows it from the head down.</summary>
     static void Sheet(Photographer photographer, string name, int columns, Vector2 cell, float yaw, Sitter[] sitters)
     {
-        const float Distance = 20;
-        const float Crown = 1.72f;
-        const float Floor = 3;
+        const float Distance = 40;
+        const float Crown = 1.8f;
+        const float Floor = 2;
         if (!photographer.Wants(name))
         {
             return;
@@ -141,11 +141,11 @@ public sealed class PeopleTour : ITour
             person.SetPose(foot + nearer + Vector3.Up * (cropped ? cell.Y - Crown : 0.14f), Euler.Yaw(yaw));
             person.GetAllInChildren<MeshRenderer>().ForEach(renderer => renderer.CastsShadow = false);
             Hold(person, sitter);
-            Backdrop(play.Scene, foot + nearer - Vector3.Forward * (cropped ? 0.33f : 1.5f), cell, sitter.Label, cropped);
+            Backdrop(play.Scene, foot + nearer - Vector3.Forward * (cropped ? 0.33f : 1.3f), cell, sitter.Label, cropped);
         }
 
         var centre = new Vector3(0, Floor + size.Y / 2, 0);
-        float fieldOfView = 2 * MathF.Atan(size.Y * 0.56f / Distance) * MathEx.RadToDeg;
+        float fieldOfView = 2 * MathF.Atan(size.Y * 0.53f / Distance) * MathEx.RadToDeg;
         photographer.Snap(play, name, centre + Vector3.Forward * Distance, centre, fieldOfView, settleFrames: 1);
     }
 
@@ -160,8 +160,8 @@ public sealed class PeopleTour : ITour
     {
         var card = scene.Create("Card", foot + Vector3.Up * cell.Y / 2);
         card.Show($"card {cell}", builder => builder.Paint(Palette.Mist).Panel(default, Vector3.Forward, cell.X, cell.Y), Materials.Unlit);
-        card.AddChild("Label", new(0, cell.Y * 0.455f * (labelAtTheTop ? 1 : -1), 0.05f), new(0, 180, 0))
-            .Add(new WorldText { Text = label, Size = cell.X * 0.12f, Colour = Palette.Ink });
+        card.AddChild("Label", new(0, cell.Y * 0.455f * (labelAtTheTop ? 1 : -1), labelAtTheTop ? 0.05f : 1.3f), new(0, 180, 0))
+            .Add(new WorldText { Text = label, Size = cell.X * 0.11f, Colour = Palette.Ink });
     }
 
     sealed record Sitter(string Label, Func<Scene, SceneObject> Make, string State = AnimStates.Idle, float Progress = 0);

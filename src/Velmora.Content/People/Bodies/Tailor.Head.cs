@@ -3,6 +3,9 @@ namespace Velmora.Content;
 // The head, the neck and the hands: all that shows of every body.
 sealed partial class Tailor
 {
+    /// <summary>A long jaw is stretched from this height down.</summary>
+    const float Cheek = 0.06f;
+
     /// <summary>In the head bone's space. The jaw narrows and comes forward to the chin.</summary>
     static readonly Slice[] Skull =
     [
@@ -39,7 +42,7 @@ sealed partial class Tailor
             HalfOfTheSkull(90, coarse ? 3 : 5, _ => FaceSheet.SkinSwatch(physique.Faces));
             if (!coarse)
             {
-                Builder.Mirrored(() => Builder.Ellipsoid(new(0.119f, 0.078f, 0.002f), new(0.013f, 0.026f, 0.017f), 6));
+                Builder.Mirrored(() => Builder.Ellipsoid(new(0.116f, 0.072f, 0), new(0.012f, 0.024f, 0.016f), 6));
             }
         });
         Use(Skin.Darker(0.07f)).Skin(point => ((int)HumanBone.Chest, (int)HumanBone.Head, point.Y > Figure.Head.Y ? 1 : 0))
@@ -58,8 +61,6 @@ sealed partial class Tailor
         Slice Lengthened(Slice slice) => slice with { Y = slice.Y < Cheek ? Cheek - (Cheek - slice.Y) * Jaw() : slice.Y };
         float Shortened(float y) => y - Figure.Head.Y < Cheek ? Figure.Head.Y + Cheek - (Figure.Head.Y + Cheek - y) / Jaw() : y;
     }
-
-    const float Cheek = 0.06f;
 
     /// <summary>A mitten with a thumb, a little cupped.</summary>
     void Hand()

@@ -3,21 +3,23 @@ namespace Velmora.Content;
 // Sleeves, legwear, skirts and shoes.
 sealed partial class Tailor
 {
-    /// <summary>Where sleeves end, in metres from the middle of the body.</summary>
-    public const float ShortSleeve = 0.3f, LongSleeve = 0.6f;
+    /// <summary>Where sleeves end, in metres from the shoulder.</summary>
+    public const float ShortSleeve = 0.15f, LongSleeve = 0.45f;
 
-    public const float BelowTheKnee = 0.4f;
+    /// <summary>The shortest that skirts and shorts come.</summary>
+    public const float KneeLength = 0.385f;
+
     public const float Ankle = 0.07f;
 
-    const float ArmRoot = 0.112f;
-    const float ArmEnd = 0.625f;
+    const float ArmRoot = -0.036f;
+    const float ArmEnd = 0.47f;
     const float LegRoot = 0.87f;
 
-    /// <summary>Modelled hanging down, so that y is minus the distance from the middle of the body.</summary>
+    /// <summary>Modelled hanging down, so that y is minus the distance from the shoulder.</summary>
     static readonly Slice[] Arm =
     [
-        new(-ArmRoot, 0.008f), new(-0.128f, 0.036f), new(-0.165f, 0.045f), new(-0.36f, 0.036f), new(-0.395f, 0.035f),
-        new(-0.43f, 0.035f), new(-ArmEnd, 0.023f),
+        new(-ArmRoot, 0.004f), new(0.022f, 0.028f), new(-0.015f, 0.04f), new(-0.205f, 0.035f), new(-0.24f, 0.034f),
+        new(-0.275f, 0.034f), new(-ArmEnd, 0.023f),
     ];
 
     static readonly Slice[] Leg =
@@ -32,6 +34,9 @@ sealed partial class Tailor
         new(0.39f, 0.055f), new(Ankle, 0.047f),
     ];
 
+    /// <summary>The shape of the last skirt; an apron lies over it.</summary>
+    Slice[] skirt = [];
+
     int LimbSides => coarse ? 5 : 8;
 
     /// <summary>Sleeves down to a length, and the arms that show beyond them.</summary>
@@ -40,10 +45,10 @@ sealed partial class Tailor
         var sleeve = Slice.Between(Arm, -ArmRoot, -length, ease);
         for (int i = 0; i < sleeve.Length; i++)
         {
-            sleeve[i] = sleeve[i].Grown((flare + 0.004f) * MathEx.InverseLerp(0.165f, length, -sleeve[i].Y));
+            sleeve[i] = sleeve[i].Grown((flare + 0.004f) * MathEx.InverseLerp(0.015f, length, -sleeve[i].Y));
         }
 
-        sleeve[0] = new(-ArmRoot + ease, 0);
+        sleeve[0] = new(-ArmRoot + ease / 2, 0);
         OnArms(cloth, [.. sleeve, sleeve[^1] with { Wide = 0.02f, Deep = 0.02f }]);
         OnArms(Skin, Slice.Between(Arm, 0.01f - length, -ArmEnd));
         if (cuff is { } edge)
@@ -55,13 +60,13 @@ sealed partial class Tailor
 
     /// <summary>A round puff on each shoulder.</summary>
     public void Puffs(Cloth cloth) =>
-        OnArms(cloth, new(-0.11f, 0), new(-0.135f, 0.052f), new(-0.19f, 0.066f), new(-0.245f, 0.058f), new(-0.27f, 0.04f));
+        OnArms(cloth, new(0.05f, 0), new(0.025f, 0.048f), new(-0.03f, 0.064f), new(-0.085f, 0.057f), new(-0.11f, 0.04f));
 
     /// <summary>A line down the outside of each arm and leg.</summary>
     public void Piping(Cloth cloth, float sleeveEnd, float legEnd)
     {
         const float HalfWidth = 0.008f;
-        var arm = Slice.Between(Arm, -0.165f, -sleeveEnd, 0.013f);
+        var arm = Slice.Between(Arm, -0.015f, -sleeveEnd, 0.013f);
         var leg = Slice.Between(TrouserLeg, 0.8f, legEnd, 0.003f);
         Builder.Mirrored(() =>
         {
@@ -83,8 +88,9 @@ sealed partial class Tailor
     /// <summary>Trousers or knee-length shorts, from the waist.</summary>
     public void Trousers(Cloth cloth, float hem = 0.085f, float flare = 0)
     {
-        var hips = Slice.Between(trunk, Waist, Seat);
-        OnTrunk(cloth).Loft(TrunkSides, [.. hips, new(Seat - 0.02f, 0)]);
+        Slice[] hips = [.. Slice.Between(trunk, Waist, Seat), new(Seat - 0.06f, 0.08f, 0.04f), new(Seat - 0.065f, 0.08f, 0)];
+        OnTrunk(cloth).Stretch(hips.Length, TrunkSides, (row, column) => hips[row].At(360f * column / TrunkSides), closed: true,
+            normalAt: point => (point * new Vector3(0.5f, 0, 1)).Normalized());
         var leg = Slice.Between(TrouserLeg, LegRoot, hem);
         leg[^1] = leg[^1].Grown(flare);
         OnLegs(cloth, [.. leg, new(hem, 0.02f)]);
@@ -94,24 +100,30 @@ sealed partial class Tailor
     public void Legs(Cloth cloth, float top, float bottom = Ankle, float ease = 0) => OnLegs(cloth, Slice.Between(Leg, top, bottom, ease));
 
     /// <summary>A skirt that covers the knees or more. It is closed underneath and always worn over leggings.</summary>
-    public void Skirt(Cloth cloth, Cloth leggings, float hem = 0.425f, float flare = 0.05f, bool pleated = false, Cloth? border = null)
+    public void Skirt(Cloth cloth, Cloth leggings, float hem = KneeLength, float flare = 0.05f, bool pleated = false, Cloth? border = null)
     {
         const float BorderHeight = 0.028f;
         var hip = Slice.Of(trunk, 0.82f);
         Slice[] shape =
         [
-            Slice.Of(trunk, Waist), Slice.Of(trunk, 0.9f).Grown(0.001f), hip.Grown(0.002f), new(0.72f, hip.Wide + 0.3f * flare + 0.01f, hip.Deep + 0.3f * flare),
-            new(hem, hip.Wide + flare + 0.01f, hip.Deep + 0.8f * flare),
+            Slice.Of(trunk, Waist), Slice.Of(trunk, 0.9f).Grown(0.001f), hip.Grown(0.002f), Flared(0.72f), Flared(0.48f),
+            .. hem < KneeLength ? [Flared(KneeLength)] : Array.Empty<Slice>(), Flared(hem),
         ];
         skirt = shape;
-        Legs(leggings, 0.66f);
+        Legs(leggings, 0.52f);
         SkirtWall(cloth, border is null ? shape : Slice.Between(shape, Waist, hem + BorderHeight), pleated);
         if (border is { } edge)
         {
             SkirtWall(edge, Slice.Between(shape, hem + BorderHeight, hem), pleated);
         }
 
-        SkirtWall(cloth.Darker(0.45f), [shape[^1], shape[^1] with { Wide = 0.07f, Deep = 0 }], pleated);
+        SkirtWall(cloth.Darker(0.25f), [shape[^1], shape[^1] with { Wide = 0.07f, Deep = 0 }], pleated);
+
+        Slice Flared(float y)
+        {
+            float spread = flare * MathEx.InverseLerp(hip.Y, hem, y);
+            return new(y, hip.Wide + 0.012f + spread, hip.Deep + 0.6f * spread);
+        }
     }
 
     /// <summary>A panel over the skirt, spreading so many degrees to either side of the front: an apron, or the tails of a coat.</summary>
@@ -139,15 +151,13 @@ sealed partial class Tailor
         });
     }
 
-    Slice[] skirt = [];
-
     /// <summary>Turns a shape that hangs down onto the right arm; its +x side becomes the arm's upper, outer side.</summary>
-    static Placement ArmSpace => new(new(0, Figure.Shoulder.Y, 0), new Vector3(0, 0, 90));
+    static Placement ArmSpace => new(Figure.Shoulder, new Vector3(0, 0, 90));
 
     void SkirtWall(Cloth cloth, Slice[] slices, bool pleated)
     {
         const float PleatDepth = 0.03f;
-        int sides = coarse ? 10 : pleated ? 28 : 18;
+        int sides = coarse ? TrunkSides : pleated ? 24 : 16;
         bool IsFold(int column) => pleated && !coarse && column % 2 == 1;
         Use(cloth).Skin(SkirtWeights).Stretch(slices.Length, sides,
             (row, column) => slices[row].Grown(IsFold(column) ? -PleatDepth * MathF.Max(0, 0.82f - slices[row].Y) : 0).At(360f * column / sides),
@@ -171,14 +181,21 @@ sealed partial class Tailor
     });
 
     static (int, int, float) ArmWeights(Vector3 point) =>
-        (Sided(HumanBone.RightArm, point), Sided(HumanBone.RightForeArm, point), MathEx.InverseLerp(0.36f, 0.43f, MathF.Abs(point.X)));
+        (Sided(HumanBone.RightArm, point), Sided(HumanBone.RightForeArm, point), 0.5f + (MathF.Abs(point.X) - Figure.Elbow.X) / 0.07f);
 
     static (int, int, float) LegWeights(Vector3 point) => point.Y > 0.6f
         ? (Sided(HumanBone.RightUpLeg, point), (int)HumanBone.Hips, MathEx.InverseLerp(0.76f, LegRoot, point.Y))
         : (Sided(HumanBone.RightUpLeg, point), Sided(HumanBone.RightLeg, point), MathEx.InverseLerp(0.49f, 0.39f, point.Y));
 
-    /// <summary>A skirt hangs from the hips and follows the thighs; down its middle it follows both.</summary>
-    static (int, int, float) SkirtWeights(Vector3 point) => point.Y > 0.73f
-        ? ((int)HumanBone.Hips, Sided(HumanBone.RightUpLeg, point), 0.3f * MathEx.InverseLerp(0.9f, 0.82f, point.Y))
-        : ((int)HumanBone.LeftUpLeg, (int)HumanBone.RightUpLeg, MathEx.InverseLerp(-0.08f, 0.08f, point.X));
+    /// <summary>A skirt hangs from the hips, follows the thighs and drapes over the knees; down its middle it follows both legs.</summary>
+    static (int, int, float) SkirtWeights(Vector3 point)
+    {
+        float rightwards = MathEx.InverseLerp(-0.045f, 0.045f, point.X);
+        return point.Y switch
+        {
+            > 0.73f => ((int)HumanBone.Hips, Sided(HumanBone.RightUpLeg, point), 0.3f * MathEx.InverseLerp(0.9f, 0.82f, point.Y)),
+            > 0.45f => ((int)HumanBone.LeftUpLeg, (int)HumanBone.RightUpLeg, rightwards),
+            _ => ((int)HumanBone.LeftLeg, (int)HumanBone.RightLeg, rightwards),
+        };
+    }
 }

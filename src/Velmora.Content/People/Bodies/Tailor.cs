@@ -12,14 +12,14 @@ sealed partial class Tailor(Physique physique, bool faceFirst, bool coarse)
 
     static readonly Slice[] SlimTrunk =
     [
-        new(Neckline, 0.042f, 0.04f), new(1.295f, 0.118f, 0.06f), new(1.25f, 0.142f, 0.08f), new(1.15f, 0.128f, 0.09f),
-        new(1.06f, 0.12f, 0.087f), new(Waist, 0.12f, 0.086f), new(0.9f, 0.134f, 0.092f), new(0.82f, 0.144f, 0.094f), new(Seat, 0.14f, 0.08f),
+        new(Neckline, 0.042f, 0.04f), new(1.295f, 0.098f, 0.058f), new(1.26f, 0.146f, 0.076f), new(1.17f, 0.12f, 0.088f),
+        new(1.06f, 0.114f, 0.085f), new(Waist, 0.117f, 0.085f), new(0.9f, 0.133f, 0.091f), new(0.82f, 0.143f, 0.092f), new(Seat, 0.14f, 0.078f),
     ];
 
     static readonly Slice[] BroadTrunk =
     [
-        new(Neckline, 0.046f, 0.043f), new(1.298f, 0.128f, 0.063f), new(1.25f, 0.152f, 0.083f), new(1.15f, 0.142f, 0.09f),
-        new(1.06f, 0.134f, 0.088f), new(Waist, 0.131f, 0.087f), new(0.9f, 0.134f, 0.09f), new(0.82f, 0.142f, 0.092f), new(Seat, 0.14f, 0.08f),
+        new(Neckline, 0.046f, 0.043f), new(1.298f, 0.11f, 0.06f), new(1.26f, 0.152f, 0.08f), new(1.17f, 0.132f, 0.09f),
+        new(1.06f, 0.127f, 0.088f), new(Waist, 0.127f, 0.087f), new(0.9f, 0.134f, 0.09f), new(0.82f, 0.142f, 0.092f), new(Seat, 0.14f, 0.08f),
     ];
 
     readonly Slice[] trunk = Array.ConvertAll(physique.IsBroad ? BroadTrunk : SlimTrunk,

@@ -20,9 +20,9 @@ sealed class FacePainter(TexturePainter painter, int top, Features features, Col
     /// <summary>Half the width and height of an open eye.</summary>
     Vector2 Eye => features switch
     {
-        Features.Girl => new(20, 22),
+        Features.Girl => new(21, 23),
         Features.Boy => new(19, 17),
-        _ => new(19, 12.5f),
+        _ => new(19, 13.5f),
     };
 
     public void Paint(Expression expression)
@@ -99,7 +99,7 @@ sealed class FacePainter(TexturePainter painter, int top, Features features, Col
 
         painter.Mask = at => at.Y > lid.MinBy(point => MathF.Abs(point.X - at.X)).Y && ((at - centre) / size).Length() < 1.08f;
         painter.Ellipse(centre, size, Palette.Mist, Colour.White);
-        Iris(At(EyeX - 2, EyeY + 1), expression == Expression.Surprised ? new Vector2(8, 10) : new(IsAdult ? 11 : 14.5f, MathF.Max(size.Y - 1, 13)));
+        Iris(At(EyeX - 2, EyeY + 1), expression == Expression.Surprised ? new Vector2(9, 12) : new(IsAdult ? 12 : 16, MathF.Max(size.Y - 1, 13)));
         painter.Mask = null;
 
         Arc(from, pull, to, IsFemale ? 6.5f : 5, Lashes, 0.45f);

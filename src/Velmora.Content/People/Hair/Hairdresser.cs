@@ -14,9 +14,9 @@ sealed record Haircut
     /// <summary>The locks that frame the face.</summary>
     public float Temples { get; init; } = 0.02f;
 
-    public float Sides { get; init; } = 0.1f;
+    public float Sides { get; init; } = 0.075f;
 
-    public float Back { get; init; } = 0.01f;
+    public float Back { get; init; } = 0.005f;
 
     /// <summary>How much shorter the hair is between two locks.</summary>
     public float Jag { get; init; } = 0.028f;
@@ -27,9 +27,6 @@ sealed record Haircut
     public float Volume { get; init; }
 
     public float Wave { get; init; }
-
-    /// <summary>The hair starts at this height, leaving the crown bald.</summary>
-    public float Crown { get; init; } = float.PositiveInfinity;
 }
 
 /// <summary>Models hair in the head bone's space: a cut, and then tails, buns, plaits and ribbons.</summary>
@@ -42,10 +39,10 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
 {
     const int Locks = 18;
     const float Middle = 0.125f;
-    const float Shade = 0.13f;
+    const float Shade = 0.11f;
 
     static readonly Vector3 Radii = new(0.142f, 0.146f, 0.148f);
-    static readonly float[] Heights = [0.271f, 0.255f, 0.218f, 0.196f, 0.165f, 0.11f, 0.04f, -0.05f, -0.16f, -0.27f, -0.5f];
+    static readonly float[] Heights = [0.271f, 0.26f, 0.228f, 0.196f, 0.165f, 0.11f, 0.04f, -0.05f, -0.16f, -0.27f, -0.5f];
 
     /// <summary>The row of <see cref="Heights"/> that catches the light.</summary>
     const int Gloss = 3;
@@ -99,7 +96,7 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     public Hairdresser Bun(Vector3 centre, float radius)
     {
         use(hair);
-        builder.Paint(point => hair.Darker(Shade + 2 * (centre.Y - point.Y)).Tint).Sphere(centre, radius, 9);
+        builder.Paint(hair.Darker(Shade + 0.03f).Tint).Sphere(centre, radius, 9);
         var outward = (centre - Figure.SkullCentre).Normalized();
         return Band(centre - outward * radius * 0.55f, centre, radius * 0.95f);
     }
@@ -129,11 +126,11 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     }
 
     /// <summary>A pointed tuft standing out from the hair.</summary>
-    public Hairdresser Spike(float degrees, float y, float length, float lift = 0.3f)
+    public Hairdresser Spike(float degrees, float y, float length)
     {
         var root = OnTheHair(degrees, y, -0.02f);
         use(hair.Darker(Shade));
-        builder.Cone(root, root + (Outward(root) + Vector3.Up * lift).Normalized() * (length + 0.02f), 0.042f, 0, 4, caps: false);
+        builder.Cone(root, root + (Outward(root) + Vector3.Up * 0.3f).Normalized() * (length + 0.02f), 0.036f, 0, 4, caps: false);
         return this;
     }
 
@@ -181,10 +178,11 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     static Vector3 Point(Haircut cut, int row, int column)
     {
         float hem = Hem(cut, column);
-        float y = MathF.Min(MathF.Max(Heights[row], hem), cut.Crown);
+        float y = MathF.Max(Heights[row], hem);
         bool isFringe = MathF.Abs(Bearing(column)) < 55;
         float hanging = MathEx.InverseLerp(Middle, MathF.Min(hem, 0.04f), y);
-        float proud = cut.Volume * (isFringe ? 0.3f : 1) - (column % 2 == 1 ? 0.005f : 0)
+        float tucked = cut.Flick < 0 ? -0.008f * MathEx.InverseLerp(0.165f, 0.1f, y) : 0;
+        float proud = (isFringe ? 0 : tucked) + cut.Volume * (isFringe ? 0.3f : 1) - (column % 2 == 1 ? 0.005f : 0)
             + (isFringe ? -0.008f * MathEx.InverseLerp(0.165f, Middle, y) : cut.Flick * hanging * hanging + cut.Wave * hanging * MathF.Sin(y * 29));
         var point = OnTheHair(Bearing(column), y, proud);
 

@@ -29,8 +29,8 @@ static class LongHair
     public static void Tangled(Hairdresser hair) => hair
         .Cut(Loose with { Fringe = 0.1f, Sweep = 0.04f, Back = -0.24f, Jag = 0.06f, Wave = 0.02f, Flick = 0.05f })
         .BothSides(side => FrontLock(side, 0.018f, -0.2f))
-        .Spike(70, 0.24f, 0.045f)
-        .Spike(-120, 0.22f, 0.05f);
+        .Tress(0.007f, new(0.03f, 0.26f, 0), new(0.06f, 0.31f, 0.01f), new(0.12f, 0.29f, 0.02f))
+        .Tress(0.007f, new(-0.1f, 0.22f, 0), new(-0.17f, 0.23f, 0.01f), new(-0.2f, 0.16f, 0.02f));
 
     static void HalfUp(Hairdresser hair, float length) => hair
         .Cut(Loose with { Sweep = 0.015f, Sides = 0, Back = length, Flick = 0.015f })

@@ -30,25 +30,25 @@ static class ShortHair
     public static void Wild(Hairdresser hair)
     {
         hair.Cut(new() { Fringe = 0.1f, Temples = 0, Sides = 0.01f, Back = -0.04f, Jag = 0.06f, Flick = 0.04f });
-        Spikes(hair, 0.085f);
+        foreach (var (degrees, y) in new[] { (35, 0.245f), (-50, 0.24f), (95, 0.215f), (-105, 0.21f), (150, 0.24f), (-155, 0.235f), (180, 0.17f) })
+        {
+            hair.Spike(degrees, y, 0.085f);
+        }
     }
 
     public static void Boyish(Hairdresser hair)
     {
-        hair.Cut(new() { Fringe = 0.122f, Sweep = 0.012f, Temples = 0.065f, Sides = 0.105f, Back = 0.02f, Jag = 0.038f, Flick = -0.035f });
-        Spikes(hair, 0.03f);
+        hair.Cut(new() { Fringe = 0.122f, Sweep = 0.012f, Temples = 0.065f, Sides = 0.085f, Back = 0.015f, Jag = 0.032f, Flick = -0.03f });
+        hair.BothSides(side => side
+            .Tress(0.024f, new(0.05f, 0.245f, 0.02f), new(0.115f, 0.205f, 0.03f), new(0.165f, 0.15f, 0.03f))
+            .Tress(0.024f, new(0.09f, 0.2f, -0.06f), new(0.12f, 0.14f, -0.075f), new(0.15f, 0.09f, -0.09f)));
+        hair.Tress(0.02f, new(0, 0.25f, -0.03f), new(0.01f, 0.272f, -0.07f), new(0.025f, 0.285f, -0.125f))
+            .Tress(0.016f, new(0, 0.25f, -0.02f), new(-0.025f, 0.278f, -0.035f), new(-0.065f, 0.295f, -0.05f));
     }
 
     public static void Balding(Hairdresser hair) => hair
-        .Cut(new() { Crown = 0.165f, Fringe = 0.2f, Temples = 0.2f, Sides = 0.1f, Back = 0.035f, Volume = -0.01f })
+        .BothSides(side => side.Tress(0.034f, new(0.112f, 0.135f, 0.045f), new(0.112f, 0.125f, -0.04f), new(0.05f, 0.105f, -0.11f),
+            new(-0.06f, 0.085f, -0.105f)))
         .Tress(0.006f, new(0.02f, 0.24f, 0), new(0.03f, 0.29f, 0.01f), new(0.06f, 0.3f, 0.03f))
         .Tress(0.006f, new(-0.02f, 0.24f, 0), new(-0.025f, 0.285f, 0), new(-0.055f, 0.29f, 0.02f));
-
-    static void Spikes(Hairdresser hair, float length)
-    {
-        foreach (var (degrees, y) in new[] { (35, 0.245f), (-50, 0.24f), (95, 0.215f), (-105, 0.21f), (150, 0.24f), (-155, 0.235f), (180, 0.17f) })
-        {
-            hair.Spike(degrees, y, length);
-        }
-    }
 }

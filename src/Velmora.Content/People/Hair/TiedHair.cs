@@ -6,7 +6,7 @@ static class TiedHair
     static readonly Haircut DrawnBack = new();
 
     public static void Chignon(Hairdresser hair) =>
-        hair.Cut(DrawnBack with { Fringe = 0.15f, Sweep = 0.035f, Jag = 0.016f, Temples = 0.035f }).Bun(new(0, 0.15f, -0.175f), 0.066f);
+        hair.Cut(DrawnBack with { Fringe = 0.138f, Sweep = 0.03f, Jag = 0.02f, Temples = 0 }).Bun(new(0, 0.265f, -0.115f), 0.068f);
 
     public static void DoubleBuns(Hairdresser hair) =>
         hair.Cut(DrawnBack with { Parting = 0.015f }).BothSides(side => side.Bun(new(0.122f, 0.25f, -0.02f), 0.056f));

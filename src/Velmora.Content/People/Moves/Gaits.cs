@@ -21,11 +21,11 @@ static class Gaits
 
     public static Move Idle => Move.Cycle(6, phase => new()
     {
-        Shift = new(0.012f * Sin(phase), -0.002f, 0),
+        Shift = new(0.012f * Sin(phase), 0, 0),
         Hips = new(0, 0, 1.5f * Sin(phase)),
         Back = new(-1 + 1.2f * Sin(2 * phase), 2 * Sin(phase), -2.5f * Sin(phase)),
         Head = new(1 - Sin(2 * phase), 5 * Sin(phase + 1), 2 * Sin(phase)),
-        Arms = ArmPose.At(0.215f + 0.003f * Sin(2 * phase), 0.80f, 0.02f),
+        Arms = ArmPose.At(0.215f + 0.003f * Sin(2 * phase), 0.792f, 0.02f),
     });
 
     public static Move Walk => Move.Cycle(0.9f, phase => new()
@@ -94,7 +94,7 @@ static class Gaits
     {
         Spin = new(8, 0, 3 * Sin(phase)),
         Head = new(12, 0, 0),
-        Arms = ArmPose.At(0.59f, 1.27f + 0.05f * Sin(2 * phase), 0.02f),
+        Arms = ArmPose.At(0.56f, 1.24f + 0.05f * Sin(2 * phase), 0.02f),
         RightLeg = LegPose.At(0.06f, 0.09f, 0, 45),
         LeftLeg = LegPose.At(0.06f, 0.26f, -0.14f, 65),
     });
@@ -119,7 +119,7 @@ static class Gaits
         return LegPose.At(0.065f, Figure.Ankle.Y + height, reach * ahead - 0.02f, pitch);
     }
 
-    static ArmPose Swinging(float ahead) => ArmPose.At(0.22f, 0.81f + 0.035f * ahead * ahead + 0.02f * ahead, 0.03f + 0.16f * ahead);
+    static ArmPose Swinging(float ahead) => ArmPose.At(0.22f, 0.80f + 0.035f * ahead * ahead + 0.02f * ahead, 0.03f + 0.16f * ahead);
 
     static ArmPose Pumping(float ahead) => ArmPose.At(0.205f - 0.04f * ahead, 1.02f + 0.09f * ahead, 0.09f + 0.17f * ahead);
 

@@ -163,12 +163,13 @@ public sealed class PersonGraph
             (Triggers.Nage, Fighting.ShoulderThrow), (Triggers.Stabbing, Fighting.Stab), (Triggers.Pickup, Gestures.Pickup),
             (Triggers.Roll, Gestures.Twirl), (Triggers.Tobibako, Gestures.Vault), (Triggers.HeartInjection, Gestures.HeartCharm),
         ];
+        string[] offTheFeet = [AnimBools.SitDown, AnimBools.SitDown2, AnimBools.Sleep, AnimBools.Swim, AnimBools.Bath];
         foreach (var (name, move) in gestures)
         {
             var seated = move.With(Postures.Seated).Bake(name);
+            AddAction(move.Bake(name), [.. offTheFeet.Select(When.Off)]);
             AddAction(seated, When.On(AnimBools.SitDown));
             AddAction(seated, When.On(AnimBools.SitDown2));
-            AddAction(move.Bake(name), When.Off(AnimBools.Sleep), When.Off(AnimBools.Swim));
         }
 
         foreach (var (name, move) in actions)

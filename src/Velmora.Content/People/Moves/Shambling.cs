@@ -78,6 +78,6 @@ static class Shambling
     static ArmPose Groping(float y, float z) => ArmPose.At(0.16f, y, z).Tucked.Hand(new(0, -0.6f, 1), -UnitX);
 
     static ArmPose Clawing(float phase) =>
-        ArmPose.At(0.24f, 1.30f + 0.2f * Cos(phase), 0.24f - 0.14f * Cos(phase) - 0.06f * Max(0, -Sin(phase))).Wide
+        ArmPose.At(0.24f, 1.38f + 0.17f * Cos(phase), 0.22f + 0.1f * Cos(phase) - 0.07f * Max(0, -Sin(phase))).Wide
             .Hand(new(0, 1, -0.4f), -UnitX);
 }

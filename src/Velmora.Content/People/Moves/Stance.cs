@@ -7,7 +7,7 @@ namespace Velmora.Content;
 /// <param name="Thumb">The way the thumb points.</param>
 readonly record struct ArmPose(Vector3 Wrist, Vector3 Elbow, Vector3 Fingers = default, Vector3 Thumb = default)
 {
-    public static ArmPose Hanging => At(0.215f, 0.80f, 0.015f);
+    public static ArmPose Hanging => At(0.215f, 0.792f, 0.015f);
 
     /// <summary>The wrist at a point, the elbow back and down.</summary>
     public static ArmPose At(float x, float y, float z) => new(new(x, y, z), new(0.25f, -0.45f, -1));

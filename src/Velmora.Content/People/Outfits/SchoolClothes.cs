@@ -5,7 +5,7 @@ static class SchoolClothes
 {
     const float Neck = Tailor.Neckline;
 
-    public static void Blazer(Tailor tailor) => Blazer(tailor, 0.425f);
+    public static void Blazer(Tailor tailor) => Blazer(tailor, Tailor.KneeLength);
 
     public static void BlazerWithLongSkirt(Tailor tailor) => Blazer(tailor, 0.2f);
 
@@ -82,14 +82,14 @@ static class SchoolClothes
         tailor.Band(cloth.Darker(0.25f), 0.88f, 0.85f);
         tailor.Patch(Palette.White, 2, (Neck, -0.004f, 0.004f), (0.85f, -0.004f, 0.004f));
         tailor.Trousers(cloth);
-        tailor.Piping(Palette.White, 0.57f, 0.1f);
+        tailor.Piping(Palette.White, 0.42f, 0.1f);
         tailor.Shoes(Palette.White, Palette.Grey);
     }
 
     public static void KarateWear(Tailor tailor)
     {
         tailor.Top(Palette.White, 0.78f, 0.012f);
-        tailor.Sleeves(Palette.White, 0.53f, ease: 0.008f, flare: 0.016f);
+        tailor.Sleeves(Palette.White, 0.38f, ease: 0.008f, flare: 0.016f);
         Wrap(tailor, Palette.Silver, Palette.Mist);
         tailor.Band(Palette.Ink, 0.985f, 0.95f);
         tailor.Builder.Mirrored(() => tailor.Patch(Palette.Ink, 3, (0.97f, -0.005f, 0.025f), (0.8f, 0.035f, 0.065f)));
@@ -141,7 +141,7 @@ static class SchoolClothes
 
     static void Shorts(Tailor tailor, Cloth cloth)
     {
-        tailor.Trousers(cloth, Tailor.BelowTheKnee, 0.004f);
-        tailor.Legs(tailor.Skin, Tailor.BelowTheKnee + 0.04f);
+        tailor.Trousers(cloth, Tailor.KneeLength, 0.004f);
+        tailor.Legs(tailor.Skin, Tailor.KneeLength + 0.04f);
     }
 }

@@ -26,7 +26,7 @@ static class TownClothes
     /// <summary>A long open coat over a dress: white with a badge for the nurse, warm wool for the town.</summary>
     public static void LongCoat(Tailor tailor)
     {
-        tailor.Top(Swatch.Top, Tailor.Waist - 0.02f, 0.009f);
+        tailor.Top(Swatch.Top, Tailor.Waist - 0.02f, 0.013f);
         tailor.Sleeves(Swatch.Top, cuff: Swatch.Trim, ease: 0.008f);
         tailor.Patch(Swatch.Bottom, 1, (Neck, -0.04f, 0.04f), (1.25f, -0.045f, 0.045f), (Tailor.Waist - 0.02f, -0.04f, 0.04f));
         tailor.Collar(Swatch.Bottom, 0.024f);
@@ -55,7 +55,7 @@ static class TownClothes
     {
         var cloth = Colour.Hex(0x5B6FC0);
         tailor.Top(cloth, 0.9f, 0.008f);
-        tailor.Sleeves(cloth, 0.57f, ease: 0.008f, flare: 0.045f);
+        tailor.Sleeves(cloth, 0.42f, ease: 0.008f, flare: 0.045f);
         SchoolClothes.Wrap(tailor, Palette.White, Palette.Blush);
         Dots(tailor, Palette.Blossom);
         tailor.Band(Palette.Yellow, 1.08f, 0.96f, 0.014f);
@@ -156,7 +156,7 @@ static class TownClothes
     {
         var jacket = Colour.Hex(0x7A6A58);
         tailor.Top(jacket, 0.85f, 0.008f);
-        tailor.Sleeves(jacket, 0.5f, flare: 0.006f);
+        tailor.Sleeves(jacket, 0.35f, flare: 0.006f);
         SchoolClothes.OpenNeck(tailor, Palette.Concrete, jacket.Darker(0.25f), 0.98f);
         SchoolClothes.Tie(tailor, Palette.Purple, 1.02f);
         Rags(tailor, jacket, 0.85f);
@@ -170,7 +170,7 @@ static class TownClothes
     {
         var cardigan = Colour.Hex(0x94627C);
         tailor.Top(cardigan, 0.85f, 0.01f);
-        tailor.Sleeves(cardigan, 0.55f, flare: 0.012f);
+        tailor.Sleeves(cardigan, 0.4f, flare: 0.012f);
         SchoolClothes.OpenNeck(tailor, Palette.Concrete, cardigan.Darker(0.25f), 1.12f);
         Rags(tailor, cardigan, 0.85f);
         tailor.Skirt(Palette.Olive, Palette.Charcoal, 0.33f, pleated: true);
