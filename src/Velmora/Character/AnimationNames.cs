@@ -9,7 +9,7 @@ public static class Triggers
     /// <summary>A wave.</summary>
     public const string Greet2 = "Greet2";
 
-    /// <summary>A peace sign for the camera.</summary>
+    /// <summary>A cheerful salute.</summary>
     public const string Greet4 = "Greet4";
 
     public const string Joy = "Joy";
@@ -133,6 +133,7 @@ public static class AnimStates
     public const string Run = "Run";
     public const string CrouchIdle = "CrouchIdle";
     public const string CrouchWalk = "CrouchWalk";
+    public const string CrouchAim = "CrouchAim";
     public const string SitDown = "SitDown";
     public const string SitDown2 = "SitDown2";
 

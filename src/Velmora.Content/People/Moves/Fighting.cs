@@ -121,6 +121,9 @@ static class Fighting
 
     public static Move AimPistol => Move.Cycle(3, phase => Pistol(0.004f * MathF.Sin(phase)));
 
+    public static Move AimCrouching => Move.Cycle(3, phase => Gaits.Crouching.Reaching(
+        ArmPose.At(0, 0.72f, 0.55f).Tucked, ArmPose.At(0.085f, 0.75f + 0.004f * MathF.Sin(phase), 0.58f).Tucked.Hand(UnitZ, UnitY)));
+
     public static Move Recoil => Move.Keys(LongGun(0), (0.05f, LongGun(0.06f)), (0.25f, LongGun(0)));
 
     /// <summary>Raises a gun, shoots at half a second and lowers it.</summary>

@@ -61,6 +61,7 @@ public sealed class PersonGraph
         AddHeld(AnimStates.Piano, Postures.Piano, Settle);
         AddHeld(AnimStates.Apprehended, Postures.Apprehended, Settle);
         AddHeld(AnimStates.BlackBoard, Postures.BlackBoard, Settle);
+        AddHeld(AnimStates.CrouchAim, Fighting.AimCrouching, Quick);
         AddHeld(AnimStates.Swim, Gaits.Swim, Settle);
         AddFlight(AnimStates.Hover, Gaits.Hover, FlyMoves.Hover);
         AddFlight(AnimStates.Glide, Gaits.Glide, FlyMoves.Glide);
