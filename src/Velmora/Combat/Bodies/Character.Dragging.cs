@@ -1,0 +1,99 @@
+namespace Velmora;
+
+// Dragging a limp body by one limb, throwing it, and clearing it away.
+public sealed partial class Character
+{
+    const float ThrowForward = 150f;
+    const float ThrowUpward = 60f;
+
+    /// <summary>The slot of whoever is being dragged, dead or alive; -1 for nobody.</summary>
+    int DraggedNo => isDrag >= 0 ? isDrag : isDrag2;
+
+    /// <summary>Takes hold of a body by the named bone.</summary>
+    public void dragConnect(int no2, string name)
+    {
+        dragPart = name;
+        if (Main.At(no2) is not { } body || body.GripNamed(name) is not { } grip)
+        {
+            Log.Warning("dragConnect : rb=null error");
+            return;
+        }
+        if (!body.IsLimp)
+        {
+            body.restoreRagDoll(no2, false, false);
+            grip = body.GripNamed(name)!;
+        }
+        grip.Owner.Get<Collider>()?.IsTrigger = true;
+        body.LayOutBehind(this, grip);
+        playerRightHand.Get<LimbJoint>()?.Connected = grip;
+    }
+
+    /// <summary>Lets go of a body. The caller clears <see cref="isDrag"/>.</summary>
+    public void dragDisConnect(int no2)
+    {
+        if (no2 < 0)
+            return;
+        playerRightHand.Get<FixedJoint>()?.Connected = null;
+        playerRightHand.Get<LimbJoint>()?.Connected = null;
+        if (Main.At(no2)?.GripNamed(dragPart) is not { } grip)
+            return;
+        grip.Locks = Locks.None;
+        grip.Owner.Get<Collider>()?.IsTrigger = grip.IsKinematic;
+    }
+
+    /// <summary>Swings the dragged body and lets it fly.</summary>
+    public IEnumerable<Wait> BodyThrow()
+    {
+        if (DraggedNo < 0)
+            yield break;
+        isCrouch = false;
+        anim?.SetBool(AnimBools.Crouch, false);
+        yield return Wait.Frame;
+        anim?.Trigger(Triggers.Swing3);
+        yield return Wait.Frame;
+        yield return Wait.Seconds(0.4f);
+        Character? body = Main.At(DraggedNo);
+        DropDraggedBody();
+        body?.PushBody(Forward * ThrowForward + Vector3.Up * ThrowUpward);
+    }
+
+    /// <summary>Takes a dead body out of play; a zombie that came with a wave goes for good.</summary>
+    public void makeDeadbodyToExit(int no2)
+    {
+        if (Main.At(no2) is not { isDead: true } body)
+            return;
+        if (ThePlayer.DraggedNo == no2)
+            ThePlayer.DropDraggedBody();
+        if (!body.type.IsWaveZombie())
+        {
+            body.isExit = true;
+            return;
+        }
+        body.StopAllRoutines();
+        body.Owner.Destroy();
+        (Main.ch[no2], Main.chcc[no2]) = (null, null);
+    }
+
+    void DropDraggedBody()
+    {
+        dragDisConnect(DraggedNo);
+        isDrag = isDrag2 = -1;
+    }
+
+    /// <summary>The limb that a bone belongs to; the hips, in a rig without such a bone.</summary>
+    RigidBody? GripNamed(string bone)
+    {
+        SceneObject model = mecanim.IfExists() ?? Owner;
+        RigidBody? limb = (FindDeep2(model, bone) ?? FindDeep(model, bone))?.GetInParents<RigidBody>();
+        return limb?.Ragdoll is not null ? limb : Owner.GetInChildren<Ragdoll>()?.Hips;
+    }
+
+    /// <summary>Turns the body to trail behind the carrier, with the held limb in the hand and the rest clear of the floor.</summary>
+    void LayOutBehind(Character carrier, RigidBody grip)
+    {
+        Vector3 trail = playerHead.Position - grip.Position;
+        if (MathF.Abs(trail.Y) > trail.Flat().Length())
+            Rotation = Euler.FromTo(trail, -carrier.Forward) * Rotation;
+        Position += carrier.playerRightHand.Position - grip.Position;
+    }
+}

@@ -1,0 +1,187 @@
+namespace Velmora;
+
+// The bite, turning into a zombie, and turning back.
+public sealed partial class Character
+{
+    const float BiteReach = 2.3f;
+
+    static readonly Line Munching = new("Om nom nom nom", "むしゃむしゃ");
+    static readonly Line CuredNotice = new("#{0}  恢复", "#{0} が人間に戻った");
+    static readonly Line CuredBoy = new("什么?", "あれ？\n俺どうしたの？");
+    static readonly Line CuredGirl = new("什么?", "あれ？\n私どうしたの？");
+
+    static readonly string[] HumanPostures =
+        [AnimBools.Aim, AnimBools.AimP, AnimBools.SitDown, AnimBools.SitDown2, AnimBools.Crouch, AnimBools.Apprehended];
+
+    static readonly string[] ZombiePostures = [AnimBools.Zombie, AnimBools.ZomCrawl, AnimBools.ZomWalk, AnimBools.ZomEat];
+
+    /// <summary>Whoever this zombie has hold of.</summary>
+    Character? bitten;
+
+    /// <summary>This zombie seizes and bites a human, who falls and gets up again as a zombie.</summary>
+    public IEnumerable<Wait> ZombieAttack(int no2)
+    {
+        agent?.Enabled = true;
+        if (Main.At(no2) is not { } victim || Vector3.Distance(Position, victim.Position) > BiteReach)
+            yield break;
+        Seize(victim);
+        while (anim?.State().Is(AnimStates.ZomAttack) ?? false)
+        {
+            LookAtNow(no2);
+            yield return Wait.Frame;
+        }
+        yield return Wait.Seconds(2);
+
+        // Another zombie may have been quicker.
+        if (!isDead && victim.Exists() && victim.IsHuman)
+        {
+            BringDown(victim);
+            yield return Wait.Seconds((IsPlayerSlot ? 3 : 4) / Main.speed4 + 1);
+            ShowEating(false);
+            Say("");
+            hungry = 0;
+            victim.RiseFromBite();
+            yield return Wait.Seconds(0.5f);
+            if (victim.IsPlayerSlot)
+                victim.cc?.Enabled = true;
+            makeZombie(no2);
+        }
+        AbandonBite();
+    }
+
+    /// <summary>Turns a human into a zombie. It is called on whoever brings that about.</summary>
+    public void makeZombie(int no2)
+    {
+        if (Main.At(no2) is not { IsHuman: true } victim)
+            return;
+        if (victim.IsPlayerSlot)
+            clearMurderNo(no2);
+        victim.TakeZombieShape();
+        if (!IsHandControlled)
+        {
+            victim.goal = null;
+            victim.Order(st.zombie);
+        }
+        if (!victim.isDead)
+            victim.freeze = false;
+    }
+
+    /// <summary>Makes someone who has been turned human again. The caller unfreezes them.</summary>
+    public void RestoreZombie(int no2)
+    {
+        if (Main.At(no2) is { } patient && !patient.type.IsWaveZombie())
+            patient.BeCured();
+    }
+
+    static Kind KindBeforeTurning(Kind kind, int slot) => (kind, slot - Main.TeacherStartNo - Main.classMax) switch
+    {
+        (Kind.TurnedGuard, _) => Kind.Guard,
+        (Kind.TurnedMaid, _) => Kind.Maid,
+        (_, < 0) => slot < Main.TeacherStartNo ? Kind.Student : Kind.Teacher,
+        (_, 0) => Kind.Clerk,
+        (_, 1) => Kind.Principal,
+        (_, 2) => Kind.Nurse,
+        _ => kind,
+    };
+
+    void Seize(Character victim)
+    {
+        bitten = victim;
+        victim.freeze = freeze = true;
+        emotion += 10;
+        LookAtNow(victim.no);
+        Position = victim.Position;
+        clearMurderNo(victim.no);
+        killedVoice(victim);
+        victim.splash(TrunkPart);
+        anim?.Trigger(Triggers.ZomAttack);
+    }
+
+    void BringDown(Character victim)
+    {
+        victim.splash(TrunkPart);
+        bool wasDead = victim.isDead;
+        victim.kill(Forward, attackpower: 0, delay: 0.5f);
+        if (victim.IsPlayerSlot && !wasDead)
+            victim.isDead = Main.isGameOver = false;
+        Position = victim.Position;
+        LookAtNow(victim.no);
+        victim.splash(TrunkPart);
+        if (type != Kind.Zombie)
+            Say(Munching);
+        if (!Main.iOS)
+            playSound(Main.se15);
+        ShowEating(true);
+        hungry /= 2;
+    }
+
+    void ShowEating(bool eating)
+    {
+        anim?.SetBool(AnimBools.Zombie, true);
+        anim?.SetBool(AnimBools.ZomEat, eating);
+        anim?.SetBool(AnimBools.ZomWalk, false);
+    }
+
+    void RiseFromBite()
+    {
+        isDead = false;
+        restoreRagDoll(no, true, true);
+    }
+
+    /// <summary>Lets go of the victim, at the end of the bite or because this zombie is killed or cured in the middle of it.</summary>
+    void AbandonBite()
+    {
+        if (bitten is not { } victim)
+            return;
+        bitten = null;
+        victim.freeze = freeze = false;
+
+        // The player is never left lying: the bite has done its work.
+        if (victim is { IsPlayerSlot: true, isDead: false, IsLimp: true })
+        {
+            victim.RiseFromBite();
+            victim.cc?.Enabled = true;
+            makeZombie(victim.no);
+        }
+    }
+
+    void TakeZombieShape()
+    {
+        ClearPostures(HumanPostures);
+        anim?.SetFloat(AnimFloats.Speed, 0);
+        anim?.SetBool(AnimBools.Zombie, true);
+        isCrouch = false;
+        type = type switch
+        {
+            Kind.Guard => Kind.TurnedGuard,
+            Kind.Maid => Kind.TurnedMaid,
+            _ => Kind.TurnedHuman,
+        };
+        (hungry, urine) = (100, 0);
+        UpdateStatusName(no);
+        Say("");
+    }
+
+    void BeCured()
+    {
+        AbandonBite();
+        type = KindBeforeTurning(type, no);
+        Main.SetMissionComplete(Mission.CureClassmate);
+        ThePlayer.showMessage(string.Format(Main.Pick(CuredNotice), no + 1));
+        ClearPostures(ZombiePostures);
+        anim?.CrossFade(AnimStates.Idle, 0);
+        freeze = true;
+        Say(IsMale ? CuredBoy : CuredGirl);
+        UpdateStatusName(no);
+        if (!IsHandControlled)
+            Order(st.freetime);
+        if (IsPlayerSlot)
+            cc?.Enabled = true;
+    }
+
+    void ClearPostures(params ReadOnlySpan<string> postures)
+    {
+        foreach (string posture in postures)
+            anim?.SetBool(posture, false);
+    }
+}

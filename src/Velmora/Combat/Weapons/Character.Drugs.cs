@@ -1,0 +1,99 @@
+namespace Velmora;
+
+// The syringe and what is in it.
+public sealed partial class Character
+{
+    const float JabSeconds = 1.6f;
+    const float DrugDelay = 5f;
+    const float DruggedSleepSeconds = 180f;
+
+    static readonly Line Injected = new("我注射了 {0}", "{0}注入");
+    static readonly Line DruggedSnore = new("ZZzzz");
+
+    /// <summary>Injects someone with the held syringe. The caller has frozen both.</summary>
+    public IEnumerable<Wait> SyringeAttack(int no2)
+    {
+        Character? victim = Main.At(no2);
+        Syringe? syringe = holdItem.IfExists()?.Get<Syringe>();
+        bool jabs = victim is not null && syringe is { empty: false };
+        if (jabs)
+        {
+            syringe!.empty = true;
+            StrikeTrunk(victim!, push: 5, damage: 5);
+            yield return Wait.Seconds(JabSeconds);
+        }
+        victim?.freeze = false;
+        freeze = false;
+        if (!jabs || !holdItem.Exists())
+            yield break;
+
+        syringe!.Owner.GetInChildren<MeshRenderer>()?.Material = Main.syringeMat[0];
+        Say(string.Format(Main.Pick(Injected), syringe.mname));
+        if (!victim!.RespondsTo(syringe.no))
+            yield break;
+        yield return Wait.Seconds(DrugDelay);
+        if (victim.Exists() && victim.RespondsTo(syringe.no))
+            yield return Wait.For(TakeEffect(syringe.no, victim));
+    }
+
+    bool RespondsTo(Drug drug) => drug switch
+    {
+        Drug.Poison => !isDead,
+        Drug.Revive => isDead,
+        Drug.Sleep => !isDead && !sleep,
+        Drug.Zombify => !isDead && IsHuman,
+        Drug.Cure => !isDead && IsZombie && !type.IsWaveZombie(),
+        _ => false,
+    };
+
+    IEnumerable<Wait> TakeEffect(Drug drug, Character victim)
+    {
+        switch (drug)
+        {
+            case Drug.Poison:
+                yield return Wait.For(victim.Sicken());
+                victim.timer3 = 0;
+                if (victim.Exists())
+                    StrikeTrunk(victim, push: 0, damage: 200);
+                break;
+            case Drug.Revive:
+                victim.StartRoutine(Heal(victim.no));
+                break;
+            case Drug.Sleep:
+                victim.FallIntoDruggedSleep();
+                break;
+            case Drug.Zombify:
+                yield return Wait.For(victim.Sicken());
+                victim.murderNo = -1;
+                victim.makeZombie(victim.no);
+                break;
+            case Drug.Cure:
+                RestoreZombie(victim.no);
+                yield return Wait.Seconds(DrugDelay);
+                (victim.freeze, victim.murderNo) = (false, -1);
+                break;
+        }
+    }
+
+    IEnumerable<Wait> Sicken()
+    {
+        wait = true;
+        anim?.SetBool(AnimBools.Apprehended, true);
+        yield return Wait.Seconds(DrugDelay);
+        wait = false;
+        anim?.SetBool(AnimBools.Apprehended, false);
+    }
+
+    void FallIntoDruggedSleep()
+    {
+        sleep = true;
+        cc?.Enabled = false;
+        agent?.Enabled = false;
+        StopAllRoutines();
+        restoreRagDoll(no, false, false);
+        ThePlayer.dropPositionY = Position.Y;
+        Say(DruggedSnore);
+        sleepTimer = DruggedSleepSeconds;
+        murderNo = -1;
+    }
+}
