@@ -20,7 +20,7 @@ public sealed partial class Character
         }
         if (!body.IsLimp)
         {
-            body.restoreRagDoll(no2, false, false);
+            body.GoLimp();
             grip = body.GripNamed(name)!;
         }
         grip.Owner.Get<Collider>()?.IsTrigger = true;
@@ -46,10 +46,9 @@ public sealed partial class Character
     {
         if (DraggedNo < 0)
             yield break;
-        isCrouch = false;
-        anim?.SetBool(AnimBools.Crouch, false);
+        SetCrouching(false);
         yield return Wait.Frame;
-        anim?.Trigger(Triggers.Swing3);
+        Perform(Triggers.Swing3);
         yield return Wait.Frame;
         yield return Wait.Seconds(0.4f);
         Character? body = Main.At(DraggedNo);

@@ -33,7 +33,7 @@ public sealed partial class Character
         (isExit, freeze, wait, sleep) = (false, false, false, false);
         targetedTeacher = murderNo = -1;
         restoreRagDoll(no, true, true);
-        anim?.SetBool(AnimBools.Apprehended, false);
+        Pose(AnimBools.Apprehended, false);
         GoBackToBaseState();
     }
 

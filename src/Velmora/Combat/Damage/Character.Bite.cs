@@ -3,7 +3,7 @@ namespace Velmora;
 // The bite, turning into a zombie, and turning back.
 public sealed partial class Character
 {
-    const float BiteReach = 2.3f;
+    const float LungeReach = 2.3f;
 
     static readonly Line Munching = new("Om nom nom nom", "むしゃむしゃ");
     static readonly Line CuredNotice = new("#{0}  恢复", "#{0} が人間に戻った");
@@ -15,38 +15,30 @@ public sealed partial class Character
 
     static readonly string[] ZombiePostures = [AnimBools.Zombie, AnimBools.ZomCrawl, AnimBools.ZomWalk, AnimBools.ZomEat];
 
-    /// <summary>Whoever this zombie has hold of.</summary>
-    Character? bitten;
-
     /// <summary>This zombie seizes and bites a human, who falls and gets up again as a zombie.</summary>
     public IEnumerable<Wait> ZombieAttack(int no2)
     {
         agent?.Enabled = true;
-        if (Main.At(no2) is not { } victim || Vector3.Distance(Position, victim.Position) > BiteReach)
+        if (Main.At(no2) is not { } victim || Vector3.Distance(Position, victim.Position) > LungeReach)
             yield break;
         Seize(victim);
-        while (anim?.State().Is(AnimStates.ZomAttack) ?? false)
+        try
         {
-            LookAtNow(no2);
-            yield return Wait.Frame;
-        }
-        yield return Wait.Seconds(2);
+            while (isAnime(AnimStates.ZomAttack))
+            {
+                LookAtNow(no2);
+                yield return Wait.Frame;
+            }
+            yield return Wait.Seconds(2);
 
-        // Another zombie may have been quicker.
-        if (!isDead && victim.Exists() && victim.IsHuman)
-        {
-            BringDown(victim);
-            yield return Wait.Seconds((IsPlayerSlot ? 3 : 4) / Main.speed4 + 1);
-            ShowEating(false);
-            Say("");
-            hungry = 0;
-            victim.RiseFromBite();
-            yield return Wait.Seconds(0.5f);
-            if (victim.IsPlayerSlot)
-                victim.cc?.Enabled = true;
-            makeZombie(no2);
+            // Another zombie may have been quicker.
+            if (!isDead && victim.IsHuman)
+                yield return Wait.For(Devour(victim));
         }
-        AbandonBite();
+        finally
+        {
+            LetGoOfPrey(victim);
+        }
     }
 
     /// <summary>Turns a human into a zombie. It is called on whoever brings that about.</summary>
@@ -86,7 +78,6 @@ public sealed partial class Character
 
     void Seize(Character victim)
     {
-        bitten = victim;
         victim.freeze = freeze = true;
         emotion += 10;
         LookAtNow(victim.no);
@@ -94,7 +85,19 @@ public sealed partial class Character
         clearMurderNo(victim.no);
         killedVoice(victim);
         victim.splash(TrunkPart);
-        anim?.Trigger(Triggers.ZomAttack);
+        Perform(Triggers.ZomAttack);
+    }
+
+    IEnumerable<Wait> Devour(Character victim)
+    {
+        BringDown(victim);
+        yield return Beat(IsPlayerSlot ? 3 : 4);
+        ShowEating(false);
+        Hush();
+        hungry = 0;
+        victim.RiseFromBite();
+        yield return Wait.Seconds(0.5f);
+        TurnPrey(victim);
     }
 
     void BringDown(Character victim)
@@ -117,9 +120,9 @@ public sealed partial class Character
 
     void ShowEating(bool eating)
     {
-        anim?.SetBool(AnimBools.Zombie, true);
-        anim?.SetBool(AnimBools.ZomEat, eating);
-        anim?.SetBool(AnimBools.ZomWalk, false);
+        Pose(AnimBools.Zombie, true);
+        Pose(AnimBools.ZomEat, eating);
+        Pose(AnimBools.ZomWalk, false);
     }
 
     void RiseFromBite()
@@ -128,28 +131,32 @@ public sealed partial class Character
         restoreRagDoll(no, true, true);
     }
 
-    /// <summary>Lets go of the victim, at the end of the bite or because this zombie is killed or cured in the middle of it.</summary>
-    void AbandonBite()
+    /// <summary>At the end of the bite, or because this zombie is killed or cured in the middle of it.</summary>
+    void LetGoOfPrey(Character victim)
     {
-        if (bitten is not { } victim)
-            return;
-        bitten = null;
         victim.freeze = freeze = false;
+        Pose(AnimBools.ZomEat, false);
 
         // The player is never left lying: the bite has done its work.
         if (victim is { IsPlayerSlot: true, isDead: false, IsLimp: true })
         {
             victim.RiseFromBite();
-            victim.cc?.Enabled = true;
-            makeZombie(victim.no);
+            TurnPrey(victim);
         }
+    }
+
+    void TurnPrey(Character victim)
+    {
+        if (victim.IsPlayerSlot)
+            victim.cc?.Enabled = true;
+        makeZombie(victim.no);
     }
 
     void TakeZombieShape()
     {
         ClearPostures(HumanPostures);
         anim?.SetFloat(AnimFloats.Speed, 0);
-        anim?.SetBool(AnimBools.Zombie, true);
+        Pose(AnimBools.Zombie, true);
         isCrouch = false;
         type = type switch
         {
@@ -159,15 +166,15 @@ public sealed partial class Character
         };
         (hungry, urine) = (100, 0);
         UpdateStatusName(no);
-        Say("");
+        Hush();
     }
 
     void BeCured()
     {
-        AbandonBite();
+        StopAllRoutines();
         type = KindBeforeTurning(type, no);
         Main.SetMissionComplete(Mission.CureClassmate);
-        ThePlayer.showMessage(string.Format(Main.Pick(CuredNotice), no + 1));
+        ThePlayer.showMessage(Main.Fill(CuredNotice, no + 1));
         ClearPostures(ZombiePostures);
         anim?.CrossFade(AnimStates.Idle, 0);
         freeze = true;
@@ -182,6 +189,6 @@ public sealed partial class Character
     void ClearPostures(params ReadOnlySpan<string> postures)
     {
         foreach (string posture in postures)
-            anim?.SetBool(posture, false);
+            Pose(posture, false);
     }
 }

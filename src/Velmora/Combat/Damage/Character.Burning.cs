@@ -8,8 +8,8 @@ public sealed partial class Character
     /// <summary>Sets this character on fire, which kills it.</summary>
     public void Ignite(Vector3 forward)
     {
-        freeze = true;
         noBloodkill(forward, attackpower: 10, delay: 2);
+        freeze = true;
         shake0();
         killedVoice(this);
     }

@@ -38,7 +38,6 @@ public sealed partial class Character
         stopTaklingEachOther();
         heart.IfExists()?.Stop();
         isHeartMoving = false;
-        AbandonBite();
         StopAllRoutines();
         StartRoutine(dying);
         isDead = true;
@@ -48,11 +47,7 @@ public sealed partial class Character
 
     void GiveUpSharedPlaces()
     {
-        for (int seat = 0; seat < Main.FreeSeats.Length; seat++)
-        {
-            if (Main.FreeSeats[seat] == no)
-                Main.FreeSeats[seat] = Main.sittingSeat[seat] = -1;
-        }
+        ReleaseSharedSeats();
         GiveUpStall(ref Main.Toilet01, Main.Toilet01Pos);
         GiveUpStall(ref Main.Toilet02, Main.Toilet02Pos);
     }

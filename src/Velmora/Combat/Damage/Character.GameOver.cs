@@ -77,8 +77,7 @@ public sealed partial class Character
     {
         stopTaklingEachOther();
         StopAllRoutines();
-        isGoal = true;
-        anim?.SetFloat(AnimFloats.Speed, 0);
+        StopWalking();
         if (IsStudent)
             Say(ThePlayer.isDead ? AtTheDeadPlayer : AtTheArrestedPlayer);
         LookAtNow(playerNo);

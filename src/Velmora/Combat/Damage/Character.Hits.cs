@@ -63,7 +63,7 @@ public sealed partial class Character
     public void SplashBlood(SceneObject at)
     {
         if (Main.BloodOk)
-            Scene.Instantiate(Templates.Blood, at.Position, at.Rotation);
+            Scene.Instantiate(Templates.BloodPool, at.Position, at.Rotation);
     }
 
     void ShowHitEffect(Vector3 position, Quaternion rotation)

@@ -42,7 +42,7 @@ public sealed partial class Character
             sleep = false;
         }
         ShowDamage(hit);
-        anim?.Trigger(Triggers.Damage);
+        Perform(Triggers.Damage);
         Say(Ouch);
 
         // With nobody to run from or to set the guards on, all one can do is get out of the way.
@@ -71,7 +71,7 @@ public sealed partial class Character
     void CallBackup(Character attacker, Line notice)
     {
         Say(SendBackup);
-        ThePlayer.showMessage(string.Format(Main.Pick(notice), no));
+        ThePlayer.showMessage(Main.Fill(notice, no));
         foreach (var guard in Main.People)
         {
             if (guard == this || guard is not { type: Kind.Guard, InPlay: true, state: not st.gotoCapture })

@@ -40,7 +40,7 @@ public sealed partial class Character
             Main.SetMissionComplete(Mission.ClassmateKillsZombie);
         Succumb(hit, loot: 0.9f, kept: 0.1f);
         if (hit.Kind == HitKind.Gunfire && !hit.IsByPlayer)
-            hit.Attacker?.anim?.Trigger(Triggers.Joy);
+            hit.Attacker?.Perform(Triggers.Joy);
     }
 
     void CountZombieKill()
@@ -58,9 +58,9 @@ public sealed partial class Character
     {
         ShowDamage(hit);
         if (!isCrouch)
-            anim?.Trigger(Triggers.Damage);
+            Perform(Triggers.Damage);
         isCrouch = true;
-        anim?.SetBool(AnimBools.ZomCrawl, true);
-        anim?.SetBool(AnimBools.ZomWalk, false);
+        Pose(AnimBools.ZomCrawl, true);
+        Pose(AnimBools.ZomWalk, false);
     }
 }

@@ -33,7 +33,7 @@ public sealed class attack(Vector3 from, Vector3 to, float radius) : GameCompone
     protected override void OnStart()
     {
         OnReparent();
-        if (!ContentSwitchIsOn)
+        if (!ADSS.Ins(Scene).ShowThis)
             Owner.ActiveSelf = false;
     }
 

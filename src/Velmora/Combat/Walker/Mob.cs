@@ -36,7 +36,7 @@ public sealed partial class Mob : GameComponent
         playSound(Main.se2);
         Vector3 direction = (player.playerHipmaster.Position - muzzle).Normalized();
         Projectile.Launch(Scene, Templates.PoliceBullet, muzzle, Euler.Look(player.Position - muzzle), direction, ShooterNo);
-        Scene.Instantiate(Templates.GunFire, muzzle, Quaternion.Identity).Destroy(0.5f);
+        Scene.Instantiate(Templates.MuzzleFlash, muzzle, Quaternion.Identity).Destroy(0.5f);
     }
 
     /// <summary>A hit makes it flinch, and no more.</summary>

@@ -19,8 +19,8 @@ public sealed partial class Character
         }
         else
         {
-            anim?.SetBool(AnimBools.Aim, !isPistol());
-            anim?.SetBool(AnimBools.AimP, isPistol());
+            Pose(AnimBools.Aim, !isPistol());
+            Pose(AnimBools.AimP, isPistol());
             gunfire = holdItem?.Child(MuzzleName);
             if (holdItem?.Get<weapon>() is { } gun)
                 (reload, magazine) = (gun.bullets, gun.magazine);

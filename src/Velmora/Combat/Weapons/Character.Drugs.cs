@@ -28,7 +28,7 @@ public sealed partial class Character
             yield break;
 
         syringe!.Owner.GetInChildren<MeshRenderer>()?.Material = Main.syringeMat[0];
-        Say(string.Format(Main.Pick(Injected), syringe.mname));
+        Say(Main.Fill(Injected, syringe.mname));
         if (!victim!.RespondsTo(syringe.no))
             yield break;
         yield return Wait.Seconds(DrugDelay);
@@ -78,19 +78,17 @@ public sealed partial class Character
     IEnumerable<Wait> Sicken()
     {
         wait = true;
-        anim?.SetBool(AnimBools.Apprehended, true);
+        Pose(AnimBools.Apprehended, true);
         yield return Wait.Seconds(DrugDelay);
         wait = false;
-        anim?.SetBool(AnimBools.Apprehended, false);
+        Pose(AnimBools.Apprehended, false);
     }
 
     void FallIntoDruggedSleep()
     {
         sleep = true;
-        cc?.Enabled = false;
-        agent?.Enabled = false;
         StopAllRoutines();
-        restoreRagDoll(no, false, false);
+        GoLimp();
         ThePlayer.dropPositionY = Position.Y;
         Say(DruggedSnore);
         sleepTimer = DruggedSleepSeconds;

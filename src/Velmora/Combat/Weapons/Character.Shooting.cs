@@ -65,7 +65,7 @@ public sealed partial class Character
         if (type != Kind.Guard && (isItemHave is not (Item.Rifle or Item.Pistol) || reload <= 0))
             return;
         NPCfireTarget = no2;
-        anim?.Trigger(Triggers.Fire);
+        Perform(Triggers.Fire);
         After(TriggerDelay, NPCfire);
     }
 

@@ -8,7 +8,7 @@ public sealed class weapon : GameComponent
 
     protected override void OnStart()
     {
-        if (!ContentSwitchIsOn)
+        if (!ADSS.Ins(Scene).ShowThis)
             Owner.ActiveSelf = false;
     }
 
