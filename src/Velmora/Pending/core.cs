@@ -9,9 +9,6 @@ public sealed partial class Character
 {
     public void gunLine(Vector3 from, Vector3 to) { }
     public void Player() { }
-    public void GameOver() { }
-    public void GameOver2() { }
-    public void noBloodkill(Vector3 forward, float attackpower, float delay) { }
     public void AcceEquip(SceneObject accessory) { }
 }
 

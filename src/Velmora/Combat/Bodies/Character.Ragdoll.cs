@@ -31,8 +31,7 @@ public sealed partial class Character
 
         if (OtherModel(flag) is { } resource)
             SwapModel(resource, flag);
-        else
-            anim?.Enabled = flag;
+        anim.IfExists()?.Enabled = flag;
 
         if (Owner.GetInChildren<Ragdoll>() is not { } doll)
             return;
@@ -87,14 +86,11 @@ public sealed partial class Character
             if (carried.Exists() && carried.IsWithin(old))
                 carried.SetParent(fresh.Descendant(carried.Parent!.Name) ?? fresh, keepWorldPose: false);
         }
-        ForgetBindingsInto(old);
         old.ActiveSelf = false;
         old.SetParent(null);
         old.Destroy();
 
         mecanim = fresh;
-        anim = fresh.Get<Animator>() ?? Owner.Get<Animator>()!;
-        anim?.Enabled = animated;
         setupNPC(no, animated);
     }
 
@@ -108,18 +104,5 @@ public sealed partial class Character
             bone.SetLocalPose(twin.LocalPosition, twin.LocalRotation);
             CopyPose(twin, bone);
         }
-    }
-
-    /// <summary>The old model lasts until the end of the frame, but the rig is bound again now.</summary>
-    void ForgetBindingsInto(SceneObject old)
-    {
-        (playerHead, playerTorso, playerHipmaster, playerRightHand, playerLeftHand) = (null!, null!, null!, null!, null!);
-        (ob1, ob2, skinRender, myHair, myHair2, myHairObj, myMegane, armBand) = (null, null, null, null, null, null, null, null);
-        if (heart?.Owner.IsWithin(old) ?? false)
-            heart = null;
-        if (!(Baloon?.IsWithin(old) ?? false))
-            return;
-        (Baloon, Fukidasi, fukidasi, FukidasiImage) = (null, null, null, null);
-        (SmileImage, NamidaImage, WarnImage, SmileTransform, NamidaTransform, WarnTransform) = (null, null, null, null, null, null);
     }
 }

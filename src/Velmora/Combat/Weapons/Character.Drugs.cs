@@ -36,38 +36,38 @@ public sealed partial class Character
             yield return Wait.For(TakeEffect(syringe.no, victim));
     }
 
-    bool RespondsTo(Drug drug) => drug switch
+    bool RespondsTo(int drug) => drug switch
     {
-        Drug.Poison => !isDead,
-        Drug.Revive => isDead,
-        Drug.Sleep => !isDead && !sleep,
-        Drug.Zombify => !isDead && IsHuman,
-        Drug.Cure => !isDead && IsZombie && !type.IsWaveZombie(),
+        Liquid.Poison => !isDead,
+        Liquid.Revive => isDead,
+        Liquid.Sleep => !isDead && !sleep,
+        Liquid.Zombify => !isDead && IsHuman,
+        Liquid.AntiZombie => !isDead && IsZombie && !type.IsWaveZombie(),
         _ => false,
     };
 
-    IEnumerable<Wait> TakeEffect(Drug drug, Character victim)
+    IEnumerable<Wait> TakeEffect(int drug, Character victim)
     {
         switch (drug)
         {
-            case Drug.Poison:
+            case Liquid.Poison:
                 yield return Wait.For(victim.Sicken());
                 victim.timer3 = 0;
                 if (victim.Exists())
                     StrikeTrunk(victim, push: 0, damage: 200);
                 break;
-            case Drug.Revive:
+            case Liquid.Revive:
                 victim.StartRoutine(Heal(victim.no));
                 break;
-            case Drug.Sleep:
+            case Liquid.Sleep:
                 victim.FallIntoDruggedSleep();
                 break;
-            case Drug.Zombify:
+            case Liquid.Zombify:
                 yield return Wait.For(victim.Sicken());
                 victim.murderNo = -1;
                 victim.makeZombie(victim.no);
                 break;
-            case Drug.Cure:
+            case Liquid.AntiZombie:
                 RestoreZombie(victim.no);
                 yield return Wait.Seconds(DrugDelay);
                 (victim.freeze, victim.murderNo) = (false, -1);
