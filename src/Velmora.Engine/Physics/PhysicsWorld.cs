@@ -27,8 +27,8 @@ public sealed class PhysicsWorld : SceneSystem
     internal List<Ragdoll> Ragdolls { get; } = [];
 
     /// <summary>
-    /// Finds the first solid thing along a ray. Triggers, controllers, what people carry and whatever the ray starts inside
-    /// are passed.
+    /// Finds the first solid thing or limb along a ray, among the layers of the mask. Triggers, controllers, what people carry
+    /// and whatever the ray starts inside are passed.
     /// </summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float distance, out RayHit hit, int mask = SceneryMask)
     {
@@ -36,10 +36,14 @@ public sealed class PhysicsWorld : SceneSystem
         hit = default;
         direction = direction.Normalized();
         distance = MathF.Min(distance, 10_000f);
-        foreach (Piece piece in BroadPhase.Along(origin, origin + direction * distance))
+        Vector3 end = origin + direction * distance;
+        List<Piece> pieces = BroadPhase.Along(origin, end);
+        pieces.RemoveAll(static piece => !piece.Collider.IsSolid);
+        if (mask != SceneryMask)
+            AddAnimatedLimbs(origin, end, 0, pieces);
+        foreach (Piece piece in pieces)
         {
-            if (piece.Collider.IsSolid && (mask >> piece.Collider.Owner.Layer & 1) != 0
-                && piece.Raycast(origin, direction, distance, out RayHit nearer))
+            if ((mask >> piece.Collider.Owner.Layer & 1) != 0 && piece.Raycast(origin, direction, distance, out RayHit nearer))
                 (hit, distance) = (nearer, nearer.Distance);
         }
         return hit.Collider is not null;
@@ -61,7 +65,11 @@ public sealed class PhysicsWorld : SceneSystem
         hits.Clear();
         Vector3 direction = (to - from).Normalized();
         float length = Vector3.Distance(from, to);
-        foreach (Piece piece in Targets(new Bounds(from, from).Including(to).Grown(radius)))
+        Refresh();
+        List<Piece> pieces = BroadPhase.Within(new Bounds(from, from).Including(to).Grown(radius));
+        pieces.RemoveAll(IsIntangible);
+        AddAnimatedLimbs(from, to, radius, pieces);
+        foreach (Piece piece in pieces)
         {
             if (piece.Sweep(from, direction, length, radius, out RayHit hit))
                 hits.Add(hit);
@@ -101,13 +109,14 @@ public sealed class PhysicsWorld : SceneSystem
         var collider => collider.IsTrigger && collider.KnownBody?.Owner != collider.Owner,
     };
 
-    List<Piece> Targets(Bounds bounds)
+    void AddAnimatedLimbs(Vector3 from, Vector3 to, float radius, List<Piece> pieces)
     {
-        Refresh();
-        List<Piece> targets = BroadPhase.Within(bounds);
-        targets.RemoveAll(IsIntangible);
+        Vector3 line = to - from;
         foreach (Ragdoll ragdoll in Ragdolls)
-            ragdoll.AddAnimatedLimbs(bounds, targets);
-        return targets;
+        {
+            Vector3 nearest = MathEx.Lerp(from, to, Vector3.Dot(ragdoll.Position - from, line) / (line.LengthSquared() + 1e-9f));
+            if (Vector3.Distance(nearest, ragdoll.Position) < Ragdoll.Reach + radius)
+                ragdoll.AddAnimatedLimbs(pieces);
+        }
     }
 }

@@ -9,7 +9,7 @@ public enum Limb { Hips, Torso, Head, Thigh, Shin, Foot, UpperArm, Forearm }
 public sealed class Ragdoll : Component
 {
     /// <summary>No limb of an animated body is farther than this from the model's origin, sitting, swimming or riding.</summary>
-    const float Reach = 2.4f;
+    internal const float Reach = 2.4f;
 
     /// <summary>The part of a blow that moves the whole body; the rest moves the limb that was struck.</summary>
     const float SharedImpulse = 0.85f;
@@ -95,14 +95,12 @@ public sealed class Ragdoll : Component
             calmSeconds = parts.TrueForAll(static part => part.Body.Velocity.Length() < RestingSpeed) ? calmSeconds + seconds : 0;
     }
 
-    internal void AddAnimatedLimbs(Bounds bounds, List<Piece> pieces)
+    internal void AddAnimatedLimbs(List<Piece> pieces)
     {
-        if (bounds.DistanceTo(Position) > Reach)
-            return;
         foreach (Part part in parts)
         {
-            if (part.Collider is { IsLive: true, IsListed: false } && part.Collider.Place()[0] is var piece && piece.Bounds.Overlaps(bounds))
-                pieces.Add(piece);
+            if (part.Collider is { IsLive: true, IsListed: false })
+                pieces.Add(part.Collider.Place()[0]);
         }
     }
 

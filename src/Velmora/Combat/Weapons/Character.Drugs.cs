@@ -28,7 +28,7 @@ public sealed partial class Character
             yield break;
 
         syringe!.Owner.GetInChildren<MeshRenderer>()?.Material = Main.syringeMat[0];
-        Say(Main.Fill(Injected, syringe.mname));
+        showTalkText(Main.Fill(Injected, syringe.mname));
         if (!victim!.RespondsTo(syringe.no))
             yield break;
         yield return Wait.Seconds(DrugDelay);
