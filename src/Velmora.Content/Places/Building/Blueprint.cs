@@ -1,0 +1,98 @@
+namespace Velmora.Content;
+
+/// <summary>Where a piece of scenery stands, which decides how it is lit and from how far it is seen.</summary>
+enum Setting
+{
+    Outdoors,
+
+    /// <summary>Floors, ceilings and inner walls, which show through the windows from any distance.</summary>
+    Shell,
+
+    /// <summary>Furniture, drawn only from nearby.</summary>
+    Indoors,
+}
+
+/// <summary>
+/// Everything that <see cref="Site"/>s have drawn and placed. It is drafted once and can then be raised in any number of
+/// scenes, which share its meshes.
+/// </summary>
+sealed class Blueprint
+{
+    public const float FurnitureDistance = 26;
+    const float IndoorCell = 10;
+    const float OutdoorCell = 40;
+
+    readonly Dictionary<Batch, Sheet> sheets = [];
+    readonly List<(Batch Batch, Mesh Mesh)> meshes = [];
+    readonly List<Solid> solids = [];
+    readonly List<Action<Scene>> steps = [];
+    readonly List<Action> walls = [];
+
+    /// <summary>The doorways and windows, which every wall that they lie in leaves open.</summary>
+    public List<Opening> Openings { get; } = [];
+
+    /// <summary>Varies the colours of planks, books and flowers, the same way at every launch.</summary>
+    public Dice Dice { get; } = new(7);
+
+    public static Blueprint Draft(Action<Site> draw)
+    {
+        var blueprint = new Blueprint();
+        draw(new Site(blueprint, Vector3.Zero, 0, Setting.Outdoors));
+        blueprint.walls.ForEach(wall => wall());
+        blueprint.meshes.AddRange(blueprint.sheets.Select(sheet => (sheet.Key, sheet.Value.Builder.Build("Scenery"))));
+        blueprint.sheets.Clear();
+        return blueprint;
+    }
+
+    public void Raise(Scene scene)
+    {
+        var scenery = scene.Ensure("/Scenery");
+        foreach (var (batch, mesh) in meshes)
+        {
+            scenery.AddChild(batch.Setting.ToString()).Add(new MeshRenderer(mesh, batch.Material)
+            {
+                IsStatic = true,
+                IsIndoors = batch.Setting != Setting.Outdoors,
+                CastsShadow = batch.Setting == Setting.Outdoors,
+                DrawDistance = batch.Setting == Setting.Indoors ? FurnitureDistance : float.PositiveInfinity,
+            });
+        }
+        foreach (var solid in solids)
+        {
+            scenery.AddChild("Solid", solid.Centre, solid.Angles).Add(new BoxCollider { Size = solid.Size, NavRole = solid.Role });
+        }
+        steps.ForEach(step => step(scene));
+    }
+
+    /// <summary>The builder of the mesh that a site belongs to, set to draw in that site's frame.</summary>
+    public MeshBuilder BuilderFor(Site site, Material material)
+    {
+        var cell = site.Origin / (site.Setting == Setting.Indoors ? IndoorCell : OutdoorCell);
+        var batch = new Batch(site.Setting, material, (int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
+        if (!sheets.TryGetValue(batch, out var sheet))
+        {
+            sheets[batch] = sheet = new Sheet();
+        }
+        sheet.Frame?.Dispose();
+        sheet.Frame = sheet.Builder.At(site.Origin, new(0, site.Yaw, 0));
+        return sheet.Builder;
+    }
+
+    public void AddSolid(Vector3 centre, Vector3 angles, Vector3 size, NavRole role) => solids.Add(new(centre, angles, size, role));
+
+    public void AddStep(Action<Scene> step) => steps.Add(step);
+
+    /// <summary>Walls are drawn last, when all the openings are known.</summary>
+    public void AddWall(Action draw) => walls.Add(draw);
+
+    readonly record struct Batch(Setting Setting, Material Material, int Column, int Row);
+
+    readonly record struct Solid(Vector3 Centre, Vector3 Angles, Vector3 Size, NavRole Role);
+
+    sealed class Sheet
+    {
+        public MeshBuilder Builder { get; } = new();
+
+        public MeshBuilder.Scope? Frame { get; set; }
+    }
+}
