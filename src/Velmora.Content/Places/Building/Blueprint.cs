@@ -18,7 +18,7 @@ enum Setting
 /// </summary>
 sealed class Blueprint
 {
-    public const float FurnitureDistance = 26;
+    const float FurnitureDistance = 26;
     const float IndoorCell = 10;
     const float OutdoorCell = 40;
 
@@ -43,6 +43,10 @@ sealed class Blueprint
         blueprint.sheets.Clear();
         return blueprint;
     }
+
+    /// <summary>Draws a part of the furniture that moves, and so cannot be merged with the rest.</summary>
+    public static MeshRenderer MovingFurniture(Mesh mesh) =>
+        new(mesh) { IsIndoors = true, CastsShadow = false, DrawDistance = FurnitureDistance };
 
     public void Raise(Scene scene)
     {

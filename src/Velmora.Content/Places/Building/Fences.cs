@@ -78,7 +78,7 @@ static class Fences
     {
         Name = name,
         DoubleSided = true,
-        Texture = TexturePainter.Make(32, 32, paint, Colour.White.WithAlpha(0), repeats: true),
+        Texture = TexturePainter.Make(32, 32, paint, repeats: true),
     };
 
     static void Tile(MeshBuilder b, float length, float height, float size)

@@ -1,0 +1,79 @@
+using static Velmora.Content.MainBuilding;
+
+namespace Velmora.Content;
+
+/// <summary>Two flights to a storey, from the ground floor up to a little house on the roof.</summary>
+static class Stairwell
+{
+    /// <summary>Where it comes through the roof.</summary>
+    public static readonly Plot Well = new(-15, 9, -6, 14);
+
+    const float HouseHeight = 3;
+    const float Rise = Storey / 2;
+
+    static readonly Plot Landing = SouthHalf with { West = 2.5f };
+    static readonly Plot HalfLanding = SouthHalf with { East = -1.9f };
+    static readonly float Run = Landing.West - HalfLanding.East;
+    static readonly float Middle = SouthHalf.Centre.Z;
+    static readonly float FlightWidth = SouthHalf.Depth / 2 - Walls.Half;
+
+    public static void Draw(Site bay)
+    {
+        bay.Shell.Lay(SouthHalf, HallFloor);
+        bay.Shell.Paint(Palette.Mint).Stand(HalfLanding.Centre.X + 0.1f, 0, Middle, HalfLanding.Width - 0.25f, Rise - 0.2f, 4.75f);
+        bay.Obstacle(HalfLanding.Centre.X, 0, Middle, HalfLanding.Width, Rise - 0.2f, SouthHalf.Depth);
+        bay.Indoors.At(-1.2f, -3.8f, 90).Cartons();
+        for (int storey = 0; storey < 2; storey++)
+        {
+            var floor = bay.Up(storey * Storey);
+            var room = new Room(floor, SouthHalf, HallWalls with { Lower = Palette.Cream, Skirting = Palette.Cream }, Storey);
+            room.East(Middle).Doorway(4.2f);
+            room.West(Middle).Window(3.3f, sill: 2.6f, top: 3.35f);
+            room.South(HalfLanding.Centre.X).Up(Rise).Poster();
+            room.North(HalfLanding.Centre.X).Up(Rise).Picture();
+            room.North(3.5f).Up(1.9f).Plaque(storey == 0 ? Signs.Number(1) : Signs.Number(2), 0.35f);
+            Flights(floor.Shell);
+        }
+        RoofHouse(bay.Up(2 * Storey));
+    }
+
+    static void Flights(Site floor)
+    {
+        float aside = (FlightWidth + Walls.Half) / 2;
+        Flight(floor.At(Landing.West, Middle + aside, 270));
+        Slab(floor.Up(Rise), HalfLanding);
+        Flight(floor.At(HalfLanding.East, Middle - aside, 90).Up(Rise));
+        Slab(floor.Up(Storey), Landing);
+        floor.Obstacle(Landing.West - Run / 2, 0, Middle, Run, Storey + 1, 0.3f);
+    }
+
+    /// <summary>Steps with a low wall and a handrail on their left.</summary>
+    static void Flight(Site foot)
+    {
+        const float RailHeight = 0.95f;
+        float left = 0.03f - FlightWidth / 2;
+        foot.Steps(FlightWidth, Run, Rise, Palette.PaleWood);
+        foot.Paint(Palette.Mint)
+            .Profile([new(0, -0.3f), new(0, RailHeight), new(Run, Rise + RailHeight), new(Run, Rise - 0.4f)], 0.12f, left)
+            .Paint(Palette.Wood).Beam(new(left, RailHeight, -0.05f), new(left, Rise + RailHeight, Run + 0.05f), 0.15f, 0.07f);
+    }
+
+    static void Slab(Site level, Plot plot)
+    {
+        level.Lay(plot, HallFloor);
+        level.Paint(Palette.Cream, 0.2f).Stand(plot.Centre.X, -0.2f, plot.Centre.Z, plot.Width, 0.19f, plot.Depth - 0.1f);
+        level.Walkable(plot);
+    }
+
+    static void RoofHouse(Site roof)
+    {
+        var room = new Room(roof, SouthHalf, HallWalls with { Lower = Palette.Cream, Skirting = Palette.Cream }, HouseHeight);
+        room.AddCeiling();
+        room.East(Middle).SlidingDoor(Palette.Teal);
+        room.East(Middle).Up(2.62f).Plaque(Signs.Roof);
+        room.West(Middle).Window(3.3f, top: 2.4f);
+        roof.Shell.At(Landing.West + 0.05f, Middle / 2, 90).Railing(FlightWidth, 1, Palette.Wood);
+        roof.Facade(SouthHalf, HouseHeight, SchoolFront.Plaster with { Lower = Palette.Peach });
+        roof.Up(HouseHeight).FlatRoof(SouthHalf, Palette.Coral);
+    }
+}
