@@ -13,9 +13,6 @@ public static class Places
         main.ClockShort = main.Scene.Find(SchoolFront.ClockPath + "/short");
     }
 
-    /// <summary>The name of one of several like objects: "Chair", "Chair (1)", "Chair (2)".</summary>
-    internal static string Numbered(string name, int index) => index == 0 ? name : $"{name} ({index})";
-
     static void Draw(Site world)
     {
         MainBuilding.Draw(world);

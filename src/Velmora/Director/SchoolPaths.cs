@@ -18,7 +18,7 @@ public static class SchoolPaths
 
     /// <summary>The marker where the chair of the student in a slot is put up.</summary>
     public static string StudentSeat(int slot) =>
-        $"{Numbered("/School/教室", slot / Main.classStudentMax)}/{Numbered("椅子", slot % Main.classStudentMax)}";
+        $"{Numbered("/School/ClassRoom", slot / Main.classStudentMax)}/{Numbered("Chair", slot % Main.classStudentMax)}";
 
     static string Numbered(string name, int number) => number == 0 ? name : $"{name} ({number})";
 }

@@ -19,9 +19,12 @@ static class Walls
         public void Wall(float length, float height, Finish finish) =>
             site.Blueprint.AddWall(() => DrawWall(site, length, height, finish));
 
-        /// <summary>The outer face of one storey around a plot.</summary>
+        /// <summary>The outer face of one storey around a plot; what lies within is indoors.</summary>
         public void Facade(Plot plot, float height, Finish finish)
         {
+            var interior = Bounds.Empty
+                .Including(site.ToWorld(new(plot.West, -Half, plot.South))).Including(site.ToWorld(new(plot.East, height, plot.North)));
+            site.Blueprint.AddStep(scene => scene.Stage.Interiors.Add(interior));
             foreach (var (side, length) in site.Outdoors.Sides(plot))
             {
                 side.Wall(length + 2 * Half, height, finish);

@@ -33,6 +33,8 @@ static class Grounds
         CourtyardGarden(world);
         Trees(world);
 
+        world.At(Layout.BusStop, 270).WayPoint("busStop");
+        world.At(Layout.Seaside, 180).WayPoint("Sea");
         world.At(30, -70).WayPoint("SpawnZ");
         world.At(-36, -60).WayPoint("SpawnZ2");
         foreach (var (index, point) in Stroll.Index())

@@ -41,8 +41,8 @@ static class Canteen
         var top = counter.Counter(4.8f, Palette.Orange);
         top.At(-1.5f, 0).Till();
         top.At(1, 0).BreadTrays(3);
-        counter.At(-0.6f, 0.75f, 180).Place("/School/shop2");
-        counter.At(-0.6f, -0.7f).Stool(Palette.Orange).Place("/School/shopChair");
+        counter.At(-0.6f, 0.75f, 180).Place(SchoolPaths.ShopCounter);
+        counter.At(-0.6f, -0.7f).Stool(Palette.Orange).Place(SchoolPaths.ShopChair);
         room.North(-3.1f).Shelves(2.2f, 5, Palette.PaleWood, thingWidth: 0.2f);
         room.North(-0.8f).Shelves(2.2f, 5, Palette.PaleWood, thingWidth: 0.2f);
         room.North(0.9f).Fridge(Palette.White);

@@ -26,12 +26,11 @@ static class Classroom
         FrontWall(room);
         BackWall(room, colour);
 
-        string path = "/School/" + Places.Numbered("ClassRoom", index);
-        room.North(0, TeacherFromWall).Place(path + "/Teacher", Shrink);
+        room.North(0, TeacherFromWall).Place(SchoolPaths.Lectern(index), Shrink);
         for (int seat = 0; seat < Main.classStudentMax; seat++)
         {
             room.At(-2.9f + 1.7f * (seat % SeatsInRow), 1.3f - 2.2f * (seat / SeatsInRow))
-                .Place($"{path}/{Places.Numbered("Chair", seat)}", Shrink);
+                .Place(SchoolPaths.StudentSeat(index * Main.classStudentMax + seat), Shrink);
         }
     }
 

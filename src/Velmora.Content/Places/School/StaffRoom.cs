@@ -3,8 +3,6 @@ namespace Velmora.Content;
 /// <summary>The six class teachers' desks, and the principal's at the head of the room.</summary>
 static class StaffRoom
 {
-    const string Path = "/School/TeacherRoom/";
-
     public static void Draw(Site bay)
     {
         var room = Room.Build(bay, MainBuilding.Bay, new Finish(Palette.Cream, Palette.Tan, Palette.DarkWood),
@@ -17,7 +15,7 @@ static class StaffRoom
         for (int teacher = 0; teacher < Main.classMax; teacher++)
         {
             var seat = room.At(-2.2f + 1.6f * (teacher / 2), -1.6f, 180 * (teacher % 2)).At(0, -0.86f).OfficeChair(Palette.Blue);
-            seat.Place(Path + Places.Numbered("Chair", teacher));
+            seat.Place(SchoolPaths.StaffRoomChair(teacher));
             var top = seat.Desk(Palette.Mist, Palette.Silver, width: 1.56f);
             top.At(-0.55f, 0.05f).BookPile(2 + teacher % 3);
             top.Computer();
@@ -37,7 +35,7 @@ static class StaffRoom
     static void Principal(Site seat)
     {
         seat.At(0, 0.5f).Rug(3.4f, 2.8f, Palette.Wine);
-        seat.OfficeChair(Palette.Brown, backHeight: 0.7f).Place(Path + Places.Numbered("Chair", Main.classMax));
+        seat.OfficeChair(Palette.Brown, backHeight: 0.7f).Place(SchoolPaths.PrincipalChair);
         var top = seat.Desk(Palette.DarkWood, Palette.Brown, width: 2);
         top.At(0.7f, 0).Vase(Palette.Yellow);
         top.At(-0.65f, 0).BookPile();

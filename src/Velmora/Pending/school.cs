@@ -1,0 +1,3 @@
+namespace Velmora;
+
+public sealed class incinerator : Component { public SceneObject? doorL, doorR, central; public ParticleEmitter? p1, p2; }
