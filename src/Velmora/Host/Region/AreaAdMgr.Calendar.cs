@@ -18,8 +18,8 @@ public sealed partial class AreaAdMgr
 
     public static long GetTimeStamp(DateTime time) => (long)Math.Round((time - EpochInChina).TotalSeconds, MidpointRounding.ToEven);
 
-    /// <summary>The reverse of <see cref="GetTimeStamp"/>, so that "today" is the device's own date in every time zone.</summary>
-    public static DateTime GetDateTime(long seconds) => EpochInChina.AddSeconds(seconds);
+    /// <summary>The time in the device's zone, so many seconds after 1970 began.</summary>
+    public static DateTime GetDateTime(long seconds) => DateTime.UnixEpoch.ToLocalTime().AddSeconds(seconds);
 
     public static DateTime GetDateTime(string seconds) => GetDateTime(long.Parse(seconds, CultureInfo.InvariantCulture));
 

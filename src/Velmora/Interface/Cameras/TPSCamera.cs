@@ -1,0 +1,148 @@
+namespace Velmora;
+
+/// <summary>The game's camera. It steers a pivot round the player and glides after it, always on the player's side of any wall.</summary>
+public sealed class TPSCamera : GameComponent
+{
+    public const string PivotName = "Target";
+
+    const float LookBelowHead = 0.2f;
+    const float OverShoulder = 0.5f;
+    const float LowestPitch = -20f;
+    const float HighestPitch = 70f;
+    const float YawBoost = 1.2f;
+    const float AutoTurnRate = 50f;
+    const float LeftEyeOffset = 0.2f;
+
+    /// <summary>A pivot that a wall pushes closer than this to the look point steps back by <see cref="StepBack"/>.</summary>
+    const float TooClose = 0.4f;
+
+    const float StepBack = 0.2f;
+
+    /// <summary>A little more than the distance from the lens to the corners of the nearest thing it can draw.</summary>
+    const float LensRoom = 0.2f;
+
+    static readonly Vector3 TitlePosition = new(-71.74f, 1.41f, 22.85f);
+    static readonly Vector3 TitleAngles = new(7.82f, -250f, 0f);
+
+    /// <summary>Degrees a second for a stick pushed all the way.</summary>
+    public float cameraRotateSpeed = 80f;
+
+    /// <summary>The orbit's yaw, and its pitch, which looks down when positive.</summary>
+    public float horizontalAngle, verticalAngle;
+
+    /// <summary>How far from the look point the pivot wants to be, and how far the walls let it.</summary>
+    public float distance = 5f, dist;
+
+    /// <summary>The look point, from the player's position.</summary>
+    public Vector3 Offset;
+
+    SceneObject? target;
+
+    bool IsSplit => Main.vr == 1;
+
+    protected override void OnStart()
+    {
+        target = HasMain ? Scene.Find(PivotName) : null;
+        if (target is null || !Main.isTopMenu)
+            return;
+        Owner.SetPose(TitlePosition, Euler.Of(TitleAngles));
+        target.SetPose(Position, Rotation);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (target is null || Main.isTopMenu || !Main.loadComplete || Main.At(Character.playerNo) is not { } player
+            || !player.playerHead.Exists())
+            return;
+        var stick = Main.RightStick();
+        Frame(player);
+        if (Main.env1.autoCam && stick == Vector2.Zero)
+            SwingBehind(player);
+        if (!IsSplit)
+            Turn(stick);
+        bool mindsWalls = !(Main.iOS && player.isSleep) && !(player.isCrouch && !player.IsStudent);
+        var lookPoint = player.Position + Offset;
+        PlacePivot(target, player, lookPoint, mindsWalls);
+        Follow(target, player, stick);
+        if (mindsWalls)
+            KeepOutOfWalls(player.playerHead.Position);
+    }
+
+    void Frame(Character player)
+    {
+        bool aiming = Main.isGunUse;
+        var head = player.playerHead.Position - player.Position;
+        cameraRotateSpeed = Math.Clamp(Main.env1.cameraSpeed, 0.2f, 1.5f) * (aiming ? 45f : 70f);
+        distance = Main.env1.Fps ? 0.5f
+            : player is { isMobile: true, mobileNo: Vehicle.Yacht or Vehicle.Helicopter } ? 10f
+            : Main.iOS && player is { isSleep: true, IsFemale: true } ? 5f
+            : IsSplit ? 2f
+            : aiming ? 2.5f
+            : 3f;
+        Offset = Main.env1.Fps
+            ? head + player.Forward * 0.1f
+            : head + Vector3.Down * LookBelowHead + (aiming ? Owner.Right * OverShoulder : Vector3.Zero);
+    }
+
+    /// <summary>Follows a player who has turned aside, but not one who faces the camera or nearly has their back to it.</summary>
+    void SwingBehind(Character player)
+    {
+        float gap = MathEx.DeltaAngle(horizontalAngle, player.Owner.Angles.Y);
+        if (MathF.Abs(gap) is >= 30f and <= 150f)
+            horizontalAngle = MathEx.Repeat(horizontalAngle + MathF.Sign(gap) * AutoTurnRate * Time.Delta, 360f);
+    }
+
+    void Turn(Vector2 stick)
+    {
+        var turn = stick * cameraRotateSpeed * Time.Delta;
+        horizontalAngle = MathEx.Repeat(horizontalAngle + turn.X * YawBoost, 360f);
+        verticalAngle = Math.Clamp(verticalAngle - turn.Y, LowestPitch, HighestPitch);
+    }
+
+    void PlacePivot(SceneObject pivot, Character player, Vector3 lookPoint, bool mindsWalls)
+    {
+        var ahead = IsSplit ? player.Forward : Euler.Of(verticalAngle, horizontalAngle, 0f).Turn(Vector3.Forward);
+        pivot.Position = lookPoint - ahead * distance;
+        pivot.LookAt(lookPoint);
+        if (IsSplit)
+        {
+            pivot.Translate(-LeftEyeOffset, 0f, 0f);
+            if (Input.Attitude is { } held)
+                pivot.Rotation *= Euler.Of(90f, 0f, 0f) * new Quaternion(-held.X, -held.Y, held.Z, held.W);
+        }
+        var free = pivot.Position;
+        if (mindsWalls && Scene.Physics.Linecast(lookPoint, free, out var wall))
+            pivot.Position = wall.Point;
+        dist = Vector3.Distance(pivot.Position, lookPoint);
+        if (mindsWalls && dist < TooClose)
+            pivot.Position += (free - pivot.Position).Normalized() * StepBack;
+    }
+
+    void Follow(SceneObject pivot, Character player, Vector2 stick)
+    {
+        if (Main.env1.Fps)
+        {
+            Owner.SetPose(player.playerHead.Position, stick == Vector2.Zero ? player.Rotation : pivot.Rotation);
+            return;
+        }
+        float share = Time.Delta * (IsSplit ? 15f : 3f);
+        Owner.SetPose(MathEx.Lerp(Position, pivot.Position, share), MathEx.Slerp(Rotation, pivot.Rotation, share));
+    }
+
+    /// <summary>
+    /// The pivot minds the walls, but the camera trails it and cuts corners. So it is brought back in sight of the player's head,
+    /// and then eased off whatever its lens would poke through.
+    /// </summary>
+    void KeepOutOfWalls(Vector3 head)
+    {
+        var lens = Position;
+        if (Scene.Physics.Linecast(head, lens, out var wall))
+            lens = MathEx.MoveTowards(wall.Point, head, LensRoom / 4f);
+        foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.Right, Vector3.Forward, Vector3.Up])
+            lens = EasedOff(EasedOff(lens, side), -side);
+        Position = lens;
+    }
+
+    Vector3 EasedOff(Vector3 lens, Vector3 toward) =>
+        Scene.Physics.Raycast(lens, toward, LensRoom, out var wall) ? lens - toward * (LensRoom - wall.Distance) : lens;
+}
