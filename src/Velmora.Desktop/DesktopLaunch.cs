@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Velmora.Content;
 
 namespace Velmora.Desktop;
 
@@ -20,7 +21,7 @@ internal static partial class DesktopLaunch
             WallClock = _ => DateTime.Now,
             Storage = storage,
             Setting = Environment.GetEnvironmentVariable,
-            Services = [options],
+            Services = [options, new StandInHost()],
             Log = entry =>
             {
                 if (entry.Level != LogLevel.Info && entry.Text != lastLine)

@@ -22,9 +22,11 @@ public enum TitleButton
 // The title screen: the ways into the game.
 public sealed partial class Main
 {
+    /// <summary>The way the player faces when play begins.</summary>
+    public const float StartingYaw = 100f;
+
     const string NewGameMarker = "PlayerPos";
     const string HomeMarker = "WayPoint/home";
-    const float StartingYaw = 100f;
     const int LaunchesWithHint = 3;
 
     static readonly Line FirstPlayHint = Everywhere("当您按（帮助）时，将显示如何播放的提示", "Pulsa (Ayuda) para ver consejos sobre cómo jugar");

@@ -1,0 +1,74 @@
+namespace Velmora.Content;
+
+using static Theme;
+
+/// <summary>What lies over the picture during play: status, prompts, the menu buttons and the touch controls.</summary>
+static class HudPanel
+{
+    const float ButtonWidth = 66f;
+    const float ButtonPitch = 71f;
+
+    /// <summary>From the right. The chat button is last because it is usually hidden.</summary>
+    static readonly (HudButton Button, Line Caption, Texture Icon)[] Buttons =
+    [
+        (HudButton.Settings, Words("设置", "Ajustes"), Icons.Gear),
+        (HudButton.Move, Words("移动", "Viajar"), Icons.Pin),
+        (HudButton.Phone, Words("手机", "Móvil"), Icons.Phone),
+        (HudButton.Missions, Words("任务", "Misiones"), Icons.Checklist),
+        (HudButton.Help, Words("帮助", "Ayuda"), Icons.Help),
+        (HudButton.ToTitle, Words("标题", "Inicio"), PlaceIcons.House),
+        (HudButton.Wash, Words("清洗", "Lavar"), Icons.Drop),
+        (HudButton.ClearText, Words("清除", "Borrar"), Icons.Eraser),
+        (HudButton.Ghost, Words("幽灵", "Espíritus"), Icons.Ghost),
+        (HudButton.Chat, Words("聊天", "Chat"), Icons.Bubble),
+    ];
+
+    public static void Build(SceneObject panel)
+    {
+        TouchControls.Build(panel.AddWidget("Joypad"));
+        AddStatus(panel);
+        AddPrompts(panel);
+        foreach (var (name, colour) in new[] { ("crosshair", Accent), ("crosshair2", Colour.White) })
+            panel.AddPicture(name, Anchoring.Centre(0f, 0f, 56f, 56f), Icons.Crosshair).Colour = colour;
+        foreach (var (index, (button, caption, icon)) in Buttons.Index())
+        {
+            var place = Anchoring.TopRight(14f + index * ButtonPitch, 12f, ButtonWidth, 70f);
+            panel.AddTile(Panel.ButtonName(button), place, Paper, icon, caption, 15f).Get<UiImage>()!.Shadow = 8f;
+        }
+    }
+
+    static void AddStatus(SceneObject panel)
+    {
+        var clock = AddLine(panel, "StatusText", Anchoring.TopLeft(30f, 19f, 490f, 30f), 23f, Widgets.LeftMiddle);
+        (clock.Colour, clock.Plate) = (Ink, Paper.WithAlpha(0.95f));
+        AddLine(panel, "StatusText2", Anchoring.TopLeft(27f, 65f, 500f, 24f), 18f, Widgets.LeftMiddle);
+        var boost = AddLine(panel, "Timer", Anchoring.TopLeft(27f, 102f, 200f, 24f), 18f, Widgets.LeftMiddle);
+        (boost.Colour, boost.Plate) = (Ink, Mint);
+        AddLine(panel, "ActionStatic", Anchoring.Left(27f, 20f, 200f, 170f), 19f, Widgets.LeftMiddle);
+        AddLine(panel, "Text", Anchoring.TopLeft(27f, 142f, 220f, 100f), 18f, new Vector2(0f, 1f));
+    }
+
+    static void AddPrompts(SceneObject panel)
+    {
+        AddLine(panel, "Message", Anchoring.Top(0f, 112f, 720f, 84f), 21f, new Vector2(0.5f, 1f));
+        var window = panel.AddPlate("Panel", Anchoring.Bottom(0f, 66f, 540f, 184f), Smoke.WithAlpha(0.8f), CardRounding);
+        (window.RimWidth, window.RimColour, window.Shadow) = (3f, Paper, 12f);
+        var prompt = AddLine(panel, "ActionText (1)", Anchoring.Bottom(0f, 76f, 504f, 164f), 24f, new Vector2(0.5f));
+        prompt.Owner.Add(new PlateUnlessFramed(prompt, window));
+        AddLine(panel, "ActionText (2)", Anchoring.Bottom(0f, 14f, 560f, 46f), 21f, new Vector2(0.5f));
+        AddLine(panel, "ActionText", Anchoring.Bottom(0f, 264f, 504f, 60f), 21f, new Vector2(0.5f, 0f));
+    }
+
+    static UiText AddLine(SceneObject panel, string name, Anchoring place, float size, Vector2 alignment)
+    {
+        var line = panel.AddText(name, place, size, colour: Colour.White, alignment: alignment);
+        (line.Plate, line.Badges) = (Smoke, PadColours);
+        return line;
+    }
+
+    /// <summary>The prompt needs no backing of its own while the window is up behind it.</summary>
+    sealed class PlateUnlessFramed(UiText prompt, UiImage window) : Component
+    {
+        protected override void OnLateFrame() => prompt.Plate = window.Enabled ? null : Smoke;
+    }
+}
