@@ -18,10 +18,12 @@ public static class GameScene
         scene.Create("Directional light").Add<Sun>().Owner.Add<Daylight>();
         scene.Create("GunTarget");
         AddBlobShadow(scene);
+        Panels.Build(scene);
 
         scene.Ensure(Main.Path).Add(main);
         Skies.Furnish(main);
         Wardrobe.Furnish(main);
+        Panels.Furnish(main);
     }
 
     /// <summary>What the player stands on while real shadows are off.</summary>

@@ -11,8 +11,8 @@ static class ListRows
 
     public static void Register(Assets assets)
     {
-        assets.AddTemplate("Node", row => BuildPlain(row, 12f));
-        assets.AddTemplate("Node2", BuildContact);
+        assets.AddTemplate(Templates.Row, row => BuildPlain(row, 12f));
+        assets.AddTemplate(Templates.ContactRow, BuildContact);
     }
 
     static void BuildPlain(SceneObject row, float rightMargin)

@@ -11,8 +11,7 @@ public sealed partial class Main
 {
     const int TimelineLength = 20;
 
-    /// <summary>The panel codes of a contact row's buttons: call, timeline, remove.</summary>
-    static readonly int[] ContactRowCodes = [6, 7, 9];
+    static readonly PanelCode[] ContactRowCodes = [PanelCode.CallContact, PanelCode.ShowTimeline, PanelCode.RemoveContact];
 
     static readonly string[] UnloggedGreetings = ["Can we talk?", "お話しよう", "buzz-buzz", "ひそひそ"];
 
@@ -105,9 +104,9 @@ public sealed partial class Main
     void AddContactRow(int slot, string text)
     {
         SceneObject row = AddListRow(MobileView!, Templates.ContactRow, text);
-        foreach ((UiButton button, int code) in row.GetAllInChildren<UiButton>().Zip(ContactRowCodes))
+        foreach ((UiButton button, PanelCode code) in row.GetAllInChildren<UiButton>().Zip(ContactRowCodes))
         {
-            button.Clicked += () => onButtonClick(code, slot);
+            Wire(button, code, slot);
         }
     }
 }

@@ -16,10 +16,3 @@ public sealed partial class Character
     public void kick2() { }
     public void punch() { }
 }
-
-public sealed partial class Main
-{
-    public SceneObject canvas = null!, MobileView = null!;
-    public void SetActive(SceneObject parent, string name, bool flag) { }
-    public void onButtonClick(int a, int b) { }
-}

@@ -11,18 +11,3 @@ public sealed partial class Character
     public void Player() { }
     public void AcceEquip(SceneObject accessory) { }
 }
-
-public sealed partial class Main
-{
-    public int whether;
-    public void AdUpdate() { }
-    void bindInterface() { }
-    void wireButtons() { }
-}
-
-public static partial class Templates
-{
-    public const string Rain = "Rain Storm Parent Mobile";
-    public const string Lightning = "Lightning Parent Mobile";
-    public const string Snow = "Snow Blizzard Parent Mobile";
-}

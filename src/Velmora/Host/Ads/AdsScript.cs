@@ -51,7 +51,6 @@ public sealed class AdsScript : GameComponent
         var player = Main.ThePlayer;
         player.clearMurderNo(Character.playerNo);
         player.Revive();
-        player.anim?.SetBool(AnimBools.Apprehended, false);
         Main.isGameOver = false;
         Main.playBGM(Main.BGMmode switch { 0 => Main.se19, 1 => Main.se18, 2 => Main.se17, _ => Main.se32 });
         foreach (var person in Main.People)

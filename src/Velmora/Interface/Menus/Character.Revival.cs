@@ -8,19 +8,11 @@ public sealed partial class Character
     /// <summary>Brings someone who is dead or gone back onto their feet, in full health and in their own looks.</summary>
     public void Revive()
     {
-        isDead = isExit = false;
+        isDead = false;
         restoreRagDoll(no, true, true);
-        anim?.Enabled = true;
-        agent?.Enabled = true;
-        isCrouch = freeze = false;
+        Main.BringBack(this);
+        agent.Enabled = true;
         (hp, o2) = (hpMax, BreathWhenRevived);
-        Main.Redress(this);
-    }
-
-    /// <summary>Drops whatever it was doing and chooses something new.</summary>
-    public void StartAfresh()
-    {
-        state = st.freetime;
-        newGoal();
+        Main.setupHair(this);
     }
 }

@@ -37,18 +37,9 @@ public sealed partial class Main
     /// <summary>A note that the HUD can clear; nothing shows it.</summary>
     public string socialText = "";
 
-    /// <summary>Shows what is left of the social boost.</summary>
-    public UiText GreenTimerText = null!;
-
     IReadOnlyList<string> HelpTipsInUse => iOS
         ? Spanish ? HelpSpa_iOS : English ? helpE_iOS : help_iOS
         : Spanish ? HelpSpa : English ? helpE : help;
-
-    void BindHud()
-    {
-        GreenTimerText = InCanvas($"{Panel.Hud}/Timer")!.Get<UiText>()!;
-        GreenTimerText.Text = "";
-    }
 
     /// <summary>While anything pauses the game, every window's button resumes it instead of opening its own.</summary>
     void ToggleWindow(string panel, Action? opened = null)

@@ -6,6 +6,7 @@ public sealed partial class Main
     const float TitleTurn = 25f;
 
     static readonly string[] CostumeGestures = [Triggers.Greet, Triggers.Greet2, Triggers.Greet4, Triggers.Joy];
+    static readonly string[] OtherHeadgear = ["Soldier_helmet", "PoliceCap"];
     static readonly Line BoyCaption = Everywhere("男生", "Chico");
     static readonly Line GirlCaption = Everywhere("女生{0}", "Chica {0}");
 
@@ -37,12 +38,12 @@ public sealed partial class Main
             _ => (Sex.Female, BodyModel.Standard),
         };
         (env1.sex, env1.model, env1.cosNo) = ((int)sex, model, 0);
-        cc = ReplacePlayerBody(sex, model);
-        (cc.fname, cc.lname) = (PlayerFamilyName, PlayerGivenName);
-        (cc.money, cc.hungry, cc.urine) = (old.money, old.hungry, 0f);
+        ReplacePlayerBody();
+        cc = ThePlayer;
+        (cc.hungry, cc.urine) = (old.hungry, 0f);
         cc.hp = cc.hpMax = Random.Between(50f, 100f);
-        WearSavedLooks(cc);
-        Redress(cc);
+        GivePlayerStoredLooks();
+        setupHair(cc);
         cc.UpdateStatusName();
         envSave();
         setButton();
@@ -51,8 +52,9 @@ public sealed partial class Main
     void WearNextHat()
     {
         cc.hatNo = Looks.Next(cc.hatNo, hats.Length + 1);
-        TakeOffHats();
+        foreach (string worn in hats.Concat(OtherHeadgear))
+            TakeOff(worn);
         if (cc.hatNo > 0)
-            cc.AcceEquip(Scene.Instantiate($"hats/{hats[cc.hatNo - 1]}"));
+            PutOn($"hats/{hats[cc.hatNo - 1]}");
     }
 }

@@ -97,7 +97,7 @@ public sealed partial class Main
             cc.Position = pos;
         }
         if (Auto)
-            ThePlayer.StartAfresh();
+            ThePlayer.Order(st.freetime);
     }
 
     static Action<Main> Closing(Action<Main> act) => main =>

@@ -85,7 +85,6 @@ public sealed partial class Main
         foreach (string panel in Panel.All)
             Show(panel);
         MobileView = InCanvas($"{Panel.Phone}/ScrollView/Content")!;
-        BindHud();
         BindSettingsPage();
         BindChat();
         RefreshLockIcons();
@@ -127,7 +126,7 @@ public sealed partial class Main
 
     SceneObject? ButtonOf(string panel, Enum button) => InCanvas($"{panel}/{Panel.ButtonName(button)}");
 
-    void Write(string path, string text) => InCanvas(path)?.Get<UiText>()?.Text = text;
+    void Write(string path, string text) => WriteCaption($"{CanvasPath}/{path}", text);
 
     void Show(string panel) => SetActive(canvas, panel, true);
 

@@ -195,7 +195,7 @@ public sealed partial class Main
         }
         else if (cc.IsStudent)
         {
-            cc.StartAfresh();
+            cc.Order(st.freetime);
         }
     }
 
@@ -206,7 +206,7 @@ public sealed partial class Main
             if (!person.IsHuman || person.InPlay)
                 continue;
             person.Revive();
-            person.StartAfresh();
+            person.Order(st.freetime);
         }
     }
 }
