@@ -3,7 +3,6 @@ namespace Velmora;
 
 public sealed class Syringe : Component { public string mname = ""; public int no; public bool empty = true; }
 public static class Liquid { public const int Poison = 0, Revive = 1, Sleep = 2, Zombify = 3, AntiZombie = 5; }
-public sealed class AdsScript { public void ShowRewardedAd(int mode) { } }
 
 public sealed partial class Character
 {
@@ -14,5 +13,4 @@ public sealed partial class Character
 
 public sealed partial class Main
 {
-    public AdsScript ads = null!;
 }

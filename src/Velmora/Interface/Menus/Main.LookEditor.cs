@@ -6,7 +6,7 @@ public sealed partial class Main
     const float TitleTurn = 25f;
 
     static readonly string[] CostumeGestures = [Triggers.Greet, Triggers.Greet2, Triggers.Greet4, Triggers.Joy];
-    static readonly string[] OtherHeadgear = ["Soldier_helmet", "PoliceCap"];
+    static readonly string[] OtherHeadgear = [Templates.Helmet, PoliceCapName];
     static readonly Line BoyCaption = Everywhere("男生", "Chico");
     static readonly Line GirlCaption = Everywhere("女生{0}", "Chica {0}");
 
