@@ -11,6 +11,7 @@ public static class GameContent
         GameScene.Register(assets);
         People.Register(assets);
         Outdoors.Register(assets);
+        Things.Register(assets);
         Panels.Register(assets);
         return assets;
     }

@@ -23,6 +23,7 @@ public static class GameScene
         scene.Ensure(Main.Path).Add(main);
         Skies.Furnish(main);
         Wardrobe.Furnish(main);
+        Things.Furnish(main);
         Panels.Furnish(main);
     }
 

@@ -70,6 +70,7 @@ public static class People
         person.Add(new NavAgent { Enabled = false });
         person.Add<SoundSource>();
         Balloon.AddTo(person);
+        Sensors.AddWaterSensor(person);
         return person.Add<Character>();
     }
 
@@ -86,9 +87,7 @@ public static class People
             Trinkets.AddPenAndChalk(bones[(int)HumanBone.RightHand], body.Rig.TurnOf(HumanBone.RightHand));
         }
 
-        var sensor = person.AddChild("ItemSensor");
-        sensor.Add(new BoxCollider { IsTrigger = true, Centre = new(0, 0.85f, 0.4f), Size = new(0.8f, 1.9f, 1.1f) });
-        //PENDING sensor.Add<itemGetter>();
+        Sensors.AddPickupSensor(person);
 
         // A hitbox may switch its own object off, so it cannot sit on the bone itself.
         var foot = bones[(int)HumanBone.RightFoot];

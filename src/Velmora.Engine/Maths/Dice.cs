@@ -21,6 +21,9 @@ public sealed class Dice(int seed)
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Below(choices.Count)];
 
+    /// <summary>A point with each axis from -reach to reach.</summary>
+    public Vector3 InCube(float reach) => new(Between(-reach, reach), Between(-reach, reach), Between(-reach, reach));
+
     /// <summary>A point inside the ball of radius 1.</summary>
     public Vector3 InBall()
     {

@@ -43,6 +43,9 @@ public abstract class Collider : Component
 
     public NavRole NavRole { get; set; }
 
+    /// <summary>On a person, it also touches other people and what they carry; people's colliders otherwise ignore each other.</summary>
+    public bool TouchesOtherPeople { get; init; }
+
     /// <summary>The rigid body on this object or the nearest one above it.</summary>
     public RigidBody? Body => Owner.GetInParents<RigidBody>();
 

@@ -44,7 +44,7 @@ sealed class Touches
     static bool CanTouch(Piece first, Piece second)
     {
         (Collider a, Collider b) = (first.Collider, second.Collider);
-        return (a.Person is null || b.Person is null)
+        return (a.Person is null || b.Person is null || (a.Person != b.Person && (a.TouchesOtherPeople || b.TouchesOtherPeople)))
             && (a.IsTrigger || b.IsTrigger)
             && (a.IsMobile || b.IsMobile)
             && (a.KnownBody is null || a.KnownBody != b.KnownBody)

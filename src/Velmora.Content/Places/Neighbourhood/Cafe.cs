@@ -64,7 +64,7 @@ static class Cafe
             {
                 order.Tag = "CafeFood";
                 order.Add(new BoxCollider { Centre = new(0, 0.7f, 0.45f), Size = new(0.25f, 0.8f, 0.5f), IsTrigger = true });
-                //PENDING ItemModels.Display(order.AddChild("plate", new(0, CounterHeight + 0.015f, Reach)), name);
+                ItemModels.Display(order.AddChild("plate", new(0, CounterHeight + 0.015f, Reach)), name);
             });
         }
         room.South(-3.8f).Kitchenette(3.3f, Palette.White);

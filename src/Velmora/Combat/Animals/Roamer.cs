@@ -1,0 +1,44 @@
+namespace Velmora;
+
+/// <summary>An animal that heads for one random point after another, in wide curves.</summary>
+public abstract class Roamer : GameComponent
+{
+    /// <summary>So many goals are drawn in search of one with a free way to it.</summary>
+    protected const int MostDraws = 100;
+
+    protected const int PauseChance = 1000;
+
+    const float ArrivalDistance = 0.6f;
+
+    /// <summary>Its turning circle is a little wider than the arrival distance, so it could circle a close goal for ever.</summary>
+    const float Patience = 40;
+
+    const float Nose = 0.8f;
+
+    public float speed = 1;
+    public Vector3 goal;
+
+    float chasing;
+
+    protected bool HasArrived => Vector3.Distance(Position, goal) < ArrivalDistance || chasing > Patience;
+
+    protected bool IsWayBlocked => Scene.Physics.IsBlocked(Position + Eyes, goal + Eyes);
+
+    /// <summary>From where, above its position, it looks for obstacles.</summary>
+    protected virtual Vector3 Eyes => Vector3.Zero;
+
+    protected void HeadFor(float x, float z) => (goal, chasing) = (Position + new Vector3(x, 0, z), 0);
+
+    protected void HeadForWholeMetres() => HeadFor(Random.Between(-10, 9), Random.Between(-10, 9));
+
+    /// <summary>Turns a little towards the goal and moves on, unless the curve has brought it up against something.</summary>
+    protected void Advance(float turnRate)
+    {
+        chasing += Time.Delta;
+        Rotation = MathEx.Slerp(Rotation, Euler.Look(goal - Position), turnRate * Time.Delta);
+        if (!Scene.Physics.IsBlocked(Position + Eyes, Position + Eyes + Forward * Nose))
+        {
+            Position += Forward * speed * Time.Delta;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Velmora;
+
+public sealed partial class Main
+{
+    /// <summary>The school incinerator.</summary>
+    public incinerator? incinerator;
+}

@@ -1,3 +1,0 @@
-namespace Velmora;
-
-public sealed class incinerator : Component { public SceneObject? doorL, doorR, central; public ParticleEmitter? p1, p2; }
