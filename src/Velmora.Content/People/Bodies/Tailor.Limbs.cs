@@ -117,7 +117,7 @@ sealed partial class Tailor
             SkirtWall(edge, Slice.Between(shape, hem + BorderHeight, hem), pleated);
         }
 
-        SkirtWall(cloth.Darker(0.25f), [shape[^1], shape[^1] with { Wide = 0.07f, Deep = 0 }], pleated);
+        SkirtWall(cloth.Darker(0.25f), [shape[^1].Grown(-0.008f), shape[^1] with { Wide = 0.07f, Deep = 0 }], pleated: false);
 
         Slice Flared(float y)
         {
@@ -156,12 +156,23 @@ sealed partial class Tailor
 
     void SkirtWall(Cloth cloth, Slice[] slices, bool pleated)
     {
-        const float PleatDepth = 0.03f;
-        int sides = coarse ? TrunkSides : pleated ? 24 : 16;
-        bool IsFold(int column) => pleated && !coarse && column % 2 == 1;
-        Use(cloth).Skin(SkirtWeights).Stretch(slices.Length, sides,
-            (row, column) => slices[row].Grown(IsFold(column) ? -PleatDepth * MathF.Max(0, 0.82f - slices[row].Y) : 0).At(360f * column / sides),
-            closed: true, dress: (_, column) => Builder.Paint(cloth.Darker(IsFold(column) ? 0.2f : 0).Tint));
+        const int Pleats = 24;
+        const float PleatDepth = 0.025f;
+        Use(cloth).Skin(SkirtWeights);
+        if (!pleated || coarse)
+        {
+            Builder.Loft(coarse ? TrunkSides : 16, slices);
+            return;
+        }
+
+        for (int pleat = 0; pleat < Pleats; pleat++)
+        {
+            Use(pleat % 2 == 0 ? cloth : cloth.Fold).Stretch(slices.Length, 2, (row, edge) => Crease(slices[row], pleat + edge),
+                normalAt: point => (point * new Vector3(0.6f, 0, 1)).Normalized().WithY(0.1f));
+        }
+
+        static Vector3 Crease(Slice slice, int crease) =>
+            slice.Grown(-PleatDepth * (crease % 2) * MathF.Max(0, 0.82f - slice.Y)).At(360f * crease / Pleats);
     }
 
     void OnArms(Cloth cloth, params Slice[] slices) => Builder.Mirrored(() =>

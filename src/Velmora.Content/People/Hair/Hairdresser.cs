@@ -96,9 +96,9 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     public Hairdresser Bun(Vector3 centre, float radius)
     {
         use(hair);
-        builder.Paint(hair.Darker(Shade + 0.03f).Tint).Sphere(centre, radius, 9);
+        builder.Paint(hair.Darker(Shade + 0.03f).Tint).Sphere(centre, radius, 10);
         var outward = (centre - Figure.SkullCentre).Normalized();
-        return Band(centre - outward * radius * 0.55f, centre, radius * 0.95f);
+        return Band(centre - outward * radius * 0.4f, centre, radius * 1.08f);
     }
 
     /// <summary>A bow that faces away from the middle of the head.</summary>
@@ -145,7 +145,7 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     {
         var half = (towards - at).Normalized() * 0.011f;
         use(ribbon);
-        builder.Cylinder(at, at + 2 * half, radius, 7);
+        builder.Cylinder(at, at + 2 * half, radius, 9);
         return this;
     }
 

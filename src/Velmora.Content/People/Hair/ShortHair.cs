@@ -40,8 +40,8 @@ static class ShortHair
     {
         hair.Cut(new() { Fringe = 0.122f, Sweep = 0.012f, Temples = 0.065f, Sides = 0.085f, Back = 0.015f, Jag = 0.032f, Flick = -0.03f });
         hair.BothSides(side => side
-            .Tress(0.024f, new(0.05f, 0.245f, 0.02f), new(0.115f, 0.205f, 0.03f), new(0.165f, 0.15f, 0.03f))
-            .Tress(0.024f, new(0.09f, 0.2f, -0.06f), new(0.12f, 0.14f, -0.075f), new(0.15f, 0.09f, -0.09f)));
+            .Tress(0.018f, new(0.06f, 0.24f, 0.02f), new(0.12f, 0.19f, 0.025f), new(0.153f, 0.125f, 0.025f))
+            .Tress(0.018f, new(0.09f, 0.18f, -0.07f), new(0.108f, 0.12f, -0.08f), new(0.118f, 0.055f, -0.085f)));
         hair.Tress(0.02f, new(0, 0.25f, -0.03f), new(0.01f, 0.272f, -0.07f), new(0.025f, 0.285f, -0.125f))
             .Tress(0.016f, new(0, 0.25f, -0.02f), new(-0.025f, 0.278f, -0.035f), new(-0.065f, 0.295f, -0.05f));
     }
