@@ -55,9 +55,15 @@ static class Balloon
     static void AddMark(SceneObject marks, string name, Action<TexturePainter> paint)
     {
         var material = marks.Scene.Assets.Cached(name, () =>
-            Materials.Unlit with { Name = name, Blending = Blending.Transparent, Texture = TexturePainter.Make(Pixels, Pixels, paint) });
+            Materials.Unlit with
+            {
+                Name = name,
+                Blending = Blending.Transparent,
+                Texture = TexturePainter.Make(Pixels, Pixels, paint)
+            });
         var mark = marks.AddChild(name, Vector3.Up)
-            .Show("mark", builder => builder.Panel(Vector3.Zero, -Vector3.Forward, MarkWidth / MarkScale, MarkWidth / MarkScale), material);
+            .Show("mark", builder =>
+                builder.Panel(Vector3.Zero, -Vector3.Forward, MarkWidth / MarkScale, MarkWidth / MarkScale), material);
         (mark.Enabled, mark.CastsShadow) = (false, false);
     }
 

@@ -91,9 +91,7 @@ public static class People
 
         // A hitbox may switch its own object off, so it cannot sit on the bone itself.
         var foot = bones[(int)HumanBone.RightFoot];
-        var kick = foot.AddChild(foot.Name, new(0, 0, 0.08f));
-        kick.Add(new SphereCollider { IsTrigger = true, Radius = 0.2f });
-        //PENDING kick.Add<attack>();
+        foot.AddChild(foot.Name).Add(new attack(new(0, 0.2f, 0), new(0, 0, 0.12f), 0.2f));
     }
 
     static void BuildGuard(SceneObject person)

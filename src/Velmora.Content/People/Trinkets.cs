@@ -10,9 +10,11 @@ public static class Trinkets
 
     public static void Register(Assets assets)
     {
-        AddGlasses(assets, "megane", Palette.Red.Darker(0.15f), Outline.RoundedRectangle(default, new(0.074f, 0.056f), 0.016f, 2));
+        AddGlasses(assets, "megane", Palette.Red.Darker(0.15f),
+            Outline.RoundedRectangle(default, new(0.074f, 0.056f), 0.016f, 2));
         AddGlasses(assets, "megane2", Palette.Charcoal, Outline.Ellipse(default, new(0.038f, 0.036f), 12));
-        AddGlasses(assets, "megane3", Palette.Ink, Outline.RoundedRectangle(default, new(0.078f, 0.056f), 0.02f, 2), Palette.Charcoal);
+        AddGlasses(assets, "megane3", Palette.Ink, Outline.RoundedRectangle(default, new(0.078f, 0.056f), 0.02f, 2),
+            Palette.Charcoal);
         assets.AddTemplate("Velmora/ArmBand", band => band.Show("arm band", DrawArmBand));
     }
 
@@ -22,7 +24,8 @@ public static class Trinkets
         Add("writing_implements01_pen", pen => pen
             .Paint(Palette.Yellow).Cylinder(new(0.09f, -0.03f, -0.025f), new(0.06f, -0.02f, 0.1f), 0.006f, 5)
             .Paint(Palette.Ink).Cone(new(0.09f, -0.03f, -0.025f), new(0.096f, -0.032f, -0.05f), 0.006f, 0, 5));
-        Add("chalk01_white", chalk => chalk.Paint(Palette.White).Cylinder(new(0.085f, -0.025f, 0.01f), new(0.1f, -0.025f, 0.095f), 0.007f, 5));
+        Add("chalk01_white", chalk =>
+            chalk.Paint(Palette.White).Cylinder(new(0.085f, -0.025f, 0.01f), new(0.1f, -0.025f, 0.095f), 0.007f, 5));
 
         void Add(string name, Action<MeshBuilder> draw)
         {

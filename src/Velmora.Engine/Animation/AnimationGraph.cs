@@ -96,7 +96,9 @@ public sealed class AnimationLayer
         return states[^1];
     }
 
-    /// <summary>Adds a transition that leaves any other state, even in the middle of a fade. The first that holds is taken.</summary>
+    /// <summary>
+    /// Adds a transition that leaves any other state, even in the middle of a fade. The first that holds is taken.
+    /// </summary>
     public AnimationLayer FromAnyState(AnimationNode target, float fadeSeconds, params When[] conditions)
     {
         Interruptions.Add(new AnimationExit(graph, target, fadeSeconds, conditions));

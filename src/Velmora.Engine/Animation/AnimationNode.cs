@@ -71,7 +71,8 @@ internal sealed class AnimationExit(AnimationGraph graph, AnimationNode target, 
     const int ProgressSlot = -1;
 
     readonly (int Slot, float Low, float High)[] tests =
-        [.. conditions.Select(when => (when.Parameter is null ? ProgressSlot : graph.SlotOf(when.Parameter), when.Low, when.High))];
+        [.. conditions.Select(when =>
+            (when.Parameter is null ? ProgressSlot : graph.SlotOf(when.Parameter), when.Low, when.High))];
 
     public AnimationNode Target { get; } = target;
 

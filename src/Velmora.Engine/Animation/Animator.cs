@@ -82,7 +82,9 @@ public partial class Animator : Component
         layer.Request(node, seconds, null);
     }
 
-    /// <summary>Jumps to a state at the next pass: to a point of its clip (0 to 1), or playing on if it is there already.</summary>
+    /// <summary>
+    /// Jumps to a state at the next pass: to a point of its clip (0 to 1), or playing on if it is there already.
+    /// </summary>
     public void Play(string state, float? progress = null)
     {
         var (layer, node) = Locate(state);

@@ -52,7 +52,9 @@ public sealed class Clip(string name, float length, bool loops = false)
         return this;
     }
 
-    /// <summary>The pair of samples round a point of the clip (0 its start, 1 its end) and how far between them it lies.</summary>
+    /// <summary>
+    /// The pair of samples round a point of the clip (0 its start, 1 its end) and how far between them it lies.
+    /// </summary>
     internal (int Sample, float Between) Locate(float progress)
     {
         float within = Loops ? progress - MathF.Floor(progress) : Math.Clamp(progress, 0f, 1f);

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Collects one frame's wishes for a human figure's body, gaze, hands and feet, and bends the posed bones to them.</summary>
+/// <summary>
+/// Collects one frame's wishes for a human figure's body, gaze, hands and feet, and bends the posed bones to them.
+/// </summary>
 internal sealed class HumanBender(Animator animator, Skeleton skeleton, int[] slots)
 {
     const float WidestTurn = 80f;
@@ -43,7 +45,8 @@ internal sealed class HumanBender(Animator animator, Skeleton skeleton, int[] sl
 
     public void Turn(IKGoal goal, Quaternion rotation) => goals[(int)goal].Rotation = rotation;
 
-    public void LookAt(Vector3 point, float weight, float bodyShare, float headShare) => look = (point, weight, bodyShare, headShare);
+    public void LookAt(Vector3 point, float weight, float bodyShare, float headShare) =>
+        look = (point, weight, bodyShare, headShare);
 
     /// <summary>Applies the wishes to a fresh pose, and forgets them either way.</summary>
     public void Finish(float seconds, bool isPosed)
@@ -88,7 +91,8 @@ internal sealed class HumanBender(Animator animator, Skeleton skeleton, int[] sl
         var towards = Quaternion.Conjugate(animator.Rotation).Turn(look.Point - Bone(HumanBone.Head).Position);
         float yaw = Math.Clamp(Euler.YawOf(towards), -WidestTurn, WidestTurn);
         float pitch = Math.Clamp(MathF.Atan2(-towards.Y, towards.Flat().Length()) * MathEx.RadToDeg, -SteepestTilt, SteepestTilt);
-        return look.Weight * new Vector4(pitch * look.Body, yaw * look.Body, pitch * look.Head, yaw * float.Lerp(look.Body, 1f, look.Head));
+        return look.Weight * new Vector4(pitch * look.Body, yaw * look.Body, pitch * look.Head,
+            yaw * float.Lerp(look.Body, 1f, look.Head));
     }
 
     void BendLimb(IKGoal goal)

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>The bones of a human figure, parents first. A graph whose clips use these names can be bent by hand and foot goals.</summary>
+/// <summary>
+/// The bones of a human figure, parents first. A graph whose clips use these names can be bent by hand and foot goals.
+/// </summary>
 public enum HumanBone
 {
     Hips,

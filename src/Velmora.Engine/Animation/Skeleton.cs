@@ -15,7 +15,8 @@ internal sealed class Skeleton
         {
             string name = rename?.Invoke(bones[i]) ?? bones[i];
             var bone = model.Descendant(name) ?? throw new InvalidOperationException($"{model.Path} has no bone \"{name}\"");
-            joints[i] = new(bone, bone.LocalPosition, Quaternion.Conjugate(toModel * bone.Parent!.Rotation), toModel * bone.Rotation);
+            joints[i] = new(bone, bone.LocalPosition, Quaternion.Conjugate(toModel * bone.Parent!.Rotation),
+                toModel * bone.Rotation);
         }
     }
 

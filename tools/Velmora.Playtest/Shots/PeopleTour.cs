@@ -39,23 +39,29 @@ public sealed class PeopleTour : ITour
     static Sitter[] Bodies() =>
     [
         new("girl", scene => Dressed(scene, 1, 1)), new("boy", scene => Model(scene, Boy)),
-        new("second girl", scene => WithHair(Model(scene, "f05_h_satomi"), 17)), new("teacher", scene => Dressed(scene, 2, 2, hair: 2)),
+        new("second girl", scene => WithHair(Model(scene, "f05_h_satomi"), 17)),
+            new("teacher", scene => Dressed(scene, 2, 2, hair: 2)),
         new("distant girl", scene => Wearing(WithHair(Model(scene, Girl), 3), WardrobeOf(scene).DistantGirl, 1, faceFirst: true)),
-        .. new[] { "sakura", "p_Sakura", "naoko", "ZomOyaji_noRag", "zgirl_noRag" }.Select(name => new Sitter(name, scene => Model(scene, name))),
+        .. new[] { "sakura", "p_Sakura", "naoko", "ZomOyaji_noRag", "zgirl_noRag" }.Select(name =>
+            new Sitter(name, scene => Model(scene, name))),
     ];
 
     static IEnumerable<Sitter> GirlsOutfits() =>
-        Outfits.Select((outfit, i) => new Sitter($"{outfit.Costume}", scene => Dressed(scene, outfit.Costume, outfit.Mesh, 2 + i % 5, i % 10)));
+        Outfits.Select((outfit, i) =>
+            new Sitter($"{outfit.Costume}", scene => Dressed(scene, outfit.Costume, outfit.Mesh, 2 + i % 5, i % 10)));
 
-    static IEnumerable<Sitter> BoysOutfits() => Enumerable.Range(0, MaleCostume.Last + 1).Select(costume => new Sitter($"boy {costume}", scene =>
-        Wearing(Model(scene, Boy), WardrobeOf(scene).Boys[costume], 0, costume is 0 or 5, WardrobeOf(scene).BoysFaces[costume % 5])));
+    static IEnumerable<Sitter> BoysOutfits() =>
+        Enumerable.Range(0, MaleCostume.Last + 1).Select(costume => new Sitter($"boy {costume}", scene =>
+        Wearing(Model(scene, Boy), WardrobeOf(scene).Boys[costume], 0, costume is 0 or 5,
+            WardrobeOf(scene).BoysFaces[costume % 5])));
 
     static Sitter[] Colourways() => [.. new[] { 1, 8, 9, 10 }.Concat(Enumerable.Range(13, 12))
         .Select(costume => new Sitter($"{costume}", scene => Dressed(scene, costume, 1, costume % 16 + 1, costume % 10)))];
 
     static Sitter[] Hair() =>
     [
-        .. Enumerable.Range(1, HairStyles.Count).Select(style => new Sitter($"{style}", scene => Dressed(scene, 1, 1, style, style % 10))),
+        .. Enumerable.Range(1, HairStyles.Count)
+            .Select(style => new Sitter($"{style}", scene => Dressed(scene, 1, 1, style, style % 10))),
         .. new[] { "megane", "megane2", "megane3" }.Select(name => new Sitter(name, scene =>
         {
             var girl = Dressed(scene, 1, 1);
@@ -66,7 +72,8 @@ public sealed class PeopleTour : ITour
 
     static Sitter[] Faces() =>
     [
-        .. new Func<Scene, SceneObject>[] { scene => Dressed(scene, 1, 1), scene => Model(scene, Boy), scene => Dressed(scene, 2, 2, 2, 1) }
+        .. new Func<Scene, SceneObject>[] { scene => Dressed(scene, 1, 1), scene => Model(scene, Boy), scene =>
+            Dressed(scene, 2, 2, 2, 1) }
             .SelectMany(_ => Enum.GetValues<Expression>(), (make, expression) => new Sitter($"{expression}", scene =>
             {
                 var person = make(scene);
@@ -76,7 +83,8 @@ public sealed class PeopleTour : ITour
     ];
 
     static IEnumerable<Sitter> Moments(Clip clip) => Enumerable.Range(0, MomentsOfAClip).Select(moment => new Sitter(
-        moment == 0 ? clip.Name : "", scene => Dressed(scene, 1, 1), clip.Name, clip.Loops ? 0.25f * moment : 0.18f + 0.19f * moment));
+        moment == 0 ? clip.Name : "", scene =>
+            Dressed(scene, 1, 1), clip.Name, clip.Loops ? 0.25f * moment : 0.18f + 0.19f * moment));
 
     static Wardrobe WardrobeOf(Scene scene) => Wardrobe.Of(scene.Assets);
 
@@ -112,7 +120,8 @@ public sealed class PeopleTour : ITour
         var hair = person.Scene.Instantiate($"hairs/Hair00{style}", person.Descendant("Head"));
         HairStyles.AppliedPose(style).ApplyTo(hair);
         var (renderer, wardrobe) = (hair.GetInChildren<MeshRenderer>()!, WardrobeOf(person.Scene));
-        renderer.Materials = renderer.Materials.Count > 1 ? [wardrobe.HairLinings[colour], wardrobe.Hair[colour]] : [wardrobe.Hair[colour]];
+        renderer.Materials = renderer.Materials.Count > 1
+            ? [wardrobe.HairLinings[colour], wardrobe.Hair[colour]] : [wardrobe.Hair[colour]];
         return person;
     }
 
@@ -159,7 +168,8 @@ public sealed class PeopleTour : ITour
     static void Backdrop(Scene scene, Vector3 foot, Vector2 cell, string label, bool labelAtTheTop)
     {
         var card = scene.Create("Card", foot + Vector3.Up * cell.Y / 2);
-        card.Show($"card {cell}", builder => builder.Paint(Palette.Mist).Panel(default, Vector3.Forward, cell.X, cell.Y), Materials.Unlit);
+        card.Show($"card {cell}", builder =>
+            builder.Paint(Palette.Mist).Panel(default, Vector3.Forward, cell.X, cell.Y), Materials.Unlit);
         card.AddChild("Label", new(0, cell.Y * 0.455f * (labelAtTheTop ? 1 : -1), labelAtTheTop ? 0.05f : 1.3f), new(0, 180, 0))
             .Add(new WorldText { Text = label, Size = cell.X * 0.11f, Colour = Palette.Ink });
     }

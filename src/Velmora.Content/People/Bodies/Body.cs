@@ -21,15 +21,18 @@ sealed record Body(Physique Physique, Rig Rig, string SkinName, Func<Assets, (Me
     public static Body Boy { get; } = new(Physique.Boy, Rig.Plain, "m01_schoolwear_000_h", FromWardrobe(
         wardrobe => (wardrobe.Boys[MaleCostume.Uniform], [wardrobe.BoysFaces[0], wardrobe.Costumes[0]])));
 
-    public static Body Guard { get; } = Fixed(nameof(Guard), Physique.Woman, Rig.Special, TownClothes.Guard, Palette.Teal, Features.Woman);
+    public static Body Guard { get; } =
+        Fixed(nameof(Guard), Physique.Woman, Rig.Special, TownClothes.Guard, Palette.Teal, Features.Woman);
 
     /// <summary>The guard with her pistol drawn.</summary>
     public static Body ArmedGuard { get; } =
         Fixed(nameof(ArmedGuard), Physique.Woman, Rig.Special, TownClothes.ArmedGuard, Palette.Teal, Features.Woman);
 
-    public static Body Maid { get; } = Fixed(nameof(Maid), Physique.Woman, Rig.Special, TownClothes.Maid, Palette.Forest, Features.Woman);
+    public static Body Maid { get; } =
+        Fixed(nameof(Maid), Physique.Woman, Rig.Special, TownClothes.Maid, Palette.Forest, Features.Woman);
 
-    public static Body ZombieMan { get; } = Fixed("U_Char", Physique.ZombieMan, Rig.Joint, TownClothes.ZombieMan, Palette.Grey, Features.Man);
+    public static Body ZombieMan { get; } =
+        Fixed("U_Char", Physique.ZombieMan, Rig.Joint, TownClothes.ZombieMan, Palette.Grey, Features.Man);
 
     public static Body ZombieWoman { get; } =
         Fixed(nameof(ZombieWoman), Physique.ZombieWoman, Rig.Special, TownClothes.ZombieWoman, Palette.Grey, Features.Woman);
@@ -43,14 +46,17 @@ sealed record Body(Physique Physique, Rig Rig, string SkinName, Func<Assets, (Me
         var assets = model.Scene.Assets;
         var bones = Rig.Grow(model, Physique);
         var (mesh, materials) = Skin(assets);
-        var skin = model.AddChild(SkinName).Add(new SkinnedMeshRenderer(mesh, materials) { Bones = bones, BoundsCentre = bones[0], BoundsRadius = 1.05f });
+        var skin = model.AddChild(SkinName)
+            .Add(new SkinnedMeshRenderer(mesh, materials) { Bones = bones, BoundsCentre = bones[0], BoundsRadius = 1.05f });
         var animator = model.Add(new Animator(PersonGraph.Of(assets))
         {
             BoneNames = Rig == Rig.Plain ? null : Rig.NameOf,
             Size = Physique.Size,
             BodyHeight = bodyHeight ?? UsualBodyHeight,
         });
-        model.Add(new Face(skin, animator, Physique.Faces) { Held = Physique.Skin == FaceSheet.ZombieSkin ? Expression.Zombie : null });
+        model.Add(new Face(skin, animator,
+            Physique.Faces)
+        { Held = Physique.Skin == FaceSheet.ZombieSkin ? Expression.Zombie : null });
         return bones;
     }
 
@@ -70,11 +76,13 @@ sealed record Body(Physique Physique, Rig Rig, string SkinName, Func<Assets, (Me
         }
     }
 
-    static Func<Assets, (Mesh, Material[])> FromWardrobe(Func<Wardrobe, (Mesh, Material[])> choose) => assets => choose(Wardrobe.Of(assets));
+    static Func<Assets, (Mesh, Material[])> FromWardrobe(Func<Wardrobe, (Mesh, Material[])> choose) => assets =>
+        choose(Wardrobe.Of(assets));
 
     /// <summary>A body that is never dressed differently.</summary>
     static Body Fixed(string name, Physique physique, Rig rig, Action<Tailor> outfit, Colour eyes, Features features) =>
         new(physique, rig, name, assets => (
             assets.Cached($"body {name}", () => Tailor.Make(physique, rig, outfit)),
-            [Materials.Toon, assets.Cached($"face {features} {eyes}", () => FaceSheet.Make($"face {name}", eyes, null, features))]));
+            [Materials.Toon, assets.Cached($"face {features} {eyes}", () =>
+                FaceSheet.Make($"face {name}", eyes, null, features))]));
 }

@@ -33,7 +33,8 @@ readonly record struct Cloth(Swatch Swatch, Colour Tint)
 }
 
 /// <summary>The colours of the swatches. One mesh serves many costumes by being drawn with different colourways.</summary>
-sealed record Colourway(Colour Top, Colour Trim, Colour Accent, Colour Bottom = default, Colour Legs = default, Colour Shoes = default)
+sealed record Colourway(Colour Top, Colour Trim, Colour Accent, Colour Bottom = default, Colour Legs = default,
+    Colour Shoes = default)
 {
     public const int Width = 8;
 
@@ -43,6 +44,7 @@ sealed record Colourway(Colour Top, Colour Trim, Colour Accent, Colour Bottom = 
     public Material ToMaterial(string name) => new()
     {
         Name = name,
-        Texture = new Texture(Width, 1, () => [Colour.White, Top, Trim, Accent, Bottom, Legs, Shoes, Stripe ?? Bottom.Darker(Cloth.FoldShade)]),
+        Texture = new Texture(Width, 1, () =>
+            [Colour.White, Top, Trim, Accent, Bottom, Legs, Shoes, Stripe ?? Bottom.Darker(Cloth.FoldShade)]),
     };
 }

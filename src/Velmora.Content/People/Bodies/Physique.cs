@@ -11,9 +11,11 @@ sealed record Physique(string Name)
 
     public static Physique Woman { get; } = new(nameof(Woman)) { Size = 1.06f, HasLongJaw = true };
 
-    public static Physique ZombieMan { get; } = Boy with { Name = nameof(ZombieMan), HasLongJaw = true, Skin = FaceSheet.ZombieSkin, Belly = 0.035f };
+    public static Physique ZombieMan { get; } =
+        Boy with { Name = nameof(ZombieMan), HasLongJaw = true, Skin = FaceSheet.ZombieSkin, Belly = 0.035f };
 
-    public static Physique ZombieWoman { get; } = Woman with { Name = nameof(ZombieWoman), Size = 1.03f, Skin = FaceSheet.ZombieSkin };
+    public static Physique ZombieWoman { get; } =
+        Woman with { Name = nameof(ZombieWoman), Size = 1.03f, Skin = FaceSheet.ZombieSkin };
 
     public float Size { get; init; } = 1;
 

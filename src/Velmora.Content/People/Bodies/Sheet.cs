@@ -61,7 +61,8 @@ static class Sheet
                 var down = (Point(row + 1, column) - point).Normalized() + (point - Point(row - 1, column)).Normalized();
                 var normal = Vector3.Cross(down, Point(row, column + 1) - Point(row, column - 1)).Normalized();
                 dress?.Invoke(row, column);
-                builder.Point(point, normalAt?.Invoke(point) ?? (normal != Vector3.Zero ? normal : row == 0 ? Vector3.Up : Vector3.Down));
+                builder.Point(point, normalAt?.Invoke(point) ?? (normal != Vector3.Zero ? normal : row == 0
+                    ? Vector3.Up : Vector3.Down));
             }
         }
 

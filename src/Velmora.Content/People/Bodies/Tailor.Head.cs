@@ -29,7 +29,8 @@ sealed partial class Tailor
 
     /// <summary>Hair that is part of the body and takes its colour from the face sheet.</summary>
     public void HairFromTheFaceSheet(Action<Hairdresser> style) => OnHead(() => style(new Hairdresser(Builder,
-        cloth => Builder.Slot(FaceSlot).Paint(cloth.Tint).Map(_ => FaceSheet.HairSwatch(physique.Faces)), Colour.White, Colour.White)));
+        cloth => Builder.Slot(FaceSlot).Paint(cloth.Tint).Map(_ => FaceSheet.HairSwatch(physique.Faces)), Colour.White,
+            Colour.White)));
 
     int FaceSlot => faceFirst ? 0 : 1;
 
@@ -69,15 +70,18 @@ sealed partial class Tailor
         {
             using (Builder.At(Vector3.Zero, new(0, 0, 90)))
             {
-                Slice[] palm = [new(0.008f, 0.018f, 0.021f), new(-0.04f, 0.018f, 0.035f), new(-0.08f, 0.015f, 0.034f), new(-0.112f, 0.01f, 0.024f), new(-0.122f, 0)];
+                Slice[] palm = [new(0.008f, 0.018f, 0.021f), new(-0.04f, 0.018f, 0.035f), new(-0.08f, 0.015f, 0.034f),
+                    new(-0.112f, 0.01f, 0.024f), new(-0.122f, 0)];
                 int sides = coarse ? 4 : 6;
                 Builder.Stretch(palm.Length, sides,
-                    (row, column) => palm[row].At(360f * column / sides) - Vector3.UnitX * (1.7f * palm[row].Y * palm[row].Y), closed: true);
+                    (row, column) => palm[row].At(360f * column / sides) - Vector3.UnitX * (1.7f * palm[row].Y * palm[row].Y),
+                        closed: true);
             }
 
             if (!coarse)
             {
-                Builder.Tube([new(0.018f, -0.004f, 0.016f), new(0.046f, -0.014f, 0.04f), new(0.074f, -0.022f, 0.046f)], [0.014f, 0.012f, 0.007f], 5);
+                Builder.Tube([new(0.018f, -0.004f, 0.016f), new(0.046f, -0.014f, 0.04f), new(0.074f, -0.022f, 0.046f)],
+                    [0.014f, 0.012f, 0.007f], 5);
             }
         }
     }

@@ -54,7 +54,8 @@ sealed partial class Tailor
         if (cuff is { } edge)
         {
             const float CuffLength = 0.028f;
-            OnArms(edge, Slice.Of(sleeve, CuffLength - length).Grown(0.003f), sleeve[^1].Grown(0.003f) with { Y = -length - 0.002f });
+            OnArms(edge, Slice.Of(sleeve, CuffLength - length).Grown(0.003f),
+                sleeve[^1].Grown(0.003f) with { Y = -length - 0.002f });
         }
     }
 
@@ -97,10 +98,12 @@ sealed partial class Tailor
     }
 
     /// <summary>Close-fitting legs between two heights: leggings, socks, or shins below shorts.</summary>
-    public void Legs(Cloth cloth, float top, float bottom = Ankle, float ease = 0) => OnLegs(cloth, Slice.Between(Leg, top, bottom, ease));
+    public void Legs(Cloth cloth, float top, float bottom = Ankle, float ease = 0) =>
+        OnLegs(cloth, Slice.Between(Leg, top, bottom, ease));
 
     /// <summary>A skirt that covers the knees or more. It is closed underneath and always worn over leggings.</summary>
-    public void Skirt(Cloth cloth, Cloth leggings, float hem = KneeLength, float flare = 0.05f, bool pleated = false, Cloth? border = null)
+    public void Skirt(Cloth cloth, Cloth leggings, float hem = KneeLength, float flare = 0.05f, bool pleated = false,
+        Cloth? border = null)
     {
         const float BorderHeight = 0.028f;
         var hip = Slice.Of(trunk, 0.82f);
@@ -126,7 +129,9 @@ sealed partial class Tailor
         }
     }
 
-    /// <summary>A panel over the skirt, spreading so many degrees to either side of the front: an apron, or the tails of a coat.</summary>
+    /// <summary>
+    /// A panel over the skirt, spreading so many degrees to either side of the front: an apron, or the tails of a coat.
+    /// </summary>
     public void Overskirt(Cloth cloth, float hem, float from, float to)
     {
         var slices = Slice.Between(skirt, Waist, hem, 0.009f);
@@ -139,7 +144,8 @@ sealed partial class Tailor
     public void Shoes(Cloth cloth, Cloth sole, float shaft = 0.1f)
     {
         int sides = coarse ? 6 : 10;
-        Slice top = new(0.095f, 0.033f, 0.04f, 0.002f), vamp = new(0.058f, 0.04f, 0.08f, 0.034f), welt = new(0.02f, 0.044f, 0.104f, 0.046f);
+        Slice top = new(0.095f, 0.033f, 0.04f, 0.002f), vamp = new(0.058f, 0.04f, 0.08f, 0.034f), welt =
+            new(0.02f, 0.044f, 0.104f, 0.046f);
         OnLegs(cloth, Slice.Between(Leg, shaft + 0.001f, Ankle, 0.005f));
         Builder.Mirrored(() =>
         {
@@ -192,13 +198,16 @@ sealed partial class Tailor
     });
 
     static (int, int, float) ArmWeights(Vector3 point) =>
-        (Sided(HumanBone.RightArm, point), Sided(HumanBone.RightForeArm, point), 0.5f + (MathF.Abs(point.X) - Figure.Elbow.X) / 0.07f);
+        (Sided(HumanBone.RightArm, point), Sided(HumanBone.RightForeArm, point),
+            0.5f + (MathF.Abs(point.X) - Figure.Elbow.X) / 0.07f);
 
     static (int, int, float) LegWeights(Vector3 point) => point.Y > 0.6f
         ? (Sided(HumanBone.RightUpLeg, point), (int)HumanBone.Hips, MathEx.InverseLerp(0.76f, LegRoot, point.Y))
         : (Sided(HumanBone.RightUpLeg, point), Sided(HumanBone.RightLeg, point), MathEx.InverseLerp(0.49f, 0.39f, point.Y));
 
-    /// <summary>A skirt hangs from the hips, follows the thighs and drapes over the knees; down its middle it follows both legs.</summary>
+    /// <summary>
+    /// A skirt hangs from the hips, follows the thighs and drapes over the knees; down its middle it follows both legs.
+    /// </summary>
     static (int, int, float) SkirtWeights(Vector3 point)
     {
         float rightwards = MathEx.InverseLerp(-0.045f, 0.045f, point.X);

@@ -13,13 +13,15 @@ sealed partial class Tailor(Physique physique, bool faceFirst, bool coarse)
     static readonly Slice[] SlimTrunk =
     [
         new(Neckline, 0.042f, 0.04f), new(1.295f, 0.098f, 0.058f), new(1.26f, 0.146f, 0.076f), new(1.17f, 0.12f, 0.088f),
-        new(1.06f, 0.114f, 0.085f), new(Waist, 0.117f, 0.085f), new(0.9f, 0.133f, 0.091f), new(0.82f, 0.143f, 0.092f), new(Seat, 0.14f, 0.078f),
+        new(1.06f, 0.114f, 0.085f), new(Waist, 0.117f, 0.085f), new(0.9f, 0.133f, 0.091f), new(0.82f, 0.143f, 0.092f),
+        new(Seat, 0.14f, 0.078f),
     ];
 
     static readonly Slice[] BroadTrunk =
     [
         new(Neckline, 0.046f, 0.043f), new(1.298f, 0.11f, 0.06f), new(1.26f, 0.152f, 0.08f), new(1.17f, 0.132f, 0.09f),
-        new(1.06f, 0.127f, 0.088f), new(Waist, 0.127f, 0.087f), new(0.9f, 0.134f, 0.09f), new(0.82f, 0.142f, 0.092f), new(Seat, 0.14f, 0.08f),
+        new(1.06f, 0.127f, 0.088f), new(Waist, 0.127f, 0.087f), new(0.9f, 0.134f, 0.09f), new(0.82f, 0.142f, 0.092f),
+        new(Seat, 0.14f, 0.08f),
     ];
 
     readonly Slice[] trunk = Array.ConvertAll(physique.IsBroad ? BroadTrunk : SlimTrunk,
@@ -82,11 +84,13 @@ sealed partial class Tailor(Physique physique, bool faceFirst, bool coarse)
     public void Patch(Cloth cloth, int layer, params (float Y, float Left, float Right)[] edges) => Patch(cloth, layer, 1, edges);
 
     /// <inheritdoc cref="Patch(Cloth, int, ValueTuple{float, float, float}[])"/>
-    public void BackPatch(Cloth cloth, int layer, params (float Y, float Left, float Right)[] edges) => Patch(cloth, layer, -1, edges);
+    public void BackPatch(Cloth cloth, int layer, params (float Y, float Left, float Right)[] edges) =>
+        Patch(cloth, layer, -1, edges);
 
     /// <summary>A stand-up collar or a roll round the neck.</summary>
     public void Collar(Cloth cloth, float height = 0.025f, float flare = 0.012f) =>
-        OnTrunk(cloth).Loft(coarse ? 6 : 10, new(Neckline + height, 0.034f), trunk[0].Grown(0.004f) with { Y = Neckline + height },
+        OnTrunk(cloth).Loft(coarse ? 6 : 10, new(Neckline + height, 0.034f),
+            trunk[0].Grown(0.004f) with { Y = Neckline + height },
             trunk[0].Grown(flare + 0.006f) with { Y = Neckline - 0.008f });
 
     public void Buttons(Cloth cloth, float x, params float[] heights)
@@ -110,11 +114,13 @@ sealed partial class Tailor(Physique physique, bool faceFirst, bool coarse)
     {
         const float WidestPiece = 0.035f;
         Slice[] outline = [.. edges.Select(edge => new Slice(edge.Y, edge.Left, edge.Right))];
-        Slice[] rows = [.. edges.Select(edge => edge.Y).Union(Slice.Between(trunk, edges[0].Y, edges[^1].Y).Select(slice => slice.Y))
+        Slice[] rows = [.. edges.Select(edge => edge.Y)
+            .Union(Slice.Between(trunk, edges[0].Y, edges[^1].Y).Select(slice => slice.Y))
             .OrderDescending().Select(y => Slice.Of(outline, y))];
         int pieces = 1 + (int)(edges.Max(edge => MathF.Abs(edge.Right - edge.Left)) / WidestPiece);
         OnTrunk(cloth).Stretch(rows.Length, pieces + 1,
-            (row, column) => OnTop(float.Lerp(rows[row].Wide, rows[row].Deep, (float)column / pieces), rows[row].Y, 0.001f + 0.003f * layer, facing),
+            (row, column) => OnTop(float.Lerp(rows[row].Wide, rows[row].Deep, (float)column / pieces), rows[row].Y,
+                0.001f + 0.003f * layer, facing),
             normalAt: TrunkNormal);
     }
 

@@ -46,11 +46,13 @@ public sealed class Face(SkinnedMeshRenderer skin, Animator animator, int faces)
     Expression? OfTheAction() => (animator.Transition().To ?? animator.State().Name) switch
     {
         AnimStates.Surprised or AnimStates.Damage => Expression.Surprised,
-        AnimStates.Joy or AnimStates.Greet2 or AnimStates.Greet4 or AnimStates.HeartInjection or AnimStates.Bath or AnimStates.Roll => Expression.Happy,
+        AnimStates.Joy or AnimStates.Greet2 or AnimStates.Greet4 or AnimStates.HeartInjection or AnimStates.Bath
+            or AnimStates.Roll => Expression.Happy,
         AnimStates.Kiss or AnimStates.Hug => Expression.Shy,
         AnimStates.Sad or AnimStates.Apprehended => Expression.Sad,
         AnimStates.Sleep or AnimStates.Greet => Expression.Blinking,
-        AnimStates.Kick or AnimStates.Kick2 or AnimStates.Punch or AnimStates.Nage or AnimStates.Stabbing or AnimStates.Fire => Expression.Angry,
+        AnimStates.Kick or AnimStates.Kick2 or AnimStates.Punch or AnimStates.Nage or AnimStates.Stabbing or AnimStates.Fire =>
+            Expression.Angry,
         _ => null,
     };
 

@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>Paints one row of a <see cref="FaceSheet"/>. Places are pixels: x outwards from the nose, y down from the row's top.</summary>
+/// <summary>
+/// Paints one row of a <see cref="FaceSheet"/>. Places are pixels: x outwards from the nose, y down from the row's top.
+/// </summary>
 sealed class FacePainter(TexturePainter painter, int top, Features features, Colour iris)
 {
     const float EyeX = 45;
@@ -99,11 +101,13 @@ sealed class FacePainter(TexturePainter painter, int top, Features features, Col
 
         painter.Mask = at => at.Y > lid.MinBy(point => MathF.Abs(point.X - at.X)).Y && ((at - centre) / size).Length() < 1.08f;
         painter.Ellipse(centre, size, Palette.Mist, Colour.White);
-        Iris(At(EyeX - 2, EyeY + 1), expression == Expression.Surprised ? new Vector2(9, 12) : new(IsAdult ? 12 : 16, MathF.Max(size.Y - 1, 13)));
+        Iris(At(EyeX - 2, EyeY + 1),
+            expression == Expression.Surprised ? new Vector2(9, 12) : new(IsAdult ? 12 : 16, MathF.Max(size.Y - 1, 13)));
         painter.Mask = null;
 
         Arc(from, pull, to, IsFemale ? 6.5f : 5, Lashes, 0.45f);
-        Arc(new(EyeX - 6, EyeY + size.Y + 1), new(EyeX + 6, EyeY + size.Y + 2), new(EyeX + 14, EyeY + size.Y * 0.75f), 1.8f, skin.Darker(0.4f));
+        Arc(new(EyeX - 6, EyeY + size.Y + 1), new(EyeX + 6, EyeY + size.Y + 2), new(EyeX + 14, EyeY + size.Y * 0.75f), 1.8f,
+            skin.Darker(0.4f));
         if (IsFemale)
         {
             Arc(to - new Vector2(6, 4), to, to + new Vector2(6, -5), 4, Lashes, 0.7f);
@@ -158,10 +162,12 @@ sealed class FacePainter(TexturePainter painter, int top, Features features, Col
                 break;
             case Expression.Zombie:
                 painter.Ellipse(At(0, MouthY + 1), new(18, 9), Lashes);
-                painter.Rectangle(At(-10, MouthY - 7), new(7, 8), Palette.Cream, 1).Rectangle(At(4, MouthY + 3), new(6, 6), Palette.Cream, 1);
+                painter.Rectangle(At(-10, MouthY - 7), new(7, 8), Palette.Cream, 1)
+                    .Rectangle(At(4, MouthY + 3), new(6, 6), Palette.Cream, 1);
                 break;
             default:
-                Arc(new(-10, MouthY - 1), new(0, MouthY + (IsFemale ? 6 : 3)), new(10, MouthY - 1), features == Features.Woman ? 5.5f : 3, line, 0.65f);
+                Arc(new(-10, MouthY - 1), new(0, MouthY + (IsFemale ? 6 : 3)), new(10, MouthY - 1),
+                    features == Features.Woman ? 5.5f : 3, line, 0.65f);
                 break;
         }
     }

@@ -24,7 +24,9 @@ enum Features
     Man,
 }
 
-/// <summary>A texture with one row for each expression of one or two faces, and how a head is mapped onto its first row.</summary>
+/// <summary>
+/// A texture with one row for each expression of one or two faces, and how a head is mapped onto its first row.
+/// </summary>
 static class FaceSheet
 {
     /// <summary>The heights in the head bone's space that a row covers.</summary>
@@ -64,7 +66,8 @@ static class FaceSheet
         SoftShade = true,
         Texture = TexturePainter.Make(Width, RowHeight * faces.Length * Expressions.Length, painter =>
         {
-            foreach (var (row, (features, expression)) in faces.SelectMany(_ => Expressions, (face, each) => (face, each)).Index())
+            foreach (var (row, (features, expression)) in faces.SelectMany(_ => Expressions, (face, each) => (face, each))
+                .Index())
             {
                 new FacePainter(painter, row * RowHeight, features, eyes).Paint(expression);
             }

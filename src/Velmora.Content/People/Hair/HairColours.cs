@@ -20,7 +20,8 @@ static class HairColours
     /// <summary>By hair colour number, with the eyes that come with it.</summary>
     public static readonly (Colour Hair, Colour Eyes)[] Boys =
     [
-        (Colour.Hex(0x45445A), Colour.Hex(0x7A5238)), (Colour.Hex(0x855A3E), Colour.Hex(0x8E6238)), (Colour.Hex(0xEBC675), Palette.Blue),
+        (Colour.Hex(0x45445A), Colour.Hex(0x7A5238)), (Colour.Hex(0x855A3E), Colour.Hex(0x8E6238)),
+        (Colour.Hex(0xEBC675), Palette.Blue),
         (Colour.Hex(0xBD6040), Palette.Forest), (Colour.Hex(0x566A9E), Palette.Slate),
     ];
 }

@@ -12,8 +12,10 @@ public static class HairStyles
         (TiedHair.LowBunches, null), (ShortHair.Pixie, null), (ShortHair.Flipped, null), (LongHair.Princess, null),
         (TiedHair.TwinPlaits, null), (TiedHair.DoubleBuns, null), (TiedHair.LongPlait, null), (ShortHair.Curls, null),
         (ShortHair.Lopsided, null), (TiedHair.Ponytail, null), (TiedHair.TwinTails, null), (LongHair.Wavy, null),
-        (LongHair.HalfUp, HairColours.Girls[3].Hair), (LongHair.StraightWithBow, null), (TiedHair.LongTwinTails, HairColours.Blonde),
-        (TiedHair.TwinTailsWithBows, null), (LongHair.LongHalfUp, HairColours.Girls[3].Hair), (TiedHair.ShortPonytail, HairColours.Guard),
+        (LongHair.HalfUp, HairColours.Girls[3].Hair), (LongHair.StraightWithBow, null),
+        (TiedHair.LongTwinTails, HairColours.Blonde),
+        (TiedHair.TwinTailsWithBows, null), (LongHair.LongHalfUp, HairColours.Girls[3].Hair),
+        (TiedHair.ShortPonytail, HairColours.Guard),
         (LongHair.Ringlets, HairColours.Maid), (LongHair.Tangled, HairColours.Zombie), (ShortHair.Wild, Colour.Hex(0x8FB59A)),
     ];
 
@@ -59,7 +61,12 @@ public static class HairStyles
         var skinned = hair.AddChild("Hair");
         var scalp = skinned.AddChild("Scalp", -AppliedPose(style).Position);
         var ends = scalp.AddChild("Ends", HairSway.Pivot).Add<HairSway>().Owner;
-        skinned.Add(new SkinnedMeshRenderer(mesh, materials) { Bones = [scalp, ends], BoundsCentre = scalp, BoundsRadius = 0.6f });
+        skinned.Add(new SkinnedMeshRenderer(mesh, materials)
+        {
+            Bones = [scalp, ends],
+            BoundsCentre = scalp,
+            BoundsRadius = 0.6f
+        });
     }
 
     static Mesh Model(int style)

@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>How the hair that lies on the head is cut. Heights are in the head bone's space: the chin is near 0, the brows 0.125.</summary>
+/// <summary>
+/// How the hair that lies on the head is cut. Heights are in the head bone's space: the chin is near 0, the brows 0.125.
+/// </summary>
 sealed record Haircut
 {
     public float Fringe { get; init; } = 0.118f;
@@ -68,7 +70,8 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
         use(hair);
         float top = through.Max(point => point.Y);
         builder.Paint(point => hair.Darker(Shade + MathF.Min(0.14f, 0.4f * (top - point.Y))).Tint)
-            .Tube(Curve.Through(through, 2), [0.45f * thickness, thickness, thickness, 0.7f * thickness, 0.002f], thickness > 0.025f ? 7 : 4);
+            .Tube(Curve.Through(through, 2), [0.45f * thickness, thickness, thickness, 0.7f * thickness, 0.002f],
+                thickness > 0.025f ? 7 : 4);
         return this;
     }
 
@@ -77,7 +80,8 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     {
         var stray = through[0].Flat().Normalized() * thickness * 0.9f;
         Tress(thickness, through);
-        Tress(thickness * 0.5f, [.. through.Select((point, i) => point + (stray + Vector3.Up * 0.02f) * (1.5f * i / through.Length))]);
+        Tress(thickness * 0.5f,
+            [.. through.Select((point, i) => point + (stray + Vector3.Up * 0.02f) * (1.5f * i / through.Length))]);
         return Band(through[0], through[1], thickness * 0.55f + 0.006f);
     }
 
@@ -183,12 +187,14 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
         float hanging = MathEx.InverseLerp(Middle, MathF.Min(hem, 0.04f), y);
         float tucked = cut.Flick < 0 ? -0.008f * MathEx.InverseLerp(0.165f, 0.1f, y) : 0;
         float proud = (isFringe ? 0 : tucked) + cut.Volume * (isFringe ? 0.3f : 1) - (column % 2 == 1 ? 0.005f : 0)
-            + (isFringe ? -0.008f * MathEx.InverseLerp(0.165f, Middle, y) : cut.Flick * hanging * hanging + cut.Wave * hanging * MathF.Sin(y * 29));
+            + (isFringe ? -0.008f * MathEx.InverseLerp(0.165f, Middle, y) : cut.Flick * hanging * hanging
+                + cut.Wave * hanging * MathF.Sin(y * 29));
         var point = OnTheHair(Bearing(column), y, proud);
 
         // Long hair falls clear of the shoulders and down the back.
         float fallen = MathEx.InverseLerp(0, -0.12f, y);
-        return new(point.X, y + cut.Volume * MathEx.InverseLerp(Middle, Heights[0], y), float.Lerp(point.Z, 0.4f * point.Z - 0.085f, fallen));
+        return new(point.X, y + cut.Volume * MathEx.InverseLerp(Middle, Heights[0], y),
+            float.Lerp(point.Z, 0.4f * point.Z - 0.085f, fallen));
     }
 
     static float Darkness(Haircut cut, int row, int column) => row == Gloss && column % 2 == 0

@@ -8,10 +8,12 @@ static class LongHair
     public static void Straight(Hairdresser hair) => hair.Cut(Loose).BothSides(side => FrontLock(side, 0.02f, -0.16f)).Slides(38);
 
     public static void StraightWithBow(Hairdresser hair) =>
-        hair.Cut(Loose with { Back = -0.31f }).BothSides(side => FrontLock(side, 0.02f, -0.16f)).Bow(new(0.115f, 0.215f, 0.05f), 0.12f, 25);
+        hair.Cut(Loose with { Back = -0.31f }).BothSides(side => FrontLock(side, 0.02f, -0.16f))
+            .Bow(new(0.115f, 0.215f, 0.05f), 0.12f, 25);
 
     /// <summary>Cut level at the brows, the jaw and the waist.</summary>
-    public static void Princess(Hairdresser hair) => hair.Cut(Loose with { Temples = 0, Back = -0.44f, Jag = 0.005f, Flick = 0.012f });
+    public static void Princess(Hairdresser hair) =>
+        hair.Cut(Loose with { Temples = 0, Back = -0.44f, Jag = 0.005f, Flick = 0.012f });
 
     public static void Wavy(Hairdresser hair) => hair
         .Cut(Loose with { Parting = 0.05f, Back = -0.3f, Volume = 0.012f, Wave = 0.03f, Flick = 0.03f })
@@ -38,5 +40,6 @@ static class LongHair
         .Bow(new(0, 0.245f, -0.115f), 0.27f);
 
     static void FrontLock(Hairdresser hair, float thickness, float end) =>
-        hair.Tress(thickness, new(0.12f, 0.12f, 0.065f), new(0.122f, 0.01f, 0.075f), new(0.105f, end / 2, 0.095f), new(0.095f, end, 0.112f));
+        hair.Tress(thickness, new(0.12f, 0.12f, 0.065f), new(0.122f, 0.01f, 0.075f), new(0.105f, end / 2, 0.095f),
+            new(0.095f, end, 0.112f));
 }

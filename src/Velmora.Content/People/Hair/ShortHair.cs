@@ -16,7 +16,17 @@ static class ShortHair
 
     public static void Curls(Hairdresser hair)
     {
-        hair.Cut(new() { Fringe = 0.135f, Temples = 0.03f, Sides = 0, Back = 0, Jag = 0.015f, Volume = 0.04f, Flick = -0.045f, Wave = 0.012f });
+        hair.Cut(new()
+        {
+            Fringe = 0.135f,
+            Temples = 0.03f,
+            Sides = 0,
+            Back = 0,
+            Jag = 0.015f,
+            Volume = 0.04f,
+            Flick = -0.045f,
+            Wave = 0.012f
+        });
         hair.BothSides(side => side
             .Tress(0.04f, new(0.13f, 0.17f, 0.07f), new(0.17f, 0.08f, 0.06f), new(0.13f, 0, 0.07f))
             .Tress(0.05f, new(0.14f, 0.18f, -0.04f), new(0.19f, 0.07f, -0.05f), new(0.15f, -0.03f, -0.04f)));
@@ -30,7 +40,8 @@ static class ShortHair
     public static void Wild(Hairdresser hair)
     {
         hair.Cut(new() { Fringe = 0.1f, Temples = 0, Sides = 0.01f, Back = -0.04f, Jag = 0.06f, Flick = 0.04f });
-        foreach (var (degrees, y) in new[] { (35, 0.245f), (-50, 0.24f), (95, 0.215f), (-105, 0.21f), (150, 0.24f), (-155, 0.235f), (180, 0.17f) })
+        foreach (var (degrees, y) in new[] { (35, 0.245f), (-50, 0.24f), (95, 0.215f), (-105, 0.21f), (150, 0.24f),
+            (-155, 0.235f), (180, 0.17f) })
         {
             hair.Spike(degrees, y, 0.085f);
         }
@@ -38,7 +49,16 @@ static class ShortHair
 
     public static void Boyish(Hairdresser hair)
     {
-        hair.Cut(new() { Fringe = 0.122f, Sweep = 0.012f, Temples = 0.065f, Sides = 0.085f, Back = 0.015f, Jag = 0.032f, Flick = -0.03f });
+        hair.Cut(new()
+        {
+            Fringe = 0.122f,
+            Sweep = 0.012f,
+            Temples = 0.065f,
+            Sides = 0.085f,
+            Back = 0.015f,
+            Jag = 0.032f,
+            Flick = -0.03f
+        });
         hair.BothSides(side => side
             .Tress(0.018f, new(0.06f, 0.24f, 0.02f), new(0.12f, 0.19f, 0.025f), new(0.153f, 0.125f, 0.025f))
             .Tress(0.018f, new(0.09f, 0.18f, -0.07f), new(0.108f, 0.12f, -0.08f), new(0.118f, 0.055f, -0.085f)));
@@ -47,7 +67,8 @@ static class ShortHair
     }
 
     public static void Balding(Hairdresser hair) => hair
-        .BothSides(side => side.Tress(0.034f, new(0.112f, 0.135f, 0.045f), new(0.112f, 0.125f, -0.04f), new(0.05f, 0.105f, -0.11f),
+        .BothSides(side => side.Tress(0.034f, new(0.112f, 0.135f, 0.045f), new(0.112f, 0.125f, -0.04f),
+            new(0.05f, 0.105f, -0.11f),
             new(-0.06f, 0.085f, -0.105f)))
         .Tress(0.006f, new(0.02f, 0.24f, 0), new(0.03f, 0.29f, 0.01f), new(0.06f, 0.3f, 0.03f))
         .Tress(0.006f, new(-0.02f, 0.24f, 0), new(-0.025f, 0.285f, 0), new(-0.055f, 0.29f, 0.02f));

@@ -58,7 +58,8 @@ static class Fighting
     public static Move Punch => Lunge(ArmPose.At(0.19f, 1.03f, -0.04f), ArmPose.At(0.10f, 1.2f, 0.52f).Hand(UnitZ, -UnitX));
 
     public static Move Stab =>
-        Lunge(ArmPose.At(0.22f, 0.94f, -0.1f).Hand(new(0, -1, 0.3f), UnitZ), ArmPose.At(0.08f, 1.04f, 0.45f).Hand(new(0, -1, 0.5f), UnitZ));
+        Lunge(ArmPose.At(0.22f, 0.94f, -0.1f).Hand(new(0, -1, 0.3f), UnitZ),
+            ArmPose.At(0.08f, 1.04f, 0.45f).Hand(new(0, -1, 0.5f), UnitZ));
 
     /// <summary>Takes hold, turns in and heaves an imagined partner over the shoulder.</summary>
     public static Move ShoulderThrow
@@ -108,13 +109,25 @@ static class Fighting
         Stand with { Back = new(30, -16, 0), RightArm = ArmPose.At(0.04f, 1.06f, 0.4f).Hand(new(0, -1, 0.5f), UnitZ) });
 
     public static Move Slash => Swing(
-        Stand with { Back = new(0, 50, 0), RightArm = ArmPose.At(0.45f, 1.27f, 0.05f).Tucked.Hand(new(0.7f, 0, 0.7f), new(0.7f, 0.4f, -0.7f)) },
-        Stand with { Back = new(8, 0, 0), RightArm = ArmPose.At(0.18f, 1.17f, 0.43f).Tucked.Hand(new(-0.6f, 0, 0.8f), new(0.8f, 0.1f, 0.6f)) },
+        Stand with
+        {
+            Back = new(0, 50, 0),
+            RightArm = ArmPose.At(0.45f, 1.27f, 0.05f).Tucked.Hand(new(0.7f, 0, 0.7f), new(0.7f, 0.4f, -0.7f))
+        },
+        Stand with
+        {
+            Back = new(8, 0, 0),
+            RightArm = ArmPose.At(0.18f, 1.17f, 0.43f).Tucked.Hand(new(-0.6f, 0, 0.8f), new(0.8f, 0.1f, 0.6f))
+        },
         Stand with { Back = new(14, -55, 0), RightArm = ArmPose.At(0, 1.12f, 0.38f).Wide.Hand(new(-1, 0, 0.1f), UnitZ) });
 
     public static Move Throw => Swing(
         Stand with { Back = new(-8, 42, 0), RightArm = ArmPose.At(0.36f, 1.46f, -0.1f).Wide.Hand(new(0.2f, 1, 0), -UnitZ) },
-        Stand with { Back = new(6, -5, 0), RightArm = ArmPose.At(0.2f, 1.4f, 0.4f).Tucked.Hand(new(-0.3f, 0, 1), new(0.4f, 1, 0)) },
+        Stand with
+        {
+            Back = new(6, -5, 0),
+            RightArm = ArmPose.At(0.2f, 1.4f, 0.4f).Tucked.Hand(new(-0.3f, 0, 1), new(0.4f, 1, 0))
+        },
         Stand with { Back = new(22, -38, 0), RightArm = ArmPose.At(0.02f, 1.05f, 0.36f).Hand(new(-0.6f, -1, 0.4f), UnitZ) });
 
     public static Move AimLongGun => Move.Cycle(3, phase => LongGun(0.004f * MathF.Sin(phase)));
@@ -122,7 +135,8 @@ static class Fighting
     public static Move AimPistol => Move.Cycle(3, phase => Pistol(0.004f * MathF.Sin(phase)));
 
     public static Move AimCrouching => Move.Cycle(3, phase => Gaits.Crouching.Reaching(
-        ArmPose.At(0, 0.72f, 0.55f).Tucked, ArmPose.At(0.085f, 0.75f + 0.004f * MathF.Sin(phase), 0.58f).Tucked.Hand(UnitZ, UnitY)));
+        ArmPose.At(0, 0.72f, 0.55f).Tucked,
+            ArmPose.At(0.085f, 0.75f + 0.004f * MathF.Sin(phase), 0.58f).Tucked.Hand(UnitZ, UnitY)));
 
     public static Move Recoil => Move.Keys(LongGun(0), (0.05f, LongGun(0.06f)), (0.25f, LongGun(0)));
 
@@ -131,8 +145,10 @@ static class Fighting
     {
         get
         {
-            static Stance Braced(float kick) => Pistol(kick) with { Shift = OnGuard.Shift, LeftLeg = OnGuard.LeftLeg, RightLeg = OnGuard.RightLeg };
-            return Move.Keys(Stand, (0.3f, Braced(0)), (0.5f, Braced(0)), (0.56f, Braced(0.07f)), (0.8f, Braced(0)), (1.2f, Stand));
+            static Stance Braced(float kick) =>
+                Pistol(kick) with { Shift = OnGuard.Shift, LeftLeg = OnGuard.LeftLeg, RightLeg = OnGuard.RightLeg };
+            return Move.Keys(Stand, (0.3f, Braced(0)), (0.5f, Braced(0)), (0.56f, Braced(0.07f)), (0.8f, Braced(0)),
+                (1.2f, Stand));
         }
     }
 

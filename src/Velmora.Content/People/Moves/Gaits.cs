@@ -119,7 +119,8 @@ static class Gaits
         return LegPose.At(0.065f, Figure.Ankle.Y + height, reach * ahead - 0.02f, pitch);
     }
 
-    static ArmPose Swinging(float ahead) => ArmPose.At(0.22f, 0.80f + 0.035f * ahead * ahead + 0.02f * ahead, 0.03f + 0.16f * ahead);
+    static ArmPose Swinging(float ahead) =>
+        ArmPose.At(0.22f, 0.80f + 0.035f * ahead * ahead + 0.02f * ahead, 0.03f + 0.16f * ahead);
 
     static ArmPose Pumping(float ahead) => ArmPose.At(0.205f - 0.04f * ahead, 1.02f + 0.09f * ahead, 0.09f + 0.17f * ahead);
 

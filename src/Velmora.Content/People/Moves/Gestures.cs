@@ -16,7 +16,13 @@ static class Gestures
         get
         {
             var ready = Stand with { Arms = ArmPose.At(0.09f, 0.85f, 0.13f).Wide };
-            var down = ready with { Shift = new(0, -0.005f, -0.07f), Hips = new(30, 0, 0), Back = new(14, 0, 0), Head = new(10, 0, 0) };
+            var down = ready with
+            {
+                Shift = new(0, -0.005f, -0.07f),
+                Hips = new(30, 0, 0),
+                Back = new(14, 0, 0),
+                Head = new(10, 0, 0)
+            };
             return Move.Keys(Stand, (0.2f, ready), (0.65f, down), (1f, down), (1.5f, ready));
         }
     }
@@ -29,9 +35,11 @@ static class Gestures
             {
                 Back = new(0, 0, 5),
                 Head = new(-3, 0, 6),
-                RightArm = ArmPose.At(0.36f + 0.08f * lean, 1.50f - 0.03f * lean, 0.12f).Tucked.Hand(new(0.5f * lean, 1, 0), -UnitX),
+                RightArm = ArmPose.At(0.36f + 0.08f * lean, 1.50f - 0.03f * lean, 0.12f).Tucked.Hand(new(0.5f * lean, 1, 0),
+                    -UnitX),
             };
-            return Move.Keys(Stand, (0.3f, Waving(-1)), (0.5f, Waving(1)), (0.7f, Waving(-1)), (0.9f, Waving(1)), (1.1f, Waving(-1)),
+            return Move.Keys(Stand, (0.3f, Waving(-1)), (0.5f, Waving(1)), (0.7f, Waving(-1)), (0.9f, Waving(1)),
+                (1.1f, Waving(-1)),
                 (1.5f, Stand));
         }
     }
@@ -58,7 +66,12 @@ static class Gestures
     {
         get
         {
-            var ready = Stand with { Shift = new(0, -0.11f, -0.02f), Back = new(10, 0, 0), Arms = ArmPose.At(0.17f, 1.2f, 0.2f).Tucked };
+            var ready = Stand with
+            {
+                Shift = new(0, -0.11f, -0.02f),
+                Back = new(10, 0, 0),
+                Arms = ArmPose.At(0.17f, 1.2f, 0.2f).Tucked
+            };
             var up = Stand with
             {
                 Lift = new(0, 0.17f, 0),
@@ -83,7 +96,8 @@ static class Gestures
                 LeftArm = ArmPose.At(0.17f, 0.83f, 0.16f),
                 RightArm = HandOverTheFace with { Wrist = new(0.06f, 1.29f, 0.19f) },
             };
-            return Move.Keys(Stand, (0.45f, Drooping(0)), (0.8f, Drooping(12)), (1.15f, Drooping(-12)), (1.5f, Drooping(0)), (2f, Stand));
+            return Move.Keys(Stand, (0.45f, Drooping(0)), (0.8f, Drooping(12)), (1.15f, Drooping(-12)), (1.5f, Drooping(0)),
+                (2f, Stand));
         }
     }
 
@@ -99,7 +113,8 @@ static class Gestures
                 Arms = ArmPose.At(0.27f, 1.31f, 0.17f).Tucked.Hand(new(0.3f, 1, 0), -UnitX),
                 RightLeg = LegPose.Planted(0.11f, -0.24f),
             };
-            return Move.Keys(Stand, (0.15f, shock with { Lift = new(0, 0.09f, 0) }), (0.32f, shock), (1.1f, shock), (1.5f, Stand));
+            return Move.Keys(Stand, (0.15f, shock with { Lift = new(0, 0.09f, 0) }), (0.32f, shock), (1.1f, shock),
+                (1.5f, Stand));
         }
     }
 
@@ -124,7 +139,8 @@ static class Gestures
                 RightArm = ArmPose.At(0.085f, 1.24f + 0.07f * near, 0.23f - 0.05f * near).Tucked
                     .Hand(new(-1, 0.2f * near, 0.5f), new(0, 1, -0.7f * near)),
             };
-            return Move.Keys(Biting(-1), (0.3f, Biting(1)), (0.55f, Biting(0)), (0.8f, Biting(1)), (1.05f, Biting(0)), (1.3f, Biting(1)),
+            return Move.Keys(Biting(-1), (0.3f, Biting(1)), (0.55f, Biting(0)), (0.8f, Biting(1)), (1.05f, Biting(0)),
+                (1.3f, Biting(1)),
                 (1.6f, Biting(-1)));
         }
     }
@@ -137,7 +153,8 @@ static class Gestures
             var open = Stand with { Arms = ArmPose.At(0.52f, 1.02f, 0.03f), RightLeg = LegPose.At(0.05f, 0.2f, -0.12f, 50) };
             var round = new Vector3(0, 360, 0);
             return Move.Keys(Stand, (0.2f, open), (1.3f, open with { Spin = round }),
-                (1.5f, Stand with { Spin = round, Arms = HandOnTheHip }), (1.9f, Stand with { Spin = round, Arms = HandOnTheHip }));
+                (1.5f, Stand with { Spin = round, Arms = HandOnTheHip }),
+                    (1.9f, Stand with { Spin = round, Arms = HandOnTheHip }));
         }
     }
 
@@ -156,7 +173,8 @@ static class Gestures
                 Legs = LegPose.At(0.1f, 0.62f, -0.32f, 70),
             }).Reaching(ArmPose.At(0.13f, 0.62f, 0.25f), ArmPose.At(0.13f, 0.62f, 0.25f));
             var proud = Stand with { Arms = ArmPose.At(0.42f, 1.6f, 0.03f).Tucked, Head = new(-8, 0, 0) };
-            return Move.Keys(Stand, (0.15f, spring), (0.55f, over), (0.95f, over), (1.4f, spring with { Arms = ArmPose.At(0.2f, 1.2f, 0.42f) }),
+            return Move.Keys(Stand, (0.15f, spring), (0.55f, over), (0.95f, over),
+                (1.4f, spring with { Arms = ArmPose.At(0.2f, 1.2f, 0.42f) }),
                 (1.75f, proud), (2.1f, proud));
         }
     }
@@ -174,7 +192,8 @@ static class Gestures
                 Arms = ArmPose.At(0.085f, 1.15f, ahead).Wide.Hand(new(-0.75f, 0.8f, 0.1f), new(-0.8f, -0.75f, 0)),
             };
             var sent = Heart(0, 0.41f) with { Head = new(0, 0, 12) };
-            return Move.Keys(Stand, (0.4f, Heart(1, 0.24f)), (0.85f, Heart(-1, 0.24f)), (1.2f, Heart(0, 0.2f)), (1.5f, sent), (2.3f, sent),
+            return Move.Keys(Stand, (0.4f, Heart(1, 0.24f)), (0.85f, Heart(-1, 0.24f)), (1.2f, Heart(0, 0.2f)), (1.5f, sent),
+                (2.3f, sent),
                 (2.7f, Stand));
         }
     }
@@ -185,8 +204,15 @@ static class Gestures
         get
         {
             var shy = Stand with { Shift = new(0, 0, -0.04f), Arms = ArmPose.At(0.07f, 0.9f, -0.135f).Wide, Head = new(8, 0, 0) };
-            var peck = shy with { Shift = new(0.02f, -0.004f, 0), Hips = new(5, 0, 0), Back = new(7, 0, -9), Head = new(-10, -20, 0) };
-            return Move.Keys(Stand, (0.5f, shy), (1.1f, peck), (1.45f, peck), (2f, shy), (2.7f, shy with { Head = new(14, 22, 6) }),
+            var peck = shy with
+            {
+                Shift = new(0.02f, -0.004f, 0),
+                Hips = new(5, 0, 0),
+                Back = new(7, 0, -9),
+                Head = new(-10, -20, 0)
+            };
+            return Move.Keys(Stand, (0.5f, shy), (1.1f, peck), (1.45f, peck), (2f, shy),
+                (2.7f, shy with { Head = new(14, 22, 6) }),
                 (3.4f, shy with { Head = new(4, 0, -8) }));
         }
     }

@@ -36,7 +36,8 @@ public sealed class PersonGraph
         AddActions();
         AddAiming(graph.AddLayer());
         AddOverlay(Move.HeadAndRightArm, (Triggers.Eat, Gestures.Eat));
-        AddOverlay(Move.UpperBody, (Triggers.Swing, Fighting.Chop), (Triggers.Swing2, Fighting.Slash), (Triggers.Swing3, Fighting.Throw));
+        AddOverlay(Move.UpperBody, (Triggers.Swing, Fighting.Chop), (Triggers.Swing2, Fighting.Slash),
+            (Triggers.Swing3, Fighting.Throw));
     }
 
     public static AnimationGraph Of(Assets assets) => assets.Cached(nameof(PersonGraph), () => new PersonGraph().graph);
@@ -46,7 +47,8 @@ public sealed class PersonGraph
         .Parameters(AnimFloats.Speed, AnimInts.FlyMove, AnimBools.SitDown, AnimBools.SitDown2, AnimBools.Crouch, AnimBools.Sleep,
             AnimBools.Bath, AnimBools.Swim, AnimBools.Piano, AnimBools.BlackBoard, AnimBools.Apprehended, AnimBools.Aim,
             AnimBools.AimP, AnimBools.CrouchAim, AnimBools.Zombie, AnimBools.ZomWalk, AnimBools.ZomCrawl, AnimBools.ZomEat)
-        .Triggers(Triggers.Greet, Triggers.Greet2, Triggers.Greet4, Triggers.Joy, Triggers.Sad, Triggers.Surprised, Triggers.Damage,
+        .Triggers(Triggers.Greet, Triggers.Greet2, Triggers.Greet4, Triggers.Joy, Triggers.Sad, Triggers.Surprised,
+            Triggers.Damage,
             Triggers.Kick, Triggers.Kick2, Triggers.Punch, Triggers.Nage, Triggers.Stabbing, Triggers.Fire, Triggers.Swing,
             Triggers.Swing2, Triggers.Swing3, Triggers.Pickup, Triggers.Eat, Triggers.Roll, Triggers.Tobibako,
             Triggers.HeartInjection, Triggers.ZomAttack);
@@ -72,7 +74,8 @@ public sealed class PersonGraph
         }
 
         // The rules enter and leave these by name.
-        foreach (var (name, move) in new[] { (AnimStates.Seiza, Postures.Seiza), (AnimStates.Kiss, Gestures.Peck), (AnimStates.Hug, Gestures.HoldHands) })
+        foreach (var (name, move) in new[] { (AnimStates.Seiza, Postures.Seiza), (AnimStates.Kiss, Gestures.Peck),
+            (AnimStates.Hug, Gestures.HoldHands) })
         {
             body.Add(move.Bake(name)).To(idle, Quick, Moving).To(idle, Quick, When.On(AnimBools.Zombie));
         }

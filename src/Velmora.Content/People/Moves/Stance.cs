@@ -38,7 +38,8 @@ readonly record struct LegPose(Vector3 Ankle, Vector3 Knee, Vector3 Foot)
 
     public static LegPose Planted(float x, float z) => At(x, Figure.Ankle.Y, z);
 
-    public static LegPose At(float x, float y, float z, float pitch = 0) => new(new(x, y, z), new(0, 0.2f, 1), new(pitch, ToesOut, 0));
+    public static LegPose At(float x, float y, float z, float pitch = 0) =>
+        new(new(x, y, z), new(0, 0.2f, 1), new(pitch, ToesOut, 0));
 
     /// <summary>Knee and toes turned outwards by some degrees.</summary>
     public LegPose Splayed(float degrees) =>

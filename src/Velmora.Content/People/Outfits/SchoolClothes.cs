@@ -15,7 +15,8 @@ static class SchoolClothes
         tailor.Sleeves(Palette.White, cuff: Palette.Navy);
         tailor.Builder.Mirrored(() =>
         {
-            tailor.Patch(Palette.Navy, 1, (Neck, 0.02f, 0.05f), (1.295f, 0.028f, 0.125f), (1.25f, 0.015f, 0.105f), (1.17f, 0, 0.008f));
+            tailor.Patch(Palette.Navy, 1, (Neck, 0.02f, 0.05f), (1.295f, 0.028f, 0.125f), (1.25f, 0.015f, 0.105f),
+                (1.17f, 0, 0.008f));
             tailor.Patch(Palette.White, 2, (1.295f, 0.1f, 0.108f), (1.25f, 0.083f, 0.09f), (1.19f, 0.013f, 0.02f));
         });
         tailor.BackPatch(Palette.Navy, 1, (Neck, -0.05f, 0.05f), (1.295f, -0.125f, 0.125f), (1.17f, -0.11f, 0.11f));
@@ -109,7 +110,8 @@ static class SchoolClothes
     }
 
     public static void Tie(Tailor tailor, Cloth cloth, float end) =>
-        tailor.Patch(cloth, 4, (1.308f, -0.014f, 0.014f), (1.285f, -0.007f, 0.007f), (end + 0.03f, -0.019f, 0.019f), (end, -0.001f, 0.001f));
+        tailor.Patch(cloth, 4, (1.308f, -0.014f, 0.014f), (1.285f, -0.007f, 0.007f), (end + 0.03f, -0.019f, 0.019f),
+            (end, -0.001f, 0.001f));
 
     /// <summary>The two edges of a robe, crossing over an undershirt.</summary>
     public static void Wrap(Tailor tailor, Cloth edges, Cloth undershirt)

@@ -30,7 +30,8 @@ static class TownClothes
         tailor.Sleeves(Swatch.Top, cuff: Swatch.Trim, ease: 0.008f);
         tailor.Patch(Swatch.Bottom, 1, (Neck, -0.04f, 0.04f), (1.25f, -0.045f, 0.045f), (Tailor.Waist - 0.02f, -0.04f, 0.04f));
         tailor.Collar(Swatch.Bottom, 0.024f);
-        tailor.Builder.Mirrored(() => tailor.Patch(Swatch.Trim, 2, (1.305f, 0.04f, 0.07f), (1.24f, 0.04f, 0.095f), (1.08f, 0.036f, 0.044f)));
+        tailor.Builder.Mirrored(() =>
+            tailor.Patch(Swatch.Trim, 2, (1.305f, 0.04f, 0.07f), (1.24f, 0.04f, 0.095f), (1.08f, 0.036f, 0.044f)));
         tailor.Patch(Swatch.Accent, 3, (1.135f, -0.102f, -0.06f), (1.121f, -0.102f, -0.06f));
         tailor.Patch(Swatch.Accent, 3, (1.149f, -0.088f, -0.074f), (1.107f, -0.088f, -0.074f));
         tailor.Skirt(Swatch.Bottom, Swatch.Legs, 0.34f, 0.04f);
@@ -208,7 +209,8 @@ static class TownClothes
         {
             using (builder.At(new(0, 0.12f, 0.05f), new(12, 0, degrees)))
             {
-                builder.Extrude([new(-0.022f, 0.13f), new(-0.029f, 0.175f), new(0, 0.19f), new(0.029f, 0.175f), new(0.022f, 0.13f)], 0.01f);
+                builder.Extrude([new(-0.022f, 0.13f), new(-0.029f, 0.175f), new(0, 0.19f), new(0.029f, 0.175f),
+                    new(0.022f, 0.13f)], 0.01f);
             }
         }
     }

@@ -23,7 +23,8 @@ public sealed class Wardrobe
     /// <summary>By costume number.</summary>
     static readonly Action<Tailor>[] BoysOutfits =
     [
-        SchoolClothes.BoysUniform, SchoolClothes.Swimwear, SchoolClothes.GymWear, SchoolClothes.ShirtAndTie, SchoolClothes.KarateWear,
+        SchoolClothes.BoysUniform, SchoolClothes.Swimwear, SchoolClothes.GymWear, SchoolClothes.ShirtAndTie,
+        SchoolClothes.KarateWear,
         SchoolClothes.TrackSuit, TownClothes.Hoodie,
     ];
 
@@ -32,7 +33,8 @@ public sealed class Wardrobe
     Wardrobe()
     {
         Girls = Outfits(Physique.Girl, mesh => mesh == CoatMesh);
-        CoarseGirls = [.. Girls.Select((mesh, i) => i > UniformMesh ? mesh : Tailor.Make(Physique.Girl, Rig.Plain, GirlsOutfits[i], coarse: true))];
+        CoarseGirls = [.. Girls.Select((mesh, i) =>
+            i > UniformMesh ? mesh : Tailor.Make(Physique.Girl, Rig.Plain, GirlsOutfits[i], coarse: true))];
     }
 
     public Mesh[] Girls { get; }
@@ -51,7 +53,8 @@ public sealed class Wardrobe
     /// <summary>A girl in uniform as she is drawn from afar.</summary>
     public Mesh DistantGirl { get; } = Tailor.Make(Physique.Girl, Rig.Plain, SchoolClothes.Blazer, faceFirst: true, coarse: true);
 
-    public Material[] Costumes { get; } = [.. Enumerable.Range(0, CostumeCount).Select(number => ColoursOf(number).ToMaterial($"costume {number}"))];
+    public Material[] Costumes { get; } =
+        [.. Enumerable.Range(0, CostumeCount).Select(number => ColoursOf(number).ToMaterial($"costume {number}"))];
 
     public Material[] Faces { get; } =
         [.. EyeColours.Select((eyes, number) => FaceSheet.Make($"face {number}", eyes, null, Features.Girl, Features.Woman))];
@@ -83,7 +86,8 @@ public sealed class Wardrobe
         main.hair01 = [.. wardrobe.Hair];
         main.hair02 = [.. wardrobe.Hair];
         main.NakahairMaterials = [.. wardrobe.HairLinings];
-        main.armBands = [.. new[] { Green, Blue, Red, Yellow }.Select(colour => new Material { Name = "arm band", Colour = colour })];
+        main.armBands = [.. new[] { Green, Blue, Red, Yellow }.Select(colour =>
+            new Material { Name = "arm band", Colour = colour })];
     }
 
     static Mesh[] Outfits(Physique physique, Func<int, bool> faceFirst) =>
@@ -116,5 +120,6 @@ public sealed class Wardrobe
         _ => Uniform(Colour.Hex(0x41528C), Ice, Red, Colour.Hex(0x7189BD)),
     };
 
-    static Colourway Uniform(Colour blazer, Colour trim, Colour ribbon, Colour skirt) => new(blazer, trim, ribbon, skirt, Charcoal, Brown);
+    static Colourway Uniform(Colour blazer, Colour trim, Colour ribbon, Colour skirt) =>
+        new(blazer, trim, ribbon, skirt, Charcoal, Brown);
 }

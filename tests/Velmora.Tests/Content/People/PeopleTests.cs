@@ -14,7 +14,8 @@ public sealed class PeopleTests : IDisposable
     {
         var graph = PersonGraph.Of(play.Game.Assets);
 
-        Assert.All(Names(typeof(Triggers), typeof(AnimBools), typeof(AnimFloats), typeof(AnimInts)), name => Assert.True(graph.HasParameter(name)));
+        Assert.All(Names(typeof(Triggers), typeof(AnimBools), typeof(AnimFloats), typeof(AnimInts)), name =>
+            Assert.True(graph.HasParameter(name)));
         Assert.All(Names(typeof(AnimStates)), name => Assert.True(graph.HasState(name)));
         Assert.All(Names(typeof(AnimTransitions)), name => Assert.True(graph.HasTransition(name)));
     }
@@ -117,11 +118,13 @@ public sealed class PeopleTests : IDisposable
         Colour32 skin = Palette.Skin;
 
         Assert.All([.. wardrobe.Girls, .. wardrobe.CoarseGirls, .. wardrobe.Boys, wardrobe.DistantGirl], (Mesh mesh) =>
-            Assert.DoesNotContain(mesh.Vertices, vertex => vertex.Colour == skin && vertex.Position is { Y: > 0.44f, X: > -0.25f and < 0.25f }));
+            Assert.DoesNotContain(mesh.Vertices, vertex =>
+                vertex.Colour == skin && vertex.Position is { Y: > 0.44f, X: > -0.25f and < 0.25f }));
     }
 
     static string[] Names(params Type[] holders) =>
-        [.. holders.SelectMany(holder => holder.GetFields(BindingFlags.Public | BindingFlags.Static)).Select(field => (string)field.GetValue(null)!)];
+        [.. holders.SelectMany(holder => holder.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Select(field => (string)field.GetValue(null)!)];
 
     Animator Model(string name)
     {
