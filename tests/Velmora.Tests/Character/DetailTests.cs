@@ -1,0 +1,80 @@
+namespace Velmora.Tests;
+
+public sealed class DetailTests : IDisposable
+{
+    readonly QuietLane lane = new();
+
+    public void Dispose() => lane.Dispose();
+
+    [Fact]
+    public void A_girl_in_uniform_gets_the_plain_body_at_a_distance_and_vanishes_far_away()
+    {
+        var girl = lane.Stand(10, 0f);
+        var body = girl.skinRender!;
+        girl.showTalkText("hello");
+        lane.Play.Step(2);
+        var full = body.Mesh;
+
+        lane.WatchFrom(-20f);
+        Assert.Same(lane.Main.LODMESH_L, body.Mesh);
+        Assert.False(girl.fukidasi!.IsLive);
+        lane.WatchFrom(-55f);
+        Assert.False(body.Enabled || girl.myHair!.Enabled);
+        lane.WatchFrom(-9f);
+
+        Assert.Same(full, body.Mesh);
+        Assert.True(body.Enabled && girl.myHair.Enabled && girl.fukidasi.IsLive);
+    }
+
+    [Theory]
+    [InlineData(Costume.Swimwear)]
+    [InlineData(Costume.Pyjamas)]
+    public void Other_outfits_stay_on_at_every_distance(int outfit)
+    {
+        var girl = lane.Stand(10, 0f);
+        lane.Main.costumeEyeChange(girl.no, outfit, girl.eyeColor, 0);
+
+        foreach (float from in new[] { -20f, -55f, -5f })
+        {
+            lane.WatchFrom(from);
+            Assert.Same(lane.Main.humanoidMeshes[outfit], girl.skinRender!.Mesh);
+        }
+    }
+
+    [Fact]
+    public void A_distant_body_is_hidden_only_while_the_camera_looks_away()
+    {
+        var body = lane.Stand(10, 0f);
+        body.noBloodkill(Vector3.Forward, 0f, 0f);
+        lane.Play.Run(2f);
+
+        lane.WatchFrom(25f);
+        lane.Play.Step(2);
+        Assert.False(body.skinRender!.Enabled);
+        lane.WatchFrom(-25f);
+        lane.Play.Step(2);
+
+        Assert.True(body.skinRender.Enabled);
+    }
+
+    [Fact]
+    public void An_atlas_maps_each_mesh_onto_its_own_texture()
+    {
+        static Texture Plain(Colour colour) => new(2, 2, () => [colour, colour, colour, colour]);
+        var mesh = new Mesh([new Vertex(default, default, new(0.5f), Colour.White)], []);
+        var holder = lane.Play.Scene.Create("Packed");
+        var cloth = holder.Add(new SkinnedMeshRenderer(mesh));
+        holder.Add(new atlas
+        {
+            FaceTex = Plain(Colour.Red), HairTex = Plain(Colour.Green), SkinTex = Plain(Colour.White), ClothTex = Plain(Colour.Blue),
+            ClothMeshs = [cloth],
+        });
+
+        lane.Play.Run(3.2f);
+
+        var sheet = cloth.Material.Texture!;
+        var pixel = cloth.Mesh!.Vertices[0].Uv * sheet.Width;
+        Assert.Equal((Colour32)Colour.Blue, sheet.Pixels[(int)pixel.Y * sheet.Width + (int)pixel.X]);
+        Assert.Equal(new Vector2(0.5f), mesh.Vertices[0].Uv);
+    }
+}

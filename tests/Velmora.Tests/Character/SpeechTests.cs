@@ -1,0 +1,64 @@
+namespace Velmora.Tests;
+
+public sealed class SpeechTests : IDisposable
+{
+    readonly QuietLane lane = new();
+
+    public void Dispose() => lane.Dispose();
+
+    [Fact]
+    public void The_players_balloon_lasts_eight_seconds_and_does_not_repeat_itself()
+    {
+        var player = lane.Play.Player;
+        player.showTalkText("one");
+        lane.Play.Run(7.5f);
+        Assert.Equal("one", player.fukidasi!.Text);
+        lane.Play.Run(1f);
+        player.showTalkText("one");
+        Assert.Equal("", player.fukidasi.Text);
+
+        player.showTalkText("two");
+        player.showTalkText("one");
+
+        Assert.Equal("one", player.fukidasi.Text);
+    }
+
+    [Fact]
+    public void A_message_shown_again_stays_for_another_eleven_seconds()
+    {
+        var player = lane.Play.Player;
+        player.showMessage("news");
+        lane.Play.Run(6f);
+        player.showMessage("news");
+        lane.Play.Run(10.5f);
+        Assert.Equal("news", player.gameMessage.Text);
+        lane.Play.Run(1f);
+        Assert.Equal("", player.gameMessage.Text);
+    }
+
+    [Theory]
+    [InlineData(2f, 1)]
+    [InlineData(4f, 0)]
+    public void Points_float_up_one_at_a_time_and_only_near_the_camera(float east, int expected)
+    {
+        var girl = lane.Stand(10, east);
+        lane.Play.Run(4f);
+
+        girl.pointText("+1", Colour.White);
+        girl.pointText("+2", Colour.White);
+
+        Assert.Equal(expected, lane.Play.Scene.All<point>().Count);
+    }
+
+    [Theory]
+    [InlineData(17, true, "\n(Class3 #18)")]
+    [InlineData(17, false, "(3組#18)")]
+    [InlineData(53, false, "(6組担任)")]
+    [InlineData(57, true, "\n(crowd)")]
+    public void The_head_label_says_who_someone_is(int slot, bool chinese, string expected)
+    {
+        lane.Main.English = chinese;
+        lane.Play.Player.UpdateStatusName(slot);
+        Assert.Equal(expected, lane.Play.Person(slot).StatusText!.Text);
+    }
+}

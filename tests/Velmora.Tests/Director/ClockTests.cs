@@ -1,0 +1,138 @@
+using Velmora.Playtest;
+
+namespace Velmora.Tests;
+
+public sealed class ClockTests : IDisposable
+{
+    readonly Playthrough play = Playthrough.NewGame();
+
+    Main Main => play.Main;
+
+    public void Dispose() => play.Dispose();
+
+    void WindTo(float hours)
+    {
+        Main.datetime = hours * TimeOfDay.Hour;
+        play.Run(1.1f);
+    }
+
+    [Fact]
+    public void The_bells_ring_through_the_day_and_into_the_next()
+    {
+        Assert.Equal("1天(月) 朝 07:00\n学生48 教师9 警卫2 \n学生48 教师9 警卫2 暴徒0", ShownAfter(7f));
+        (float Hour, int Period, string Label)[] bells =
+        [
+            (8f, 2, "上课中 #1"), (8.5f, 2, "自由时间"), (9f, 3, ""), (9.5f, 3, "自由时间"), (10f, 4, ""), (10.5f, 4, "自由时间"),
+            (11f, 5, "上课中 #4"), (11.5f, 5, "午休"), (13f, 6, "上课中 #5"), (13.5f, 6, "自由时间"), (14f, 7, "上课中 #6"),
+            (14.5f, 8, "部活时间"), (18f, 9, "下课后 18:00"), (24.01f, 0, "2天(火) 下课后 00:0"), (7f, 1, "2天(火) 朝 07:00"),
+        ];
+        foreach (var (hour, period, label) in bells)
+        {
+            Assert.Contains(label, ShownAfter(hour));
+            Assert.Equal(period, Main.timeSchedule);
+        }
+
+        string ShownAfter(float hour)
+        {
+            WindTo(hour);
+            return Main.StatusText.Text;
+        }
+    }
+
+    [Fact]
+    public void A_lesson_sends_one_class_to_sport_and_the_rest_to_their_desks()
+    {
+        Main.datetime = TimeOfDay.FirstBell;
+        play.Step();
+
+        var students = Main.chcc.Take(48).Where(each => !each!.IsPlayerSlot).ToLookup(each => each!.taikuNo != Club.None);
+        int sportsClass = Assert.Single(students[true].Select(each => Main.getMyClassNo(each!.no)).Distinct());
+        Assert.StartsWith($"课#{sportsClass}: 是 ", play.Player.gameMessage.Text);
+        Assert.All(students[false], student => Assert.True(student!.state != st.gotoClassRoom || student.goal == Main.getMyDesk(student.no)));
+        Assert.InRange(students[false].Count(student => student!.state == st.gotoClassRoom), 37, 40);
+    }
+
+    [Fact]
+    public void Winding_the_clock_past_the_evening_skips_straight_to_going_home()
+    {
+        WindTo(20f);
+
+        Assert.Equal((st.afterSchool, Period.AfterSchool), (Main.state, Main.timeSchedule));
+        Assert.Equal(st.gotoGate2, play.Person(20).Activity);
+    }
+
+    [Fact]
+    public void The_player_learns_from_a_lesson_only_at_their_desk()
+    {
+        WindTo(8f);
+        WindTo(8.5f);
+        Assert.Equal(0f, play.Player.inteli);
+
+        WindTo(9f);
+        play.Player.Position = Main.getMyDesk(Character.playerNo)!.Position;
+        WindTo(9.5f);
+
+        Assert.Equal(5f, play.Player.inteli);
+        Assert.Equal(MissionState.RewardWaiting, Main.mis1.locked[(int)Mission.FinishLesson]);
+    }
+
+    [Fact]
+    public void The_next_day_brings_back_the_departed_and_dead_staff_but_no_dead_student()
+    {
+        var (student, teacher, commuter) = (play.Person(20), play.Person(49), play.Person(21));
+        student.noBloodkill(Vector3.Forward, 1f, 0f);
+        teacher.noBloodkill(Vector3.Forward, 1f, 0f);
+        (commuter.isExit, commuter.money) = (true, 5);
+        play.Run(3f);
+
+        Main.NextDay();
+        play.Step(3);
+
+        Assert.Equal((1, st.gotoSchool), (Main.day, Main.state));
+        Assert.True(student.isDead && !student.rb.IsKinematic);
+        Assert.All([teacher, commuter], person => Assert.True(person.InPlay && person.rb.IsKinematic && !person.isGoal));
+        Assert.Equal(1000, commuter.money);
+    }
+
+    [Fact]
+    public void Each_hour_cools_regard_and_tops_the_zombies_up_to_the_days_limit()
+    {
+        var (sweetheart, classmate) = (play.Person(20), play.Person(21));
+        sweetheart.lover = Character.playerNo;
+        sweetheart.reputation[Character.playerNo] = classmate.reputation[Character.playerNo] = classmate.reputation[40] = 100f;
+        (Main.noZombie, Main.ZombieSpawn) = (false, 4);
+
+        WindTo(8f);
+        Assert.Equal([95f, 93f, 98f], [sweetheart.reputation[Character.playerNo], classmate.reputation[Character.playerNo], classmate.reputation[40]]);
+        Assert.Equal(4, Main.zomCount);
+        WindTo(9f);
+
+        Assert.Equal(5, Main.zomCount);
+    }
+
+    [Fact]
+    public void The_sky_the_sun_and_the_clock_hands_follow_the_time()
+    {
+        WindTo(15.5f);
+        Assert.Equal(Main.skyboxDay, play.Scene.Stage.Sky);
+        Assert.Equal(6, Main.ClockLong2.Length);
+        Assert.All(Main.ClockShort2, hand => Assert.Equal(Main.ClockShort!.LocalRotation, hand.LocalRotation));
+
+        Main.setSnow(0.3f);
+        (Main.state, Main.timeSchedule) = (st.afterSchool, Period.AfterSchool);
+        WindTo(23.9f);
+        Assert.Equal(Main.skyboxNight with { Snow = 0.3f }, play.Scene.Stage.Sky);
+        Assert.InRange(Main.sun.Intensity, 0.12f, 0.14f);
+    }
+
+    [Theory]
+    [InlineData(61f, "提高 1min")]
+    [InlineData(59.7f, "提高 60")]
+    [InlineData(0.01f, "")]
+    public void The_boost_timer_shows_minutes_and_then_seconds(float seconds, string expected)
+    {
+        Main.env1.greenTimer = seconds;
+        play.Step();
+        Assert.Equal(expected, Main.GreenTimerText.Text);
+    }
+}
