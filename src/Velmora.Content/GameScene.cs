@@ -14,6 +14,7 @@ public static class GameScene
     static void Build(Scene scene)
     {
         var main = new Main();
+        Places.Build(scene);
         Outdoors.Build(scene);
         scene.Create("Directional light").Add<Sun>().Owner.Add<Daylight>();
         scene.Create("GunTarget");
@@ -21,6 +22,7 @@ public static class GameScene
         Panels.Build(scene);
 
         scene.Ensure(Main.Path).Add(main);
+        Places.Furnish(main);
         Skies.Furnish(main);
         Wardrobe.Furnish(main);
         Things.Furnish(main);

@@ -1,6 +1,3 @@
-using Velmora.Content;
-using Velmora.Playtest;
-
 namespace Velmora.Tests;
 
 /// <summary>The real game with everybody sent away, and an empty stretch of lane to stand a few people in.</summary>

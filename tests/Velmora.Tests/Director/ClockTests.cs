@@ -1,5 +1,3 @@
-using Velmora.Playtest;
-
 namespace Velmora.Tests;
 
 public sealed class ClockTests : IDisposable
