@@ -82,11 +82,11 @@ public sealed partial class Character
         Say(AfterTheMeal);
     }
 
-    IEnumerable<Wait> DieOfPoisoning(Line lastWords)
+    IEnumerable<Wait> DieOfPoisoning(Line lastWords, float onset = 3, float agony = 3)
     {
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(onset);
         Say(lastWords);
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(agony);
         kill(Forward, 10, 0);
         if (IsPlayerSlot)
         {

@@ -15,6 +15,8 @@ public sealed partial class Main
 
     public void playSound(Sound? clip) { }
 
+    public void playSoundLoop2(Sound? clip) { }
+
     public void stopSound2() { }
 
     public void playBGM(Sound? clip) { }

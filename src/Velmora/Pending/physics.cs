@@ -4,9 +4,6 @@ namespace Velmora;
 
 public sealed partial class Character
 {
-    public Character? GetOffVehicle() => null;
-    public void GetOffBoard() { }
-    public void GetOffPiggyBack() { }
 }
 
 public sealed partial class Main

@@ -2,5 +2,4 @@ namespace Velmora;
 
 public sealed partial class Character
 {
-    public void GetOffBus() { }
 }

@@ -44,6 +44,8 @@ public sealed record VehicleFit
             LeftFoot = new(0.282f, 0.294f, -0.546f),
             Passenger = new(-0.1f, 0.5f, -1, 2),
             PassengerReach = 4,
+            StepOff = 0,
+            PassengerStepOff = 1,
         },
         new()
         {
@@ -56,6 +58,8 @@ public sealed record VehicleFit
             RightFoot = new(-0.279f, -0.303f, 0.218f),
             LeftFoot = new(-0.405f, -0.301f, 0.22f),
             Passenger = new(0.306f, -0.491f, -0.071f),
+            StepOff = 1.3f,
+            PassengerStepOff = 2.1f,
             PassengerSits = true,
             RiderSits = true,
         },
@@ -70,6 +74,7 @@ public sealed record VehicleFit
             RightFoot = new(0.127f, 1.77f, -1.21f),
             LeftFoot = new(0.3f, 1.82f, -1.21f),
             Passenger = new(0.161f, 0.869f, 1.512f, -16.6f, -6.1f, 1.765f),
+            StepOff = 1.4f,
             PassengerSits = true,
             RiderSits = true,
         },
@@ -97,6 +102,12 @@ public sealed record VehicleFit
 
     /// <summary>How close the player's partner must stand to come along.</summary>
     public float PassengerReach { get; init; } = 3;
+
+    /// <summary>How far to the left the rider steps off, so as not to stand inside the vehicle.</summary>
+    public float StepOff { get; init; } = 0.6f;
+
+    /// <summary>How far behind the vehicle's middle the passenger is set down.</summary>
+    public float PassengerStepOff { get; init; } = 1.5f;
 
     public bool PassengerSits { get; init; }
 

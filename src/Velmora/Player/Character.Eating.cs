@@ -1,0 +1,83 @@
+namespace Velmora;
+
+// The player eats or drinks what is in the hand.
+public sealed partial class Character
+{
+    const float FullPower = 100;
+    const float MealJoy = 10;
+
+    static readonly Line Delicious = new("美味", "うまい");
+    static readonly Line ThirstStilled = new("-30饥饿");
+    static readonly Line MealEnjoyed = new("+10情感");
+
+    /// <summary>Eats the food in the hand. A pumpkin is the eater's last meal.</summary>
+    public IEnumerable<Wait> stateEat() => Consume(ChewHeldFood);
+
+    /// <summary>Drinks the drink in the hand.</summary>
+    public IEnumerable<Wait> stateDrink() => Consume(SipHeldDrink);
+
+    // The food stays in the hand without a code, so that nothing else can be done with it meanwhile.
+    IEnumerable<Wait> Consume(Func<SceneObject, IEnumerable<Wait>> meal)
+    {
+        if (!HoldsSomething || !IsHoldingFood)
+        {
+            yield break;
+        }
+
+        var (food, code) = (holdItem!, isItemHave);
+        isStateEat = true;
+        isItemHave = Item.None;
+        Perform(Triggers.Eat);
+        try
+        {
+            yield return Wait.For(meal(food));
+        }
+        finally
+        {
+            isStateEat = false;
+            isItemHave = holdItem == food ? code : isItemHave;
+        }
+    }
+
+    IEnumerable<Wait> ChewHeldFood(SceneObject food)
+    {
+        yield return Wait.Seconds(1.5f);
+        EatOrDrinkSound();
+        yield return Wait.Seconds(4);
+        if (!FinishMeal(food, filling: 50, strength: 30, HungerStilled))
+        {
+            yield break;
+        }
+
+        emotion += MealJoy;
+        pointText(Main.Translate(MealEnjoyed), Colour.Yellow);
+        if (food.Name == ItemName.Pumpkin)
+        {
+            yield return Wait.For(DieOfPoisoning(StomachAcheInTown, onset: 4, agony: 2.5f));
+        }
+    }
+
+    IEnumerable<Wait> SipHeldDrink(SceneObject bottle)
+    {
+        yield return Wait.Seconds(2);
+        playSound(Main.se23);
+        yield return Wait.Seconds(3.5f);
+        FinishMeal(bottle, filling: 30, strength: 20, ThirstStilled);
+    }
+
+    bool FinishMeal(SceneObject food, float filling, float strength, Line note)
+    {
+        if (!food.Exists() || holdItem != food)
+        {
+            return false;
+        }
+
+        hungry = MathF.Max(0, hungry - filling);
+        power = MathF.Min(FullPower, power + strength);
+        hp = MathF.Min(hpMax, hp + strength);
+        pointText(Main.Translate(note), Colour.White);
+        Say(Delicious);
+        ClearAway(food);
+        return true;
+    }
+}

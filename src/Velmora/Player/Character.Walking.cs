@@ -1,0 +1,176 @@
+namespace Velmora;
+
+// Reading the sticks, and moving on foot.
+public sealed partial class Character
+{
+    /// <summary><see cref="speed"/> at full stick.</summary>
+    const float FullStride = 3;
+
+    /// <summary>Metres a second for each unit of <see cref="speed"/>, in the third-person view.</summary>
+    const float StrideLength = 1.5f;
+
+    const float Famished = 90;
+    const float FamishedPace = 0.7f;
+    const float CrouchingPace = 0.5f;
+
+    bool StickIsPushed => ax != 0 || ay != 0;
+
+    /// <summary>The square of how far the left stick is pushed, so that small pushes give fine control.</summary>
+    float StickPush => ax * ax + ay * ay;
+
+    bool StickIsSideways => ax * ax > ay * ay;
+
+    bool InFirstPerson => Main.env1.Fps;
+
+    /// <summary>Whether the animation has to finish before the player can walk on.</summary>
+    bool IsHeldByAnimation =>
+        isAnime(AnimStates.Greet) || isAnime(AnimStates.Greet2) || isAnime(AnimStates.Apprehended)
+        || isAnime(AnimStates.Surprised) || isAnime(AnimStates.Damage)
+        || isAnimeTransit(AnimTransitions.SitDownToIdle) || isAnimeTransit(AnimTransitions.SitDown2ToIdle)
+        || isAnimeTransit(AnimTransitions.IdleToSitDown) || isAnimeTransit(AnimTransitions.IdleToSitDown2);
+
+    /// <summary>Moves the player by the sticks, on foot or on whatever it rides.</summary>
+    public void PlayerControl()
+    {
+        if (!IsPlayerSlot || Main.Auto || wait || sleep || freeze || isCommunicate || Main.isGameOver)
+        {
+            return;
+        }
+
+        (ax, ay) = (Main.joystickLx(), Main.joystickLy());
+        var right = Main.RightStick();
+        (ax2, ay2) = (right.X, right.Y);
+        if (isSki)
+        {
+            return;
+        }
+
+        if (isMobile)
+        {
+            Drive();
+        }
+        else if (IsPiggyBack)
+        {
+            SteerCarrier();
+        }
+        else if (IsZombie)
+        {
+            ShambleByStick();
+        }
+        else
+        {
+            WalkByStick();
+        }
+    }
+
+    void WalkByStick()
+    {
+        var free = !IsHeldByAnimation;
+        if (free && InStereo)
+        {
+            TurnByStick(Owner, ax2);
+        }
+
+        if (free && StickIsPushed)
+        {
+            GiveUpPlace();
+            speed = SteerOnFoot() * (hungry > Famished ? FamishedPace : 1);
+            speed *= isJump ? FlyLevel() : PoseForWalking();
+        }
+        else
+        {
+            speed = 0;
+        }
+
+        anim?.SetFloat(AnimFloats.AnimSpeed, speed > 0 ? 1 : 0);
+        SetStride(isJump ? 0 : speed);
+        FitControllerToPosture();
+        StepOnFoot();
+    }
+
+    /// <summary>Turns the player as the view demands and answers the speed that the stick asks for.</summary>
+    float SteerOnFoot()
+    {
+        if (!InStereo && !InFirstPerson)
+        {
+            Rotation = StickHeading();
+        }
+        else if (StickIsSideways)
+        {
+            TurnByStick(Owner, ax);
+        }
+
+        return FullStride * (InStereo ? ay * ay : StickPush);
+    }
+
+    /// <summary>Sets the walking pose and answers the factor that it puts on the speed.</summary>
+    float PoseForWalking()
+    {
+        var aiming = isAimWeapon();
+        var oneHanded = isItemHave == Item.Pistol || Holds(ItemName.Uzi) || Holds(ItemName.Revolver);
+        Pose(AnimBools.Aim, aiming && !oneHanded);
+        Pose(AnimBools.AimP, aiming && oneHanded);
+        Pose(AnimBools.Swim, false);
+        return isCrouch ? CrouchingPace : 1;
+    }
+
+    void StepOnFoot()
+    {
+        var pace = InStereo || InFirstPerson ? (ay * ay > ax * ax ? ay * FullStride : 0) : speed * StrideLength;
+        var step = Forward * pace * Time.Delta;
+        if (agent is { Enabled: true })
+        {
+            Position += step;
+        }
+        else if (cc is { Enabled: true })
+        {
+            cc.Move(step + Vector3.Up * upspeed * Time.Delta);
+        }
+    }
+
+    /// <summary>Gets up from any seat, bed or foot bath and frees it for others.</summary>
+    void GiveUpPlace()
+    {
+        ReleaseSharedSeats();
+        ForgetCafeVisit();
+        ReleaseChair();
+        LeaveSeat();
+        if (isAnime(AnimStates.Seiza))
+        {
+            sitType = Posture.Standing;
+            anim?.CrossFade(AnimStates.Idle, 0);
+        }
+
+        if (isSleep || isBath)
+        {
+            isSleep = isBath = false;
+            delayedChange();
+        }
+
+        EndPoses(AnimBools.Bath, AnimBools.Sleep);
+    }
+
+    /// <summary>The heading that the left stick points in, as seen from the camera.</summary>
+    Quaternion StickHeading()
+    {
+        input = cameraTransform!.Right * ax + cameraTransform.Forward * ay;
+        return Heading(input);
+    }
+
+    void TurnByStick(SceneObject turned, float push) =>
+        turned.Rotate(0, MathF.Sign(push) * cameraRotateSpeed * Time.Delta, 0);
+
+    /// <summary>Steps forward while hugging the ground, as a zombie and a carried player do.</summary>
+    void Trudge(float pace)
+    {
+        var step = Forward * pace * Time.Delta;
+        if (cc is { Enabled: true })
+        {
+            cc.Move(step - Vector3.Up);
+        }
+        else
+        {
+            Position += step;
+        }
+    }
+}
