@@ -1,6 +1,0 @@
-#pragma warning disable
-namespace Velmora;
-
-public sealed partial class Character
-{
-}

@@ -1,8 +1,0 @@
-namespace Velmora;
-
-
-
-
-public sealed partial class Character
-{
-}

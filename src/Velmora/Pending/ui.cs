@@ -1,5 +1,0 @@
-namespace Velmora;
-
-public sealed partial class Character
-{
-}
