@@ -16,6 +16,8 @@ public static class GameScene
         var main = new Main();
         Places.Build(scene);
         Outdoors.Build(scene);
+        WalkerPost.Build(scene);
+        Barrels.Build(scene);
         scene.Create("Directional light").Add<Sun>().Owner.Add<Daylight>();
         scene.Create("GunTarget");
         AddBlobShadow(scene);

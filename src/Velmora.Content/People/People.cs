@@ -6,6 +6,8 @@ public static class People
     /// <summary>Outside the scenery's layer, so that people block nobody's sight, yet within reach of the aim.</summary>
     public const int Layer = 2;
 
+    public const string Walker = "Velmora/Soldier";
+
     /// <summary>The rules seat a boy by a point 0.62 m up when he is the player and 0.71 m up when he is not.</summary>
     const float PlayerBoysBodyHeight = 0.03f;
 
@@ -27,6 +29,7 @@ public static class People
         assets.AddTemplate("Velmora/p_Sakura", person => BuildPlayer(person, Body.Guard));
         assets.AddTemplate("Velmora/sakura", BuildGuard);
         assets.AddTemplate("Velmora/naoko", BuildMaid);
+        assets.AddTemplate(Walker, BuildWalker);
         assets.AddTemplate("Velmora/netGhost", BuildGhost);
         HairStyles.Register(assets);
         Trinkets.Register(assets);
@@ -97,10 +100,32 @@ public static class People
     static void BuildGuard(SceneObject person)
     {
         person.Name = "Sakura";
-        var hand = BuildBody(person, Body.ArmedGuard)[(int)HumanBone.RightHand];
+        var bones = BuildBody(person, Body.ArmedGuard);
+        AddCharacter(person).gunfire = AddMuzzle(bones[(int)HumanBone.RightHand]);
+    }
+
+    /// <summary>A guard in a helmet, who is on no roster.</summary>
+    static void BuildWalker(SceneObject walker)
+    {
+        walker.Layer = Layer;
+        var model = walker.AddChild("model");
+        var bones = Body.ArmedGuard.Build(model);
+        Body.ArmedGuard.AddLimbs(model, bones);
+        walker.Add(new CharacterController());
+        walker.Add(new NavAgent { Enabled = false });
+        walker.Add<SoundSource>();
+        walker.Add(new Mob { ob = model, gunfire = AddMuzzle(bones[(int)HumanBone.RightHand]) });
+
+        var helmet = walker.Scene.Instantiate("Soldier_helmet", bones[(int)HumanBone.Head]);
+        helmet.Rotation = walker.Rotation;
+    }
+
+    static SceneObject AddMuzzle(SceneObject hand)
+    {
         var undo = Quaternion.Conjugate(Rig.Special.TurnOf(HumanBone.RightHand));
-        var muzzle = AddCharacter(person).gunfire = hand.AddChild("gunFire");
+        var muzzle = hand.AddChild("gunFire");
         muzzle.SetLocalPose(undo.Turn(TownClothes.Muzzle * Body.ArmedGuard.Physique.Size), undo * Euler.Yaw(90));
+        return muzzle;
     }
 
     static void BuildMaid(SceneObject person)

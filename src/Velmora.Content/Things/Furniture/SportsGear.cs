@@ -31,6 +31,7 @@ public static class SportsGear
         });
         item.Add(new RigidBody { Mass = mass, Drag = 0.4f, AngularDrag = 1.6f });
         item.Add(new SphereCollider { Radius = radius, Bounce = bounce });
+        item.Add<ball>();
     }
 
     static void TennisBall(MeshBuilder b)

@@ -71,6 +71,7 @@ public static class ItemModels
         {
             item.Add<KeptLevel>();
         }
+        Armoury.Equip(item, design.Name, mesh.Bounds);
         design.Finish?.Invoke(item);
     }
 

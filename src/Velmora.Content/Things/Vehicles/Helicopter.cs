@@ -21,7 +21,8 @@ public static class Helicopter
             Airframe(b);
             Cockpit(b);
         });
-        chassis.Part("Special_Forces_Helicopter_mainrotor8", Hub, new(-90, 0, 0), b => Blades(b, RotorRadius));
+        var rotor = chassis.Part("Special_Forces_Helicopter_mainrotor8", Hub, new(-90, 0, 0), b => Blades(b, RotorRadius));
+        Armoury.AddRotorHitboxes(rotor, RotorRadius);
         chassis.Part("Special_Forces_Helicopter_backrotor8", new(0.12f, 1.95f, -3.55f), default, b =>
         {
             using var sideways = b.At(default, new(0, 0, 90), 0.45f);
