@@ -16,11 +16,13 @@ public static class Outdoors
         Countryside.Build(outdoors);
         WorldEdge.Build(outdoors);
         RingRoad.Build(outdoors);
+        Market.Build(outdoors);
         Seaside.Build(outdoors);
         Mountain.Build(outdoors);
         SkiLift.Build(outdoors);
         BusLine.Build(outdoors);
         MarkObstacles(outdoors);
+        Parking.Build(scene);
 
         var town = scene.Create(nameof(AutoCity)).Add(new AutoCity { topx = Layout.TownWest, topy = Layout.TownNorth });
         town.Taken.Add(RingRoad.TownLink.ToRect());

@@ -13,7 +13,8 @@ public sealed class OutdoorsTour : ITour
         ("town-air", new(-110, 55, -60), new(-260, 0, 60)),
         ("ring-road", new(-56, 1.7f, -30), new(-50, 2, 20)),
         ("bus-stop", new(-56, 2.2f, 33), new(-47, 1.5f, 21)),
-        ("market", new(-58, 2.4f, -53), new(-80, 0.5f, -53)),
+        ("market", new(-59, 2.2f, -53), new(-80, 0.5f, -53)),
+        ("market-stall", new(-66.5f, 1.6f, -51), new(-65.8f, 0.9f, -47)),
         ("beach", new(-10, 1.8f, -166), new(-26, 0, -200)),
         ("beach-from-sea", new(-14, 4, -226), new(-22, 0, -170)),
         ("lift-foot", new(74, 1.8f, -9), new(130, 12, 0)),
@@ -25,7 +26,7 @@ public sealed class OutdoorsTour : ITour
 
     public void Take(Photographer photographer)
     {
-        using var play = new Playthrough(scene => { scene.Create("Sun", angles: new(50, 60, 0)).Add<Sun>(); scene.Create("Main Camera").Add<Camera>().Owner.Tag = "MainCamera"; Outdoors.Build(scene); });
+        using var play = Playthrough.NewGame();
         play.Run(8);
         foreach (var (name, from, toward) in Views)
         {

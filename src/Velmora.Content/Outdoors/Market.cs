@@ -1,0 +1,95 @@
+using System.Collections.Immutable;
+
+namespace Velmora.Content;
+
+/// <summary>The market square beside the ring road, whose stalls hold the shop stands.</summary>
+static class Market
+{
+    const int WaresPerStall = 4;
+    const float WareGap = 1.1f;
+    const float CounterHeight = 0.8f;
+    const float Tile = 2;
+
+    static readonly Vector2 Counter = new(WaresPerStall * WareGap + 0.2f, 0.9f);
+    static readonly ImmutableArray<Colour> Canopies = [Palette.Purple, Palette.Teal, Palette.Rose, Palette.Orange];
+
+    static Plot Square => Layout.Market;
+
+    public static void Build(SceneObject outdoors)
+    {
+        var market = outdoors.AddChild(nameof(Market));
+        market.Surface("Paving", DrawPaving);
+        foreach (var (index, wares) in ShopStock.All.Chunk(WaresPerStall).Index())
+        {
+            var north = index % 2 == 0;
+            var canopy = Canopies[index % Canopies.Length];
+            var stall = market.Scenic($"Stall {index}", b => DrawStall(b, canopy))
+                .Placed(Square.At(0.76f - index / 2 * 0.3f, north ? 0.76f : 0.24f), north ? 180 : 0)
+                .Blocking(Counter.X, CounterHeight, Counter.Y);
+            foreach (var (place, ware) in wares.Index())
+            {
+                PutStand(stall, ware, (place - (WaresPerStall - 1) / 2f) * WareGap);
+            }
+        }
+
+        market.Scenic("Fountain", DrawFountain).Placed(Square.At(0.2f, 0.5f)).Blocking(3.6f, 0.55f, 3.6f).Blocking(0.6f, 1.8f, 0.6f);
+        var dice = new Dice(6);
+        foreach (var (east, north) in new[] { (0.07f, 0.1f), (0.07f, 0.9f), (0.35f, 0.04f), (0.62f, 0.04f), (0.9f, 0.08f), (0.92f, 0.92f) })
+        {
+            Greenery.Plant(market, Greenery.Cherry, Square.At(east, north), dice);
+        }
+    }
+
+    static void PutStand(SceneObject stall, Ware ware, float x)
+    {
+        var stand = stall.AddChild(ItemName.ShopStand, new Vector3(x, CounterHeight + 0.02f, 0.12f));
+        stand.Add(ware.Offer());
+
+        // Narrow, so that the pickup sensor never touches two neighbours at once.
+        stand.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.45f, 0.5f, Counter.Y) });
+        var shown = ItemModels.Display(stand, ware.Name);
+        if (ware.Liquid is { } liquid)
+        {
+            Medicines.Tint(shown, liquid);
+        }
+
+        stall.Lettering($"${ware.Price / 100}", new Vector3(x, 0.55f, Counter.Y / 2 + 0.05f), 0, 0.16f, Palette.Ink);
+    }
+
+    static void DrawPaving(MeshBuilder b)
+    {
+        for (var x = Square.West; x < Square.East; x += Tile)
+        {
+            for (var z = Square.South; z < Square.North; z += Tile)
+            {
+                b.Paint((int)((x + z) / Tile) % 2 == 0 ? Palette.Peach.Darker(0.06f) : Palette.Paper).Cover(new Plot(x, z, x + Tile, z + Tile), 0);
+            }
+        }
+    }
+
+    static void DrawStall(MeshBuilder b, Colour canopy)
+    {
+        b.Paint(Palette.Wood).Box(new(0, CounterHeight / 2 - 0.02f, 0), new(Counter.X - 0.1f, CounterHeight - 0.04f, Counter.Y - 0.04f));
+        b.Paint(Palette.PaleWood).Box(new(0, CounterHeight - 0.02f, 0), new(Counter.X, 0.05f, Counter.Y));
+        for (var place = 0; place < WaresPerStall; place++)
+        {
+            var x = (place - (WaresPerStall - 1) / 2f) * WareGap;
+            b.Paint(canopy.Lighter(0.6f)).Box(new(x, CounterHeight + 0.01f, 0.12f), new(0.8f, 0.02f, 0.6f));
+            b.Paint(Palette.White).Box(new(x, 0.55f, Counter.Y / 2), new(0.45f, 0.24f, 0.03f));
+        }
+
+        b.Mirrored(() => b.Paint(Palette.DarkWood)
+            .Box(new(Counter.X / 2 - 0.02f, 1.25f, 0.42f), new(0.08f, 2.5f, 0.08f))
+            .Box(new(Counter.X / 2 - 0.02f, 1.5f, -0.9f), new(0.08f, 3, 0.08f))
+            .Paint(Palette.Tan).Box(new(1.5f, 0.25f, -0.85f), new(0.7f, 0.5f, 0.55f)));
+        b.Paint(canopy.Lighter(0.3f)).TwoSided(() => b.Panel(new(0, 1.75f, -0.93f), Vector3.UnitZ, Counter.X, 2.4f));
+        using var back = b.At(new Vector3(0, 0, -0.98f));
+        b.Awning(0, 3.05f, Counter.X + 0.3f, 1.9f, canopy);
+    }
+
+    static void DrawFountain(MeshBuilder b) => b
+        .Paint(Palette.Concrete).Lathe(Vector3.Zero, [new(2, 0), new(2, 0.55f), new(1.7f, 0.55f), new(1.7f, 0.3f)], 16)
+        .Lathe(Vector3.Zero, [new(0.35f, 0.3f), new(0.2f, 1.2f), new(0.9f, 1.5f), new(0.8f, 1.55f)], 10)
+        .Paint(Palette.Water).Disc(new(0, 0.42f, 0), Vector3.Up, 1.75f, 16).Disc(new(0, 1.53f, 0), Vector3.Up, 0.84f, 10)
+        .Paint(Palette.Ice).Around(6, _ => b.Tube([new(0, 1.5f, 0), new(0, 2.2f, 0.25f), new(0, 2.2f, 0.7f), new(0, 1.5f, 1.1f), new(0, 0.4f, 1.3f)], 0.025f, 4));
+}

@@ -1,0 +1,33 @@
+namespace Velmora.Content;
+
+/// <summary>Where the vehicles, the ski boards, the goat and the fish are when the game begins.</summary>
+static class Parking
+{
+    const int Shoal = 8;
+
+    public static void Build(Scene scene)
+    {
+        Vehicles.Park(scene, Vehicle.Bicycle, Layout.HomeParking.At(0.35f, 0.5f), 90);
+        Vehicles.Park(scene, Vehicle.Scooter, Layout.HomeParking.At(0.75f, 0.5f), 90);
+        Vehicles.Park(scene, Vehicle.Yacht, Seaside.Mooring, 180);
+        Vehicles.Park(scene, Vehicle.Jeep, Layout.SchoolParking.Centre, 0);
+        Vehicles.Park(scene, Vehicle.Helicopter, Layout.Helipad, 180);
+        scene.Instantiate("goat", Layout.Paddock.Centre, Quaternion.Identity);
+
+        ItemModels.Lay(scene, ItemName.Ski, SkiLift.Foot + new Vector3(-2.5f, 0, -3), 90);
+        ItemModels.Lay(scene, ItemName.Ski, Mountain.OnSlope(SkiLift.Top + new Vector3(4, 0, -5)), -90);
+        ReleaseFish(scene);
+    }
+
+    static void ReleaseFish(Scene scene)
+    {
+        var dice = new Dice(4);
+        foreach (var name in Enumerable.Repeat(ItemName.Fish, Shoal).Concat([ItemName.Tuna, ItemName.Tuna, ItemName.Shark]))
+        {
+            // The big ones swim low enough for a swimmer's feet to find their backs.
+            var depth = name == ItemName.Fish ? dice.Between(-1.6f, -1f) : -1.85f;
+            var spot = new Vector3(Seaside.Mooring.X + dice.Between(-25f, 15f), depth, Seaside.Mooring.Z - dice.Between(3f, 16f));
+            scene.Instantiate(name, spot, Euler.Yaw(dice.Between(0f, 360f)));
+        }
+    }
+}
