@@ -32,7 +32,7 @@ public sealed class PlacesTour : ITour
         ("library", new(-20, Upstairs, -17), new(-25, 4.6f, -24)),
         ("laboratory", new(-14, Upstairs, -7.5f), new(-9, 4.6f, -14)),
         ("music", new(-14, Upstairs, -17), new(-9, 4.6f, -24)),
-        ("roof", new(-18, Roof, -14), new(-18, 8.5f, 10)),
+        ("roof", new(-12, Roof, -18), new(-18, 8.5f, 10)),
         ("courtyard", new(-4, Eye, 2), new(1, 2, 18)),
         ("gym", new(6, Eye, 27), new(17, 2.4f, 4)),
         ("gym-court", new(21, 2.5f, 4), new(11, 2, 24)),

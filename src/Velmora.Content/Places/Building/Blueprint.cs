@@ -8,19 +8,21 @@ enum Setting
     /// <summary>Floors, ceilings and inner walls, which show through the windows from any distance.</summary>
     Shell,
 
-    /// <summary>Furniture, drawn only from nearby.</summary>
+    /// <summary>The furniture of corridors and halls, which is seen from their far end.</summary>
+    Hall,
+
+    /// <summary>The furniture of a room, drawn only from nearby.</summary>
     Indoors,
 }
 
 /// <summary>
 /// Everything that <see cref="Site"/>s have drawn and placed. It is drafted once and can then be raised in any number of
-/// scenes, which share its meshes.
+/// scenes, which share its meshes; the window cuts those up by area.
 /// </summary>
 sealed class Blueprint
 {
-    const float FurnitureDistance = 26;
-    const float IndoorCell = 10;
-    const float OutdoorCell = 40;
+    public const float RoomDistance = 15;
+    const float HallDistance = 32;
 
     readonly Dictionary<Batch, Sheet> sheets = [];
     readonly List<(Batch Batch, Mesh Mesh)> meshes = [];
@@ -46,7 +48,7 @@ sealed class Blueprint
 
     /// <summary>Draws a part of the furniture that moves, and so cannot be merged with the rest.</summary>
     public static MeshRenderer MovingFurniture(Mesh mesh) =>
-        new(mesh) { IsIndoors = true, CastsShadow = false, DrawDistance = FurnitureDistance };
+        new(mesh) { IsIndoors = true, CastsShadow = false, DrawDistance = RoomDistance };
 
     public void Raise(Scene scene)
     {
@@ -58,7 +60,12 @@ sealed class Blueprint
                 IsStatic = true,
                 IsIndoors = batch.Setting != Setting.Outdoors,
                 CastsShadow = batch.Setting == Setting.Outdoors,
-                DrawDistance = batch.Setting == Setting.Indoors ? FurnitureDistance : float.PositiveInfinity,
+                DrawDistance = batch.Setting switch
+                {
+                    Setting.Indoors => RoomDistance,
+                    Setting.Hall => HallDistance,
+                    _ => float.PositiveInfinity,
+                },
             });
         }
         foreach (var solid in solids)
@@ -71,8 +78,7 @@ sealed class Blueprint
     /// <summary>The builder of the mesh that a site belongs to, set to draw in that site's frame.</summary>
     public MeshBuilder BuilderFor(Site site, Material material)
     {
-        var cell = site.Origin / (site.Setting == Setting.Indoors ? IndoorCell : OutdoorCell);
-        var batch = new Batch(site.Setting, material, (int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
+        var batch = new Batch(site.Setting, material);
         if (!sheets.TryGetValue(batch, out var sheet))
         {
             sheets[batch] = sheet = new Sheet();
@@ -89,7 +95,7 @@ sealed class Blueprint
     /// <summary>Walls are drawn last, when all the openings are known.</summary>
     public void AddWall(Action draw) => walls.Add(draw);
 
-    readonly record struct Batch(Setting Setting, Material Material, int Column, int Row);
+    readonly record struct Batch(Setting Setting, Material Material);
 
     readonly record struct Solid(Vector3 Centre, Vector3 Angles, Vector3 Size, NavRole Role);
 

@@ -67,7 +67,7 @@ static class Floors
                 // Set back by half a tread, so that the ramp runs through the middle of each.
                 float z = (i + 1) * tread, depth = i == count - 1 ? tread / 2 : tread, top = (i + 1) * riser;
                 z -= (tread - depth) / 2;
-                site.Paint(colour.Darker(0.12f)).Stand(0, top - 0.3f, z, width, 0.27f, depth);
+                site.Paint(colour.Darker(0.12f)).Stand(0, top - 0.22f, z, width, 0.19f, depth);
                 site.Paint(colour).Stand(0, top - 0.03f, z - 0.01f, width, 0.03f, depth + 0.02f);
             }
             site.Ramp(width, run, rise);

@@ -46,7 +46,7 @@ static class Openings
             });
             if (label is not null)
             {
-                wall.At(0, -2 * Walls.Half, 180).Up(DoorHeight + 0.35f).Plaque(label);
+                wall.Hall.At(0, -2 * Walls.Half, 180).Up(DoorHeight + 0.35f).Plaque(label);
             }
         }
 
@@ -77,7 +77,7 @@ static class Openings
             });
 
         /// <summary>A small name board, centred here.</summary>
-        public void Plaque(Line text, float size = 0.2f, float seenFrom = 16)
+        public void Plaque(Line text, float size = 0.2f, float seenFrom = Blueprint.RoomDistance)
         {
             float width = size * (text.Chinese.Length + 1);
             wall.Paint(Palette.Navy).Box(new(0, 0, 0.01f), new(width + size * 0.3f, size * 1.8f, 0.02f))
@@ -127,7 +127,7 @@ static class Openings
                 DrawLeaf(b, width, colour, kind);
             }
         }));
-        leaf.Add(new MeshRenderer(mesh, Materials.Toon, Materials.Glass) { IsIndoors = true, DrawDistance = 70 });
+        leaf.Add(new MeshRenderer(mesh, Materials.Toon, Materials.Glass) { IsIndoors = true, CastsShadow = false, DrawDistance = 90 });
         leaf.Add(new BoxCollider { Centre = new(side * width / 2, 1.1f, 0), Size = new(width, 2.1f, 0.05f), NavRole = NavRole.Ignored });
         return leaf;
     }

@@ -12,6 +12,8 @@ readonly record struct Site(Blueprint Blueprint, Vector3 Origin, float Yaw, Sett
 
     public Site Shell => this with { Setting = Setting.Shell };
 
+    public Site Hall => this with { Setting = Setting.Hall };
+
     public Site Indoors => this with { Setting = Setting.Indoors };
 
     public Site At(float x, float z, float yaw = 0) => At(new Vector3(x, 0, z), yaw);
@@ -32,6 +34,20 @@ readonly record struct Site(Blueprint Blueprint, Vector3 Origin, float Yaw, Sett
     /// <inheritdoc cref="Paint(Colour, float)"/>
     public MeshBuilder Paint(Colour colour, Material material, float shine = 0) =>
         Blueprint.BuilderFor(this, material).Paint(colour, shine);
+
+    /// <summary>Darkens the floor under a piece of furniture, since the lamps cast no shadows of scenery.</summary>
+    public void Shade(float z, float width, float depth)
+    {
+        if (Setting == Setting.Outdoors)
+        {
+            return;
+        }
+        var b = Paint(Palette.Purple.Darker(0.6f).WithAlpha(0.14f), Materials.Translucent);
+        using (b.At(new(0, 0.02f, z), new(-90, 0, 0)))
+        {
+            b.Polygon(Outline.RoundedRectangle(default, new(width + 0.1f, depth + 0.1f), 0.12f, steps: 1));
+        }
+    }
 
     /// <summary>A box standing on (x, y, z) that people walk around.</summary>
     public void Obstacle(float x, float y, float z, float width, float height, float depth) =>
@@ -66,6 +82,6 @@ readonly record struct Site(Blueprint Blueprint, Vector3 Origin, float Yaw, Sett
     public void WayPoint(string name) => Place("/WayPoint/" + name);
 
     /// <summary>Writes on whatever is behind this site, for someone who stands ahead of it.</summary>
-    public void Write(Line text, float size, Colour colour, float seenFrom = 16) => Turned(180).Place("/Signs/Sign", sign =>
+    public void Write(Line text, float size, Colour colour, float seenFrom = Blueprint.RoomDistance) => Turned(180).Place("/Signs/Sign", sign =>
         sign.Add(new WorldText { Text = text.Chinese, Size = size, Colour = colour, DrawDistance = seenFrom }));
 }

@@ -43,23 +43,35 @@ static class Garden
             site.Obstacle(0, 0, 0, 0.8f, 0.7f, 0.8f);
         }
 
-        /// <summary>A raised bed of tulips.</summary>
+        /// <summary>A raised bed of flowers.</summary>
         public void FlowerBed(float width, float depth = 0.8f)
         {
             const float Height = 0.3f;
             var b = site.Paint(Palette.Brick).Stand(0, -0.05f, 0, width, Height + 0.05f, depth)
-                .Paint(Palette.Brown).Flat(Plot.Centred(width - 0.16f, depth - 0.16f), Height + 0.01f);
+                .Paint(Palette.DarkLeaf).Flat(Plot.Centred(width - 0.16f, depth - 0.16f), Height + 0.01f);
             foreach (float z in Shapes.Row((int)(depth / 0.35f), 0.32f))
             {
                 var bloom = site.Dice.Pick(Blooms);
                 foreach (float x in Shapes.Row((int)(width / 0.4f), 0.38f))
                 {
-                    var head = new Vector3(x, Height + site.Dice.Between(0.18f, 0.28f), z);
-                    b.Paint(Palette.Leaf).Cone(new(x, Height, z), head + new Vector3(0, 0.03f, 0), 0.11f, 0, 4, caps: false)
-                        .Paint(bloom).Lathe(head, [new(0, -0.02f), new(0.07f, 0.05f), new(0, 0.14f)], 4);
+                    Flower(b, new(x, Height, z), site.Dice.Between(0.16f, 0.28f), bloom);
                 }
             }
             site.Obstacle(0, 0, 0, width, 0.45f, depth);
+        }
+
+        /// <summary>A few small flowers in the lawn.</summary>
+        public void Wildflowers(float radius)
+        {
+            var b = site.Paint(Palette.Leaf);
+            var bloom = site.Dice.Pick(Blooms);
+            for (int i = 0; i < 6; i++)
+            {
+                using (b.At(site.Dice.InBall().Flat() * radius, default, 0.55f))
+                {
+                    Flower(b, new(0, -0.08f, 0), 0.3f, bloom);
+                }
+            }
         }
 
         public void StreetLamp()
@@ -85,4 +97,8 @@ static class Garden
             site.Obstacle(0, 0, 0, 0.8f, 1.6f, 0.1f);
         }
     }
+
+    static void Flower(MeshBuilder b, Vector3 foot, float height, Colour bloom) => b
+        .Paint(Palette.Leaf).Lathe(foot, [new(0.13f, 0), new(0, height + 0.03f)], 3)
+        .Paint(bloom, 0.3f).Lathe(foot + Vector3.UnitY * height, [new(0, -0.03f), new(0.12f, 0.07f), new(0, 0.11f)], 5);
 }

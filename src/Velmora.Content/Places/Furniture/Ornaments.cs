@@ -119,11 +119,12 @@ static class Ornaments
     public static void AddClockHands(SceneObject clock, float radius, bool isIndoors)
     {
         var hand = clock.Scene.Assets.Cached("ClockHand", () => MeshBuilder.Make(b => b.Paint(Palette.Ink).Sheet(0, -0.12f, 0, 1, 1.12f)));
+        float seenFrom = isIndoors ? Blueprint.RoomDistance : float.PositiveInfinity;
         foreach (var (name, width, length) in new[] { ("long", 0.06f, 0.8f), ("short", 0.1f, 0.52f) })
         {
             var pointer = clock.AddChild(name, new(0, 0, 0.085f));
             pointer.LocalScale = new(width * radius, length * radius, 1);
-            pointer.Add(new MeshRenderer(hand) { IsIndoors = isIndoors, CastsShadow = false, DrawDistance = radius * 100 });
+            pointer.Add(new MeshRenderer(hand) { IsIndoors = isIndoors, CastsShadow = false, DrawDistance = seenFrom });
         }
     }
 }

@@ -23,6 +23,7 @@ static class Seating
             site.Paint(legs ?? Palette.DarkWood).Legs(0.36f, 0.36f, SeatHeight - 0.04f, 0.04f, z: -0.14f)
                 .Stand(-0.18f, 0.4f, -0.34f, 0.035f, 0.3f, 0.03f).Stand(0.18f, 0.4f, -0.34f, 0.035f, 0.3f, 0.03f)
                 .Paint(colour).Stand(0, SeatHeight - 0.05f, -0.13f, 0.43f, 0.05f, 0.42f).Cushion(0, 0.64f, -0.34f, 0.43f, 0.24f, 0.05f);
+            site.Shade(-0.14f, 0.4f, 0.4f);
             site.Obstacle(0, 0, -0.37f, 0.3f, 0.85f, 0.05f);
             return site;
         }
@@ -52,6 +53,7 @@ static class Seating
                 .Paint(colour).Cushion(width / 4 - 0.025f, 0.3f, -0.16f, width / 2 - 0.06f, 0.15f, 0.5f));
             b.Paint(Palette.Butter).Cushion(width / 2 - 0.35f, SeatHeight, -0.3f, 0.36f, 0.34f, 0.14f)
                 .Paint(Palette.White).Cushion(0.35f - width / 2, SeatHeight, -0.3f, 0.36f, 0.34f, 0.14f);
+            site.Shade(-0.26f, width + 0.25f, 0.75f);
             site.Obstacle(0, 0, -0.48f, width + 0.2f, 0.86f, 0.3f);
             return site;
         }
@@ -66,6 +68,7 @@ static class Seating
             b.Stand(0, 0.56f, -0.37f, width, 0.12f, 0.04f).Stand(0, 0.72f, -0.37f, width, 0.12f, 0.04f).Paint(Palette.Iron);
             b.Mirrored(() => b.Stand(width / 2 - 0.2f, -0.05f, -0.41f, 0.05f, 0.88f, 0.05f)
                 .Stand(width / 2 - 0.2f, -0.05f, 0, 0.05f, 0.42f, 0.05f).Stand(width / 2 - 0.2f, 0.36f, -0.19f, 0.05f, 0.05f, 0.44f));
+            site.Shade(-0.18f, width, 0.45f);
             site.Obstacle(0, 0, -0.38f, width, 0.84f, 0.1f);
             return site;
         }
@@ -75,6 +78,7 @@ static class Seating
         {
             site.Paint(legs ?? Palette.DarkWood).Legs(width - 0.14f, depth - 0.14f, TableHeight - 0.04f, 0.06f)
                 .Paint(top).Cushion(0, TableHeight - 0.045f, 0, width, 0.045f, depth);
+            site.Shade(0, width, depth);
             site.Obstacle(0, 0, 0, width - 0.1f, TableHeight, MathF.Max(0.2f, depth - 0.36f));
             return site.Up(TableHeight);
         }
@@ -108,6 +112,7 @@ static class Seating
             {
                 b.Stand(drawers, 0.16f + 0.21f * i, 0.02f - Depth / 2, 0.14f, 0.025f, 0.02f);
             }
+            desk.Shade(0, width - 0.1f, Depth - 0.1f);
             desk.Obstacle(0, 0, 0.08f, width, TableHeight, Depth - 0.22f);
             return desk.Up(TableHeight);
         }
@@ -120,6 +125,7 @@ static class Seating
                 .Paint(Palette.White).Cushion(0, 0.3f, 0, 2.06f, 0.18f, 1).Cushion(-0.8f, 0.46f, 0, 0.38f, 0.1f, 0.62f)
                 .Paint(blanket).Cushion(0.28f, 0.27f, 0, 1.5f, 0.24f, 1.08f)
                 .Paint(blanket.Lighter(0.5f)).Cushion(-0.38f, 0.27f, 0, 0.26f, 0.255f, 1.1f);
+            site.Shade(0, 2.2f, 1.1f);
             site.Obstacle(0, 0, -0.11f, 2.2f, 0.5f, 0.86f);
             return site.At(0, BedOffset);
         }

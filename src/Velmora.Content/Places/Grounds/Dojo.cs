@@ -10,7 +10,7 @@ static class Dojo
     public static void Draw(Site site)
     {
         var timber = new Finish(Palette.Paper, Palette.DarkWood, Palette.Brown);
-        var room = Room.Build(site, Hall, timber, Flooring.DarkBoards, Height);
+        var room = Room.Build(site, Hall, timber, Flooring.DarkBoards, Height, Palette.Paper);
         room.North(0).SlidingDoor(Palette.Wood, Signs.Dojo);
         foreach (float along in Shapes.Row(2, 7.6f))
         {

@@ -115,14 +115,14 @@ static class Grounds
 
     static void Trees(Site world)
     {
-        Vector2[] cherries = [new(-39, 22), new(-39, 29), new(-39, -1.5f), new(-24, 29), new(-12, 29), new(31, 4), new(31, 26), new(45, 4)];
+        Vector2[] cherries =
+        [
+            new(-39, 22), new(-39, 29), new(-39, -1.5f), new(-24, 29), new(-12, 29), new(31, 4),
+            new(31, 26), new(45, 4), new(4, -53), new(4, -59), new(-5, -59),
+        ];
         foreach (var at in cherries)
         {
             world.At(at.X, at.Y).CherryTree();
-        }
-        foreach (float z in Shapes.Row(4, 7))
-        {
-            world.At(4, z - 50).CherryTree();
         }
         foreach (var (i, z) in Shapes.Row(6, 11).Index())
         {
@@ -136,6 +136,11 @@ static class Grounds
         foreach (float x in Shapes.Row(6, 6))
         {
             world.At(x - 21, -57).Bush();
+        }
+        Vector2[] meadows = [new(-35, 22), new(-34, -2), new(-19, 28), new(31, 15), new(27, -40), new(9, -57), new(-27, -61), new(42, -20)];
+        foreach (var at in meadows)
+        {
+            world.At(at.X, at.Y).Wildflowers(2);
         }
         world.At(46, 28).Pine();
         world.At(39, 29).Pine();

@@ -28,6 +28,12 @@ static class Gym
             room.North(x).Window(3.3f, sill: 3.2f, top: 6);
             WallBars(room.North(x).Shell);
         }
+        room.West(4).Up(6.3f).Bunting(18);
+        room.East(4).Up(6.3f).Bunting(18);
+        foreach (float x in Shapes.Row(3, 5))
+        {
+            room.North(x, 0.48f).Bench(2.4f);
+        }
         foreach (float z in Shapes.Row(5, 5))
         {
             site.Shell.Paint(Palette.Teal).Stand(0, Height - 0.45f, z + 2.1f, Hall.Width - 0.2f, 0.44f, 0.25f);
@@ -39,6 +45,13 @@ static class Gym
 
         site.Facade(Hall, Height, SchoolFront.Plaster with { Lower = Palette.Sky, LowerHeight = 2.6f });
         site.Up(Height).Turned(90).GableRoof(Plot.Centred(Hall.Depth, Hall.Width), 3, Palette.Blue, Palette.Plaster);
+        foreach (var (side, length) in site.Sides(Hall))
+        {
+            float[] piers = length == Hall.Depth ? [-length / 2, length / 2] : [-length / 2, -5, 0, 5, length / 2];
+            var b = side.Paint(Palette.White);
+            Array.ForEach(piers, x => b.Stand(x, -0.05f, 0.18f, 0.55f, Height, 0.16f));
+        }
+        site.At(0, Hall.South - Walls.Half, 180).Up(8).Plaque(Signs.Gym, 0.8f, seenFrom: 90);
         var door = site.At(Hall.West - Walls.Half, -5, 270);
         door.Up(3).Awning(4, 1.2f, Palette.Blue);
         door.Up(3.9f).Plaque(Signs.Gym, 0.6f, seenFrom: 50);
@@ -92,7 +105,7 @@ static class Gym
         speaker.Paint(Palette.DarkWood).Stand(0, 0, 0.65f, 0.9f, 0.9f, 0.45f).Paint(Palette.Wood).Cushion(0, 0.9f, 0.65f, 1.05f, 0.05f, 0.55f)
             .Paint(Palette.Ink).Tube([new(0.2f, 0.95f, 0.7f), new(0.17f, 1.12f, 0.62f), new(0.1f, 1.2f, 0.45f)], 0.012f, 4);
         speaker.Obstacle(0, 0, 0.65f, 0.9f, 0.95f, 0.45f);
-        speaker.Indoors.At(1.4f, 0.7f).PotPlant();
+        speaker.Hall.At(1.4f, 0.7f).PotPlant();
         var vault = top.At(-7, Stage.Centre.Z, 90);
         vault.KeepFor(Spot.Stage);
         vault.Paint(Palette.Sky).Cushion(0, -0.02f, 2, 1.4f, 0.06f, 2.2f);

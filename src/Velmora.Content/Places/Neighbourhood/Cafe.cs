@@ -12,7 +12,7 @@ static class Cafe
     public static void Draw(Site site)
     {
         var room = Room.Build(site, Footprint, new Finish(Palette.Blush, Palette.White, Palette.Rose),
-            Flooring.Tiles(Palette.White, Palette.Pink.Lighter(0.3f), 0.8f), Height);
+            Flooring.Tiles(Palette.White, Palette.Pink.Lighter(0.3f), 0.8f), Height, Palette.Rose);
         room.North(0).DoubleDoor(Palette.Rose);
         foreach (float x in Shapes.Row(2, 8.4f))
         {
@@ -27,9 +27,10 @@ static class Cafe
         room.West(0.5f).Poster();
         room.West(0).Up(3.3f).Bunting(9);
         room.North(0, 2.4f).WayPoint("Cafe");
-        for (int i = 0; i < 8; i++)
+        foreach (float x in new[] { -5.2f, -2.3f, 2.3f, 5.2f })
         {
-            Table(room.At(new[] { -5.2f, -2.3f, 2.3f, 5.2f }[i % 4], i < 4 ? 3 : -0.2f, 180));
+            Table(room.At(x, 3, 180));
+            Table(room.At(x, -0.2f, 180));
         }
         Servery(room);
         Outside(site);

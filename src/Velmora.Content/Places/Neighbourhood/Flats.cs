@@ -26,7 +26,7 @@ static class Flats
     static void Flat(Site site, int index)
     {
         var (position, colour) = Units[index];
-        var room = Room.Build(site, Unit, new Finish(Palette.Cream, colour.Lighter(0.6f), Palette.Wood), Flooring.Boards, House.Height);
+        var room = Room.Build(site, Unit, new Finish(Palette.Cream, colour.Lighter(0.6f), Palette.Wood), Flooring.Boards, House.Height, colour);
         room.North(-1.5f).HingedDoor(colour);
         room.North(1.1f).Window(1.6f, sill: 1.1f, top: 2.3f, curtains: colour);
         room.South(0.6f).Window(2.2f, top: 2.3f, curtains: colour);

@@ -33,7 +33,7 @@ static class House
             .Paint(Palette.Concrete).Stand(3.5f, Height + 3.1f, -1.8f, 1, 0.12f, 1);
         foreach (var (side, length) in site.Sides(Footprint))
         {
-            side.Paint(Palette.White).Stand(length / 2, -0.05f, 0, 0.3f, Height, 0.3f);
+            side.Paint(Palette.White).Stand(length / 2 + 0.03f, -0.05f, 0.03f, 0.22f, Height, 0.22f);
         }
         var door = site.At(DoorX, Footprint.North + Walls.Half);
         door.Pave(new(-0.9f, 0, 0.9f, pathLength - Walls.Half), Flooring.Paving with { Width = 0.9f, Length = 0.9f });
@@ -45,7 +45,7 @@ static class House
 
     static (Site Hall, Site Sofa, Site Chair, Site Worktop) LivingRoom(Site site, Colours colours)
     {
-        var room = Room.Build(site, Living, new Finish(Palette.Cream, Palette.White, Palette.Wood), Flooring.Boards, Height);
+        var room = Room.Build(site, Living, new Finish(Palette.Cream, Palette.White, Palette.Wood), Flooring.Boards, Height, Palette.Butter);
         room.North(DoorX).HingedDoor(colours.Roof, width: 1.2f);
         room.North(DoorX, 0.6f).Rug(1.3f, 0.8f, Palette.Tan);
         room.North(-4.5f).Window(1.6f, top: 2.3f, curtains: colours.Fabric);
@@ -59,7 +59,9 @@ static class House
         room.West(1).Cabinet(1.7f, 0.5f, Palette.Wood).Screen(1.2f);
         room.West(2.5f, 0.35f).FloorLamp();
         room.West(3.7f).Shelves(1.4f, 4, Palette.Wood);
-        room.East(-0.4f).Picture(1.2f);
+        room.East(0).Picture(1.2f);
+        room.East(0).Cabinet(1.6f, 0.8f, Palette.Wood, depth: 0.4f).Vase(Palette.Yellow);
+        room.West(1).Picture(0.8f, bottom: 1.8f);
 
         var worktop = room.South(-2.2f).Kitchenette(3.3f, colours.Fabric.Lighter(0.4f));
         room.South(0).Fridge(Palette.White);
@@ -71,7 +73,7 @@ static class House
 
     static (Site Bed, Site Wardrobe, Site Desk) DrawBedroom(Site site, Colour fabric)
     {
-        var room = Room.Build(site, Bedroom, new Finish(fabric.Lighter(0.7f), Palette.White, Palette.Wood), Flooring.Boards, Height);
+        var room = Room.Build(site, Bedroom, new Finish(fabric.Lighter(0.7f), Palette.White, Palette.Wood), Flooring.Boards, Height, Palette.Butter);
         room.West(2.2f).HingedDoor(Palette.PaleWood);
         room.North(3.75f).Window(2.2f, top: 2.3f, curtains: fabric);
         room.At(4, 2.3f).Rug(2, 1.8f, fabric);
@@ -88,12 +90,14 @@ static class House
     static (Site Bath, Site Toilet) DrawWashroom(Site site)
     {
         var room = Room.Build(site, Washroom, new Finish(Palette.White, Palette.Ice, Palette.Sky, LowerHeight: 1.2f),
-            Flooring.Tiles(Palette.White, Palette.Ice, 0.5f), Height);
+            Flooring.Tiles(Palette.White, Palette.Ice, 0.5f), Height, Palette.Sky);
         room.West(-2.2f).HingedDoor(Palette.PaleWood);
         room.South(4).Window(1.2f, sill: 1.7f, top: 2.4f);
         room.North(3.6f).Cabinet(1.1f, 0.8f, Palette.White, Palette.Mist).Basin();
         room.North(3.6f).Board(0.8f, 0.7f, Palette.Ice, bottom: 1.3f);
         room.South(5.4f, 0.45f).PotPlant();
+        room.East(-3).Picture(0.7f, bottom: 1.5f);
+        room.At(4, -2.6f).Rug(1.4f, 0.9f, Palette.Mint);
         return (room.South(2.7f).FootBath(), room.East(-1.3f).Toilet());
     }
 }

@@ -62,6 +62,11 @@ static class Neighbourhood
         world.At(-76, 32.5f).Hedge(28);
         world.At(-67, 14.8f).FlowerBed(6);
         world.At(-72.5f, 16.5f).CherryTree();
+        world.At(-61.5f, 16.5f).Bush();
+        foreach (var patch in new Vector2[] { new(-67.5f, 18.6f), new(-65.5f, 22.4f), new(-63.5f, 19), new(-62, 22), new(-74, 20.5f) })
+        {
+            world.At(patch.X, patch.Y).Wildflowers(0.9f);
+        }
     }
 
     static void ClassmatesHomes(Site world)
@@ -94,7 +99,7 @@ static class Neighbourhood
         Swings(centre.At(-3.5f, 0, 90));
         centre.At(0, 7, 180).Bench();
         centre.At(0, -7).Bench();
-        centre.At(7.8f, 3).StreetLamp();
+        centre.At(8.5f, -2.2f).StreetLamp();
         foreach (int bearing in new[] { 30, 140, 200, 250, 290, 335 })
         {
             var spot = centre.Turned(bearing).At(0, 11);

@@ -9,7 +9,7 @@ static class TownShop
 
     public static void Draw(Site site)
     {
-        var room = Room.Build(site, Footprint, new Finish(Palette.White, Palette.Mint, Palette.Green),
+        var room = Room.Build(site, Footprint, new Finish(Palette.Cream, Palette.Mint, Palette.Green),
             Flooring.Tiles(Palette.White, Palette.Mist), Height);
         room.North(-1.8f).SlidingDoor(Palette.Green);
         room.North(2.4f).Window(4.2f, sill: 0.6f, top: 2.3f);
@@ -22,8 +22,10 @@ static class TownShop
         customer.WayPoint("shop2");
 
         room.South(-3).Shelves(3.4f, 5, Palette.White, thingWidth: 0.22f);
-        room.South(0.9f).VendingMachine(Palette.Silver);
-        room.South(2.05f).VendingMachine(Palette.Silver);
+        room.South(0.4f).Fridge(Palette.Mint);
+        room.South(2.6f).Shelves(3, 5, Palette.Green, thingWidth: 0.16f);
+        room.South(0).Up(3.05f).Bunting(9);
+        room.South(-3).Up(2.4f).Plaque(Signs.TownShop, 0.26f);
         room.East(0).Shelves(5, 5, Palette.White, thingWidth: 0.22f);
         room.At(2, 0.5f, 90).Shelves(3, 3, Palette.White, thingWidth: 0.22f);
         room.At(2, 0.5f, 270).Shelves(3, 3, Palette.White, thingWidth: 0.22f);

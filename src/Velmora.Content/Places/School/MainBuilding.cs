@@ -37,7 +37,7 @@ static class MainBuilding
     }
 
     /// <summary>The corridor's side of a room's east wall.</summary>
-    public static Site Outside(this Room room, float z) => room.East(z, -2 * Walls.Half).Turned(180);
+    public static Site Outside(this Room room, float z) => room.East(z, -2 * Walls.Half).Hall.Turned(180);
 
     static void GroundFloor(Site floor)
     {

@@ -24,6 +24,10 @@ static class NurseRoom
 
         room.South(-2.9f, 0.58f).Bed(Palette.Sky, Palette.Silver).Mark(RoomPoint.NurseBed, "bed");
         room.South(0.4f, 0.58f).Bed(Palette.Blush, Palette.Silver);
+        room.South(-2.9f).Picture(0.9f, bottom: 1.6f);
+        room.South(0.4f).Poster();
+        room.West(-0.2f, 0.4f).PotPlant();
+        room.West(-2, 0.48f).Bench();
         Screen(room.South(-1.25f, 1).Turned(90));
         Screen(room.South(2, 1).Turned(90));
         room.East(-1.6f, 0.65f).Sofa(Palette.Teal).Mark(RoomPoint.NurseSofa, "sofa");

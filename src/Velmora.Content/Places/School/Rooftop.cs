@@ -22,6 +22,7 @@ static class Rooftop
         }
         roof.At(-17, 22.8f).FlowerBed(5);
         WaterTank(roof.At(-10, -21));
+        Pergola(roof.At(-17, -10));
         roof.At(-24, -24).KeepFor(Spot.Roof, 4, 1.2f);
         roof.At(-18, 6, 180).WayPoint("way2");
     }
@@ -32,6 +33,28 @@ static class Rooftop
         edge.Paint(Palette.Plaster).Stand(0, 0, 0, length + 0.3f, Height, 0.3f);
         edge.Obstacle(0, 0, 0, length, Height, 0.3f);
         edge.Up(Height).WireFence(length, 1.6f, Palette.Teal);
+    }
+
+    /// <summary>Two benches in the shade of a trellis.</summary>
+    static void Pergola(Site site)
+    {
+        const float Side = 4.4f, Height = 2.7f;
+        site.Up(0.012f).Lay(Plot.Centred(Side + 0.6f, Side + 0.6f), Flooring.DarkBoards);
+        foreach (float z in Shapes.Row(8, 0.66f))
+        {
+            site.Paint(Palette.PaleWood).Stand(0, Height + 0.14f, z, Side + 0.8f, 0.12f, 0.08f);
+        }
+        foreach (var half in new[] { site, site.Turned(180) })
+        {
+            half.Paint(Palette.White).Stand(Side / 2, Height, 0, 0.12f, 0.14f, Side + 0.6f);
+            half.At(Side / 2 - 0.4f, 0, 270).Bench(2.6f);
+            foreach (float z in Shapes.Row(2, Side))
+            {
+                half.Paint(Palette.White).Stand(Side / 2, 0, z, 0.14f, Height, 0.14f)
+                    .Paint(Palette.Leaf).Ellipsoid(new(Side / 2 - 0.3f, Height + 0.25f, z * 0.8f), new(0.9f, 0.25f, 1), 6);
+                half.Obstacle(Side / 2, 0, z, 0.14f, Height, 0.14f);
+            }
+        }
     }
 
     static void WaterTank(Site site)

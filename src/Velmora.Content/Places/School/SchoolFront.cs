@@ -7,7 +7,7 @@ static class SchoolFront
 {
     public const string ClockPath = "/SCHOOL_ALL/towerClock";
 
-    public static readonly Finish Plaster = new(Palette.Plaster, Palette.Brick.Lighter(0.15f), Palette.Concrete);
+    public static readonly Finish Plaster = new(Colour.Hex(0xFFF0CF), Palette.Brick.Lighter(0.15f), Palette.Concrete);
 
     public static void Draw(Site world)
     {
@@ -46,7 +46,7 @@ static class SchoolFront
     static void Tower(Site roof)
     {
         const float Side = 4, Height = 4.2f, ClockRadius = 1.15f;
-        roof.Paint(Palette.Plaster).Stand(0, 0, 0, Side, Height, Side)
+        roof.Paint(Plaster.Upper).Stand(0, 0, 0, Side, Height, Side)
             .Paint(Palette.White).Stand(0, Height, 0, Side + 0.5f, 0.25f, Side + 0.5f).Stand(0, -0.35f, 0, Side + 0.2f, 0.7f, Side + 0.2f)
             .Paint(Palette.Coral).Taper(new(0, Height + 0.25f, 0), new(Side + 0.9f), new(0.1f), 2.6f)
             .Paint(Palette.Gold).Post(0, Height + 2.7f, 0, 0.04f, 0.9f, 5).Sphere(new(0, Height + 3.1f, 0), 0.16f, 6);

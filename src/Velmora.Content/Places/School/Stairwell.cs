@@ -11,6 +11,7 @@ static class Stairwell
     const float HouseHeight = 3;
     const float Rise = Storey / 2;
 
+    static readonly Finish Plain = new(Palette.Cream, Palette.Cream, Palette.Cream);
     static readonly Plot Landing = SouthHalf with { West = 2.5f };
     static readonly Plot HalfLanding = SouthHalf with { East = -1.9f };
     static readonly float Run = Landing.West - HalfLanding.East;
@@ -22,16 +23,16 @@ static class Stairwell
         bay.Shell.Lay(SouthHalf, HallFloor);
         bay.Shell.Paint(Palette.Mint).Stand(HalfLanding.Centre.X + 0.1f, 0, Middle, HalfLanding.Width - 0.25f, Rise - 0.2f, 4.75f);
         bay.Obstacle(HalfLanding.Centre.X, 0, Middle, HalfLanding.Width, Rise - 0.2f, SouthHalf.Depth);
-        bay.Indoors.At(-1.2f, -3.8f, 90).Cartons();
+        bay.Indoors.At(-1.5f, -3.8f, 90).Cartons();
         for (int storey = 0; storey < 2; storey++)
         {
             var floor = bay.Up(storey * Storey);
-            var room = new Room(floor, SouthHalf, HallWalls with { Lower = Palette.Cream, Skirting = Palette.Cream }, Storey);
+            var room = new Room(floor, SouthHalf, Plain, Storey);
             room.East(Middle).Doorway(4.2f);
             room.West(Middle).Window(3.3f, sill: 2.6f, top: 3.35f);
             room.South(HalfLanding.Centre.X).Up(Rise).Poster();
             room.North(HalfLanding.Centre.X).Up(Rise).Picture();
-            room.North(3.5f).Up(1.9f).Plaque(storey == 0 ? Signs.Number(1) : Signs.Number(2), 0.35f);
+            room.North(3.5f).Up(1.9f).Plaque(Signs.Number(storey + 1), 0.35f);
             Flights(floor.Shell);
         }
         RoofHouse(bay.Up(2 * Storey));
@@ -54,21 +55,25 @@ static class Stairwell
         float left = 0.03f - FlightWidth / 2;
         foot.Steps(FlightWidth, Run, Rise, Palette.PaleWood);
         foot.Paint(Palette.Mint)
-            .Profile([new(0, -0.3f), new(0, RailHeight), new(Run, Rise + RailHeight), new(Run, Rise - 0.4f)], 0.12f, left)
+            .Profile(Slope(-0.42f, RailHeight), 0.12f, left).Profile(Slope(-0.42f, RailHeight - 0.1f), 0.03f, FlightWidth / 2)
+            .Paint(Palette.Cream, 0.4f).Profile(Slope(-0.4f, -0.12f), FlightWidth - 0.02f)
             .Paint(Palette.Wood).Beam(new(left, RailHeight, -0.05f), new(left, Rise + RailHeight, Run + 0.05f), 0.15f, 0.07f);
     }
+
+    /// <summary>The side view of a band that follows a flight, between two heights above it.</summary>
+    static Vector2[] Slope(float from, float to) => [new(0, from), new(0, to), new(Run, Rise + to), new(Run, Rise + from)];
 
     static void Slab(Site level, Plot plot)
     {
         level.Lay(plot, HallFloor);
-        level.Paint(Palette.Cream, 0.2f).Stand(plot.Centre.X, -0.2f, plot.Centre.Z, plot.Width, 0.19f, plot.Depth - 0.1f);
+        level.Paint(Palette.Cream, 0.2f).Stand(plot.Centre.X, -0.4f, plot.Centre.Z, plot.Width, 0.39f, plot.Depth - 0.1f);
         level.Walkable(plot);
     }
 
     static void RoofHouse(Site roof)
     {
-        var room = new Room(roof, SouthHalf, HallWalls with { Lower = Palette.Cream, Skirting = Palette.Cream }, HouseHeight);
-        room.AddCeiling();
+        var room = new Room(roof, SouthHalf, Plain, HouseHeight);
+        room.AddCeiling(Palette.Wood);
         room.East(Middle).SlidingDoor(Palette.Teal);
         room.East(Middle).Up(2.62f).Plaque(Signs.Roof);
         room.West(Middle).Window(3.3f, top: 2.4f);
