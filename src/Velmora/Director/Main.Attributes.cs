@@ -6,6 +6,9 @@ public sealed partial class Main
     /// <summary>The player's next-door neighbour, whose looks are fixed.</summary>
     const int NeighbourNo = 3;
 
+    /// <summary>Dice of its own keep the cast the same whatever the frame rate, and whatever else is drawn during the loading.</summary>
+    readonly Dice casting = new(CastingSeed);
+
     public void setCharaStatus()
     {
         foreach (var person in People)
@@ -77,7 +80,7 @@ public sealed partial class Main
             _ => (0, Club.None),
         };
         boy.cosNo = MaleCostume.Uniform;
-        SetHeight(boy, Random.Between(1f, 1.05f));
+        SetHeight(boy, casting.Between(1f, 1.05f));
     }
 
     void RollGirl(Character girl)
@@ -85,17 +88,17 @@ public sealed partial class Main
         RollHairAndGlasses(girl);
         girl.hairNo = girl.hairNo == 6 ? 14 : girl.hairNo;
         girl.setSchoolUniform();
-        SetHeight(girl, Random.Between(0.95f, 1.05f));
+        SetHeight(girl, casting.Between(0.95f, 1.05f));
 
         // One in ten joins each of the five clubs.
-        int tenth = Random.Below(30000) / 3000;
+        int tenth = casting.Below(30000) / 3000;
         girl.clubNo = tenth < 5 ? Club.Tennis + tenth : Club.None;
         girl.megane = girl.clubNo switch { Club.Game => 1, Club.Karate => 0, _ => girl.megane };
     }
 
     void RollTeacher(Character teacher)
     {
-        (teacher.hairNo, teacher.rev, teacher.megane, teacher.cosNo) = (2, Random.Chance(3000), Random.Between(1, 2), Costume.Suit);
+        (teacher.hairNo, teacher.rev, teacher.megane, teacher.cosNo) = (2, casting.Chance(3000), casting.Between(1, 2), Costume.Suit);
         SetHeight(teacher, 1.05f);
         PlaceAtHome(teacher);
         RollCondition(teacher, mostUrine: 75f, leastHealth: 50f, money: 2000);
@@ -113,23 +116,23 @@ public sealed partial class Main
     {
         RollHairAndGlasses(person);
         person.cosNo = Costume.TownWear;
-        SetHeight(person, Random.Between(1f, 1.05f));
+        SetHeight(person, casting.Between(1f, 1.05f));
         PlaceNear(person, Marker("/WayPoint/mob3").Position, 0.5f);
         RollCondition(person, mostUrine: 75f, leastHealth: 50f, money: 1000);
     }
 
     void RollHairAndGlasses(Character person)
     {
-        (person.hairNo, person.rev) = (Random.Between(2, 6), Random.Chance(3000));
-        var (firstPair, secondPair) = (Random.Chance(1000), Random.Chance(1000));
+        (person.hairNo, person.rev) = (casting.Between(2, 6), casting.Chance(3000));
+        var (firstPair, secondPair) = (casting.Chance(1000), casting.Chance(1000));
         person.megane = secondPair ? 2 : firstPair ? 1 : 0;
     }
 
     void RollCondition(Character person, float mostUrine, float leastHealth, int money)
     {
-        person.hungry = Random.Between(0f, 30f);
-        person.urine = Random.Between(0f, mostUrine);
-        person.hp = person.hpMax = Random.Between(leastHealth, leastHealth * 2f);
+        person.hungry = casting.Between(0f, 30f);
+        person.urine = casting.Between(0f, mostUrine);
+        person.hp = person.hpMax = casting.Between(leastHealth, leastHealth * 2f);
         person.money = money;
     }
 }

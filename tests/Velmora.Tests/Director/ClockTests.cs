@@ -40,6 +40,7 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void A_lesson_sends_one_class_to_sport_and_the_rest_to_their_desks()
     {
+        play.Step();
         Main.datetime = TimeOfDay.FirstBell;
         play.Step();
 

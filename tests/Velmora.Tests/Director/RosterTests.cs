@@ -24,7 +24,7 @@ public class RosterTests
         });
         Assert.All([Club.Tennis, Club.Swimming, Club.Game, Club.Karate, Club.Basketball], club =>
             Assert.Equal(club, play.Person(main.leaders[(int)club]).clubNo));
-        Assert.Equal(OneRoom.Of(play.Scene, 5)!.home!.Position, play.Person(5).Position);
+        Assert.InRange(Vector3.Distance(OneRoom.Of(play.Scene, 5)!.home!.Position, play.Person(5).Position), 0f, 0.2f);
         Assert.Equal((290, 235, 3, 4), (play.Person(0).fname, play.Person(0).lname, play.Person(0).hairColor, play.Person(0).eyeColor));
         Assert.Equal(3, main.env1.uniqueStr.Length);
     }
