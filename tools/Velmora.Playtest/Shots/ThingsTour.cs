@@ -1,0 +1,143 @@
+using Velmora.Content;
+
+namespace Velmora.Playtest;
+
+/// <summary>Sheets of every item, hat, vehicle, animal and effect, and of each item as it is carried on each rig.</summary>
+public sealed class ThingsTour : ITour
+{
+    const string Girl = "f02_h_tomoka", Boy = "m01_h_satosi", Maid = "p_Naoko";
+    const float Distance = 40;
+
+    static readonly Vector2 Figure = new(1.45f, 2.35f);
+
+    static readonly string[] Headwear =
+    [
+        "hats/ArmyHat", "hats/CapHat", "hats/CowboyHat", "hats/EarFlapsHat", "hats/WinterHat", "hats/PoliceCap", "Soldier_helmet",
+        "Hairband", "Headphone", ItemName.CatEars1, ItemName.CatEars2,
+    ];
+
+    static IEnumerable<string> Items => ItemModels.Designs.Keys.OrderBy(Item.CodeOf);
+
+    public void Take(Photographer photographer)
+    {
+        Sheet(photographer, "items", 10, Vector2.One, Items.Select(name => new Cell(name, scene => Filling(scene, name, 55))));
+        foreach (string body in (string[])[Girl, Maid])
+        {
+            foreach (var (number, some) in Items.Chunk(25).Index())
+            {
+                Sheet(photographer, $"held-{body}-{number + 1}", 9, Figure, some.Select(name => new Cell(name, scene => Holding(scene, body, name))));
+            }
+            Sheet(photographer, $"stowed-{body}", 10, Figure, Items.Where(name => !Item.IsFood(Item.CodeOf(name)) || name == ItemName.Cola)
+                .Select(name => new Cell(name, scene => Stowing(scene, body, name))));
+        }
+        Sheet(photographer, "hats", Headwear.Length, new(0.62f, 0.8f),
+            new[] { Girl, Boy, Maid }.SelectMany(_ => Headwear, (body, hat) => new Cell(hat, scene => Wearing(scene, body, hat))));
+        var vehicles = Playthrough.Defaults.Assets.Names<Template>().Where(name => name.StartsWith("Mobiles/"));
+        Sheet(photographer, "vehicles", 4, Vector2.One, vehicles.Concat(["cat", "goat", ItemName.VaultingBox, "desk02", "desk01", "Umbrella2", "Rocket"])
+            .Select(name => new Cell(name, scene => Filling(scene, name, 50))));
+        Effects(photographer);
+    }
+
+    /// <summary>A thing scaled and tilted to fill its cell.</summary>
+    static SceneObject Filling(Scene scene, string template, float yaw)
+    {
+        var stand = scene.Create("Stand");
+        var thing = scene.Instantiate(template, stand);
+        thing.Get<RigidBody>()?.IsKinematic = true;
+        thing.GetAllInChildren<GameComponent>().ForEach(rule => rule.Enabled = false);
+        var bounds = thing.GetAllInChildren<MeshRenderer>().Select(part => part.Mesh!.Bounds.Transformed(part.Owner.WorldMatrix))
+            .Aggregate((all, part) => all.Including(part.Min).Including(part.Max));
+        float scale = 1.02f / bounds.Size.Length();
+        var tilt = Euler.Of(20, 0, 0) * Euler.Yaw(yaw);
+        new Placement(Vector3.Up * 0.52f - tilt.Turn(bounds.Centre * scale), tilt, thing.LocalScale * scale).ApplyTo(thing);
+        return stand;
+    }
+
+    static SceneObject Holding(Scene scene, string body, string name)
+    {
+        var person = Person(scene, body, yaw: -50);
+        var item = scene.Instantiate(name);
+        person.itemEquipRightHand(item);
+        if (item.Child("gunFire") is not null)
+        {
+            person.Owner.Get<Animator>()!.SetBool(item.Get<BoxCollider>()!.Size.Z > 0.5f ? AnimBools.Aim : AnimBools.AimP, true);
+        }
+        return person.Owner.Root;
+    }
+
+    static SceneObject Stowing(Scene scene, string body, string name)
+    {
+        var person = Person(scene, body, yaw: name == ItemName.Mask ? 25 : 205);
+        person.itemEquipTorso(scene.Instantiate(name));
+        return person.Owner.Root;
+    }
+
+    static SceneObject Wearing(Scene scene, string body, string hat)
+    {
+        var person = Person(scene, body, yaw: 25);
+        person.AcceEquip(scene.Instantiate(hat));
+        person.Owner.LocalPosition = new(0, 0.25f - person.playerHead.Position.Y, 0);
+        return person.Owner.Root;
+    }
+
+    /// <summary>A player's body with its bones bound, and no life of its own.</summary>
+    static Character Person(Scene scene, string body, float yaw)
+    {
+        var model = scene.Instantiate($"Velmora/{body}", scene.Create("Stand"));
+        model.LocalRotation = Euler.Yaw(yaw);
+        model.GetAllInChildren<GameComponent>().ForEach(rule => rule.Enabled = false);
+        var person = model.Get<Character>()!;
+        (person.sex, person.model, person.height) = (body == Boy ? Sex.Male : Sex.Female, body == Maid ? BodyModel.Maid : BodyModel.Standard, 1);
+        person.playerHead = model.Descendant("Head") ?? model.Descendant("Head_M")!;
+        person.playerTorso = model.Descendant("Spine") ?? model.Descendant("Spine1_M")!;
+        person.playerRightHand = model.Descendant("RightHand") ?? model.Descendant("Wrist_R")!;
+        person.playerLeftHand = model.Descendant("LeftHand") ?? model.Descendant("Wrist_L")!;
+        if (body == Girl)
+        {
+            HairStyles.AppliedPose(3).ApplyTo(scene.Instantiate("hairs/Hair003", person.playerHead));
+        }
+        return person;
+    }
+
+    static void Sheet(Photographer photographer, string name, int columns, Vector2 cell, IEnumerable<Cell> cells)
+    {
+        const float Floor = 3;
+        if (!photographer.Wants(name))
+        {
+            return;
+        }
+        var size = cell * new Vector2(columns, (cells.Count() + columns - 1) / columns);
+        using var play = Photographer.Studio(_ => { });
+        play.Game.Screen.Size = Vector2.Round(size * MathF.Min(1900 / size.X, 1300 / size.Y));
+        foreach (var (i, (label, make)) in cells.Index())
+        {
+            // Each row stands in front of the one above, so that its card hides whatever hangs down from there.
+            int row = i / columns;
+            var foot = new Vector3(size.X / 2 - (i % columns + 0.5f) * cell.X, Floor + size.Y - (row + 1) * cell.Y, row * MathF.Min(cell.X, 0.7f) * (cell.Y < 1 ? 1 : 0));
+            var shown = make(play.Scene);
+            shown.Position = foot + Vector3.Up * cell.Y * 0.06f;
+            shown.GetAllInChildren<MeshRenderer>().ForEach(part => (part.CastsShadow, part.DrawDistance) = (false, float.MaxValue));
+            var card = play.Scene.Create("Card", foot + new Vector3(0, cell.Y / 2, cell.Y < 1 ? -0.3f : -1.4f));
+            card.Show($"slate card {cell}", b => b.Paint(Palette.Silver).Panel(default, Vector3.Forward, cell.X, cell.Y), Materials.Unlit);
+            card.AddChild("Label", new(0, cell.Y * 0.45f, 0.05f), new(0, 180, 0))
+                .Add(new WorldText { Text = label[(label.IndexOf('/') + 1)..], Size = cell.X * 0.09f, Colour = Palette.Ink });
+        }
+        var centre = new Vector3(0, Floor + size.Y / 2, 0);
+        photographer.Snap(play, name, centre + Vector3.Forward * Distance, centre, 2 * MathF.Atan(size.Y * 0.52f / Distance) * MathEx.RadToDeg, 12);
+    }
+
+    static void Effects(Photographer photographer)
+    {
+        string[] names = ["Smoke", "Explosion", "Eff_Fire_Fix", "Blood", "Eff_Blood_1", "HeartEffect", "GunFire"];
+        using var play = Photographer.Studio(_ => { });
+        foreach (var (i, name) in names.Index())
+        {
+            var effect = play.Scene.Instantiate(name, new(5 - i * 1.6f, 1, 0), Quaternion.Identity);
+            effect.LocalScale *= name == "Explosion" ? 4 : 1;
+            play.Step(name == "Blood" ? 3 : 1);
+        }
+        photographer.Snap(play, "effects", new(0, 2, 7), Vector3.Up, settleFrames: 1);
+    }
+
+    sealed record Cell(string Label, Func<Scene, SceneObject> Make);
+}
