@@ -18,6 +18,7 @@ public static class GameScene
         Outdoors.Build(scene);
         WalkerPost.Build(scene);
         Barrels.Build(scene);
+        LooseThings.Build(scene);
         scene.Create("Directional light").Add<Sun>().Owner.Add<Daylight>();
         scene.Create("GunTarget");
         AddBlobShadow(scene);
