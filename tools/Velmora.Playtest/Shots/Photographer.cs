@@ -20,6 +20,9 @@ public sealed class Photographer(Window window, string folder, string prefix, st
     /// <summary>This picture was asked for; a tour may skip the work for one that was not.</summary>
     public bool Wants(string name) => (prefix + name).StartsWith(only);
 
+    /// <summary>Some picture whose name begins like this may have been asked for.</summary>
+    public bool MayWant(string beginning) => Wants(beginning) || only.StartsWith(prefix + beginning);
+
     /// <summary>What the player sees now, panels and all, at the game's screen size.</summary>
     public void Snap(Playthrough play, string name) => Snap(play, name, withPanels: true);
 

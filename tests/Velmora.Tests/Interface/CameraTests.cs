@@ -1,0 +1,90 @@
+namespace Velmora.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    readonly Playthrough play = Playthrough.NewGame();
+
+    Camera Camera => play.Scene.Stage.MainCamera!;
+
+    TPSCamera Orbit => Camera.Owner.Get<TPSCamera>()!;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void The_right_stick_orbits_at_the_set_speed_within_the_pitch_limits()
+    {
+        float yaw = Orbit.horizontalAngle;
+        play.SetRightStick(1f, 1f);
+        play.Run(1f);
+        Assert.Equal(84f, MathEx.DeltaAngle(yaw, Orbit.horizontalAngle), 0.1f);
+        Assert.Equal(-20f, Orbit.verticalAngle);
+        play.SetRightStick(0f, -1f);
+        play.Run(2f);
+        Assert.Equal(70f, Orbit.verticalAngle);
+    }
+
+    [Theory]
+    [InlineData(29f, 0f)]
+    [InlineData(-100f, -10f)]
+    [InlineData(149f, 10f)]
+    [InlineData(151f, 0f)]
+    public void The_automatic_camera_follows_only_a_player_who_has_turned_aside(float gap, float turned)
+    {
+        play.Main.env1.autoCam = true;
+        float yaw = Orbit.horizontalAngle = MathEx.Repeat(play.Player.Owner.Angles.Y - gap, 360f);
+        play.Run(0.2f);
+        Assert.Equal(turned, MathEx.DeltaAngle(yaw, Orbit.horizontalAngle), 0.1f);
+    }
+
+    [Fact]
+    public void No_corner_of_the_lens_passes_a_wall_while_the_player_runs_about_indoors()
+    {
+        var dice = new Dice(7);
+        foreach (var room in new[] { MoveButton.Wardrobe, MoveButton.OwnSeat, MoveButton.NursesRoom, MoveButton.Cafe })
+        {
+            play.Click(HudButton.Move, room);
+            for (int frame = 0; frame < 600; frame++)
+            {
+                if (frame % 40 == 0)
+                {
+                    play.SetLeftStick(dice.Between(-1f, 1f), dice.Between(-1f, 1f));
+                    play.SetRightStick(dice.Between(-1f, 1f), dice.Between(-1f, 1f));
+                }
+                play.Step();
+                Assert.False(play.Scene.Physics.IsBlocked(play.Player.playerHead.Position, Camera.Position), $"{room}, frame {frame}");
+                var size = play.Game.Screen.Size;
+                foreach (var corner in new[] { Vector2.Zero, size, size with { X = 0f }, size with { Y = 0f } })
+                    Assert.False(play.Scene.Physics.IsBlocked(Camera.Position, Camera.ScreenToWorld(corner, Camera.Near)), $"{room}, frame {frame}");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_split_screen_has_two_eyes_and_no_joypad_until_it_is_switched_off()
+    {
+        var joypad = play.Find("/Canvas/Game/Joypad");
+        play.Click(HudButton.Settings, SettingsButton.SplitScreen);
+        Assert.Equal([0f, 0.5f], play.Scene.Stage.Cameras.Where(each => each.Viewport.Width == 0.5f).Select(each => each.Viewport.X));
+        Assert.False(joypad.IsActive);
+        play.Click(SettingsButton.SplitScreen);
+        Assert.Equal(Rect.Unit, Camera.Viewport);
+        Assert.True(joypad.IsActive && !play.Main.subCamera.IsActive);
+    }
+
+    [Fact]
+    public void The_follow_camera_trails_a_lone_body_and_zooms_in_past_a_wall()
+    {
+        using var studio = new Playthrough(scene =>
+        {
+            scene.Create(TPSCamera.PivotName);
+            scene.Create(FPScamera.LoneBodyName).AddChild("Head", Vector3.Up * 1.4f);
+            scene.Create("Follower").Add<FPScamera>();
+        });
+        var follower = studio.Find("/Follower");
+        studio.Run(3f);
+        Assert.InRange(follower.Position.Z, -4.1f, -3.9f);
+        studio.Scene.Create("Wall", new Vector3(0f, 1f, -2f)).Add(new BoxCollider { Size = new Vector3(20f, 20f, 0.2f) });
+        studio.Press(Key.Up, 0.6f);
+        Assert.InRange(follower.Get<FPScamera>()!.focus, 0.2f, 0.6f);
+    }
+}
