@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using NativeSound = Raylib_cs.Sound;
 using Sound = Velmora.Engine.Sound;
@@ -17,6 +18,9 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        // Left to itself, the Linux sound library fills the terminal when there is no device.
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
         Raylib.InitAudioDevice();
         ready = Raylib.IsAudioDeviceReady();
     }
@@ -59,6 +63,9 @@ internal sealed unsafe class Speakers : IDisposable
             Raylib.UnloadSound(sound);
         Raylib.CloseAudioDevice();
     }
+
+    [UnmanagedCallersOnly]
+    static void IgnoreComplaint() { }
 
     static void Adjust(NativeSound channel, Voice voice, SceneObject? ear, float volume)
     {

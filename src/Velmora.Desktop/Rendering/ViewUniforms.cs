@@ -15,7 +15,7 @@ internal struct ViewUniforms
     {
         var sky = camera.Scene.Stage.Sky;
         var sun = camera.Scene.Stage.Sun;
-        var sunLight = sun is null ? Vector3.One : sun.Colour.ToVector().AsVector3() * sun.Intensity;
+        var sunLight = (sun is null ? Colour.White : Colour.Lerp(sky.Shade, sun.Colour, sun.Intensity)).ToVector().AsVector3();
         float halfHeight = MathF.Tan(camera.FieldOfView * 0.5f * MathEx.DegToRad);
         ViewProjection = camera.View * camera.Projection * ToGlDepth;
         Eye = new Vector4(camera.Position, (float)(camera.Game.Time.Elapsed % 10000));

@@ -34,9 +34,10 @@ public sealed record Sky
 /// <summary>The scene's one light, shining along its object's forward direction.</summary>
 public sealed class Sun : Component
 {
-    /// <summary>With the intensity, the light on whatever it reaches: white leaves colours as they are painted.</summary>
+    /// <summary>At full intensity, the light on whatever it reaches: white leaves colours as they are painted.</summary>
     public Colour Colour { get; set; } = new(1f, 0.98f, 0.94f);
 
+    /// <summary>From 0, where sunlight is no brighter than shade, to 1.</summary>
     public float Intensity { get; set; } = 1f;
 
     public bool CastsShadows { get; set; } = true;
