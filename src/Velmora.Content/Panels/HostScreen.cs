@@ -12,10 +12,9 @@ public sealed class HostScreen : Component
     static readonly Line VideoHint = Theme.Words("看完即可获得奖励", "Espera al final para recibir tu premio");
     static readonly Line CloseCaption = Theme.Words("放弃奖励", "Cerrar sin premio");
 
-    SceneObject? video, notice;
     UiSlider? progress;
 
-    public bool IsPlayingVideo => video is not null;
+    public bool IsPlayingVideo => progress is not null;
 
     public static HostScreen Of(Game game) => MyHelper.Create<HostScreen>(game.Scene);
 
@@ -24,7 +23,7 @@ public sealed class HostScreen : Component
     {
         if (IsPlayingVideo)
             return;
-        video = Owner.AddWidget("Video");
+        var video = Owner.AddWidget("Video");
         video.AddShade(0.85f);
         var card = Anchoring.Centre(0f, 0f, 560f, 400f);
         video.AddCard(card);
@@ -37,25 +36,24 @@ public sealed class HostScreen : Component
 
     public void ShowNotice(Line text)
     {
-        notice.IfExists()?.Destroy();
+        Owner.Child("Notice")?.Destroy();
         var line = Owner.AddText("Notice", Anchoring.Bottom(0f, 16f, 900f, 30f), 20f, text, Colour.White);
         line.Plate = Theme.Smoke;
-        notice = line.Owner;
-        notice.Destroy(NoticeSeconds);
+        line.Owner.Destroy(NoticeSeconds);
     }
 
     protected override void OnCreate() => Owner.Add(new Canvas { Order = int.MaxValue });
 
     protected override void OnFrame()
     {
-        if (IsPlayingVideo && (progress!.Value += Time.Delta / VideoSeconds) >= 1f)
+        if (progress is not null && (progress.Value += Time.Delta / VideoSeconds) >= 1f)
             EndVideo(nameof(ADSS.RVCallBack));
     }
 
     void EndVideo(string answer)
     {
-        video?.Destroy();
-        video = null;
+        progress?.Owner.Parent!.Destroy();
+        progress = null;
         HostLink.Answer(Game, nameof(ADSS), answer);
     }
 }

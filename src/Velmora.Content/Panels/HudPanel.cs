@@ -39,18 +39,18 @@ static class HudPanel
 
     static void AddStatus(SceneObject panel)
     {
-        var clock = AddLine(panel, "StatusText", Anchoring.TopLeft(30f, 19f, 490f, 30f), 23f, Widgets.LeftMiddle);
+        var clock = AddLine(panel, "StatusText", Anchoring.TopLeft(27f, 18f, 500f, 52f), 20f, Widgets.LeftMiddle);
         (clock.Colour, clock.Plate) = (Ink, Paper.WithAlpha(0.95f));
-        AddLine(panel, "StatusText2", Anchoring.TopLeft(27f, 65f, 500f, 24f), 18f, Widgets.LeftMiddle);
-        var boost = AddLine(panel, "Timer", Anchoring.TopLeft(27f, 102f, 200f, 24f), 18f, Widgets.LeftMiddle);
+        AddLine(panel, "StatusText2", Anchoring.TopLeft(27f, 86f, 500f, 24f), 19f, Widgets.LeftMiddle);
+        var boost = AddLine(panel, "Timer", Anchoring.TopLeft(27f, 124f, 200f, 24f), 18f, Widgets.LeftMiddle);
         (boost.Colour, boost.Plate) = (Ink, Mint);
         AddLine(panel, "ActionStatic", Anchoring.Left(27f, 20f, 200f, 170f), 19f, Widgets.LeftMiddle);
-        AddLine(panel, "Text", Anchoring.TopLeft(27f, 142f, 220f, 100f), 18f, new Vector2(0f, 1f));
+        AddLine(panel, "Text", Anchoring.TopLeft(27f, 162f, 220f, 80f), 18f, new Vector2(0f, 1f));
     }
 
     static void AddPrompts(SceneObject panel)
     {
-        AddLine(panel, "Message", Anchoring.Top(0f, 112f, 720f, 84f), 21f, new Vector2(0.5f, 1f));
+        AddLine(panel, "Message", Anchoring.Top(0f, 126f, 720f, 84f), 21f, new Vector2(0.5f, 1f));
         var window = panel.AddPlate("Panel", Anchoring.Bottom(0f, 66f, 540f, 184f), Smoke.WithAlpha(0.8f), CardRounding);
         (window.RimWidth, window.RimColour, window.Shadow) = (3f, Paper, 12f);
         var prompt = AddLine(panel, "ActionText (1)", Anchoring.Bottom(0f, 76f, 504f, 164f), 24f, new Vector2(0.5f));

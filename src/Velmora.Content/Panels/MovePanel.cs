@@ -53,7 +53,7 @@ static class MovePanel
         panel.AddCard(card);
         panel.AddHeading(card.At(24f, 16f, 660f, 36f), Icons.Pin, null, "Text");
         foreach (var (index, (button, icon)) in Places.Index())
-            panel.AddTile(Panel.ButtonName(button), card.At(24f, 62f, 680f, 526f).Cell(index, 4, 5), Plain, icon, size: 19f);
+            panel.AddTile(Panel.ButtonName(button), card.At(24f, 62f, 680f, 526f).Cell(index, 5, 4), Plain, icon, size: 18f);
         AddTimes(panel, card.At(736f, 16f, 492f, 270f));
         panel.AddHeading(card.At(736f, 290f, 492f, 36f), SkyIcons.SunShower, null, "Text (2)");
         foreach (var (index, (button, icon, caption)) in Weathers.Index())

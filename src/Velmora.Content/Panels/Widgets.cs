@@ -93,8 +93,8 @@ public static class Widgets
         var button = parent.AddBlankButton(name, place, colour);
         var room = place.OffsetMax - place.OffsetMin;
         float textHeight = size * 1.4f;
-        float iconSize = room.Y - textHeight - ButtonLip - 8f;
-        button.AddPicture("Icon", Anchoring.Top(0f, 6f, iconSize, iconSize), icon);
+        float iconSize = MathF.Min(room.Y - textHeight - ButtonLip - 8f, 72f);
+        button.AddPicture("Icon", Anchoring.Centre(0f, textHeight / 2f + 1f, iconSize, iconSize), icon);
         button.AddText("Text", Anchoring.Bottom(0f, ButtonLip + 2f, room.X - 4f, textHeight), size, caption);
         return button;
     }

@@ -103,7 +103,7 @@ internal sealed unsafe class WorldPainter
         }
         foreach (var surface in moving)
         {
-            if (Shows(surface.Mover!.Owner.Layer, surface.Bounds))
+            if (Shows(surface.Mover!.Owner.Layer, surface.Bounds) && camera.Overlooks?.Invoke(surface.Mover) != true)
                 Add(surface);
         }
         foreach (var renderer in flat)

@@ -24,6 +24,9 @@ public sealed class Camera : Component
     /// <summary>The layers it sees.</summary>
     public int LayerMask { get; set; } = ~0;
 
+    /// <summary>Picks out moving meshes that it leaves undrawn, such as the head it sits in.</summary>
+    public Func<Renderer, bool>? Overlooks { get; set; }
+
     /// <summary>Draws into this texture instead of onto the screen: a mirror, a monitor.</summary>
     public Texture? Target { get; set; }
 

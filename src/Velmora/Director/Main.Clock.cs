@@ -87,11 +87,10 @@ public sealed partial class Main
 
     bool StartsGameByKey()
     {
-        const int TitlePanel = 1, NewGame = 1, NewGameWithoutZombies = 12;
-        int button = buttonA() ? NewGame : buttonB() ? NewGameWithoutZombies : 0;
-        if (button != 0)
-            onButtonClick(TitlePanel, button);
-        return button != 0;
+        TitleButton? button = buttonA() ? TitleButton.NewGame : buttonB() ? TitleButton.NewGameWithoutZombies : null;
+        if (button is not null)
+            onButtonClick(PanelCode.Title, (int)button);
+        return button is not null;
     }
 
     void CountDownToInterstitial(float seconds)

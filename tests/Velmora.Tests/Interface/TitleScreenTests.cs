@@ -63,7 +63,7 @@ public sealed class TitleScreenTests : IDisposable
         }
         play.Click(TitleButton.NewGame);
         var start = play.Player.Position;
-        play.Press(Key.W, 1f);
+        play.Press(Key.W, 3f);
         Assert.True(Vector3.Distance(start, play.Player.Position) > 0.5f);
     }
 

@@ -62,6 +62,7 @@ public sealed class PanelsTour : ITour
         play.WatchVideo();
         play.Click(HudButton.Help);
         play.Press(PadButton.Y);
+        play.Step();
         yield return "message-window";
         play.Press(PadButton.Y);
         play.Click(HudButton.Settings);

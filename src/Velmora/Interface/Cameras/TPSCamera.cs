@@ -21,6 +21,9 @@ public sealed class TPSCamera : GameComponent
     /// <summary>A little more than the distance from the lens to the corners of the nearest thing it can draw.</summary>
     const float LensRoom = 0.2f;
 
+    /// <summary>Closer to the player's head than this, the camera would show hair and hats from the inside.</summary>
+    const float InsideHead = 0.4f;
+
     static readonly Vector3 TitlePosition = new(-71.74f, 1.41f, 22.85f);
     static readonly Vector3 TitleAngles = new(7.82f, -250f, 0f);
 
@@ -37,11 +40,18 @@ public sealed class TPSCamera : GameComponent
     public Vector3 Offset;
 
     SceneObject? target;
+    Camera lens = null!;
+
+    /// <summary>The player, while the camera is in or against their head.</summary>
+    Character? tooNear;
 
     bool IsSplit => Main.vr == 1;
 
     protected override void OnStart()
     {
+        lens = Owner.Get<Camera>()!;
+        foreach (var eye in Owner.GetAllInChildren<Camera>())
+            eye.Overlooks = IsInTheWay;
         target = HasMain ? Scene.Find(PivotName) : null;
         if (target is null || !Main.isTopMenu)
             return;
@@ -66,7 +76,12 @@ public sealed class TPSCamera : GameComponent
         Follow(target, player, stick);
         if (mindsWalls)
             KeepOutOfWalls(player.playerHead.Position);
+        tooNear = Vector3.Distance(Position, player.playerHead.Position) < InsideHead ? player : null;
     }
+
+    /// <summary>The body and all that is worn on the head; what the hands hold stays in view.</summary>
+    bool IsInTheWay(Renderer part) =>
+        tooNear is not null && part.Owner.IsWithin(part is SkinnedMeshRenderer ? tooNear.Owner : tooNear.playerHead);
 
     void Frame(Character player)
     {
@@ -135,14 +150,24 @@ public sealed class TPSCamera : GameComponent
     /// </summary>
     void KeepOutOfWalls(Vector3 head)
     {
-        var lens = Position;
-        if (Scene.Physics.Linecast(head, lens, out var wall))
-            lens = MathEx.MoveTowards(wall.Point, head, LensRoom / 4f);
+        if (Scene.Physics.Linecast(head, Position, out var wall))
+            Position = MathEx.MoveTowards(wall.Point, head, LensRoom / 4f);
         foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.Right, Vector3.Forward, Vector3.Up])
-            lens = EasedOff(EasedOff(lens, side), -side);
-        Position = lens;
+        {
+            EaseOff(side);
+            EaseOff(-side);
+        }
+        // The edge of a door frame can slip between those six; it must not reach the picture's corners.
+        var view = lens.PixelRect;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[view.Min, new(view.Right, view.Y), new(view.X, view.Top), new(view.Right, view.Top)])
+            EaseOff(lens.DirectionThrough(corner));
+        if (Scene.Physics.Linecast(head, Position, out wall))
+            Position = MathEx.MoveTowards(wall.Point, head, LensRoom);
     }
 
-    Vector3 EasedOff(Vector3 lens, Vector3 toward) =>
-        Scene.Physics.Raycast(lens, toward, LensRoom, out var wall) ? lens - toward * (LensRoom - wall.Distance) : lens;
+    void EaseOff(Vector3 toward)
+    {
+        if (Scene.Physics.Raycast(Position, toward, LensRoom, out var wall))
+            Position -= toward * (LensRoom - wall.Distance);
+    }
 }

@@ -11,6 +11,9 @@ public sealed partial class Main
     /// <summary>The on-screen buttons.</summary>
     public Joypad? _joypadA, _joypadB, _joypadX, _joypadY, _joypadL, _joypadR;
 
+    /// <summary>The frame whose clicks have been used up, and are not reported again.</summary>
+    int spentFrame = -1;
+
     bool ArrowKeyHeld =>
         Input.Keys.IsHeld(Key.Left) || Input.Keys.IsHeld(Key.Right) || Input.Keys.IsHeld(Key.Up) || Input.Keys.IsHeld(Key.Down);
 
@@ -77,6 +80,8 @@ public sealed partial class Main
 
     bool WasClicked(Joypad? onScreen, PadButton button, string? logAs = null)
     {
+        if (Time.Frame == spentFrame)
+            return false;
         if (onScreen is not { onClicked: true })
             return Input.WasReleased(button);
         if (logAs is not null)

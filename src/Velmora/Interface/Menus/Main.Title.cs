@@ -82,6 +82,8 @@ public sealed partial class Main
         Show(Panel.Hud);
         pause = isTopMenu = false;
         setVRmode();
+        // Or the B that began the game would also make the player crouch.
+        spentFrame = Time.Frame;
     }
 
     void ShowFirstPlayHints()
