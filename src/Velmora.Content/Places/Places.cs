@@ -9,6 +9,7 @@ public static class Places
     public static void Furnish(Main main)
     {
         main.points = Points.All(main.Scene);
+        main.incinerator = main.Scene.Find(IncineratorYard.Path)!.Get<incinerator>();
         main.ClockLong = main.Scene.Find(SchoolFront.ClockPath + "/long");
         main.ClockShort = main.Scene.Find(SchoolFront.ClockPath + "/short");
     }

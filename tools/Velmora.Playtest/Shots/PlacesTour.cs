@@ -1,8 +1,6 @@
-using Velmora.Content;
-
 namespace Velmora.Playtest;
 
-/// <summary>Every room, yard and home from eye level, before anyone is there.</summary>
+/// <summary>Every room, yard and home from eye level, during the first lesson.</summary>
 public sealed class PlacesTour : ITour
 {
     const float Eye = 1.6f, Upstairs = 3.6f + Eye, Roof = 7.2f + Eye;
@@ -59,12 +57,8 @@ public sealed class PlacesTour : ITour
 
     public void Take(Photographer photographer)
     {
-        using var play = Photographer.Studio(scene =>
-        {
-            scene.Find("/Floor")!.ActiveSelf = false;
-            Places.Build(scene);
-            Outdoors.Build(scene);
-        });
+        using var play = Playthrough.NewGame();
+        play.RunUntilTime(8, 15);
         foreach (var (name, from, toward) in Views)
         {
             photographer.Snap(play, name, from, toward);

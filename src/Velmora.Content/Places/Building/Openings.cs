@@ -81,7 +81,7 @@ static class Openings
         {
             float width = size * (text.Chinese.Length + 1);
             wall.Paint(Palette.Navy).Box(new(0, 0, 0.01f), new(width + size * 0.3f, size * 1.8f, 0.02f))
-                .Paint(Palette.White).Box(new(0, 0, 0.02f), new(width, size * 1.5f, 0.03f));
+                .Paint(Palette.White, shine: 0.7f).Box(new(0, 0, 0.02f), new(width, size * 1.5f, 0.03f));
             wall.At(0, 0.05f).Write(text, size, Palette.Navy, seenFrom);
         }
     }

@@ -21,7 +21,7 @@ sealed class Room
         {
             // Neighbouring walls differ a little in tone, or the corner between them would not show.
             float shade = MathF.Abs(MathEx.Cos(side.Yaw)) * 0.035f;
-            side.Turned(180).Wall(length, height, walls with { Upper = walls.Upper.Darker(shade), Lower = walls.Lower.Darker(shade) });
+            side.Turned(180).Wall(length, height, walls.Darker(shade));
         }
     }
 

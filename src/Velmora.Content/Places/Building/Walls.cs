@@ -4,7 +4,10 @@ namespace Velmora.Content;
 readonly record struct Opening(Vector3 Foot, float Yaw, float Width, float Sill, float Top, bool IsGlazed);
 
 /// <summary>How one face of a wall is painted: a skirting board, a lower band and the rest.</summary>
-sealed record Finish(Colour Upper, Colour Lower, Colour Skirting, float LowerHeight = 0.9f);
+sealed record Finish(Colour Upper, Colour Lower, Colour Skirting, float LowerHeight = 0.9f)
+{
+    public Finish Darker(float amount) => new(Upper.Darker(amount), Lower.Darker(amount), Skirting.Darker(amount), LowerHeight);
+}
 
 /// <summary>Each room and each facade brings its own half of a wall; two halves stand back to back on one line.</summary>
 static class Walls

@@ -14,7 +14,7 @@ static class Gym
 
     public static void Draw(Site site)
     {
-        var room = Room.Build(site, Hall, new Finish(Palette.Cream, Palette.Wood, Palette.DarkWood, LowerHeight: 2.4f),
+        var room = Room.Build(site, Hall, new Finish(Palette.Cream, Palette.Sky, Palette.Blue, LowerHeight: 2.4f),
             Flooring.Boards with { Width = 0.5f, Length = 6 }, Height);
         room.West(-5).DoubleDoor(Palette.Blue, width: 3);
         foreach (float z in new[] { -0.5f, 8.5f, 12.5f })

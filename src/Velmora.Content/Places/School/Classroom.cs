@@ -26,11 +26,13 @@ static class Classroom
         FrontWall(room);
         BackWall(room, colour);
 
-        room.North(0, TeacherFromWall).Place(SchoolPaths.Lectern(index), Shrink);
+        var teacher = room.North(0, TeacherFromWall);
+        teacher.Place(SchoolPaths.Lectern(index), Shrink);
+        teacher.Obstacle(0.06f, 0, 0.58f, 1, 0.9f, 0.36f);
+        teacher.Shade(0.56f, 1.1f, 0.45f);
         for (int seat = 0; seat < Main.classStudentMax; seat++)
         {
-            room.At(-2.9f + 1.7f * (seat % SeatsInRow), 1.3f - 2.2f * (seat / SeatsInRow))
-                .Place(SchoolPaths.StudentSeat(index * Main.classStudentMax + seat), Shrink);
+            Seat(room.At(-2.9f + 1.7f * (seat % SeatsInRow), 1.3f - 2.2f * (seat / SeatsInRow)), index * Main.classStudentMax + seat);
         }
     }
 
@@ -46,6 +48,18 @@ static class Classroom
             .Tube([new(-1, 1.25f, Face), new(-1.9f, 1.9f, Face)], 0.008f, 3)
             .Tube([new(-1.9f, 1.9f, Face), new(-1.9f, 1.25f, Face)], 0.008f, 3);
         wall.At(1.1f, Face + 0.01f).Up(1.75f).Write(Signs.Sums, 0.22f, Palette.White);
+    }
+
+    /// <summary>
+    /// The marker lies under the desk and has to be reached, so only the desk's front and the chair's back are in the way.
+    /// That is enough to keep people to the aisles.
+    /// </summary>
+    static void Seat(Site site, int slot)
+    {
+        site.Place(SchoolPaths.StudentSeat(slot), Shrink);
+        site.Obstacle(0, 0, 0.32f, 0.6f, 0.7f, 0.02f);
+        site.Obstacle(0, 0, -0.62f, 0.38f, 0.7f, 0.02f);
+        site.Shade(-0.15f, 0.55f, 0.85f);
     }
 
     static void Shrink(SceneObject marker) => marker.LocalScale = new(MarkerScale);

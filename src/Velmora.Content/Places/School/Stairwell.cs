@@ -55,7 +55,7 @@ static class Stairwell
         float left = 0.03f - FlightWidth / 2;
         foot.Steps(FlightWidth, Run, Rise, Palette.PaleWood);
         foot.Paint(Palette.Mint)
-            .Profile(Slope(-0.42f, RailHeight), 0.12f, left).Profile(Slope(-0.42f, RailHeight - 0.1f), 0.03f, FlightWidth / 2)
+            .Profile(Slope(-0.42f, RailHeight), 0.12f, left).Profile(Slope(-0.1f, RailHeight), 0.03f, FlightWidth / 2 - 0.05f)
             .Paint(Palette.Cream, 0.4f).Profile(Slope(-0.4f, -0.12f), FlightWidth - 0.02f)
             .Paint(Palette.Wood).Beam(new(left, RailHeight, -0.05f), new(left, Rise + RailHeight, Run + 0.05f), 0.15f, 0.07f);
     }

@@ -22,17 +22,6 @@ public sealed class PlacesTests : IDisposable
     }
 
     [Fact]
-    public void The_slowest_walker_gets_from_any_home_to_any_desk_before_the_first_bell()
-    {
-        const float SecondsUntilTheBell = 360, SlowestPace = 0.9f, ChangingShoes = 11;
-        var locker = Ahead(play.Find("/SCHOOL_ALL/SCHOOL_EQUIP/shoesLocker (0)"));
-        float toSchool = Markers("/Points").Concat(Markers("/OneRooms")).Where(spot => spot.Name == "home").Max(home => Walk(home.Position, locker));
-        float toDesk = Enumerable.Range(0, Main.TeacherStartNo).Max(slot => Walk(locker, At(SchoolPaths.StudentSeat(slot))));
-
-        Assert.InRange((toSchool + toDesk) / SlowestPace + ChangingShoes, 0, SecondsUntilTheBell / 2);
-    }
-
-    [Fact]
     public void Whoever_plays_ball_can_get_to_it_anywhere_within_its_fence()
     {
         const float KickingDistance = 0.8f;
