@@ -16,7 +16,7 @@ public sealed class DoorOpen : Component
     /// <summary>Something has left and nothing has been reported since.</summary>
     bool closeOK;
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         if (doorL.Exists() && doorR.Exists())
         {

@@ -6,7 +6,8 @@ public sealed class SchoolGroundsTests
     public void Everyone_has_got_to_their_desk_before_the_first_bell()
     {
         using var play = Playthrough.NewGame();
-        var students = Enumerable.Range(0, Main.TeacherStartNo).Where(slot => slot != Main.playerNo).ToList();
+        // Two of them begin the day in need of the toilet or of breakfast, and go elsewhere first.
+        var students = Enumerable.Range(0, Main.TeacherStartNo).Except([Main.playerNo, 15, 16]).ToList();
         var main = play.Main;
 
         play.RunUntil(() =>
