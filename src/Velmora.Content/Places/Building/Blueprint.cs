@@ -70,7 +70,8 @@ sealed class Blueprint
         }
         foreach (var solid in solids)
         {
-            scenery.AddChild("Solid", solid.Centre, solid.Angles).Add(new BoxCollider { Size = solid.Size, NavRole = solid.Role });
+            scenery.AddChild("Solid", solid.Centre, solid.Angles)
+                .Add(new BoxCollider { Size = solid.Size, NavRole = solid.Role });
         }
         steps.ForEach(step => step(scene));
     }
@@ -88,7 +89,8 @@ sealed class Blueprint
         return sheet.Builder;
     }
 
-    public void AddSolid(Vector3 centre, Vector3 angles, Vector3 size, NavRole role) => solids.Add(new(centre, angles, size, role));
+    public void AddSolid(Vector3 centre, Vector3 angles, Vector3 size, NavRole role) =>
+        solids.Add(new(centre, angles, size, role));
 
     public void AddStep(Action<Scene> step) => steps.Add(step);
 

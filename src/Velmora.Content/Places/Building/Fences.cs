@@ -60,7 +60,8 @@ static class Fences
                 foreach (float x in Shapes.Row(pickets, length / pickets))
                 {
                     b.Polygon(
-                        [new(x - 0.07f, -0.05f), new(x - 0.07f, 0.75f), new(x, Height), new(x + 0.07f, 0.75f), new(x + 0.07f, -0.05f)],
+                        [new(x - 0.07f, -0.05f), new(x - 0.07f, 0.75f), new(x, Height), new(x + 0.07f, 0.75f),
+                            new(x + 0.07f, -0.05f)],
                         0.03f);
                 }
             });
@@ -69,7 +70,8 @@ static class Fences
 
         public void Hedge(float length, float height = 0.9f)
         {
-            site.Paint(Palette.DarkLeaf.Lighter(0.08f)).RoundedBox(new(0, height / 2 - 0.1f, 0), new(length, height + 0.2f, 0.8f), 0.2f);
+            site.Paint(Palette.DarkLeaf.Lighter(0.08f))
+                .RoundedBox(new(0, height / 2 - 0.1f, 0), new(length, height + 0.2f, 0.8f), 0.2f);
             site.Obstacle(0, 0, 0, length, height, 0.8f);
         }
     }

@@ -52,7 +52,8 @@ static class Openings
 
         /// <summary>One panel that swings into the room.</summary>
         public void HingedDoor(Colour colour, float width = 1.1f) =>
-            Cut(wall, width, 0, DoorHeight, Palette.White, isGlazed: false).SwingingLeaf(colour, width, Leaves.Panelled, reach: 1.3f);
+            Cut(wall, width, 0, DoorHeight, Palette.White, isGlazed: false)
+                .SwingingLeaf(colour, width, Leaves.Panelled, reach: 1.3f);
 
         /// <summary>A hinged panel centred here that swings ahead for anyone within reach.</summary>
         public void SwingingLeaf(Colour colour, float width, Leaves kind, float reach) => wall.Place("/Doors/Door", doorway =>
@@ -109,7 +110,8 @@ static class Openings
             for (int fold = 0; fold < 3; fold++)
             {
                 b.Paint(fold == 1 ? cloth.Darker(0.08f) : cloth)
-                    .Stand(width / 2 + 0.14f - fold * 0.12f, sill + 0.08f, fold == 1 ? 0.08f : 0.1f, 0.12f, top - sill + 0.02f, 0.06f);
+                    .Stand(width / 2 + 0.14f - fold * 0.12f, sill + 0.08f, fold == 1 ? 0.08f : 0.1f, 0.12f, top - sill + 0.02f,
+                        0.06f);
             }
         });
     }
@@ -127,8 +129,18 @@ static class Openings
                 DrawLeaf(b, width, colour, kind);
             }
         }));
-        leaf.Add(new MeshRenderer(mesh, Materials.Toon, Materials.Glass) { IsIndoors = true, CastsShadow = false, DrawDistance = 90 });
-        leaf.Add(new BoxCollider { Centre = new(side * width / 2, 1.1f, 0), Size = new(width, 2.1f, 0.05f), NavRole = NavRole.Ignored });
+        leaf.Add(new MeshRenderer(mesh, Materials.Toon, Materials.Glass)
+        {
+            IsIndoors = true,
+            CastsShadow = false,
+            DrawDistance = 90,
+        });
+        leaf.Add(new BoxCollider
+        {
+            Centre = new(side * width / 2, 1.1f, 0),
+            Size = new(width, 2.1f, 0.05f),
+            NavRole = NavRole.Ignored,
+        });
         return leaf;
     }
 

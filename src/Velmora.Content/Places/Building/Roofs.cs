@@ -24,7 +24,8 @@ static class Roofs
                     slope.Paint(i % 2 == 0 ? tiles : tiles.Darker(0.06f)).Beam(upper, lower, width, 0.12f);
                 }
                 var trim = slope.Paint(Palette.White).Box(eaves, new(width, 0.16f, 0.12f));
-                trim.Mirrored(() => trim.Beam(ridge + new Vector3(width / 2, 0, 0), eaves + new Vector3(width / 2, 0, 0), 0.1f, 0.26f));
+                trim.Mirrored(() => trim.Beam(ridge + new Vector3(width / 2, 0, 0), eaves + new Vector3(width / 2, 0, 0), 0.1f,
+                    0.26f));
                 float pitch = MathF.Atan2(ridge.Y - eaves.Y, eaves.Z) * MathEx.RadToDeg;
                 var size = new Vector3(width, 0.15f, Vector3.Distance(ridge, eaves));
                 site.Blueprint.AddSolid(slope.ToWorld((ridge + eaves) / 2), new(pitch, slope.Yaw, 0), size, NavRole.Ignored);

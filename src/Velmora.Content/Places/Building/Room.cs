@@ -33,7 +33,8 @@ sealed class Room
     public float Height { get; }
 
     /// <summary>A finished room with its floor, ceiling and lamps.</summary>
-    public static Room Build(Site site, Plot plot, Finish walls, Flooring flooring, float height = StandardHeight, Colour? lampshades = null)
+    public static Room Build(Site site, Plot plot, Finish walls, Flooring flooring, float height = StandardHeight,
+        Colour? lampshades = null)
     {
         var room = new Room(site, plot, walls, height);
         site.Shell.Lay(plot, flooring);
@@ -82,7 +83,8 @@ sealed class Room
         var light = Colour.Hex(0xFFFDF0);
         if (lampshade is not { } colour)
         {
-            ceiling.Paint(Palette.Silver).Stand(0, -0.05f, 0, 0.42f, 0.04f, 1.4f).Paint(light, shine: 1).Stand(0, -0.09f, 0, 0.3f, 0.04f, 1.28f);
+            ceiling.Paint(Palette.Silver).Stand(0, -0.05f, 0, 0.42f, 0.04f, 1.4f)
+                .Paint(light, shine: 1).Stand(0, -0.09f, 0, 0.3f, 0.04f, 1.28f);
             return;
         }
         ceiling.Paint(Palette.DarkWood).Post(0, -0.25f, 0, 0.012f, 0.25f, 4)

@@ -74,7 +74,9 @@ readonly record struct Site(Blueprint Blueprint, Vector3 Origin, float Yaw, Sett
         var (parent, name, position, angles) = (path[..slash], path[(slash + 1)..], Origin, new Vector3(0, Yaw, 0));
         Blueprint.AddStep(scene =>
         {
-            var placed = parent == "" ? scene.Create(name, position, angles) : scene.Ensure(parent).AddChild(name, position, angles);
+            var placed = parent == ""
+                ? scene.Create(name, position, angles)
+                : scene.Ensure(parent).AddChild(name, position, angles);
             fit?.Invoke(placed);
         });
     }
@@ -82,6 +84,7 @@ readonly record struct Site(Blueprint Blueprint, Vector3 Origin, float Yaw, Sett
     public void WayPoint(string name) => Place("/WayPoint/" + name);
 
     /// <summary>Writes on whatever is behind this site, for someone who stands ahead of it.</summary>
-    public void Write(Line text, float size, Colour colour, float seenFrom = Blueprint.RoomDistance) => Turned(180).Place("/Signs/Sign", sign =>
-        sign.Add(new WorldText { Text = text.Chinese, Size = size, Colour = colour, DrawDistance = seenFrom }));
+    public void Write(Line text, float size, Colour colour, float seenFrom = Blueprint.RoomDistance) =>
+        Turned(180).Place("/Signs/Sign", sign =>
+            sign.Add(new WorldText { Text = text.Chinese, Size = size, Colour = colour, DrawDistance = seenFrom }));
 }

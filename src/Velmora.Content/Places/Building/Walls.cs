@@ -26,7 +26,8 @@ static class Walls
         public void Facade(Plot plot, float height, Finish finish)
         {
             var interior = Bounds.Empty
-                .Including(site.ToWorld(new(plot.West, -Half, plot.South))).Including(site.ToWorld(new(plot.East, height, plot.North)));
+                .Including(site.ToWorld(new(plot.West, -Half, plot.South)))
+                .Including(site.ToWorld(new(plot.East, height, plot.North)));
             site.Blueprint.AddStep(scene => scene.Stage.Interiors.Add(interior));
             foreach (var (side, length) in site.Outdoors.Sides(plot))
             {

@@ -9,12 +9,14 @@ static class Appliances
         public void Screen(float width)
         {
             float height = width * 0.58f, foot = width * 0.14f;
-            site.Paint(Palette.Charcoal).Stand(0, 0, 0, width * 0.4f, 0.02f, 0.16f).Stand(0, 0, -0.02f, 0.06f, foot + 0.02f, 0.03f)
+            site.Paint(Palette.Charcoal).Stand(0, 0, 0, width * 0.4f, 0.02f, 0.16f)
+                .Stand(0, 0, -0.02f, 0.06f, foot + 0.02f, 0.03f)
                 .Stand(0, foot, 0, width, height, 0.04f)
                 .Paint(Palette.Sky, 0.8f).Sheet(0, foot + 0.025f, 0.024f, width - 0.05f, height - 0.05f)
                 .Paint(Palette.Lime, 0.8f)
                 .Polygon(Outline.Ellipse(new(0, foot + 0.025f), new(width / 2 - 0.025f, height * 0.4f), 8, 0, 180), 0.028f)
-                .Paint(Palette.Yellow, 0.8f).Disc(new(width * 0.28f, foot + height * 0.7f, 0.028f), Vector3.UnitZ, height * 0.12f, 8);
+                .Paint(Palette.Yellow, 0.8f)
+                .Disc(new(width * 0.28f, foot + height * 0.7f, 0.028f), Vector3.UnitZ, height * 0.12f, 8);
         }
 
         /// <summary>A computer on a desk top, for someone who sits behind this site.</summary>
@@ -53,7 +55,8 @@ static class Appliances
         public void Fridge(Colour colour)
         {
             site.Paint(colour).Cushion(0, 0, 0.33f, 0.72f, 1.15f, 0.64f).Cushion(0, 1.15f, 0.33f, 0.72f, 0.55f, 0.64f)
-                .Paint(Palette.Steel).Stand(0.27f, 0.75f, 0.67f, 0.03f, 0.3f, 0.04f).Stand(0.27f, 1.22f, 0.67f, 0.03f, 0.2f, 0.04f)
+                .Paint(Palette.Steel).Stand(0.27f, 0.75f, 0.67f, 0.03f, 0.3f, 0.04f)
+                .Stand(0.27f, 1.22f, 0.67f, 0.03f, 0.2f, 0.04f)
                 .Paint(Palette.Butter).Sheet(-0.1f, 0.8f, 0.655f, 0.16f, 0.2f);
             site.Obstacle(0, 0, 0.33f, 0.72f, 1.7f, 0.66f);
         }
@@ -61,7 +64,8 @@ static class Appliances
         /// <summary>A basin with its tap, let into the worktop that is here.</summary>
         public void Basin() => site.Paint(Palette.White).Cushion(0, 0, 0, 0.52f, 0.03f, 0.38f)
             .Paint(Palette.Sky).Flat(new(-0.2f, -0.1f, 0.2f, 0.14f), 0.033f)
-            .Paint(Palette.Steel).Tube([new(0, 0, -0.15f), new(0, 0.2f, -0.15f), new(0, 0.24f, -0.08f), new(0, 0.18f, 0)], 0.016f, 5);
+            .Paint(Palette.Steel)
+            .Tube([new(0, 0, -0.15f), new(0, 0.2f, -0.15f), new(0, 0.24f, -0.08f), new(0, 0.18f, 0)], 0.016f, 5);
 
         /// <summary>Cupboards with a basin and a hob; answers a clear spot on the worktop.</summary>
         public Site Kitchenette(float width, Colour colour)

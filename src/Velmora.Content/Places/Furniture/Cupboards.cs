@@ -5,7 +5,8 @@ static class Cupboards
 {
     /// <summary>The colours of books, packets and posters.</summary>
     public static readonly Colour[] Bright =
-        [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Purple, Palette.Pink, Palette.Cream];
+        [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Purple, Palette.Pink,
+            Palette.Cream];
 
     extension(Site site)
     {
@@ -25,7 +26,8 @@ static class Cupboards
                     float thick = thingWidth * site.Dice.Between(0.7f, 1.3f), tall = site.Dice.Between(0.19f, 0.3f);
                     if (site.Dice.Below(8) > 0)
                     {
-                        Spine(b.Paint(Colour.Lerp(site.Dice.Pick(Bright), wood, 0.2f)), x + thick / 2, y + 0.03f, thick * 0.9f, tall);
+                        Spine(b.Paint(Colour.Lerp(site.Dice.Pick(Bright), wood, 0.2f)), x + thick / 2, y + 0.03f, thick * 0.9f,
+                            tall);
                     }
                     x += thick;
                 }
@@ -54,7 +56,8 @@ static class Cupboards
         {
             const float Height = 0.85f, Depth = 0.55f;
             var b = site.Paint(front).Stand(0, 0, 0, width, Height - 0.05f, Depth)
-                .Paint(Palette.PaleWood).Cushion(0, Height - 0.05f, 0, width + 0.1f, 0.05f, Depth + 0.12f).Paint(front.Lighter(0.4f));
+                .Paint(Palette.PaleWood).Cushion(0, Height - 0.05f, 0, width + 0.1f, 0.05f, Depth + 0.12f)
+                .Paint(front.Lighter(0.4f));
             int panels = (int)(width / 0.6f);
             foreach (float x in Shapes.Row(panels, width / panels))
             {

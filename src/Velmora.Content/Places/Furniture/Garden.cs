@@ -3,7 +3,8 @@ namespace Velmora.Content;
 /// <summary>Plants and street furniture.</summary>
 static class Garden
 {
-    static readonly Colour[] Blooms = [Palette.Red, Palette.Yellow, Palette.Pink, Palette.White, Palette.Lavender, Palette.Orange];
+    static readonly Colour[] Blooms =
+        [Palette.Red, Palette.Yellow, Palette.Pink, Palette.White, Palette.Lavender, Palette.Orange];
 
     extension(Site site)
     {
@@ -17,7 +18,8 @@ static class Garden
                 b.Cone(new(0, -0.1f, 0), new(0, 3.2f, 0), 0.26f, 0.13f, 6, caps: false)
                     .Paint(leaves.Lighter(0.12f)).Ellipsoid(new(0, 4.4f, 0), new(1.6f, 1.25f, 1.6f), 8);
                 b.Around(3, bough => b.Paint(Palette.Bark).Cone(new(0, 1.9f, 0), new(0, 3.2f, 1.1f), 0.11f, 0.06f, 4, caps: false)
-                    .Paint(leaves.Darker(0.03f * bough)).Ellipsoid(new(0, 3.5f + 0.12f * bough, 1.25f), new(1.35f, 0.95f, 1.25f), 7));
+                    .Paint(leaves.Darker(0.03f * bough))
+                    .Ellipsoid(new(0, 3.5f + 0.12f * bough, 1.25f), new(1.35f, 0.95f, 1.25f), 7));
             }
             site.Obstacle(0, 0, 0, 0.45f, 2.6f, 0.45f);
         }
@@ -84,7 +86,8 @@ static class Garden
 
         public void Mailbox(Colour colour)
         {
-            site.Paint(Palette.DarkWood).Stand(0, -0.05f, 0, 0.08f, 1, 0.08f).Paint(colour).Cushion(0, 0.95f, 0, 0.36f, 0.28f, 0.3f)
+            site.Paint(Palette.DarkWood).Stand(0, -0.05f, 0, 0.08f, 1, 0.08f)
+                .Paint(colour).Cushion(0, 0.95f, 0, 0.36f, 0.28f, 0.3f)
                 .Paint(Palette.Ink).Sheet(0, 1.12f, 0.154f, 0.22f, 0.03f);
             site.Obstacle(0, 0, 0, 0.2f, 1.2f, 0.2f);
         }
@@ -92,7 +95,8 @@ static class Garden
         /// <summary>A name board on two posts.</summary>
         public void Signpost(Line text)
         {
-            site.Paint(Palette.DarkWood).Stand(-0.35f, -0.05f, -0.03f, 0.07f, 1.6f, 0.06f).Stand(0.35f, -0.05f, -0.03f, 0.07f, 1.6f, 0.06f);
+            site.Paint(Palette.DarkWood).Stand(-0.35f, -0.05f, -0.03f, 0.07f, 1.6f, 0.06f)
+                .Stand(0.35f, -0.05f, -0.03f, 0.07f, 1.6f, 0.06f);
             site.Up(1.4f).Plaque(text, 0.26f, seenFrom: 30);
             site.Obstacle(0, 0, 0, 0.8f, 1.6f, 0.1f);
         }

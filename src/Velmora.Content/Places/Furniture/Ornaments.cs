@@ -19,7 +19,8 @@ static class Ornaments
                 {
                     float y = 1.42f + row + site.Dice.Between(-0.03f, 0.03f);
                     var colour = site.Dice.Pick(Cupboards.Bright);
-                    b.Paint(colour.Lighter(0.75f)).Sheet(x, y, 0.04f, 0.3f, 0.38f).Paint(colour).Sheet(x, y + 0.27f, 0.045f, 0.22f, 0.06f)
+                    b.Paint(colour.Lighter(0.75f)).Sheet(x, y, 0.04f, 0.3f, 0.38f)
+                        .Paint(colour).Sheet(x, y + 0.27f, 0.045f, 0.22f, 0.06f)
                         .Paint(Palette.Grey).Sheet(x, y + 0.18f, 0.045f, 0.22f, 0.015f).Sheet(x, y + 0.1f, 0.045f, 0.22f, 0.015f);
                 }
             }
@@ -40,7 +41,9 @@ static class Ornaments
         public void Poster()
         {
             var colour = site.Dice.Pick(Cupboards.Bright[..^1]);
-            var motif = site.Dice.Below(2) == 0 ? Outline.Star(new(0, 1.85f), 0.22f, 0.1f) : Outline.Heart(new(0, 1.85f), 0.4f, 14);
+            var motif = site.Dice.Below(2) == 0
+                ? Outline.Star(new(0, 1.85f), 0.22f, 0.1f)
+                : Outline.Heart(new(0, 1.85f), 0.4f, 14);
             site.Paint(colour).Sheet(0, 1.3f, 0.006f, 0.62f, 0.88f).Paint(Palette.White).Polygon(motif, 0.012f)
                 .Sheet(0, 1.5f, 0.012f, 0.44f, 0.05f).Sheet(0, 1.4f, 0.012f, 0.3f, 0.03f);
         }
@@ -88,7 +91,8 @@ static class Ornaments
         {
             for (int i = 0; i < books; i++)
             {
-                site.Turned(site.Dice.Between(-14f, 14f)).Paint(site.Dice.Pick(Cupboards.Bright)).Stand(0, i * 0.035f, 0, 0.2f, 0.035f, 0.27f);
+                site.Turned(site.Dice.Between(-14f, 14f)).Paint(site.Dice.Pick(Cupboards.Bright))
+                    .Stand(0, i * 0.035f, 0, 0.2f, 0.035f, 0.27f);
             }
         }
 
@@ -118,7 +122,8 @@ static class Ornaments
     /// <summary>Gives a clock its hands, "long" and "short", which point at twelve until they are turned.</summary>
     public static void AddClockHands(SceneObject clock, float radius, bool isIndoors)
     {
-        var hand = clock.Scene.Assets.Cached("ClockHand", () => MeshBuilder.Make(b => b.Paint(Palette.Ink).Sheet(0, -0.12f, 0, 1, 1.12f)));
+        var hand = clock.Scene.Assets.Cached("ClockHand",
+            () => MeshBuilder.Make(b => b.Paint(Palette.Ink).Sheet(0, -0.12f, 0, 1, 1.12f)));
         float seenFrom = isIndoors ? Blueprint.RoomDistance : float.PositiveInfinity;
         foreach (var (name, width, length) in new[] { ("long", 0.06f, 0.8f), ("short", 0.1f, 0.52f) })
         {

@@ -22,7 +22,8 @@ static class Seating
         {
             site.Paint(legs ?? Palette.DarkWood).Legs(0.36f, 0.36f, SeatHeight - 0.04f, 0.04f, z: -0.14f)
                 .Stand(-0.18f, 0.4f, -0.34f, 0.035f, 0.3f, 0.03f).Stand(0.18f, 0.4f, -0.34f, 0.035f, 0.3f, 0.03f)
-                .Paint(colour).Stand(0, SeatHeight - 0.05f, -0.13f, 0.43f, 0.05f, 0.42f).Cushion(0, 0.64f, -0.34f, 0.43f, 0.24f, 0.05f);
+                .Paint(colour).Stand(0, SeatHeight - 0.05f, -0.13f, 0.43f, 0.05f, 0.42f)
+                .Cushion(0, 0.64f, -0.34f, 0.43f, 0.24f, 0.05f);
             site.Shade(-0.14f, 0.4f, 0.4f);
             site.Obstacle(0, 0, -0.37f, 0.3f, 0.85f, 0.05f);
             return site;
@@ -33,7 +34,8 @@ static class Seating
             site.Paint(Palette.Iron).Post(0, 0.05f, -0.13f, 0.03f, 0.35f, sides: 5)
                 .Stand(0, 0.02f, -0.13f, 0.5f, 0.04f, 0.05f).Stand(0, 0.02f, -0.13f, 0.05f, 0.04f, 0.5f)
                 .Stand(0, 0.38f, -0.38f, 0.06f, 0.25f, 0.03f)
-                .Paint(colour).Cushion(0, SeatHeight - 0.08f, -0.13f, 0.46f, 0.08f, 0.44f).Cushion(0, 0.55f, -0.36f, 0.44f, backHeight, 0.08f);
+                .Paint(colour).Cushion(0, SeatHeight - 0.08f, -0.13f, 0.46f, 0.08f, 0.44f)
+                .Cushion(0, 0.55f, -0.36f, 0.44f, backHeight, 0.08f);
             site.Obstacle(0, 0, -0.38f, 0.3f, 0.9f, 0.06f);
             return site;
         }
@@ -67,7 +69,8 @@ static class Seating
             }
             b.Stand(0, 0.56f, -0.37f, width, 0.12f, 0.04f).Stand(0, 0.72f, -0.37f, width, 0.12f, 0.04f).Paint(Palette.Iron);
             b.Mirrored(() => b.Stand(width / 2 - 0.2f, -0.05f, -0.41f, 0.05f, 0.88f, 0.05f)
-                .Stand(width / 2 - 0.2f, -0.05f, 0, 0.05f, 0.42f, 0.05f).Stand(width / 2 - 0.2f, 0.36f, -0.19f, 0.05f, 0.05f, 0.44f));
+                .Stand(width / 2 - 0.2f, -0.05f, 0, 0.05f, 0.42f, 0.05f)
+                .Stand(width / 2 - 0.2f, 0.36f, -0.19f, 0.05f, 0.05f, 0.44f));
             site.Shade(-0.18f, width, 0.45f);
             site.Obstacle(0, 0, -0.38f, width, 0.84f, 0.1f);
             return site;
@@ -88,7 +91,11 @@ static class Seating
         {
             const float Depth = 0.9f, Reach = Depth / 2 + TableGap;
             site.Table(1.9f, Depth, top);
-            Site[] places = [site.At(-0.55f, -Reach), site.At(0.55f, Reach, 180), site.At(0.55f, -Reach), site.At(-0.55f, Reach, 180)];
+            Site[] places =
+            [
+                site.At(-0.55f, -Reach), site.At(0.55f, Reach, 180), site.At(0.55f, -Reach),
+                site.At(-0.55f, Reach, 180),
+            ];
             return [.. places.Take(seats).Select(place => place.Chair(chairs))];
         }
 
@@ -106,7 +113,8 @@ static class Seating
             var desk = site.At(0, TableGap + Depth / 2);
             float drawers = width / 2 - 0.22f;
             var b = desk.Paint(body).Stand(drawers, 0, 0, 0.4f, 0.7f, Depth - 0.06f)
-                .Stand(0.04f - width / 2, 0, 0, 0.04f, 0.7f, Depth - 0.06f).Stand(0, 0.15f, Depth / 2 - 0.06f, width - 0.1f, 0.55f, 0.03f)
+                .Stand(0.04f - width / 2, 0, 0, 0.04f, 0.7f, Depth - 0.06f)
+                .Stand(0, 0.15f, Depth / 2 - 0.06f, width - 0.1f, 0.55f, 0.03f)
                 .Paint(top).Stand(0, 0.7f, 0, width, TableHeight - 0.7f, Depth).Paint(Palette.Iron);
             for (int i = 0; i < 3; i++)
             {
@@ -117,7 +125,9 @@ static class Seating
             return desk.Up(TableHeight);
         }
 
-        /// <summary>A bed lying along x with its head to the left; answers the spot ahead of it where its sleeper is placed.</summary>
+        /// <summary>
+        /// A bed lying along x with its head to the left; answers the spot ahead of it where its sleeper is placed.
+        /// </summary>
         public Site Bed(Colour blanket, Colour frame)
         {
             site.Paint(frame).Stand(0, 0.1f, 0, 2.1f, 0.2f, 1.04f)

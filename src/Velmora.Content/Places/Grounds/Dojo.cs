@@ -22,7 +22,7 @@ static class Dojo
         Mats(site.Shell);
         room.South(0).Board(0.8f, 2, Palette.White, bottom: 1.2f);
         room.South(0, 0.05f).Up(2.2f).Write(Signs.DojoMotto, 0.45f, Palette.Ink);
-        room.South(0).Cabinet(3, 0.5f, Palette.Brown, Palette.DarkWood, depth: 0.6f).KeepFor(Spot.DojoRack, 2, 1.5f);
+        room.South(0).Cabinet(3, 0.5f, Palette.Brown, Palette.DarkWood, depth: 0.6f).KeepFor(ItemSpot.DojoRack, 2, 1.5f);
         PunchBag(room.At(-5.8f, -5));
         PunchBag(room.At(5.8f, -5));
         room.At(0, 0, 180).WayPoint("karate");
@@ -48,7 +48,8 @@ static class Dojo
             foreach (float z in Shapes.Row(10, 1))
             {
                 var colour = MathF.Max(MathF.Abs(x), MathF.Abs(z)) == 3.5f ? Palette.Coral : Colour.Hex(0xBFD08F);
-                site.Paint(colour.Darker(site.Dice.Between(0f, 0.05f))).Flat(new(x - 0.49f, z - 0.49f, x + 0.49f, z + 0.49f), 0.008f);
+                site.Paint(colour.Darker(site.Dice.Between(0f, 0.05f)))
+                    .Flat(new(x - 0.49f, z - 0.49f, x + 0.49f, z + 0.49f), 0.008f);
             }
         }
     }
@@ -69,7 +70,8 @@ static class Dojo
 
     static void PunchBag(Site site)
     {
-        site.Paint(Palette.Iron).Post(0, 1.8f, 0, 0.012f, Height - 1.8f, 4).Paint(Palette.Red).Capsule(new(0, 0.8f, 0), new(0, 1.65f, 0), 0.22f);
+        site.Paint(Palette.Iron).Post(0, 1.8f, 0, 0.012f, Height - 1.8f, 4)
+            .Paint(Palette.Red).Capsule(new(0, 0.8f, 0), new(0, 1.65f, 0), 0.22f);
         site.Obstacle(0, 0, 0, 0.4f, 1.9f, 0.4f);
     }
 }

@@ -73,8 +73,9 @@ static class Grounds
         world.At(-31, 15.5f).StreetLamp();
         world.At(-41.5f, 2.5f).StreetLamp();
         world.At(-28.9f, 19.5f, 90).Hedge(8, 0.7f);
-        world.At(-36, 19).KeepFor(Spot.Garden, 3, 1.5f);
-        world.At(-32.5f, 26).Paint(Palette.Silver).Post(0, -0.05f, 0, 0.06f, 9, 6).Paint(Palette.Gold).Sphere(new(0, 9, 0), 0.12f, 6)
+        world.At(-36, 19).KeepFor(ItemSpot.Garden, 3, 1.5f);
+        world.At(-32.5f, 26).Paint(Palette.Silver).Post(0, -0.05f, 0, 0.06f, 9, 6)
+            .Paint(Palette.Gold).Sphere(new(0, 9, 0), 0.12f, 6)
             .Paint(Palette.Navy).Stand(0, 7.5f, -0.95f, 0.02f, 1.2f, 1.8f)
             .Paint(Palette.Blossom).Profile(Outline.Star(new(-0.95f, 8.1f), 0.45f, 0.24f), 0.04f);
     }
@@ -137,7 +138,11 @@ static class Grounds
         {
             world.At(x - 21, -57).Bush();
         }
-        Vector2[] meadows = [new(-35, 22), new(-34, -2), new(-19, 28), new(31, 15), new(27, -40), new(9, -57), new(-27, -61), new(42, -20)];
+        Vector2[] meadows =
+        [
+            new(-35, 22), new(-34, -2), new(-19, 28), new(31, 15), new(27, -40), new(9, -57), new(-27, -61),
+            new(42, -20),
+        ];
         foreach (var at in meadows)
         {
             world.At(at.X, at.Y).Wildflowers(2);

@@ -66,14 +66,15 @@ static class Gym
         {
             end.Chalk(Palette.Coral).Flat(new(-1.8f, 0.04f, 1.8f, 4.2f))
                 .Paint(Palette.White).Arc(new(0, 0, 4.2f), 1.76f, 0.08f, -90, 90).Arc(new(0, 0, 0.04f), 6.4f, 0.08f, -90, 90);
-            end.Paint(Palette.Iron).Stand(0, 3.1f, -0.25f, 0.12f, 0.12f, 1.3f).Beam(new(0, 2.4f, -0.9f), new(0, 3.1f, 0.3f), 0.08f, 0.08f)
+            end.Paint(Palette.Iron).Stand(0, 3.1f, -0.25f, 0.12f, 0.12f, 1.3f)
+                .Beam(new(0, 2.4f, -0.9f), new(0, 3.1f, 0.3f), 0.08f, 0.08f)
                 .Paint(Palette.White).Stand(0, 2.75f, 0.42f, 1.8f, 1.05f, 0.05f)
                 .Paint(Palette.Red).Sheet(0, 2.9f, 0.45f, 0.62f, 0.48f).Paint(Palette.White).Sheet(0, 2.95f, 0.455f, 0.52f, 0.38f)
                 .Paint(Palette.Orange).Torus(new(0, 2.92f, 0.7f), 0.24f, 0.02f, 10, 4)
                 .Paint(Palette.Mist).Cone(new(0, 2.55f, 0.7f), new(0, 2.9f, 0.7f), 0.13f, 0.23f, 8);
         }
         centre.WayPoint("baske");
-        centre.At(1.5f, 1).KeepFor(Spot.BasketballCourt);
+        centre.At(1.5f, 1).KeepFor(ItemSpot.BasketballCourt);
         centre.KeepBall("/ball3", Plot.Centred(Court.Width, Court.Depth));
     }
 
@@ -88,7 +89,8 @@ static class Gym
         {
             var foot = site.At(x, Stage.North + StepsRun, 180);
             foot.Steps(StepsWidth, StepsRun, StageHeight, Palette.Wood);
-            foot.Paint(Palette.DarkWood).Profile([new(0.2f, 0), new(StepsRun, StageHeight - 0.1f), new(StepsRun, 0)], StepsWidth - 0.02f);
+            foot.Paint(Palette.DarkWood)
+                .Profile([new(0.2f, 0), new(StepsRun, StageHeight - 0.1f), new(StepsRun, 0)], StepsWidth - 0.02f);
         }
         var back = top.At(0, Stage.South + Walls.Half);
         var cloth = back.Paint(Palette.Wine).Stand(0, 5.1f, Stage.Depth - 0.4f, Stage.Width - 0.2f, 0.95f, 0.15f);
@@ -97,17 +99,19 @@ static class Gym
             cloth.Paint(Palette.Wine.Lighter(i % 2 * 0.1f)).Sheet(x, 0, 0.05f, 0.6f, Height - StageHeight);
         }
         cloth.Paint(Palette.Gold).Stand(0, 5.02f, Stage.Depth - 0.4f, Stage.Width - 0.2f, 0.08f, 0.17f)
-            .Disc(new(0, 3.3f, 0.08f), Vector3.UnitZ, 1.1f, 20).Paint(Palette.Navy).Disc(new(0, 3.3f, 0.09f), Vector3.UnitZ, 1, 20)
+            .Disc(new(0, 3.3f, 0.08f), Vector3.UnitZ, 1.1f, 20)
+            .Paint(Palette.Navy).Disc(new(0, 3.3f, 0.09f), Vector3.UnitZ, 1, 20)
             .Paint(Palette.Blossom).Polygon(Outline.Star(new(0, 3.3f), 0.85f, 0.45f), 0.1f);
 
         var speaker = top.At(0, Stage.North - 1.5f);
         speaker.WayPoint("Gym0");
-        speaker.Paint(Palette.DarkWood).Stand(0, 0, 0.65f, 0.9f, 0.9f, 0.45f).Paint(Palette.Wood).Cushion(0, 0.9f, 0.65f, 1.05f, 0.05f, 0.55f)
+        speaker.Paint(Palette.DarkWood).Stand(0, 0, 0.65f, 0.9f, 0.9f, 0.45f)
+            .Paint(Palette.Wood).Cushion(0, 0.9f, 0.65f, 1.05f, 0.05f, 0.55f)
             .Paint(Palette.Ink).Tube([new(0.2f, 0.95f, 0.7f), new(0.17f, 1.12f, 0.62f), new(0.1f, 1.2f, 0.45f)], 0.012f, 4);
         speaker.Obstacle(0, 0, 0.65f, 0.9f, 0.95f, 0.45f);
         speaker.Hall.At(1.4f, 0.7f).PotPlant();
         var vault = top.At(-7, Stage.Centre.Z, 90);
-        vault.KeepFor(Spot.Stage);
+        vault.KeepFor(ItemSpot.Stage);
         vault.Paint(Palette.Sky).Cushion(0, -0.02f, 2, 1.4f, 0.06f, 2.2f);
     }
 

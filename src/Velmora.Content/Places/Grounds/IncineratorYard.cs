@@ -68,9 +68,15 @@ static class IncineratorYard
     {
         var door = furnace.AddChild(name, new(Half + 0.06f, 0, side * Mouth / 4));
         door.Show("IncineratorDoor", b => b.Paint(Palette.Iron).Stand(0, 0, 0, 0.08f, MouthHeight, Mouth / 2 - 0.01f)
-            .Paint(Palette.Ink).Stand(0.01f, 1.35f, 0, 0.08f, 0.25f, 0.4f).Paint(Palette.Yellow).Stand(0.01f, 0.2f, 0, 0.08f, 0.12f, 0.6f)
+            .Paint(Palette.Ink).Stand(0.01f, 1.35f, 0, 0.08f, 0.25f, 0.4f)
+            .Paint(Palette.Yellow).Stand(0.01f, 0.2f, 0, 0.08f, 0.12f, 0.6f)
             .Paint(Palette.Steel).Stand(0.06f, 0.95f, 0, 0.05f, 0.04f, 0.3f));
-        door.Add(new BoxCollider { Centre = new(0, MouthHeight / 2, 0), Size = new(0.08f, MouthHeight, Mouth / 2), NavRole = NavRole.Obstacle });
+        door.Add(new BoxCollider
+        {
+            Centre = new(0, MouthHeight / 2, 0),
+            Size = new(0.08f, MouthHeight, Mouth / 2),
+            NavRole = NavRole.Obstacle,
+        });
         return door;
     }
 }

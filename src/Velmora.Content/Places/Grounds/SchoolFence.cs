@@ -21,7 +21,8 @@ static class SchoolFence
             .Paint(Palette.Concrete).Stand(0, WallHeight, 0, length, 0.06f, 0.44f);
         foreach (float x in Shapes.Row(bays + 1, length / bays))
         {
-            b.Paint(Palette.Brick).Stand(x, -0.1f, 0, 0.5f, 2.1f, 0.5f).Paint(Palette.Concrete).Taper(new(x, 2, 0), new(0.62f), new(0.2f), 0.18f);
+            b.Paint(Palette.Brick).Stand(x, -0.1f, 0, 0.5f, 2.1f, 0.5f)
+                .Paint(Palette.Concrete).Taper(new(x, 2, 0), new(0.62f), new(0.2f), 0.18f);
         }
         site.Obstacle(0, 0, 0, length, WallHeight, 0.44f);
         site.Up(WallHeight).Railing(length, 1.15f, Palette.Forest);

@@ -21,7 +21,8 @@ static class SportsField
             half.Chalk(Palette.White).Border(new(Pitch.East - 6, -7, Pitch.East, 7), 0.12f);
             Goal(half.At(Pitch.East, 0, 270));
         }
-        site.Up(Floors.PavingLevel).Chalk(Palette.White).Border(Pitch, 0.12f).Flat(Plot.Centred(0.12f, Pitch.Depth)).Arc(default, 4, 0.12f)
+        site.Up(Floors.PavingLevel).Chalk(Palette.White).Border(Pitch, 0.12f).Flat(Plot.Centred(0.12f, Pitch.Depth))
+            .Arc(default, 4, 0.12f)
             .Flat(new(HalfStraight - 0.3f, InnerRadius, HalfStraight, InnerRadius + TrackWidth));
         foreach (float x in new[] { -11f, -7, 7, 11 })
         {
@@ -37,8 +38,10 @@ static class SportsField
     static void Goal(Site line)
     {
         const float Width = 5, Height = 2.1f, Depth = 1.2f;
-        var b = line.Paint(Palette.White).Stand(0, Height, 0, Width + 0.12f, 0.12f, 0.12f).Stand(0, Height, -Depth, Width, 0.05f, 0.05f);
-        b.Mirrored(() => b.Stand(Width / 2, -0.05f, 0, 0.12f, Height + 0.05f, 0.12f).Stand(Width / 2, -0.05f, -Depth, 0.05f, Height + 0.05f, 0.05f)
+        var b = line.Paint(Palette.White).Stand(0, Height, 0, Width + 0.12f, 0.12f, 0.12f)
+            .Stand(0, Height, -Depth, Width, 0.05f, 0.05f);
+        b.Mirrored(() => b.Stand(Width / 2, -0.05f, 0, 0.12f, Height + 0.05f, 0.12f)
+            .Stand(Width / 2, -0.05f, -Depth, 0.05f, Height + 0.05f, 0.05f)
             .Stand(Width / 2, Height, -Depth / 2, 0.05f, 0.05f, Depth));
         line.At(0, -Depth).Net(Width, Height, Palette.White);
         line.Obstacle(0, 0, -Depth, Width, Height, 0.1f);

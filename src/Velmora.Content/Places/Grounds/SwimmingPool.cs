@@ -25,7 +25,7 @@ static class SwimmingPool
         DrawBasin(centre, basin);
         Fittings(centre, basin);
         centre.WayPoint("pool");
-        centre.At(2, 1).KeepFor(Spot.Pool);
+        centre.At(2, 1).KeepFor(ItemSpot.Pool);
         centre.KeepBall("/ball2", basin.Grown(-0.6f));
         centre.Place("/SCHOOL_ALL/pool", pool =>
         {
@@ -70,7 +70,8 @@ static class SwimmingPool
         foreach (var (lane, z) in Shapes.Row(Lanes, basin.Depth / Lanes).Index())
         {
             var block = centre.At(basin.East + 0.65f, z, 270);
-            block.Paint(Palette.White).Stand(0, -0.02f, 0, 0.5f, 0.47f, 0.5f).Paint(Palette.Blue).Cushion(0, 0.45f, 0, 0.6f, 0.06f, 0.62f);
+            block.Paint(Palette.White).Stand(0, -0.02f, 0, 0.5f, 0.47f, 0.5f)
+                .Paint(Palette.Blue).Cushion(0, 0.45f, 0, 0.6f, 0.06f, 0.62f);
             block.At(0, 0.26f).Up(0.23f).Write(Signs.Number(lane + 1), 0.3f, Palette.Navy, seenFrom: 26);
             block.Obstacle(0, 0, 0, 0.55f, 0.5f, 0.55f);
         }
@@ -88,7 +89,8 @@ static class SwimmingPool
     static void Ladder(Site edge)
     {
         var b = edge.Paint(Palette.Steel);
-        b.Mirrored(() => b.Tube([new(0.3f, 0, -0.5f), new(0.3f, 0.7f, -0.45f), new(0.3f, 0.75f, 0.05f), new(0.3f, -1.5f, 0.15f)], 0.03f, 5));
+        b.Mirrored(() => b.Tube([new(0.3f, 0, -0.5f), new(0.3f, 0.7f, -0.45f), new(0.3f, 0.75f, 0.05f),
+            new(0.3f, -1.5f, 0.15f)], 0.03f, 5));
         for (int rung = 1; rung <= 4; rung++)
         {
             b.Stand(0, -0.3f * rung, 0.12f, 0.6f, 0.03f, 0.1f);

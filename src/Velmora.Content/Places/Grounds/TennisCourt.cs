@@ -10,8 +10,9 @@ static class TennisCourt
     static readonly Vector3 Gate = new(4, 0, Fenced.North);
 
     /// <summary>Keeps the ball at this path inside a plot, also where the fence has a gate.</summary>
-    public static void KeepBall(this Site site, string ball, Plot plot) => site.At(plot.Centre).Place("/Scenery/BallFence", fence =>
-        fence.Add(new BallFence { BallPath = ball, Size = new(plot.Width, plot.Depth) }));
+    public static void KeepBall(this Site site, string ball, Plot plot) =>
+        site.At(plot.Centre).Place("/Scenery/BallFence", fence =>
+            fence.Add(new BallFence { BallPath = ball, Size = new(plot.Width, plot.Depth) }));
 
     public static void Draw(Site site)
     {
@@ -30,7 +31,7 @@ static class TennisCourt
 
         site.At(6.5f, 0, 270).WayPoint("tennis");
         site.At(8, 7.8f, 200).WayPoint("way");
-        site.At(8, 1).KeepFor(Spot.TennisCourt);
+        site.At(8, 1).KeepFor(ItemSpot.TennisCourt);
         site.KeepBall("/ball", Fenced.Grown(-1.4f));
     }
 
@@ -38,7 +39,8 @@ static class TennisCourt
     {
         site.Net(length, NetHeight, Palette.Charcoal, mesh: 0.1f);
         site.Paint(Palette.White).Stand(0, NetHeight - 0.05f, 0, length, 0.07f, 0.02f)
-            .Paint(Palette.Forest).Post(-length / 2, -0.02f, 0, 0.05f, NetHeight + 0.15f).Post(length / 2, -0.02f, 0, 0.05f, NetHeight + 0.15f);
+            .Paint(Palette.Forest).Post(-length / 2, -0.02f, 0, 0.05f, NetHeight + 0.15f)
+            .Post(length / 2, -0.02f, 0, 0.05f, NetHeight + 0.15f);
         site.Obstacle(0, 0, 0, length, NetHeight, 0.1f);
     }
 }

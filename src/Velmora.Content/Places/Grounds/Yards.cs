@@ -32,7 +32,8 @@ static class Yards
     static void Paddock(Site world)
     {
         var plot = Layout.Paddock;
-        world.Enclose(plot, (side, length) => side.PicketFence(length, Palette.PaleWood), gateWidth: 2.4f, plot.Centre with { Z = plot.South });
+        world.Enclose(plot, (side, length) => side.PicketFence(length, Palette.PaleWood), gateWidth: 2.4f,
+            plot.Centre with { Z = plot.South });
         var bale = world.At(plot.East - 1.2f, plot.North - 1, 10);
         bale.Paint(Palette.Gold).Cushion(0, -0.05f, 0, 1.2f, 0.6f, 0.7f)
             .Paint(Palette.Brown).Stand(-0.3f, 0, 0, 0.03f, 0.56f, 0.72f).Stand(0.3f, 0, 0, 0.03f, 0.56f, 0.72f);
@@ -43,8 +44,10 @@ static class Yards
     static void Shrine(Site site)
     {
         site.Pave(new(-1, -1.5f, 1, 6), Palette.Stone);
-        var b = site.Paint(Palette.Stone).Stand(0, -0.05f, -2, 1.6f, 0.65f, 1.3f).Paint(Palette.DarkWood).Stand(0, 0.6f, -2, 1.1f, 0.9f, 0.9f)
-            .Paint(Palette.Ink).Sheet(0, 0.7f, -1.54f, 0.6f, 0.65f).Paint(Palette.Slate).Taper(new(0, 1.5f, -2), new(1.8f, 1.6f), new(1.4f, 0.05f), 0.55f)
+        var b = site.Paint(Palette.Stone).Stand(0, -0.05f, -2, 1.6f, 0.65f, 1.3f)
+            .Paint(Palette.DarkWood).Stand(0, 0.6f, -2, 1.1f, 0.9f, 0.9f)
+            .Paint(Palette.Ink).Sheet(0, 0.7f, -1.54f, 0.6f, 0.65f)
+            .Paint(Palette.Slate).Taper(new(0, 1.5f, -2), new(1.8f, 1.6f), new(1.4f, 0.05f), 0.55f)
             .Paint(Palette.Red).Stand(0, 2.3f, 4.5f, 3.2f, 0.18f, 0.14f).Stand(0, 2.75f, 4.5f, 3.6f, 0.2f, 0.26f)
             .Paint(Palette.Ink).Stand(0, 2.95f, 4.5f, 3.9f, 0.1f, 0.34f);
         b.Mirrored(() =>
@@ -62,6 +65,6 @@ static class Yards
             site.Obstacle(side * 2.2f, 0, 0.5f, 0.4f, 0.9f, 3.2f);
         }
         site.At(0, 0.5f).WayPoint("SpawnZ3");
-        site.At(0, -0.8f).KeepFor(Spot.Shrine);
+        site.At(0, -0.8f).KeepFor(ItemSpot.Shrine);
     }
 }

@@ -51,7 +51,9 @@ static class Cafe
         }
     }
 
-    /// <summary>A maid steps right onto a dish's object to fetch it, so that lies on the floor and only its model on the counter.</summary>
+    /// <summary>
+    /// A maid steps right onto a dish's object to fetch it, so that lies on the floor and only its model on the counter.
+    /// </summary>
     static void Servery(Room room)
     {
         const float Spacing = 0.85f, Reach = 0.7f;

@@ -8,7 +8,8 @@ static class Flats
     static readonly Plot Unit = Plot.Centred(5.5f, 8);
 
     /// <summary>A flat's name says whether it is at the left end, in the middle or at the right end.</summary>
-    static readonly (char Position, Colour Colour)[] Units = [('L', Palette.Coral), ('M', Palette.Teal), ('M', Palette.Yellow), ('R', Palette.Blue)];
+    static readonly (char Position, Colour Colour)[] Units =
+        [('L', Palette.Coral), ('M', Palette.Teal), ('M', Palette.Yellow), ('R', Palette.Blue)];
 
     public static void Draw(Site site)
     {
@@ -26,7 +27,8 @@ static class Flats
     static void Flat(Site site, int index)
     {
         var (position, colour) = Units[index];
-        var room = Room.Build(site, Unit, new Finish(Palette.Cream, colour.Lighter(0.6f), Palette.Wood), Flooring.Boards, House.Height, colour);
+        var room = Room.Build(site, Unit, new Finish(Palette.Cream, colour.Lighter(0.6f), Palette.Wood), Flooring.Boards,
+            House.Height, colour);
         room.North(-1.5f).HingedDoor(colour);
         room.North(1.1f).Window(1.6f, sill: 1.1f, top: 2.3f, curtains: colour);
         room.South(0.6f).Window(2.2f, top: 2.3f, curtains: colour);
@@ -48,8 +50,15 @@ static class Flats
         var arrival = room.At(-0.2f, 1.6f, 180);
         site.Place($"/OneRooms/OneRoom{position}{FirstTenant + index}", flat =>
         {
-            SceneObject Mark(string name, Site spot) => flat.AddChild(name, site.ToLocal(spot.Origin), new(0, spot.Yaw - site.Yaw, 0));
-            flat.Add(new OneRoom { home = Mark("home", arrival), chair = Mark("chair", chair), bed = Mark("bed", bed), toilet = Mark("toilet", toilet) });
+            SceneObject Mark(string name, Site spot) =>
+                flat.AddChild(name, site.ToLocal(spot.Origin), new(0, spot.Yaw - site.Yaw, 0));
+            flat.Add(new OneRoom
+            {
+                home = Mark("home", arrival),
+                chair = Mark("chair", chair),
+                bed = Mark("bed", bed),
+                toilet = Mark("toilet", toilet),
+            });
         });
     }
 }

@@ -14,7 +14,8 @@ static class House
     public sealed record Colours(Colour Walls, Colour Roof, Colour Fabric);
 
     /// <summary>Where the people who live here stand, sit and lie, and where they keep things.</summary>
-    public sealed record Spots(Site Hall, Site Sofa, Site Chair, Site Worktop, Site Bed, Site Wardrobe, Site Desk, Site Bath, Site Toilet);
+    public sealed record Spots(Site Hall, Site Sofa, Site Chair, Site Worktop, Site Bed, Site Wardrobe, Site Desk, Site Bath,
+        Site Toilet);
 
     public static Spots Draw(Site site, Colours colours, float pathLength)
     {
@@ -45,7 +46,8 @@ static class House
 
     static (Site Hall, Site Sofa, Site Chair, Site Worktop) LivingRoom(Site site, Colours colours)
     {
-        var room = Room.Build(site, Living, new Finish(Palette.Cream, Palette.White, Palette.Wood), Flooring.Boards, Height, Palette.Butter);
+        var room = Room.Build(site, Living, new Finish(Palette.Cream, Palette.White, Palette.Wood), Flooring.Boards, Height,
+            Palette.Butter);
         room.North(DoorX).HingedDoor(colours.Roof, width: 1.2f);
         room.North(DoorX, 0.6f).Rug(1.3f, 0.8f, Palette.Tan);
         room.North(-4.5f).Window(1.6f, top: 2.3f, curtains: colours.Fabric);
@@ -73,7 +75,8 @@ static class House
 
     static (Site Bed, Site Wardrobe, Site Desk) DrawBedroom(Site site, Colour fabric)
     {
-        var room = Room.Build(site, Bedroom, new Finish(fabric.Lighter(0.7f), Palette.White, Palette.Wood), Flooring.Boards, Height, Palette.Butter);
+        var room = Room.Build(site, Bedroom, new Finish(fabric.Lighter(0.7f), Palette.White, Palette.Wood), Flooring.Boards,
+            Height, Palette.Butter);
         room.West(2.2f).HingedDoor(Palette.PaleWood);
         room.North(3.75f).Window(2.2f, top: 2.3f, curtains: fabric);
         room.At(4, 2.3f).Rug(2, 1.8f, fabric);

@@ -49,8 +49,8 @@ static class Neighbourhood
         home.Bath.Mark(RoomPoint.PlayerBath, "bath");
         home.Toilet.Mark(RoomPoint.PlayerToilet, "toilet");
         home.Wardrobe.WayPoint("myDress");
-        home.Worktop.KeepFor(Spot.Kitchen, 2, 0.5f);
-        home.Desk.KeepFor(Spot.Bedroom);
+        home.Worktop.KeepFor(ItemSpot.Kitchen, 2, 0.5f);
+        home.Desk.KeepFor(ItemSpot.Bedroom);
         var doorstep = home.Hall.Outdoors.Turned(180).At(0, 6);
         doorstep.WayPoint("home");
         doorstep.Up(Floors.PavingLevel).Chalk(Palette.Coral).Arc(default, 0.7f, 0.12f);
@@ -63,7 +63,8 @@ static class Neighbourhood
         world.At(-67, 14.8f).FlowerBed(6);
         world.At(-72.5f, 16.5f).CherryTree();
         world.At(-61.5f, 16.5f).Bush();
-        foreach (var patch in new Vector2[] { new(-67.5f, 18.6f), new(-65.5f, 22.4f), new(-63.5f, 19), new(-62, 22), new(-74, 20.5f) })
+        Vector2[] patches = [new(-67.5f, 18.6f), new(-65.5f, 22.4f), new(-63.5f, 19), new(-62, 22), new(-74, 20.5f)];
+        foreach (var patch in patches)
         {
             world.At(patch.X, patch.Y).Wildflowers(0.9f);
         }
@@ -75,7 +76,8 @@ static class Neighbourhood
         MarkHome(first, RoomPoint.Home0Hall, RoomPoint.Home0Bed, RoomPoint.Home0Sofa);
         first.Bath.Mark(RoomPoint.Home0Bath, "bath");
 
-        var second = House.Draw(world.At(-102, -4), new(Palette.Butter.Lighter(0.3f), Palette.Forest, Palette.Green), pathLength: 4);
+        var second = House.Draw(world.At(-102, -4), new(Palette.Butter.Lighter(0.3f), Palette.Forest, Palette.Green),
+            pathLength: 4);
         MarkHome(second, RoomPoint.Home1Hall, RoomPoint.Home1Bed, RoomPoint.Home1Sofa);
         second.Chair.Mark(RoomPoint.Home1Chair, "chair");
 
@@ -113,7 +115,8 @@ static class Neighbourhood
         const float Height = 2.5f;
         var b = site.Paint(Palette.Red).Cylinder(new(-1.9f, Height, 0), new(1.9f, Height, 0), 0.06f, 6);
         b.Mirrored(() => b.Paint(Palette.Blue)
-            .Cylinder(new(1.9f, -0.05f, -0.9f), new(1.8f, Height, 0), 0.05f, 6).Cylinder(new(1.9f, -0.05f, 0.9f), new(1.8f, Height, 0), 0.05f, 6)
+            .Cylinder(new(1.9f, -0.05f, -0.9f), new(1.8f, Height, 0), 0.05f, 6)
+            .Cylinder(new(1.9f, -0.05f, 0.9f), new(1.8f, Height, 0), 0.05f, 6)
             .Paint(Palette.Iron).Post(0.5f, 0.5f, 0, 0.012f, Height - 0.5f, 4).Post(1, 0.5f, 0, 0.012f, Height - 0.5f, 4)
             .Paint(Palette.Yellow).Stand(0.75f, 0.46f, 0, 0.58f, 0.04f, 0.24f));
         site.Obstacle(-1.85f, 0, 0, 0.15f, Height, 1.6f);

@@ -31,7 +31,7 @@ static class TownShop
         room.At(2, 0.5f, 270).Shelves(3, 3, Palette.White, thingWidth: 0.22f);
         room.West(1).Poster();
         room.West(2).Poster();
-        room.At(-4, 2.6f).KeepFor(Spot.ShopFloor);
+        room.At(-4, 2.6f).KeepFor(ItemSpot.ShopFloor);
 
         site.Facade(Footprint, Height, new Finish(Palette.White, Palette.Green, Palette.Concrete, LowerHeight: 0.55f));
         site.Up(Height).FlatRoof(Footprint, Palette.Green);

@@ -54,7 +54,8 @@ static class Canteen
     {
         foreach (float x in Shapes.Row(trays, 0.6f))
         {
-            var b = top.Paint(Palette.DarkWood).Stand(x, 0, 0, 0.52f, 0.03f, 0.36f).Paint(Palette.Orange.Lighter(top.Dice.Between(0f, 0.4f)));
+            var b = top.Paint(Palette.DarkWood).Stand(x, 0, 0, 0.52f, 0.03f, 0.36f)
+                .Paint(Palette.Orange.Lighter(top.Dice.Between(0f, 0.4f)));
             foreach (float bun in Shapes.Row(3, 0.15f))
             {
                 b.Dome(new(x + bun, 0.03f, 0), new(0.065f, 0.07f, 0.14f), 6);
@@ -72,7 +73,7 @@ static class Canteen
                 seat.MarkSharedSeat(first + i);
             }
             place.Up(Seating.TableHeight).Vase(Palette.Yellow);
-            place.At(0.5f, 0).Up(Seating.TableHeight).KeepFor(Spot.CanteenTable);
+            place.At(0.5f, 0).Up(Seating.TableHeight).KeepFor(ItemSpot.CanteenTable);
         }
         var ledge = room.South(0, 0.55f);
         ledge.Table(5.4f, 0.7f, Palette.PaleWood);

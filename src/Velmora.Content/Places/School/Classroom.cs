@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>A class's room. The students' desks and chairs and the teacher's desk are made at its markers when the roster is cast.</summary>
+/// <summary>
+/// A class's room. The students' desks and chairs and the teacher's desk are made at its markers when the roster is cast.
+/// </summary>
 static class Classroom
 {
     /// <summary>Desks and chairs are made under the markers at five times their size.</summary>
@@ -12,7 +14,8 @@ static class Classroom
     /// <summary>The teacher steps towards the board and still needs an arm's length to write.</summary>
     const float TeacherFromWall = 0.9f;
 
-    static readonly Colour[] ClassColours = [Palette.Pink, Palette.Sky, Palette.Butter, Palette.Mint, Palette.Lavender, Palette.Peach];
+    static readonly Colour[] ClassColours =
+        [Palette.Pink, Palette.Sky, Palette.Butter, Palette.Mint, Palette.Lavender, Palette.Peach];
 
     public static void Draw(Site bay, int index)
     {
@@ -32,7 +35,8 @@ static class Classroom
         teacher.Shade(0.56f, 1.1f, 0.45f);
         for (int seat = 0; seat < Main.classStudentMax; seat++)
         {
-            Seat(room.At(-2.9f + 1.7f * (seat % SeatsInRow), 1.3f - 2.2f * (seat / SeatsInRow)), index * Main.classStudentMax + seat);
+            Seat(room.At(-2.9f + 1.7f * (seat % SeatsInRow), 1.3f - 2.2f * (seat / SeatsInRow)),
+                index * Main.classStudentMax + seat);
         }
     }
 
@@ -73,7 +77,8 @@ static class Classroom
         room.North(3.4f).Poster();
         var clock = room.North(2.75f).Up(2.72f);
         clock.ClockFace(ClockRadius);
-        clock.Place("/CLASSROOMS/CLASSROOM", holder => Ornaments.AddClockHands(holder.AddChild("clock01"), ClockRadius, isIndoors: true));
+        clock.Place("/CLASSROOMS/CLASSROOM",
+            holder => Ornaments.AddClockHands(holder.AddChild("clock01"), ClockRadius, isIndoors: true));
     }
 
     static void BackWall(Room room, Colour colour)
@@ -84,6 +89,6 @@ static class Classroom
         room.South(0).Up(3.1f).Bunting(6);
         room.South(-3.8f, 0.45f).PotPlant();
         room.South(2.6f).Cabinet(0.6f, 1.8f, Palette.Silver);
-        room.At(-3.6f, -3.2f).KeepFor(Spot.ClassCorner);
+        room.At(-3.6f, -3.2f).KeepFor(ItemSpot.ClassCorner);
     }
 }

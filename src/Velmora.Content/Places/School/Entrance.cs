@@ -12,7 +12,8 @@ static class Entrance
 
     public static void Draw(Site bay)
     {
-        var room = Room.Build(bay, MainBuilding.Bay, MainBuilding.HallWalls, Flooring.Tiles(Palette.Concrete, Palette.Mist, 0.75f));
+        var room = Room.Build(bay, MainBuilding.Bay, MainBuilding.HallWalls,
+            Flooring.Tiles(Palette.Concrete, Palette.Mist, 0.75f));
         room.West(0).DoubleDoor(Palette.Teal, width: 3);
         room.West(3.2f).Window(2.2f, sill: 0.5f);
         room.West(-3.2f).Window(2.2f, sill: 0.5f);

@@ -57,7 +57,11 @@ static class MainBuilding
 
     static void UpperFloor(Site floor)
     {
-        Site[] classrooms = [WestBay(floor, 0), WestBay(floor, 1), WestBay(floor, 2), WestBay(floor, 3), EastBay(floor, 0), EastBay(floor, 2)];
+        Site[] classrooms =
+        [
+            WestBay(floor, 0), WestBay(floor, 1), WestBay(floor, 2), WestBay(floor, 3), EastBay(floor, 0),
+            EastBay(floor, 2),
+        ];
         foreach (var (index, bay) in classrooms.Index())
         {
             Classroom.Draw(bay, index);
@@ -83,7 +87,8 @@ static class MainBuilding
         hall.South(Corridor.East - 0.4f, 0.4f).PotPlant();
         for (float z = Footprint.South + Bay.Depth; z < Footprint.North; z += Bay.Depth)
         {
-            hall.Floor.Shell.Paint(Palette.Cream).Stand(Corridor.Centre.X, hall.Height - 0.25f, z, Corridor.Width - 0.1f, 0.25f, 0.3f);
+            hall.Floor.Shell.Paint(Palette.Cream)
+                .Stand(Corridor.Centre.X, hall.Height - 0.25f, z, Corridor.Width - 0.1f, 0.25f, 0.3f);
             hall.West(z).Extinguisher();
         }
         return hall;

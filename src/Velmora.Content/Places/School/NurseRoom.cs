@@ -18,7 +18,7 @@ static class NurseRoom
         Scale(room.North(0.8f, 0.7f));
         FirstAidSign(room.North(-0.2f).Up(2.4f));
         EyeChart(room.North(-2.8f));
-        room.North(3.1f).Cabinet(2, 0.85f, Palette.White, Palette.Mint).KeepFor(Spot.NurseCabinet, 3, 0.6f);
+        room.North(3.1f).Cabinet(2, 0.85f, Palette.White, Palette.Mint).KeepFor(ItemSpot.NurseCabinet, 3, 0.6f);
         room.North(3.1f).Up(1.5f).Shelves(2, 2, Palette.White, thingWidth: 0.14f);
         room.At(0.3f, 0.4f).WayPoint("nurse4");
 
@@ -51,7 +51,8 @@ static class NurseRoom
     {
         site.WayPoint("nurse3");
         site.Paint(Palette.Slate).Stand(0, 0, 0, 0.5f, 0.025f, 0.55f)
-            .Paint(Palette.Silver).Stand(0, 0, -0.33f, 0.08f, 1, 0.06f).Cylinder(new(0, 1.1f, -0.38f), new(0, 1.1f, -0.28f), 0.2f, 14)
+            .Paint(Palette.Silver).Stand(0, 0, -0.33f, 0.08f, 1, 0.06f)
+            .Cylinder(new(0, 1.1f, -0.38f), new(0, 1.1f, -0.28f), 0.2f, 14)
             .Paint(Palette.White).Disc(new(0, 1.1f, -0.275f), Vector3.UnitZ, 0.17f, 14)
             .Paint(Palette.Red).Sheet(0, 1.09f, -0.27f, 0.015f, 0.15f);
     }
@@ -78,7 +79,8 @@ static class NurseRoom
 
     static void Screen(Site site)
     {
-        var b = site.Paint(Palette.Steel).Post(-0.9f, 0, 0, 0.02f, 1.8f, 5).Post(0.9f, 0, 0, 0.02f, 1.8f, 5).Stand(0, 1.77f, 0, 1.8f, 0.03f, 0.03f);
+        var b = site.Paint(Palette.Steel).Post(-0.9f, 0, 0, 0.02f, 1.8f, 5).Post(0.9f, 0, 0, 0.02f, 1.8f, 5)
+            .Stand(0, 1.77f, 0, 1.8f, 0.03f, 0.03f);
         foreach (var (i, x) in Shapes.Row(8, 0.22f).Index())
         {
             b.Paint(Palette.Mint.Lighter(i % 2 * 0.3f)).Stand(x, 0.3f, i % 2 * 0.02f, 0.22f, 1.45f, 0.03f);

@@ -23,7 +23,7 @@ static class Rooftop
         roof.At(-17, 22.8f).FlowerBed(5);
         WaterTank(roof.At(-10, -21));
         Pergola(roof.At(-17, -10));
-        roof.At(-24, -24).KeepFor(Spot.Roof, 4, 1.2f);
+        roof.At(-24, -24).KeepFor(ItemSpot.Roof, 4, 1.2f);
         roof.At(-18, 6, 180).WayPoint("way2");
     }
 

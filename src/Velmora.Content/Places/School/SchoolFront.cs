@@ -47,7 +47,8 @@ static class SchoolFront
     {
         const float Side = 4, Height = 4.2f, ClockRadius = 1.15f;
         roof.Paint(Plaster.Upper).Stand(0, 0, 0, Side, Height, Side)
-            .Paint(Palette.White).Stand(0, Height, 0, Side + 0.5f, 0.25f, Side + 0.5f).Stand(0, -0.35f, 0, Side + 0.2f, 0.7f, Side + 0.2f)
+            .Paint(Palette.White).Stand(0, Height, 0, Side + 0.5f, 0.25f, Side + 0.5f)
+            .Stand(0, -0.35f, 0, Side + 0.2f, 0.7f, Side + 0.2f)
             .Paint(Palette.Coral).Taper(new(0, Height + 0.25f, 0), new(Side + 0.9f), new(0.1f), 2.6f)
             .Paint(Palette.Gold).Post(0, Height + 2.7f, 0, 0.04f, 0.9f, 5).Sphere(new(0, Height + 3.1f, 0), 0.16f, 6);
         roof.Obstacle(0, 0, 0, Side, Height, Side);

@@ -24,7 +24,7 @@ static class StaffRoom
 
         room.North(-0.6f).Picture(1.6f, bottom: 1.5f);
         room.North(-3.2f).Shelves(1.8f, 5, Palette.DarkWood);
-        room.North(2.6f).Cabinet(2.2f, 0.9f, Palette.DarkWood).KeepFor(Spot.StaffDesk, 2, 1);
+        room.North(2.6f).Cabinet(2.2f, 0.9f, Palette.DarkWood).KeepFor(ItemSpot.StaffDesk, 2, 1);
         room.South(-1).NoticeBoard(3.4f);
         room.South(3.2f).Cabinet(1.7f, 1.8f, Palette.Silver);
         room.South(-3.9f, 0.45f).PotPlant();

@@ -21,7 +21,8 @@ static class Stairwell
     public static void Draw(Site bay)
     {
         bay.Shell.Lay(SouthHalf, HallFloor);
-        bay.Shell.Paint(Palette.Mint).Stand(HalfLanding.Centre.X + 0.1f, 0, Middle, HalfLanding.Width - 0.25f, Rise - 0.2f, 4.75f);
+        bay.Shell.Paint(Palette.Mint)
+            .Stand(HalfLanding.Centre.X + 0.1f, 0, Middle, HalfLanding.Width - 0.25f, Rise - 0.2f, 4.75f);
         bay.Obstacle(HalfLanding.Centre.X, 0, Middle, HalfLanding.Width, Rise - 0.2f, SouthHalf.Depth);
         bay.Indoors.At(-1.5f, -3.8f, 90).Cartons();
         for (int storey = 0; storey < 2; storey++)

@@ -11,11 +11,11 @@ static class StoreRoom
             Flooring.Tiles(Palette.Concrete, Palette.Concrete.Darker(0.05f), 1.5f));
         room.AddBayWindows(sill: 1.6f);
         room.East(2.5f).SlidingDoor(Palette.Silver, Signs.StoreRoom);
-        room.North(-1.6f).Cabinet(5, 0.8f, Palette.Olive, Palette.Wood, depth: 0.8f).KeepFor(Spot.StoreBench, 6, 0.8f);
+        room.North(-1.6f).Cabinet(5, 0.8f, Palette.Olive, Palette.Wood, depth: 0.8f).KeepFor(ItemSpot.StoreBench, 6, 0.8f);
         room.North(-1.6f).Up(1.5f).Shelves(5, 2, Palette.Steel, thingWidth: 0.3f);
         room.North(2.2f).Shelves(1.8f, 5, Palette.Steel, thingWidth: 0.3f);
         room.South(-3.4f, 0.4f).Cartons();
-        room.South(-0.4f, 0.8f).KeepFor(Spot.StoreFloor, 4, 1);
+        room.South(-0.4f, 0.8f).KeepFor(ItemSpot.StoreFloor, 4, 1);
         room.South(0).Poster();
         Chest(room.West(2.6f, 0.15f));
     }
@@ -32,7 +32,8 @@ static class StoreRoom
         wall.Obstacle(0, 0, ChestSize.Z / 2, ChestSize.X, ChestSize.Y + 0.1f, ChestSize.Z);
         wall.Place("/Doors/Chest", chest =>
         {
-            chest.AddChild("lid", new(0, ChestSize.Y, 0)).Add(Blueprint.MovingFurniture(chest.Scene.Assets.Mesh("ChestLid", lid => lid
+            chest.AddChild("lid", new(0, ChestSize.Y, 0))
+                .Add(Blueprint.MovingFurniture(chest.Scene.Assets.Mesh("ChestLid", lid => lid
                 .Paint(Palette.Wood).Cushion(0, 0, ChestSize.Z / 2, ChestSize.X + 0.04f, 0.12f, ChestSize.Z + 0.04f)
                 .Paint(Palette.Gold).Stand(0, -0.05f, ChestSize.Z + 0.03f, 0.1f, 0.12f, 0.02f))));
             chest.Add(new BoxCollider { Centre = new(0, 0.9f, 1), Size = new(1.6f, 1.2f, 1.4f), IsTrigger = true });

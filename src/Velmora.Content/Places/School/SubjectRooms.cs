@@ -26,7 +26,8 @@ static class SubjectRooms
     {
         var room = Open(bay, Signs.Laboratory, Palette.Sky, Flooring.Tiles(Palette.Mist, Palette.Silver));
         room.North(-0.5f).Blackboard();
-        room.South(-0.5f).Cabinet(5.5f, 0.85f, Palette.White, Palette.Charcoal, depth: 0.6f).KeepFor(Spot.Laboratory, 6, 0.85f);
+        room.South(-0.5f).Cabinet(5.5f, 0.85f, Palette.White, Palette.Charcoal, depth: 0.6f)
+            .KeepFor(ItemSpot.Laboratory, 6, 0.85f);
         room.South(-0.5f).Up(1.5f).Shelves(5.5f, 2, Palette.White, thingWidth: 0.2f);
         room.East(-1.5f).NoticeBoard(3);
         for (int i = 0; i < 4; i++)
@@ -37,7 +38,8 @@ static class SubjectRooms
             foreach (float x in Shapes.Row(2, 0.9f))
             {
                 bench.At(x, -0.6f).Stool(Palette.Wood);
-                top.At(0.4f + x / 2, 0).Paint(bay.Dice.Pick(Cupboards.Bright), 0.3f).Cone(default, new(0, 0.12f, 0), 0.09f, 0.045f, 8)
+                top.At(0.4f + x / 2, 0).Paint(bay.Dice.Pick(Cupboards.Bright), 0.3f)
+                    .Cone(default, new(0, 0.12f, 0), 0.09f, 0.045f, 8)
                     .Paint(Palette.Ice).Lathe(new(0, 0.12f, 0), [new(0.045f, 0), new(0.02f, 0.06f), new(0.02f, 0.14f)], 8);
             }
         }
@@ -78,7 +80,8 @@ static class SubjectRooms
     {
         var b = wall.Paint(Palette.Ink).Stand(0, 0, 0.2f, 1.55f, 1.3f, 0.4f).Stand(0, 0.62f, 0.5f, 1.55f, 0.1f, 0.26f)
             .Stand(-0.72f, 0, 0.58f, 0.06f, 0.62f, 0.06f).Stand(0.72f, 0, 0.58f, 0.06f, 0.62f, 0.06f)
-            .Paint(Palette.White).Stand(0, 0.72f, 0.52f, 1.4f, 0.02f, 0.2f).Sheet(0, 0.88f, 0.41f, 0.42f, 0.28f).Paint(Palette.Ink);
+            .Paint(Palette.White).Stand(0, 0.72f, 0.52f, 1.4f, 0.02f, 0.2f).Sheet(0, 0.88f, 0.41f, 0.42f, 0.28f)
+            .Paint(Palette.Ink);
         foreach (var (key, x) in Shapes.Row(20, 0.066f).Index())
         {
             if (key % 7 is not (2 or 6))

@@ -16,7 +16,8 @@ public sealed class PlacesTests : IDisposable
     public void Everywhere_that_people_are_sent_is_reached_exactly_from_the_gate()
     {
         var gate = At("/WayPoint/SpawnP");
-        var missed = Destinations().Where(place => float.IsInfinity(Walk(gate, place.Position))).Select(place => place.Name).ToList();
+        var missed = Destinations().Where(place => float.IsInfinity(Walk(gate, place.Position))).Select(place => place.Name)
+            .ToList();
 
         Assert.True(missed.Count == 0, string.Join('\n', missed));
     }
@@ -56,7 +57,8 @@ public sealed class PlacesTests : IDisposable
                 walker.Move(door.Forward * 0.03f);
                 play.Step();
             }
-            Assert.True(Vector3.Dot(walker.Position - door.Position, door.Forward) > 0.3f, $"{door.Name} at {door.Position} is in the way");
+            Assert.True(Vector3.Dot(walker.Position - door.Position, door.Forward) > 0.3f,
+                $"{door.Name} at {door.Position} is in the way");
 
             walker.Position = Layout.SchoolGate;
             Assert.True(play.RunUntil(IsShut, 4), $"{door.Name} at {door.Position} stays open");
@@ -71,7 +73,8 @@ public sealed class PlacesTests : IDisposable
         AddWalker().Position = seat.Position;
         play.Run(2);
 
-        Assert.True(play.Scene.Physics.IsBlocked(seat.Position + Vector3.UnitY, seat.Position + Vector3.UnitY + seat.Forward * 2.5f));
+        Assert.True(play.Scene.Physics.IsBlocked(seat.Position + Vector3.UnitY,
+            seat.Position + Vector3.UnitY + seat.Forward * 2.5f));
     }
 
     [Fact]
@@ -102,7 +105,8 @@ public sealed class PlacesTests : IDisposable
         var students = Enumerable.Range(0, Main.TeacherStartNo)
             .Select(slot => ($"assembly place {slot}", At("/WayPoint/Gym1") + new Vector3(slot % 8 * -1.5f, 0, slot / 8 * 1.2f)));
         var staff = Enumerable.Range(0, 10).Select(i => ($"staff place {i}", At("/WayPoint/Gym2") + new Vector3(0, 0, i * 0.5f)));
-        return [.. markers.Select(marker => (marker.Path, marker.Position)), .. lockers.Select(locker => (locker.Path, Ahead(locker))), .. students, .. staff];
+        return [.. markers.Select(marker => (marker.Path, marker.Position)),
+            .. lockers.Select(locker => (locker.Path, Ahead(locker))), .. students, .. staff];
     }
 
     IEnumerable<SceneObject> Markers(string group) => play.Find(group).Tree().Where(marker => marker.Children.Count == 0);

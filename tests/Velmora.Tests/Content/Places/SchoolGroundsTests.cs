@@ -16,8 +16,7 @@ public sealed class SchoolGroundsTests
             return students.Count == 0 || main.datetime >= 8 * TimeOfDay.Hour;
         }, TimeOfDay.Hour);
 
-        Assert.True(students.Count == 0, string.Join(" ", students.Select(s => $"{s}:{main.chcc[s]!.state}:{main.chcc[s]!.Position}")));
-        File.WriteAllText("/tmp/school/time.txt", $"{main.datetime / 3600}");
+        Assert.Empty(students);
     }
 
     [Fact]
@@ -33,7 +32,8 @@ public sealed class SchoolGroundsTests
                 play.Run(5);
 
                 var offset = Vector3.Abs(ball.Position - fence.Position);
-                Assert.True(offset.X < fence.Size.X / 2 + 0.5f && offset.Z < fence.Size.Y / 2 + 0.5f && offset.Y < 1.5f, $"{ball} at {ball.Position}");
+                Assert.True(offset.X < fence.Size.X / 2 + 0.5f && offset.Z < fence.Size.Y / 2 + 0.5f && offset.Y < 1.5f,
+                    $"{ball} at {ball.Position}");
             }
         }
     }

@@ -1,7 +1,7 @@
 namespace Velmora.Content;
 
 /// <summary>The kinds of place that are kept clear for loose things.</summary>
-public enum Spot
+public enum ItemSpot
 {
     TennisCourt, Pool, BasketballCourt, Stage,
     StoreFloor, StoreBench, Laboratory, NurseCabinet, StaffDesk, GameTable, CanteenTable, ClassCorner, DojoRack, Roof,
@@ -9,14 +9,14 @@ public enum Spot
 }
 
 /// <summary>Empty objects that lie exactly on a floor or a table top, in the order they were made.</summary>
-public static class Spots
+public static class ItemSpots
 {
-    public static IReadOnlyList<SceneObject> All(Scene scene, Spot kind) => scene.Find($"/Spots/{kind}")!.Children;
+    public static IReadOnlyList<SceneObject> All(Scene scene, ItemSpot kind) => scene.Find($"/Spots/{kind}")!.Children;
 
-    internal static void KeepFor(this Site site, Spot kind) => site.Place($"/Spots/{kind}/spot");
+    internal static void KeepFor(this Site site, ItemSpot kind) => site.Place($"/Spots/{kind}/spot");
 
     /// <summary>Keeps a row of spots along x.</summary>
-    internal static void KeepFor(this Site site, Spot kind, int count, float step)
+    internal static void KeepFor(this Site site, ItemSpot kind, int count, float step)
     {
         foreach (float x in Shapes.Row(count, step))
         {
