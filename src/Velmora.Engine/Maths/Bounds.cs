@@ -36,4 +36,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
             + Vector3.Abs(new Vector3(m.M31, m.M32, m.M33)) * size.Z;
         return Around(Vector3.Transform(Centre, m), reach);
     }
+
+    /// <summary>The straight line between two points runs through the box, or ends in it.</summary>
+    public bool IsCrossedBy(Vector3 from, Vector3 to)
+    {
+        var (half, reach, offset) = (Size / 2f, (to - from) / 2f, (from + to) / 2f - Centre);
+        var span = Vector3.Abs(reach);
+        var slack = new Vector3(half.Y * span.Z + half.Z * span.Y, half.Z * span.X + half.X * span.Z, half.X * span.Y + half.Y * span.X);
+        return Vector3.LessThanOrEqualAll(Vector3.Abs(offset), half + span)
+            && Vector3.LessThanOrEqualAll(Vector3.Abs(Vector3.Cross(reach, offset)), slack);
+    }
 }

@@ -16,7 +16,7 @@ sealed class BroadPhase(Touches touches)
     {
         foreach (Piece piece in pieces)
         {
-            piece.Roomy = piece.Bounds;
+            (piece.Roomy, piece.IsPlaced) = (piece.Bounds, true);
             tree.AddProxy(piece, active: false);
             MeetNeighbours(piece);
         }
@@ -25,7 +25,10 @@ sealed class BroadPhase(Touches touches)
     public void Remove(Piece[] pieces)
     {
         foreach (Piece piece in pieces)
+        {
+            piece.IsPlaced = false;
             tree.RemoveProxy(piece);
+        }
     }
 
     public void Move(Piece piece)

@@ -15,10 +15,12 @@ public sealed class PhysicsWorld : SceneSystem
 
     readonly List<Collider> changed = [];
     readonly Touches touches = new();
+    readonly SightLines sightLines;
 
     public PhysicsWorld()
     {
         BroadPhase = new BroadPhase(touches);
+        sightLines = new SightLines(BroadPhase);
         Simulation = new Simulation(BroadPhase);
     }
 
@@ -54,7 +56,13 @@ public sealed class PhysicsWorld : SceneSystem
         Raycast(from, to - from, Vector3.Distance(from, to), out hit, mask);
 
     /// <summary>Something solid stands between the two points.</summary>
-    public bool IsBlocked(Vector3 from, Vector3 to, int mask = SceneryMask) => Linecast(from, to, out _, mask);
+    public bool IsBlocked(Vector3 from, Vector3 to, int mask = SceneryMask)
+    {
+        if (mask != SceneryMask)
+            return Linecast(from, to, out _, mask);
+        Refresh();
+        return sightLines.IsBlocked(from, to);
+    }
 
     /// <summary>
     /// Lists all that a small ball strikes on its way, nearest first: scenery, vehicles, things loose or carried, and limbs.

@@ -23,6 +23,9 @@ abstract class Piece(Collider collider) : IDynamicTreeProxy, ISupportMappable
     /// <summary>Loose bodies collide with it just now; scenery joins the simulation only when one comes near.</summary>
     public bool IsObstacle { get; set; }
 
+    /// <summary>It is in the broad phase.</summary>
+    public bool IsPlaced { get; set; }
+
     /// <summary>The shape around <see cref="Position"/>, made when first needed.</summary>
     public RigidBodyShape Shape => shape ??= MakeShape();
 

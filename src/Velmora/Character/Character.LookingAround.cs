@@ -43,9 +43,9 @@ public sealed partial class Character
         timerFast = isRendere ? SeenCheckPeriod : UnseenCheckPeriod;
         ReleaseStallLeftBehind(ref Main.Toilet01, Main.Toilet01Pos);
         ReleaseStallLeftBehind(ref Main.Toilet02, Main.Toilet02Pos);
-        if (InSight(GetNearestZombie()) is { } zombie && ReactToZombie(zombie))
+        if (NearestInSight(Sought.Zombie) is { } zombie && ReactToZombie(zombie))
             return true;
-        if (!seesMurder && InSight(GetNearestHumanDead()) is { } body && ReactToBody(body))
+        if (!seesMurder && NearestInSight(Sought.DeadHuman) is { } body && ReactToBody(body))
             return true;
         if (HurryToTheToilet())
             return true;
@@ -56,7 +56,8 @@ public sealed partial class Character
         return SeeToHunger();
     }
 
-    Character? InSight(int slot) => lookable(slot, SightRange) ? Main.At(slot) : null;
+    Character? NearestInSight(Sought sought) =>
+        GetNearest0(sought, within: SightRange) is var slot && lookable(slot, SightRange) ? Main.At(slot) : null;
 
     void ShowLoveHearts()
     {

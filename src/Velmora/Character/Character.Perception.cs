@@ -57,13 +57,13 @@ public sealed partial class Character
     public int GetNearestAll() => GetNearest0(Sought.Anyone);
 
     /// <summary>The slot of the nearest such character in view, or -1.</summary>
-    public int GetNearest0(Sought sought)
+    public int GetNearest0(Sought sought, float within = FarAway)
     {
         if (!IsPlayerSlot && Main.At(lookableNearestNo) is { } neighbour && WillDoFor(sought, neighbour.type))
             return lookableNearestNo;
 
         Span<(float Distance, int Slot)> ahead = stackalloc (float, int)[Main.chcc.Count];
-        ahead = ahead[..ListThoseAhead(sought, ahead)];
+        ahead = ahead[..ListThoseAhead(sought, within, ahead)];
 
         // Nearest first, so that the first clear line of sight settles it.
         ahead.Sort();
@@ -101,7 +101,7 @@ public sealed partial class Character
         _ => false,
     };
 
-    int ListThoseAhead(Sought sought, Span<(float Distance, int Slot)> list)
+    int ListThoseAhead(Sought sought, float within, Span<(float Distance, int Slot)> list)
     {
         var (here, facing, count) = (Position, Forward, 0);
         foreach (var other in Main.People)
@@ -114,7 +114,7 @@ public sealed partial class Character
             float distance = offset.Length() * (other.isGoal ? 1f : 0.95f);
             float metresAhead = Vector3.Dot(facing, offset);
             bool behind = (metresAhead < -0.2f && distance > 3f) || (metresAhead < -0.4f && distance < 3f);
-            if (!behind && distance < FarAway)
+            if (!behind && distance < within)
                 list[count++] = (distance, other.no);
         }
         return count;
