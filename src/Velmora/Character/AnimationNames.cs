@@ -137,7 +137,7 @@ public static class AnimStates
     public const string SitDown = "SitDown";
     public const string SitDown2 = "SitDown2";
 
-    /// <summary>Kneeling upright.</summary>
+    /// <summary>Riding on a goat's or a friend's back.</summary>
     public const string Seiza = "Seiza";
 
     public const string Sleep = "Sleep";

@@ -206,9 +206,9 @@ static class Gestures
             var shy = Stand with { Shift = new(0, 0, -0.04f), Arms = ArmPose.At(0.07f, 0.9f, -0.135f).Wide, Head = new(8, 0, 0) };
             var peck = shy with
             {
-                Shift = new(0.02f, -0.004f, 0),
+                Shift = new(0.04f, -0.004f, -0.02f),
                 Hips = new(5, 0, 0),
-                Back = new(7, 0, -9),
+                Back = new(7, 0, -10),
                 Head = new(-10, -20, 0)
             };
             return Move.Keys(Stand, (0.5f, shy), (1.1f, peck), (1.45f, peck), (2f, shy),

@@ -74,7 +74,7 @@ public sealed class PersonGraph
         }
 
         // The rules enter and leave these by name.
-        foreach (var (name, move) in new[] { (AnimStates.Seiza, Postures.Seiza), (AnimStates.Kiss, Gestures.Peck),
+        foreach (var (name, move) in new[] { (AnimStates.Seiza, Postures.Ride), (AnimStates.Kiss, Gestures.Peck),
             (AnimStates.Hug, Gestures.HoldHands) })
         {
             body.Add(move.Bake(name)).To(idle, Quick, Moving).To(idle, Quick, When.On(AnimBools.Zombie));

@@ -23,7 +23,13 @@ static class Postures
 
     public static Move Sit => Breathing(Sitting);
 
-    public static Move Seiza => Breathing(Kneeling);
+    /// <summary>Riding on a goat's or a friend's back, which is level with the floor of the pose, and holding on.</summary>
+    public static Move Ride => Breathing((Stance.Standing with
+    {
+        Shift = new(0, -0.73f, 0),
+        Back = new(14, 0, 0),
+        Legs = LegPose.At(0.23f, -0.36f, 0.2f, 25).Splayed(28),
+    }).Reaching(ArmPose.At(0.12f, 0.25f, 0.34f), ArmPose.At(0.12f, 0.25f, 0.34f)));
 
     public static Move Write => Move.Cycle(4, phase => (Sitting with
     {
@@ -54,9 +60,9 @@ static class Postures
     public static Move Sleep => Move.Cycle(4, phase => new()
     {
         Spin = new(-90, 90, 0),
-        Lift = new(-0.05f, -0.26f, -0.65f),
+        Lift = new(-0.05f, -0.285f, -0.65f),
         Back = new(3 + 1.5f * Sin(phase), 0, 0),
-        Head = new(14, 20, 0),
+        Head = new(10, 20, 0),
         Arms = ArmPose.At(0.09f, 0.96f, 0.125f).Wide.Hand(new(-1, -0.3f, 0), UnitY),
         Legs = LegPose.At(0.07f, 0.07f, -0.03f, 30),
     });
@@ -94,7 +100,7 @@ static class Postures
     static Move Breathing(Stance stance) => Move.Cycle(7, phase => stance with
     {
         Back = stance.Back + new Vector3(1.2f * Sin(2 * phase), 0, 0),
-        Head = new(0, 7 * Sin(phase), 2 * Sin(phase + 1)),
+        Head = new(2 - stance.Back.X / 2, 7 * Sin(phase), 2 * Sin(phase + 1)),
     });
 
     static ArmPose OnTheLap(float y, float z) => ArmPose.At(0.11f, y, z).Hand(new(-0.35f, -0.2f, 1), -UnitX);

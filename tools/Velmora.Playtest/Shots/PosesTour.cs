@@ -1,0 +1,160 @@
+using Velmora.Content;
+
+namespace Velmora.Playtest;
+
+/// <summary>People in the running game: on chairs and vehicles, holding things and dealing with each other.</summary>
+public sealed class PosesTour : ITour
+{
+    const int Friend = 9;
+    const int Classmate = 14;
+
+    static readonly Vector3 Yard = new(Layout.Lane.West + 25, 0, Layout.SchoolGate.Z);
+
+    Photographer photographer = null!;
+    Playthrough play = null!;
+
+    Character Player => play.Player;
+
+    public void Take(Photographer photographer)
+    {
+        this.photographer = photographer;
+        foreach (var (name, stage) in new (string, Action)[]
+        {
+            ("school", SchoolDay), ("home", AtHome), ("hold", Holding), ("ride", Riding), ("pair", Together), ("fall", Falling),
+        })
+        {
+            if (photographer.WantsAny(name))
+            {
+                using var game = play = Playthrough.NewGame(zombies: name == "fall");
+                play.Game.Screen.Size = new(640, 600);
+                play.PutPlayer(Yard, 100);
+                stage();
+            }
+        }
+    }
+
+    void SchoolDay()
+    {
+        play.Main.speed4 = 4;
+        play.RunUntilTime(8, 25);
+        play.Main.speed4 = 1;
+        Snap("school-girl", play.Person(Friend), 80, 1.9f);
+        Snap("school-boy", play.Person(Classmate), 70, 1.4f);
+        var teacher = play.Person(Main.TeacherStartNo + 1);
+        play.RunUntil(() => teacher.isAnime(AnimStates.BlackBoard), 30);
+        Snap("school-teacher", teacher, 115, 2.4f);
+        Snap("school-class", play.Person(Friend + 1), 25, 2.6f);
+        Snap("school-clerk", play.Person(Main.TeacherStartNo + Main.classMax), 50);
+        Snap("school-nurse", play.Person(Main.TeacherStartNo + Main.classMax + 2), 30);
+    }
+
+    void AtHome()
+    {
+        foreach (var (name, point) in new[] { ("bed", 3), ("sofa", 2), ("foot-bath", 5), ("toilet", 19) })
+        {
+            play.PutPlayer(play.Main.points[point].Position);
+            play.Run(0.5f);
+            play.Press(PadButton.A);
+            play.Run(1.5f);
+            Snap($"home-{name}", Player, 25, 1.7f);
+            play.Go(Player.Forward, 1, 0.3f);
+        }
+    }
+
+    void Holding()
+    {
+        (string Item, string? Trigger, float Seconds)[] cases =
+        [
+            ("M4_Rifle", null, 1), ("Pistol", null, 1), ("RocketLauncher", null, 1), ("katana", Triggers.Swing2, 0.43f),
+            ("Axe", Triggers.Swing, 0.43f), ("Knife", Triggers.Stabbing, 0.6f), ("Cola", Triggers.Eat, 0.8f), ("cart", null, 1),
+        ];
+        foreach (var (item, trigger, seconds) in cases)
+        {
+            (Player.holdItem, Player.isItemHave) = (ItemModels.Lay(play.Scene, item, Yard), Item.CodeOf(item));
+            Player.itemEquipRightHand(Player.holdItem);
+            if (trigger is null && Player.isAimWeapon())
+            {
+                Player.AimWeaponOn();
+            }
+            else if (trigger is not null)
+            {
+                Player.anim.Trigger(trigger);
+            }
+
+            play.Run(seconds);
+            Snap($"hold-{item}", Player, 55);
+            Player.AimWeaponOff();
+            Player.holdItem.Destroy();
+            (Player.holdItem, Player.isItemHave) = (null, Item.None);
+            play.Run(1);
+        }
+    }
+
+    void Riding()
+    {
+        foreach (var vehicle in Enum.GetValues<Vehicle>().Where(each => each != Vehicle.None))
+        {
+            var (ridden, friend) = (Player.mobiles[(int)vehicle]!, play.Person(Friend));
+            play.PutPlayer(ridden.Position);
+            (friend.Position, friend.lover, Player.lover) = (Player.Position + Vector3.Right, Player.no, Friend);
+            friend.reputation[Player.no] = 100;
+            Player.mobileRide(vehicle);
+            play.Run(1);
+            Snap($"ride-{vehicle}", Player, -65, vehicle > Vehicle.Scooter ? 3.6f : 2.8f);
+            Player.GetOffVehicle();
+        }
+    }
+
+    void Together()
+    {
+        var friend = Meet(Friend);
+        friend.sendEval(Player.no, 10);
+        play.Run(0.45f);
+        Snap("pair-praise", friend, 20, 3);
+        play.Run(2);
+        (friend.lover, Player.lover, friend.reputation[Player.no]) = (Player.no, Friend, 100);
+        Player.StartRoutine(Player.kiss(Friend));
+        play.Run(1.3f);
+        Snap("pair-peck", Player, 80);
+        play.Run(5);
+
+        Meet(Friend).Owner.SetPose(Player.Position + Player.Owner.Right * 0.6f, Player.Rotation);
+        Player.isHandShake = true;
+        Snap("pair-hands", Player, 10);
+        (Player.isHandShake, Player.lover, friend.lover) = (false, -1, -1);
+
+        Meet(Friend).anim.SetBool(AnimBools.Crouch, true);
+        play.Run(1);
+        play.Press(PadButton.A);
+        play.Go(Player.Forward, 0.8f, 0.5f);
+        Snap("pair-piggyback", Player, 75);
+    }
+
+    void Falling()
+    {
+        Meet(Friend).noBloodkill(Player.Forward, 10, 0);
+        play.Run(4);
+        Snap("fall-limp", play.Person(Friend), 60);
+        play.Main.spawnZombies(3, Player.Position + Player.Forward * 5);
+        play.Run(6);
+        Snap("fall-zombies", play.Main.chcc[^1]!, 30, 3.2f);
+    }
+
+    /// <summary>Stands someone in front of the player with nothing to do.</summary>
+    Character Meet(int slot)
+    {
+        var person = play.Person(slot);
+        person.StopAllRoutines();
+        (person.isGoal, person.timer2, Player.timer2) = (true, 99, 99);
+        person.Owner.SetPose(Player.Position + Player.Forward * 0.8f, Player.Rotation * Euler.Yaw(180));
+        return person;
+    }
+
+    /// <summary>A picture of someone from so many degrees round to their right.</summary>
+    void Snap(string name, Character person, float round, float distance = 2.5f)
+    {
+        var middle = Vector3.Lerp(person.playerHipmaster.Position, person.playerHead.Position, 0.3f);
+        var from = middle + Euler.Yaw(Euler.YawOf(person.Forward) + round).Turn(new(0, 0.22f, 1)) * distance;
+        photographer.Snap(play, name, from, middle, 55, settleFrames: 3);
+    }
+}
