@@ -37,7 +37,8 @@ static class Balloon
         AddMark(marks, "WarnImage", PaintWarning);
     }
 
-    public static void AddHearts(SceneObject person) => person.AddChild("HeartParticle", new(0, 1.35f, 0.3f)).Add(
+    /// <summary>Hearts rise over the head, unless they are given another place.</summary>
+    public static void AddHearts(SceneObject person, Vector3? at = null) => person.AddChild("HeartParticle", at ?? new(0, 1.62f, 0)).Add(
         new ParticleEmitter(person.Scene.Assets.Cached("love hearts", () => new ParticleStyle
         {
             Texture = TexturePainter.Make(Pixels, Pixels, PaintHeart),
@@ -47,7 +48,7 @@ static class Balloon
             Size = (0.08f, 0.16f),
             Growth = 1.4f,
             Spread = 45,
-            Area = new(0.3f, 0.1f, 0.2f),
+            Area = new(0.45f, 0.1f, 0.3f),
             EndColour = Colour.White.WithAlpha(0),
         }))
         { PlayOnEnable = false });

@@ -11,6 +11,9 @@ public static class People
     /// <summary>The rules seat a boy by a point 0.62 m up when he is the player and 0.71 m up when he is not.</summary>
     const float PlayerBoysBodyHeight = 0.03f;
 
+    /// <summary>Where a maid makes her heart.</summary>
+    static readonly Vector3 InTheHands = new(0, 1.2f, 0.45f);
+
     public static void Register(Assets assets)
     {
         assets.AddTemplate("Velmora/npc", person =>
@@ -133,7 +136,7 @@ public static class People
         person.Name = "Naoko";
         BuildBody(person, Body.Maid);
         AddCharacter(person);
-        Balloon.AddHearts(person);
+        Balloon.AddHearts(person, InTheHands);
     }
 
     /// <summary>A figure that is only looked at.</summary>

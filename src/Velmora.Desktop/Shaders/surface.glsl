@@ -130,6 +130,7 @@ void main()
 #ifdef MoverShadows
     lit *= lightIn(moverShadow, inMoverShadow);
 #endif
+    lit = max(lit, surface.w * 0.6); // faces stay readable in the shade
     // A slight lean of the light keeps two walls apart when both are in the same tone.
     float form = mix(0.955 + 0.045 * n.y + 0.03 * n.x * n.x + 0.02 * n.z, 1.0, surface.w);
     base.rgb *= mix(mix(dim, bright, lit) * form, vec3(1.0), facing.w);

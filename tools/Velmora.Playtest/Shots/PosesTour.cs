@@ -23,7 +23,7 @@ public sealed class PosesTour : ITour
             ("school", SchoolDay), ("home", AtHome), ("hold", Holding), ("ride", Riding), ("pair", Together), ("fall", Falling),
         })
         {
-            if (photographer.WantsAny(name))
+            if (photographer.MayWant(name))
             {
                 using var game = play = Playthrough.NewGame(zombies: name == "fall");
                 play.Game.Screen.Size = new(640, 600);
