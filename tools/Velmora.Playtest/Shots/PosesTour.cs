@@ -25,7 +25,7 @@ public sealed class PosesTour : ITour
         {
             if (photographer.MayWant(name))
             {
-                using var game = play = Playthrough.NewGame(zombies: name == "fall");
+                using var game = play = Playthrough.NewGame(zombies: name != "school");
                 play.Game.Screen.Size = new(640, 600);
                 play.PutPlayer(Yard, 100);
                 stage();
@@ -96,7 +96,9 @@ public sealed class PosesTour : ITour
         {
             var (ridden, friend) = (Player.mobiles[(int)vehicle]!, play.Person(Friend));
             play.PutPlayer(ridden.Position);
-            (friend.Position, friend.lover, Player.lover) = (Player.Position + Vector3.Right, Player.no, Friend);
+            Meet(Friend);
+            play.Run(0.5f);
+            (friend.lover, Player.lover) = (Player.no, Friend);
             friend.reputation[Player.no] = 100;
             Player.mobileRide(vehicle);
             play.Run(1);
@@ -127,7 +129,7 @@ public sealed class PosesTour : ITour
         play.Run(1);
         play.Press(PadButton.A);
         play.Go(Player.Forward, 0.8f, 0.5f);
-        Snap("pair-piggyback", Player, 75);
+        Snap("pair-piggyback", Player, 50);
     }
 
     void Falling()

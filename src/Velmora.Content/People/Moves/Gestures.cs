@@ -198,7 +198,7 @@ static class Gestures
         }
     }
 
-    /// <summary>Hands behind the back, a quick peck past the other's nose onto the cheek, then a bashful look away.</summary>
+    /// <summary>Hands behind the back and face turned aside for a quick peck on the cheek, then a bashful look away.</summary>
     public static Move Peck
     {
         get
@@ -206,13 +206,13 @@ static class Gestures
             var shy = Stand with { Shift = new(0, 0, -0.04f), Arms = ArmPose.At(0.07f, 0.9f, -0.135f).Wide, Head = new(8, 0, 0) };
             var peck = shy with
             {
-                Shift = new(0.04f, -0.004f, -0.02f),
+                Shift = new(0, -0.002f, -0.03f),
                 Hips = new(5, 0, 0),
-                Back = new(7, 0, -10),
-                Head = new(-10, -20, 0)
+                Back = new(5, 22, 0),
+                Head = new(-6, 48, 6),
             };
             return Move.Keys(Stand, (0.5f, shy), (1.1f, peck), (1.45f, peck), (2f, shy),
-                (2.7f, shy with { Head = new(14, 22, 6) }),
+                (2.7f, shy with { Head = new(14, -22, 6) }),
                 (3.4f, shy with { Head = new(4, 0, -8) }));
         }
     }

@@ -27,9 +27,9 @@ static class Postures
     public static Move Ride => Breathing((Stance.Standing with
     {
         Shift = new(0, -0.73f, 0),
-        Back = new(14, 0, 0),
-        Legs = LegPose.At(0.23f, -0.36f, 0.2f, 25).Splayed(28),
-    }).Reaching(ArmPose.At(0.12f, 0.25f, 0.34f), ArmPose.At(0.12f, 0.25f, 0.34f)));
+        Back = new(6, 0, 0),
+        Legs = LegPose.At(0.27f, -0.27f, 0.04f, 45).Splayed(38),
+    }).Reaching(ArmPose.At(0.13f, 0.27f, 0.29f), ArmPose.At(0.13f, 0.27f, 0.29f)));
 
     public static Move Write => Move.Cycle(4, phase => (Sitting with
     {
