@@ -29,7 +29,7 @@ internal sealed class HumanBender(Animator animator, Skeleton skeleton, int[] sl
         set => body = value;
     }
 
-    Vector3 AboveHips => animator.Owner.Up * (animator.BodyHeight * animator.Owner.LocalScale.Y);
+    Vector3 AboveHips => animator.Owner.Up * (animator.BodyHeight * animator.Owner.WorldScale.Y);
 
     /// <summary>A bender for an animator whose graph moves every human bone; none for any other.</summary>
     public static HumanBender? For(Animator animator, Skeleton skeleton)

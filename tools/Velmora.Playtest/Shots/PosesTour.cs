@@ -10,6 +10,8 @@ public sealed class PosesTour : ITour
 
     static readonly Vector3 Yard = new(Layout.Lane.West + 25, 0, Layout.SchoolGate.Z);
 
+    static readonly Launch WithWeapons = Playthrough.Defaults with { Services = [new GameOptions(true)] };
+
     Photographer photographer = null!;
     Playthrough play = null!;
 
@@ -25,7 +27,7 @@ public sealed class PosesTour : ITour
         {
             if (photographer.MayWant(name))
             {
-                using var game = play = Playthrough.NewGame(zombies: name != "school");
+                using var game = play = Playthrough.NewGame(WithWeapons, zombies: name == "fall");
                 play.Game.Screen.Size = new(640, 600);
                 play.PutPlayer(Yard, 100);
                 stage();

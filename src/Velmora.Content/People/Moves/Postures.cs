@@ -28,7 +28,7 @@ static class Postures
     {
         Shift = new(0, -0.73f, 0),
         Back = new(6, 0, 0),
-        Legs = LegPose.At(0.27f, -0.27f, 0.04f, 45).Splayed(38),
+        Legs = LegPose.At(0.27f, -0.42f, -0.1f, 45).Splayed(42),
     }).Reaching(ArmPose.At(0.13f, 0.27f, 0.29f), ArmPose.At(0.13f, 0.27f, 0.29f)));
 
     public static Move Write => Move.Cycle(4, phase => (Sitting with
