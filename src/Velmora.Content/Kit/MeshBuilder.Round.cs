@@ -162,12 +162,10 @@ public sealed partial class MeshBuilder
                 var corner = new Vector3(quarter < 2 ? 1 : -1, half * 2 - 1, quarter is 0 or 3 ? 1 : -1);
                 Point(centre + corner * core + normal * radius, normal);
             }
-            if (row > 0)
-            {
-                Band(first + (row - 1) * (around + 1), first + row * (around + 1), around);
-            }
         }
-        foreach (int lid in (ReadOnlySpan<int>)[first, VertexCount - around - 1])
+        int top = VertexCount - around - 1;
+        Bands(first, 2 * perQuarter - 1, around);
+        foreach (int lid in (ReadOnlySpan<int>)[first, top])
         {
             Face(lid, lid + perQuarter, lid + 2 * perQuarter, lid + 3 * perQuarter);
         }
@@ -194,11 +192,8 @@ public sealed partial class MeshBuilder
                 var up = surface(nu, nv + Nudge) - surface(nu, nv - Nudge);
                 Point(surface(u, v), Vector3.Cross(up / Nudge, right / Nudge), u, 1 - v);
             }
-            if (row > 0)
-            {
-                Band(first + (row - 1) * (columns + 1), first + row * (columns + 1), columns);
-            }
         }
+        Bands(first, rows, columns);
         return this;
     }
 
@@ -225,6 +220,15 @@ public sealed partial class MeshBuilder
         for (int i = 0; i < quads; i++)
         {
             Face(lower + i, upper + i, upper + i + 1, lower + i + 1);
+        }
+    }
+
+    /// <summary>Joins rows of vertices that were added one after the other.</summary>
+    void Bands(int first, int bands, int quads)
+    {
+        for (int i = 0; i < bands; i++)
+        {
+            Band(first + i * (quads + 1), first + (i + 1) * (quads + 1), quads);
         }
     }
 

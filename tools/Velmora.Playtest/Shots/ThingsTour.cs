@@ -6,7 +6,7 @@ namespace Velmora.Playtest;
 public sealed class ThingsTour : ITour
 {
     const string Girl = "f02_h_tomoka", Boy = "m01_h_satosi", Maid = "p_Naoko";
-    const float Distance = 40;
+    const float Distance = 11;
 
     static readonly Vector2 Figure = new(1.45f, 2.35f);
 
@@ -27,7 +27,7 @@ public sealed class ThingsTour : ITour
             {
                 Sheet(photographer, $"held-{body}-{number + 1}", 9, Figure, some.Select(name => new Cell(name, scene => Holding(scene, body, name))));
             }
-            Sheet(photographer, $"stowed-{body}", 10, Figure, Items.Where(name => !Item.IsFood(Item.CodeOf(name)) || name == ItemName.Cola)
+            Sheet(photographer, $"stowed-{body}", 10, Figure, Items.Where(name => name is not ItemName.Cart && Item.CodeOf(name) >= Item.Medicine)
                 .Select(name => new Cell(name, scene => Stowing(scene, body, name))));
         }
         Sheet(photographer, "hats", Headwear.Length, new(0.62f, 0.8f),
@@ -36,6 +36,7 @@ public sealed class ThingsTour : ITour
         Sheet(photographer, "vehicles", 4, Vector2.One, vehicles.Concat(["cat", "goat", ItemName.VaultingBox, "desk02", "desk01", "Umbrella2", "Rocket"])
             .Select(name => new Cell(name, scene => Filling(scene, name, 50))));
         Effects(photographer);
+        InTheWorld(photographer);
     }
 
     /// <summary>A thing scaled and tilted to fill its cell.</summary>
@@ -47,9 +48,9 @@ public sealed class ThingsTour : ITour
         thing.GetAllInChildren<GameComponent>().ForEach(rule => rule.Enabled = false);
         var bounds = thing.GetAllInChildren<MeshRenderer>().Select(part => part.Mesh!.Bounds.Transformed(part.Owner.WorldMatrix))
             .Aggregate((all, part) => all.Including(part.Min).Including(part.Max));
-        float scale = 1.02f / bounds.Size.Length();
+        float scale = 0.88f / bounds.Size.Length();
         var tilt = Euler.Of(20, 0, 0) * Euler.Yaw(yaw);
-        new Placement(Vector3.Up * 0.52f - tilt.Turn(bounds.Centre * scale), tilt, thing.LocalScale * scale).ApplyTo(thing);
+        new Placement(Vector3.Up * 0.4f - tilt.Turn(bounds.Centre * scale), tilt, thing.LocalScale * scale).ApplyTo(thing);
         return stand;
     }
 
@@ -137,6 +138,24 @@ public sealed class ThingsTour : ITour
             play.Step(name == "Blood" ? 3 : 1);
         }
         photographer.Snap(play, "effects", new(0, 2, 7), Vector3.Up, settleFrames: 1);
+    }
+
+    static void InTheWorld(Photographer photographer)
+    {
+        if (!Enum.GetValues<Content.Spot>().Any(kind => photographer.Wants($"world-{kind}")))
+        {
+            return;
+        }
+        using var play = Playthrough.NewGame(Playthrough.Defaults with { Services = [new GameOptions(ContentSwitch: true)] });
+        play.Run(2);
+        foreach (var kind in Enum.GetValues<Content.Spot>())
+        {
+            var spots = Spots.All(play.Scene, kind);
+            var row = spots.Where(spot => Vector3.Distance(spot.Position, spots[0].Position) < 5).ToList();
+            var middle = (row[0].Position + row[^1].Position) / 2;
+            var away = row[0].Forward * (1.4f + Vector3.Distance(row[0].Position, middle) * 0.7f);
+            photographer.Snap(play, $"world-{kind}", middle + Vector3.Up + (play.Scene.Physics.IsBlocked(middle + Vector3.Up, middle + Vector3.Up + away) ? -away : away), middle);
+        }
     }
 
     sealed record Cell(string Label, Func<Scene, SceneObject> Make);

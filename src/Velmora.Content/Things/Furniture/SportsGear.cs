@@ -10,7 +10,7 @@ public static class SportsGear
     public static void Register(Assets assets)
     {
         assets.AddTemplate(CourtBall, item => Ball(item, radius: 0.13f, mass: 1, bounce: 0.5f, TennisBall));
-        assets.AddTemplate(PoolBall, item => Ball(item, radius: 0.24f, mass: 3, bounce: 0.3f, BeachBall));
+        assets.AddTemplate(PoolBall, item => Ball(item, radius: 0.24f, mass: 3, bounce: 0.3f, BeachBall).Add<Afloat>());
         assets.AddTemplate(Basketball, item => Ball(item, radius: 0.13f, mass: 0.8f, bounce: 0.7f, Seamed));
         assets.AddTemplate(ItemName.VaultingBox, box =>
         {
@@ -20,11 +20,12 @@ public static class SportsGear
         });
     }
 
-    /// <summary>Drawn with a radius of 1.</summary>
-    static void Ball(SceneObject item, float radius, float mass, float bounce, Action<MeshBuilder> draw)
+    /// <summary>Makes a ball from a drawing with a radius of 1, and answers its model.</summary>
+    static SceneObject Ball(SceneObject item, float radius, float mass, float bounce, Action<MeshBuilder> draw)
     {
         item.Layer = ItemModels.PropLayer;
-        item.Show(item.Name, b =>
+        var model = item.AddChild(FittedModel.ModelName);
+        model.Show(item.Name, b =>
         {
             using var scaled = b.At(default, default, radius);
             draw(b);
@@ -32,6 +33,7 @@ public static class SportsGear
         item.Add(new RigidBody { Mass = mass, Drag = 0.4f, AngularDrag = 1.6f });
         item.Add(new SphereCollider { Radius = radius, Bounce = bounce });
         item.Add<ball>();
+        return model;
     }
 
     static void TennisBall(MeshBuilder b)
@@ -69,5 +71,14 @@ public static class SportsGear
         }
         b.Paint(Cream).RoundedBox(new(0, 0.595f, 0), new(0.4f, 0.13f, 0.83f), 0.05f, 2);
         b.Paint(Teal).Profile([new(-1.25f, 0), new(-1.25f, 0.015f), new(-0.65f, 0.09f), new(-0.65f, 0)], 0.5f);
+    }
+
+    /// <summary>The pool's ball rolls on the unseen floor that swimmers walk on, and like them is drawn down in the water.</summary>
+    sealed class Afloat : Component
+    {
+        const float Draught = 0.08f;
+
+        protected override void OnLateFrame() =>
+            Position = Owner.Parent!.Position + Vector3.Up * (SwimmingPool.WaterLevel - Draught + 0.015f * MathF.Sin(Time.Now * 2));
     }
 }

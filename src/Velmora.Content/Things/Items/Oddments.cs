@@ -21,10 +21,11 @@ public static class Oddments
             Resting = new(-90, 0, 0),
         },
         new(ItemName.Shield, Shield) { OnBody = new(new(0, 0.08f, -0.15f), new Vector3(0, 180, 0)), Resting = new(-90, 0, 0) },
-        new(ItemName.Notebook, Notebook)
+        new(ItemName.Notebook, b => Notebook(b, open: true))
         {
             InHand = new(new(0, 0.14f, 0.02f), new Vector3(0, 0, 90)),
             OnBody = new(new(0, 0.1f, -0.105f), new Vector3(-90, 0, 0)),
+            Finish = laptop => laptop.Add<ShutWhenCarried>(),
         },
         new(ItemName.LooseChair, LooseChair)
         {
@@ -137,8 +138,7 @@ public static class Oddments
         b.Paint(Gold).Extrude(Outline.Star(new(0, 0.02f), 0.14f, 0.058f), 0.056f);
     }
 
-    /// <summary>A laptop, a little open.</summary>
-    static void Notebook(MeshBuilder b)
+    static void Notebook(MeshBuilder b, bool open)
     {
         b.Paint(Silver).RoundedBox(new(0, 0.009f, 0), new(0.32f, 0.018f, 0.22f), 0.006f);
         b.Paint(Grey).Panel(new(0, 0.0185f, -0.075f), Vector3.UnitY, 0.08f, 0.045f).Paint(Charcoal);
@@ -146,10 +146,17 @@ public static class Oddments
         {
             b.Panel(new((key % 10 - 4.5f) * 0.028f, 0.0185f, key / 10 * 0.032f - 0.01f), Vector3.UnitY, 0.023f, 0.026f);
         }
-        using var lid = b.At(new(0, 0.016f, 0.106f), new(12, 0, 0));
+        using var lid = b.At(new(0, open ? 0.016f : 0.026f, 0.106f), new(open ? 12 : -90, 0, 0));
         b.Paint(Silver).RoundedBox(new(0, 0.105f, 0), new(0.32f, 0.21f, 0.01f), 0.004f);
         b.Paint(Palette.Sky, shine: 1).Panel(new(0, 0.108f, -0.0056f), -Vector3.UnitZ, 0.29f, 0.175f);
         b.Paint(White, shine: 1).Panel(new(-0.03f, 0.118f, -0.0064f), -Vector3.UnitZ, 0.16f, 0.1f);
         b.Polygon(Outline.Star(new(0, 0.11f), 0.028f, 0.012f), 0.0056f);
+    }
+
+    sealed class ShutWhenCarried : Component
+    {
+        protected override void OnReparent() => Owner.GetInChildren<MeshRenderer>()!.Mesh = Owner.Parent is null
+            ? ItemModels.Designs[ItemName.Notebook].MeshIn(Scene.Assets)
+            : Scene.Assets.Mesh("Items/shut notebook", b => Notebook(b, open: false));
     }
 }

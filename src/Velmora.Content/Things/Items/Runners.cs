@@ -7,7 +7,7 @@ public static class Runners
 {
     public static readonly ItemDesign[] All =
     [
-        new(ItemName.Ski, Board) { OnBody = new(new(0, 0.05f, -0.115f), Euler.Of(0, 0, 20) * Euler.Of(-90, 0, 0), Vector3.One), Finish = FinishBoard },
+        new(ItemName.Ski, Board) { OnBody = new(new(0, 0.05f, -0.17f), Euler.Of(0, 0, 20) * Euler.Of(-90, 0, 0), Vector3.One), Finish = FinishBoard },
         new(ItemName.Cart, Trolley) { Mass = 4, Finish = FinishCart },
     ];
 

@@ -7,7 +7,7 @@ public static class Accessories
 {
     /// <summary>The middle of the skull, seen from the head bone, and the distance from it to just above the hair.</summary>
     static readonly Vector3 Skull = new(0, 0.118f, 0.005f);
-    const float OverTheHair = 0.152f;
+    const float OverTheHair = 0.16f;
 
     static readonly Colour[] HeadphoneColours = [White, Pink, Palette.Sky, Lime, Red, Charcoal];
 
@@ -42,7 +42,7 @@ public static class Accessories
         Band(b, fur, 0.008f, 88);
         b.Mirrored(() =>
         {
-            using var ear = b.At(Skull + new Vector3(0.085f, 0.115f, 0), new(0, 0, -26), new(1, 1, 0.5f));
+            using var ear = b.At(Skull + new Vector3(0.085f, 0.122f, 0), new(0, 0, -26), new(1, 1, 0.5f));
             b.Paint(fur).Lathe(default, [new(0.052f, -0.01f), new(0.042f, 0.05f), new(0, 0.115f)], 8);
             b.Paint(Pink).Lathe(new(0, 0, 0.026f), [new(0.032f, 0.008f), new(0.025f, 0.045f), new(0, 0.088f)], 6);
         });

@@ -7,6 +7,9 @@ public sealed partial class Character
     const float HatLiftPerHeight = 0.8f;
     const float BoysHeadSize = 1.06f;
 
+    /// <summary>A hat must go over the maid's frill.</summary>
+    const float MaidsHeadSize = 1.12f;
+
     static readonly LocalPose PushedCart = new(0, -0.022f, 0.81f);
     static readonly Vector3 CartLeftGrip = new(-0.183f, 1.095f, -0.537f);
     static readonly Vector3 CartRightGrip = new(0.179f, 1.097f, -0.531f);
@@ -109,6 +112,9 @@ public sealed partial class Character
         : bone == playerHead ? OnThisHead(onBody)
         : onBody;
 
-    Placement OnThisHead(Placement upright) =>
-        BoneFrames.OnHead(playerHead!, new Placement(Vector3.Zero, default(Vector3), IsMale ? BoysHeadSize : 1).Compose(upright));
+    Placement OnThisHead(Placement upright)
+    {
+        float size = IsMale ? BoysHeadSize : type == Kind.Maid || model == BodyModel.Maid ? MaidsHeadSize : 1;
+        return BoneFrames.OnHead(playerHead, new Placement(Vector3.Zero, default(Vector3), size).Compose(upright));
+    }
 }

@@ -1,0 +1,74 @@
+namespace Velmora.Tests;
+
+public sealed class ThingsTests
+{
+    [Fact]
+    public void Every_loose_item_stays_where_it_was_laid_and_can_be_walked_to_and_picked_up()
+    {
+        using var lane = new QuietLane(Playthrough.Defaults with { Services = [new GameOptions(ContentSwitch: true)] });
+        var (play, player) = (lane.Play, lane.Play.Player);
+        play.Run(3);
+        var spots = Enum.GetValues<Content.Spot>().SelectMany(kind => Spots.All(play.Scene, kind)).ToList();
+        var laid = play.Scene.Roots.Where(root => root.Get<FittedModel>() is not null && Layout.Walked.Contains(root.Position)).ToList();
+        var missed = new List<string>();
+
+        foreach (var item in laid.Where(item => item.Name != ItemName.Ski))
+        {
+            var centre = item.ToWorld(item.Get<ConvexCollider>()!.Centre);
+            bool stayed = spots.Exists(spot => Vector3.Distance(spot.Position.WithY(centre.Y), centre) < 0.1f && centre.Y > spot.Position.Y);
+            if (!stayed || !item.Get<RigidBody>()!.IsAsleep || !StandsBy(play, item, centre))
+            {
+                missed.Add($"{item.Name} at {centre}{(stayed ? "" : " has moved")}");
+                continue;
+            }
+            play.Press(PadButton.A);
+            play.Run(0.7f);
+            Assert.True(item.IsWithin(player.Owner), $"{item.Name} was not taken");
+            player.itemDelete();
+            play.Run(1.5f);
+        }
+
+        Assert.Empty(missed);
+        Assert.True(laid.Count > 40);
+    }
+
+    [Fact]
+    public void Every_item_is_somewhere_in_the_world_or_for_sale()
+    {
+        using var play = Playthrough.NewGame();
+        var present = play.Scene.Roots.SelectMany(root => root.Tree()).Select(each => each.Name);
+        var sold = play.Scene.All<buy>().Select(stand => stand.itemName);
+
+        Assert.Empty(Item.Foods.Concat(Item.Weapons).Concat(Item.Others).Except(present).Except(sold));
+    }
+
+    [Fact]
+    public void Every_numbered_sound_is_audible_and_never_clips()
+    {
+        var main = new Main();
+        SoundBank.Fill(main);
+
+        Assert.All(typeof(Main).GetFields().Where(field => field.FieldType == typeof(Sound)), field =>
+        {
+            float[] samples = Assert.IsType<Sound>(field.GetValue(main)).Synthesise();
+            Assert.InRange(samples.Max(MathF.Abs), 0.2f, 1);
+            Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.015f, 0.5f);
+        });
+    }
+
+    /// <summary>Tries the floor round an item that can be reached from the gate, until the sensor has it.</summary>
+    static bool StandsBy(Playthrough play, SceneObject item, Vector3 centre)
+    {
+        var path = new NavPath();
+        for (int yaw = 0; yaw < 360 && play.Player.pickupItemObj != item; yaw += 45)
+        {
+            var beside = centre - Euler.Yaw(yaw).Turn(new(0, 0.6f, 0.75f));
+            if (play.Scene.Navigation.Sample(beside, 0.8f, out var floor) && play.Scene.Navigation.Plan(Layout.SchoolGate, floor, path) && path.IsComplete)
+            {
+                play.PutPlayer(floor, Euler.YawOf(centre - floor));
+                play.Run(0.4f);
+            }
+        }
+        return play.Player.pickupItemObj == item;
+    }
+}

@@ -1,0 +1,101 @@
+namespace Velmora.Tests;
+
+public sealed class AttachmentTests : IDisposable
+{
+    const int Boy = 7;
+
+    readonly QuietLane lane = new();
+
+    Scene Scene => lane.Play.Scene;
+
+    public void Dispose() => lane.Dispose();
+
+    [Theory]
+    [InlineData(BodyModel.Standard, ItemName.Cake, true, "RightHand", 0.086f, -0.048f, 0.007f)]
+    [InlineData(BodyModel.Standard, ItemName.Cake, false, "LeftHand", -0.0488f, -0.0629f, 0.0206f)]
+    [InlineData(BodyModel.Standard, ItemName.Rock, true, "Head", 0, 1, 0)]
+    [InlineData(BodyModel.Standard, ItemName.Bag, true, "Spine", 0.274f, -0.21f, -0.1f)]
+    [InlineData(BodyModel.Standard, ItemName.Cart, true, "f02_h_tomoka", 0, -0.022f, 0.81f)]
+    [InlineData(BodyModel.Maid, ItemName.Mask, true, "Wrist_R", -0.0958f, 0.0068f, -0.0094f)]
+    [InlineData(BodyModel.Maid, ItemName.FlameGun, false, "Wrist_L", 0.1f, -0.06f, 0.021f)]
+    [InlineData(BodyModel.Guard, ItemName.Shotgun, false, "Spine1_M", -0.068f, -0.235f, -0.045f)]
+    public void An_item_goes_to_its_bone(int body, string name, bool held, string bone, float x, float y, float z)
+    {
+        var item = Carry(PlayerIn(body), name, held);
+
+        Assert.Equal(bone, item.Parent!.Name);
+        Assert.Equal(new Vector3(x, y, z), item.LocalPosition);
+        Assert.True(item.Get<RigidBody>()!.IsKinematic);
+    }
+
+    [Fact]
+    public void Whatever_pose_it_is_given_an_item_shows_in_the_same_place_on_both_rigs_and_is_itself_again_when_dropped()
+    {
+        var names = ItemModels.Designs.Keys.Except([ItemName.Rock, ItemName.Mask]).ToList();
+        var places = new[] { BodyModel.Standard, BodyModel.Guard }.Select(PlayerIn).Select(player =>
+            names.SelectMany(_ => (bool[])[true, false], (name, held) =>
+            {
+                var item = Carry(player, name, held);
+                var model = item.Get<FittedModel>()!.Model;
+                var shown = Quaternion.Conjugate(player.Rotation).Turn(model.ToWorld(new(0.05f, 0.1f, 0.15f)) - item.Parent!.Position);
+                Assert.True(item.Child("gunFire") is not { } muzzle || Vector3.Dot(muzzle.Forward, model.Forward) > 0.999f, name);
+                item.SetParent(null);
+                Assert.Equal(0, Vector3.Distance(model.ToWorld(Vector3.One), item.ToWorld(Vector3.One)), 0.001f);
+                item.Destroy();
+                return (name, shown);
+            }).ToList()).ToList();
+
+        Assert.All(places[0].Zip(places[1]), pair => Assert.InRange(Vector3.Distance(pair.First.shown, pair.Second.shown), 0, 0.05f));
+    }
+
+    [Fact]
+    public void A_tall_boys_cap_is_enlarged_and_lifted_yet_shows_on_his_head()
+    {
+        var boy = lane.Stand(Enumerable.Range(Boy, 40).First(slot => lane.Play.Person(slot).IsMale), 0);
+        boy.height = 1.1f;
+        var cap = Scene.Instantiate("hats/CapHat");
+
+        boy.AcceEquip(cap);
+
+        Assert.Equal(0.1811f, cap.LocalPosition.Y, 0.0001f);
+        Assert.Equal(1.1f, cap.WorldScale.X, 0.001f);
+        Assert.Equal(0, Vector3.Distance(cap.Get<FittedModel>()!.Model.Position, boy.playerHead.Position), 0.001f);
+    }
+
+    [Fact]
+    public void A_guard_takes_the_special_pose_for_a_hat_but_the_plain_one_for_headphones()
+    {
+        var guard = lane.Stand(lane.Main.chcc.First(person => person?.type == Kind.Guard)!.no, 0);
+        guard.height = 1;
+        SceneObject hat = Scene.Instantiate("hats/ArmyHat"), headphones = Scene.Instantiate("Headphone"), cake = Scene.Instantiate(ItemName.Cake);
+
+        Array.ForEach([hat, headphones, cake], guard.AcceEquip);
+
+        Assert.Equal(new Vector3(1.45f, 1.55f, 1.25f), hat.LocalScale);
+        Assert.Equal(0.215f, headphones.LocalPosition.Y, 0.016f);
+        Assert.All([hat, headphones], worn => Assert.True(worn.Get<FittedModel>()!.Model.Up.Y > 0.95f));
+        Assert.Null(cake.Parent);
+    }
+
+    static SceneObject Carry(Character person, string name, bool held)
+    {
+        var item = person.Scene.Instantiate(name);
+        if (held)
+        {
+            person.itemEquipRightHand(item);
+        }
+        else
+        {
+            person.itemEquipTorso(item);
+        }
+        return item;
+    }
+
+    Character PlayerIn(int body)
+    {
+        lane.Main.env1.model = body;
+        lane.Main.ReplacePlayerBody();
+        lane.Play.Step(3);
+        return lane.Play.Player;
+    }
+}
