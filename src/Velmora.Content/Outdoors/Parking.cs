@@ -12,7 +12,8 @@ static class Parking
         Vehicles.Park(scene, Vehicle.Yacht, Seaside.Mooring, 180);
         Vehicles.Park(scene, Vehicle.Jeep, Layout.SchoolParking.Centre, 0);
         Vehicles.Park(scene, Vehicle.Helicopter, Layout.Helipad, 180);
-        scene.Instantiate("goat", Layout.Paddock.Centre, Quaternion.Identity);
+        scene.Instantiate("goat", Layout.Paddock.Centre, Quaternion.Identity).Get<Goat>()!.pasture =
+            new Bounds(new(Layout.Paddock.West, -1, Layout.Paddock.South), new(Layout.Paddock.East, 1, Layout.Paddock.North));
 
         ItemModels.Lay(scene, ItemName.Ski, SkiLift.Foot + new Vector3(-2.5f, 0, -3), 90);
         ItemModels.Lay(scene, ItemName.Ski, Mountain.OnSlope(SkiLift.Top + new Vector3(4, 0, -5)), -90);

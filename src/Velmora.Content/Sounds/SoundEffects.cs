@@ -76,9 +76,9 @@ public static class SoundEffects
 
     public static readonly Sound Fanfare = Bells(nameof(Fanfare), 0.11f, 12, 16, 19, 24);
 
-    public static readonly Sound Walking = Footsteps(nameof(Walking), 0.48f, 0.22f);
+    public static readonly Sound Walking = Footsteps(nameof(Walking), 0.48f, 0.28f);
 
-    public static readonly Sound Running = Footsteps(nameof(Running), 0.27f, 0.3f);
+    public static readonly Sound Running = Footsteps(nameof(Running), 0.27f, 0.34f);
 
     public static readonly Sound Engine = Synth.Make(nameof(Engine), 1, s => Repeat(32, 1 / 32f, at =>
         s.Tone(at, 0.08f, 110, 70, 1, 2).Noise(at, 0.03f, 700, 400, 0.35f)), 0.3f);

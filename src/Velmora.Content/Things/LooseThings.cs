@@ -12,7 +12,7 @@ public static class LooseThings
         (ItemSpot.Laboratory, [ItemName.Medicine, ItemName.Medicine, ItemName.Medicine, ItemName.Cauldron, ItemName.TimeBomb, ItemName.Mine]),
         (ItemSpot.NurseCabinet, [ItemName.Medicine, ItemName.Medicine, ItemName.Syringe]),
         (ItemSpot.StaffDesk, [ItemName.Notebook, ItemName.CatEars2]),
-        (ItemSpot.GameTable, [ItemName.Cola, ItemName.Donuts]),
+        (ItemSpot.GameTable, [ItemName.Cola]),
         (ItemSpot.CanteenTable, [ItemName.Hamburger, ItemName.WaterBottle, ItemName.Cake]),
         (ItemSpot.ClassCorner, [ItemName.Broom, ItemName.WasteBin, ItemName.LooseChair, ItemName.WasteBin, ItemName.Broom, ItemName.LooseChair]),
         (ItemSpot.DojoRack, [ItemName.Katana, ItemName.Sword]),

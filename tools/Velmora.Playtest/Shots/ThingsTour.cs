@@ -6,7 +6,7 @@ namespace Velmora.Playtest;
 public sealed class ThingsTour : ITour
 {
     const string Girl = "f02_h_tomoka", Boy = "m01_h_satosi", Maid = "p_Naoko";
-    const float Distance = 11;
+    const float Distance = 15;
 
     static readonly Vector2 Figure = new(1.45f, 2.35f);
 
@@ -45,7 +45,6 @@ public sealed class ThingsTour : ITour
         var stand = scene.Create("Stand");
         var thing = scene.Instantiate(template, stand);
         thing.Get<RigidBody>()?.IsKinematic = true;
-        thing.GetAllInChildren<GameComponent>().ForEach(rule => rule.Enabled = false);
         var bounds = thing.GetAllInChildren<MeshRenderer>().Select(part => part.Mesh!.Bounds.Transformed(part.Owner.WorldMatrix))
             .Aggregate((all, part) => all.Including(part.Min).Including(part.Max));
         float scale = 0.88f / bounds.Size.Length();
@@ -86,7 +85,6 @@ public sealed class ThingsTour : ITour
     {
         var model = scene.Instantiate($"Velmora/{body}", scene.Create("Stand"));
         model.LocalRotation = Euler.Yaw(yaw);
-        model.GetAllInChildren<GameComponent>().ForEach(rule => rule.Enabled = false);
         var person = model.Get<Character>()!;
         (person.sex, person.model, person.height) = (body == Boy ? Sex.Male : Sex.Female, body == Maid ? BodyModel.Maid : BodyModel.Standard, 1);
         person.playerHead = model.Descendant("Head") ?? model.Descendant("Head_M")!;
@@ -114,13 +112,15 @@ public sealed class ThingsTour : ITour
         {
             // Each row stands in front of the one above, so that its card hides whatever hangs down from there.
             int row = i / columns;
-            var foot = new Vector3(size.X / 2 - (i % columns + 0.5f) * cell.X, Floor + size.Y - (row + 1) * cell.Y, row * MathF.Min(cell.X, 0.7f) * (cell.Y < 1 ? 1 : 0));
+            bool cropped = cell.Y < 1;
+            var foot = new Vector3(size.X / 2 - (i % columns + 0.5f) * cell.X, Floor + size.Y - (row + 1) * cell.Y, cropped ? row * 0.55f : 0);
             var shown = make(play.Scene);
             shown.Position = foot + Vector3.Up * cell.Y * 0.06f;
+            shown.GetAllInChildren<GameComponent>().ForEach(rule => rule.Enabled = false);
             shown.GetAllInChildren<MeshRenderer>().ForEach(part => (part.CastsShadow, part.DrawDistance) = (false, float.MaxValue));
-            var card = play.Scene.Create("Card", foot + new Vector3(0, cell.Y / 2, cell.Y < 1 ? -0.3f : -1.4f));
-            card.Show($"slate card {cell}", b => b.Paint(Palette.Silver).Panel(default, Vector3.Forward, cell.X, cell.Y), Materials.Unlit);
-            card.AddChild("Label", new(0, cell.Y * 0.45f, 0.05f), new(0, 180, 0))
+            var card = play.Scene.Create("Card", foot + new Vector3(0, cell.Y / 2, cropped ? -0.3f : -1.4f));
+            card.Show($"slate card {cell}", b => b.Paint(Palette.Silver).Panel(default, Vector3.Forward, cell.X * 3, cell.Y * (cropped ? 1 : 3)), Materials.Unlit);
+            card.AddChild("Label", new(0, cell.Y * 0.42f, cropped ? 0.05f : 1.4f), new(0, 180, 0))
                 .Add(new WorldText { Text = label[(label.IndexOf('/') + 1)..], Size = cell.X * 0.09f, Colour = Palette.Ink });
         }
         var centre = new Vector3(0, Floor + size.Y / 2, 0);
@@ -129,13 +129,13 @@ public sealed class ThingsTour : ITour
 
     static void Effects(Photographer photographer)
     {
-        string[] names = ["Smoke", "Explosion", "Eff_Fire_Fix", "Blood", "Eff_Blood_1", "HeartEffect", "GunFire"];
+        string[] names = ["Blood", "Eff_Fire_Fix", "Smoke", "Explosion", "Eff_Blood_1", "HeartEffect", "GunFire"];
         using var play = Photographer.Studio(_ => { });
         foreach (var (i, name) in names.Index())
         {
-            var effect = play.Scene.Instantiate(name, new(5 - i * 1.6f, 1, 0), Quaternion.Identity);
+            var effect = play.Scene.Instantiate(name, new(5.5f - i * 1.8f, name == "Blood" ? 0.01f : 1, 0), Quaternion.Identity);
             effect.LocalScale *= name == "Explosion" ? 4 : 1;
-            play.Step(name == "Blood" ? 3 : 1);
+            play.Run(i < 3 ? 1.5f : 0.05f);
         }
         photographer.Snap(play, "effects", new(0, 2, 7), Vector3.Up, settleFrames: 1);
     }

@@ -25,12 +25,12 @@ public static class Effects
     public static readonly ParticleStyle Flames = new()
     {
         Texture = Cloud,
-        Rate = 30,
+        Rate = 45,
         Lifetime = (0.4f, 0.7f),
         Speed = (0.2f, 0.6f),
         Spread = 180,
         Gravity = -3,
-        Size = (0.22f, 0.4f),
+        Size = (0.3f, 0.5f),
         Growth = 0.15f,
         Area = new(0.3f),
         Spin = 120,
@@ -51,7 +51,7 @@ public static class Effects
         Growth = 1.7f,
         Spin = 90,
         Colour = Yellow,
-        EndColour = Coral.WithAlpha(0),
+        EndColour = Red.WithAlpha(0.25f),
     };
 
     static readonly ParticleStyle Stars = Puff with
@@ -59,7 +59,7 @@ public static class Effects
         Texture = Star,
         Burst = 7,
         Speed = (2, 3.6f),
-        Size = (0.06f, 0.11f),
+        Size = (0.09f, 0.15f),
         Growth = 0.6f,
         Spin = 400,
         Colour = White,

@@ -25,6 +25,7 @@ public static class Oddments
         {
             InHand = new(new(0, 0.14f, 0.02f), new Vector3(0, 0, 90)),
             OnBody = new(new(0, 0.1f, -0.105f), new Vector3(-90, 0, 0)),
+            Resting = new(0, 180, 0),
             Finish = laptop => laptop.Add<ShutWhenCarried>(),
         },
         new(ItemName.LooseChair, LooseChair)

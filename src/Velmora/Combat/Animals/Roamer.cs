@@ -18,11 +18,14 @@ public abstract class Roamer : GameComponent
     public float speed = 1;
     public Vector3 goal;
 
+    /// <summary>Where it keeps to, even if a gate stands open.</summary>
+    public Bounds? pasture;
+
     float chasing;
 
     protected bool HasArrived => Vector3.Distance(Position, goal) < ArrivalDistance || chasing > Patience;
 
-    protected bool IsWayBlocked => Scene.Physics.IsBlocked(Position + Eyes, goal + Eyes);
+    protected bool IsWayBlocked => !CanReach(goal);
 
     /// <summary>From where, above its position, it looks for obstacles.</summary>
     protected virtual Vector3 Eyes => Vector3.Zero;
@@ -36,9 +39,11 @@ public abstract class Roamer : GameComponent
     {
         chasing += Time.Delta;
         Rotation = MathEx.Slerp(Rotation, Euler.Look(goal - Position), turnRate * Time.Delta);
-        if (!Scene.Physics.IsBlocked(Position + Eyes, Position + Eyes + Forward * Nose))
+        if (CanReach(Position + Forward * Nose))
         {
             Position += Forward * speed * Time.Delta;
         }
     }
+
+    bool CanReach(Vector3 spot) => pasture?.Contains(spot) != false && !Scene.Physics.IsBlocked(Position + Eyes, spot + Eyes);
 }

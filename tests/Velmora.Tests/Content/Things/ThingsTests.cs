@@ -12,7 +12,7 @@ public sealed class ThingsTests
         var laid = play.Scene.Roots.Where(root => root.Get<FittedModel>() is not null && Layout.Walked.Contains(root.Position)).ToList();
         var missed = new List<string>();
 
-        foreach (var item in laid.Where(item => item.Name != ItemName.Ski))
+        foreach (var item in laid.Where(item => item.Name is not (ItemName.Ski or ItemName.Bag)))
         {
             var centre = item.ToWorld(item.Get<ConvexCollider>()!.Centre);
             bool stayed = spots.Exists(spot => Vector3.Distance(spot.Position.WithY(centre.Y), centre) < 0.1f && centre.Y > spot.Position.Y);

@@ -1,0 +1,54 @@
+using Velmora.Content;
+
+namespace Velmora.Playtest;
+
+/// <summary>Things and animals in the running game: eaten, pushed, sheltered under, sat at and swimming.</summary>
+public sealed class ThingsInUseTour : ITour
+{
+    static readonly Vector3 Lane = new(Layout.Lane.West + 25, 0, Layout.SchoolGate.Z);
+
+    public void Take(Photographer photographer)
+    {
+        using var play = Playthrough.NewGame();
+        var player = play.Player;
+        play.Main.speed4 = 7;
+        play.RunUntilTime(8, 22);
+        (play.Main.speed4, play.Main.speed3) = (1, 0);
+        play.Run(3);
+        Close(play.Person(5).myDesk!, "desk", new(1.5f, 1.3f, 0.7f), 0.6f);
+
+        foreach (var (name, clip) in new[] { (ItemName.Cola, Triggers.Eat), (ItemName.Cake, Triggers.Eat), (ItemName.Axe, Triggers.Swing), (ItemName.Cart, null) })
+        {
+            play.PutPlayer(Lane, 90);
+            player.itemEquipRightHand(player.holdItem = play.Scene.Instantiate(name));
+            player.isItemHave = Item.CodeOf(name);
+            if (clip is not null)
+            {
+                player.anim!.Trigger(clip);
+            }
+            play.Run(clip == Triggers.Eat ? 1.6f : 0.4f);
+            Close(player.Owner, name, new(1.5f, 1.4f, 1.1f), 1.05f);
+            player.itemDelete();
+            play.Run(6);
+        }
+
+        player.pointText("+10", Colour.Yellow);
+        play.Main.whether = 1;
+        play.Run(1);
+        Close(player.Owner, "umbrella", new(-1.4f, 1.3f, 1.9f), 1.15f);
+        play.Main.whether = 0;
+
+        play.Main.isCat = 1;
+        var pet = play.Find("/cat");
+        play.RunUntil(() => pet.Get<Animator>()!.State().Is(cat.Walk), 30);
+        Close(pet, "cat", new(0.6f, 0.5f, 0.6f), 0.2f);
+        var goat = play.Find("/goat");
+        Close(goat, "goat", new(1.6f, 1, 1), 0.5f);
+        play.RunUntil(() => goat.Get<Animator>()!.State() is { Name: Goat.GrazeClip, Progress: > 1 }, 400);
+        Close(goat, "goat-grazing", new(1.6f, 1, 1), 0.5f);
+        Close(play.Find("/Shark"), "shark", new(2.5f, 2.6f, 1), 0);
+
+        void Close(SceneObject subject, string name, Vector3 offset, float height) => photographer.Snap(
+            play, name, subject.Position + Euler.Yaw(subject.Angles.Y).Turn(offset), subject.Position + Vector3.Up * height);
+    }
+}
