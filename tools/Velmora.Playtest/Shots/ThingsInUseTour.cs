@@ -48,6 +48,17 @@ public sealed class ThingsInUseTour : ITour
         Close(goat, "goat-grazing", new(1.6f, 1, 1), 0.5f);
         Close(play.Find("/Shark"), "shark", new(2.5f, 2.6f, 1), 0);
 
+        foreach (var kind in Enum.GetValues<Vehicle>().Where(kind => kind != Vehicle.None))
+        {
+            var partner = play.Person(player.lover = 5);
+            partner.Position = player.Position = player.mobiles[(int)kind]!.Position;
+            player.mobileRide(kind);
+            play.Run(2);
+            float size = kind <= Vehicle.Scooter ? 1 : 1.5f;
+            Close(player.Owner, $"ride-{kind}", new Vector3(-1.7f, 0.9f, 1.1f) * size, kind == Vehicle.Jeep ? 0.1f : 0.5f * size);
+            player.GetOffVehicle();
+        }
+
         void Close(SceneObject subject, string name, Vector3 offset, float height) => photographer.Snap(
             play, name, subject.Position + Euler.Yaw(subject.Angles.Y).Turn(offset), subject.Position + Vector3.Up * height);
     }

@@ -67,7 +67,7 @@ public sealed class ThingsTour : ITour
 
     static SceneObject Stowing(Scene scene, string body, string name)
     {
-        var person = Person(scene, body, yaw: name == ItemName.Mask ? 25 : 205);
+        var person = Person(scene, body, yaw: name is ItemName.Mask or ItemName.Shield ? 25 : 205);
         person.itemEquipTorso(scene.Instantiate(name));
         return person.Owner.Root;
     }
@@ -142,13 +142,13 @@ public sealed class ThingsTour : ITour
 
     static void InTheWorld(Photographer photographer)
     {
-        if (!Enum.GetValues<Content.Spot>().Any(kind => photographer.Wants($"world-{kind}")))
+        if (!Enum.GetValues<ItemSpot>().Any(kind => photographer.Wants($"world-{kind}")))
         {
             return;
         }
         using var play = Playthrough.NewGame(Playthrough.Defaults with { Services = [new GameOptions(ContentSwitch: true)] });
         play.Run(2);
-        foreach (var kind in Enum.GetValues<Content.Spot>())
+        foreach (var kind in Enum.GetValues<ItemSpot>())
         {
             var spots = Spots.All(play.Scene, kind);
             var row = spots.Where(spot => Vector3.Distance(spot.Position, spots[0].Position) < 5).ToList();

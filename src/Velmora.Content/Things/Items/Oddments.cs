@@ -20,7 +20,9 @@ public static class Oddments
             OnBody = Placement.Identity,
             Resting = new(-90, 0, 0),
         },
-        new(ItemName.Shield, Shield) { OnBody = new(new(0, 0.08f, -0.15f), new Vector3(0, 180, 0)), Resting = new(-90, 0, 0) },
+
+        // Ahead of the left shoulder, where it can stop a shot.
+        new(ItemName.Shield, Shield) { OnBody = new(new(-0.216f, 0.065f, 0.2f), new Vector3(0, -39.5f, 0)), Resting = new(-90, 0, 0) },
         new(ItemName.Notebook, b => Notebook(b, open: true))
         {
             InHand = new(new(0, 0.14f, 0.02f), new Vector3(0, 0, 90)),
