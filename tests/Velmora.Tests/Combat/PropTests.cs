@@ -79,7 +79,7 @@ public sealed class PropTests : IDisposable
         var player = Play.Player;
         var (uniform, costume) = (player.skinRender!.Mesh, player.cosNo);
 
-        Play.PutPlayer(Spots.All(Play.Scene, ItemSpot.Pool)[0].Position + Vector3.UnitX * 2);
+        Play.PutPlayer(ItemSpots.All(Play.Scene, ItemSpot.Pool)[0].Position + Vector3.UnitX * 2);
         Assert.Equal((true, true, costume), (player.inPool, player.inWater, player.cosNo));
         Assert.NotSame(uniform, player.skinRender.Mesh);
 

@@ -150,7 +150,7 @@ public sealed class ThingsTour : ITour
         play.Run(2);
         foreach (var kind in Enum.GetValues<ItemSpot>())
         {
-            var spots = Spots.All(play.Scene, kind);
+            var spots = ItemSpots.All(play.Scene, kind);
             var row = spots.Where(spot => Vector3.Distance(spot.Position, spots[0].Position) < 5).ToList();
             var middle = (row[0].Position + row[^1].Position) / 2;
             var away = row[0].Forward * (1.4f + Vector3.Distance(row[0].Position, middle) * 0.7f);

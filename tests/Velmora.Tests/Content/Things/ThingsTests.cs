@@ -8,7 +8,7 @@ public sealed class ThingsTests
         using var lane = new QuietLane(Playthrough.Defaults with { Services = [new GameOptions(ContentSwitch: true)] });
         var (play, player) = (lane.Play, lane.Play.Player);
         play.Run(3);
-        var spots = Enum.GetValues<ItemSpot>().SelectMany(kind => Spots.All(play.Scene, kind)).ToList();
+        var spots = Enum.GetValues<ItemSpot>().SelectMany(kind => ItemSpots.All(play.Scene, kind)).ToList();
         var laid = play.Scene.Roots.Where(root => root.Get<FittedModel>() is not null && Layout.Walked.Contains(root.Position)).ToList();
         var missed = new List<string>();
 
