@@ -1,0 +1,95 @@
+namespace Velmora.Tests;
+
+public sealed class ClubTests : SchoolLifeTest
+{
+    static readonly int[] Members = [9, 10, 12];
+
+    [Theory]
+    [InlineData(Club.Tennis, "/WayPoint/tennis", "/ball", Costume.GymWear)]
+    [InlineData(Club.Swimming, "/WayPoint/pool", "/ball2", Costume.Swimwear)]
+    [InlineData(Club.Basketball, "/WayPoint/baske", "/ball3", Costume.GymWear)]
+    public void A_ball_club_changes_and_keeps_its_ball_in_play_for_a_whole_club_period(Club club, string court, string ballPath, int costume)
+    {
+        var members = SendToClub(club);
+        WaitFor(() => members.All(member => Distance(member, play.Find(court)) < 8), 300, members);
+        Assert.All(members, member => Assert.Equal(costume, member.cosNo));
+
+        Main.speed4 = 3;
+        var ball = play.Find(ballPath);
+        for (int minute = 0; minute < 7; minute++)
+        {
+            Array.ForEach(members, member => member.urine = 0);
+            Assert.True(DistanceTravelled(ball, seconds: 60) > 5, $"The ball lay at {ball.Position} in minute {minute}");
+        }
+        Assert.All(members, member => Assert.True(member.InPlay));
+    }
+
+    [Fact]
+    public void Karate_members_train_round_the_middle_of_the_dojo()
+    {
+        var members = SendToClub(Club.Karate);
+        HashSet<string> moves = [AnimStates.Nage, AnimStates.Punch, AnimStates.Kick, AnimStates.Kick2];
+        WaitFor(() => moves.RemoveWhere(move => members.Any(member => member.isAnime(move))) > 0 && moves.Count == 0, 500, members);
+
+        Assert.All(members, member => Assert.Equal((Costume.KarateWear, st.toKarateClub), (member.cosNo, member.Activity)));
+        Assert.Contains(members, member => Distance(member, play.Find("/WayPoint/karate")) < 5);
+    }
+
+    [Fact]
+    public void Game_club_members_sit_at_computers_of_their_own()
+    {
+        var members = SendToClub(Club.Game);
+        WaitFor(() => members.All(member => member.isAnime(AnimStates.SitDown) && member.isSitdown), 600, members);
+
+        int[] seats = [.. members.Select(member => Array.FindIndex(Main.freeSeat, seat => Distance(member, seat) < 0.1f))];
+        Assert.Equal(Members, seats.Select(seat => Main.FreeSeats[seat]));
+    }
+
+    [Theory]
+    [InlineData(9, Costume.Uniform, Club.Swimming, st.toSwimmingClub, Costume.Swimwear)]
+    [InlineData(34, MaleCostume.Uniform, Club.Basketball, st.toBaskeClub, MaleCostume.GymWear)]
+    [InlineData(34, MaleCostume.GymWear, Club.Karate, st.toKarateClub, MaleCostume.Uniform)]
+    public void The_PE_lesson_comes_before_the_club(int slot, int wearing, Club lesson, st expected, int costume)
+    {
+        var student = StandAt(slot, "/WayPoint/dress");
+        (student.cosNo, student.clubNo, student.taikuNo) = (wearing, Club.Tennis, lesson);
+        student.newGoal0(st.gotoLocker, null);
+        WaitFor(() => student.state != st.gotoLocker, 90, student);
+
+        Assert.Equal((expected, costume), (student.state, student.cosNo));
+    }
+
+    [Fact]
+    public void A_swimmer_changes_back_before_going_home()
+    {
+        var swimmer = StandAt(9, "/WayPoint/dress");
+        swimmer.cosNo = Costume.Swimwear;
+        swimmer.newGoal0(st.gotoGate2, null);
+        Assert.Equal(st.gotoLocker2, swimmer.state);
+
+        WaitFor(() => swimmer.state == st.gotoGate2, 60, swimmer);
+        Assert.Equal(Costume.UniformOf(9), swimmer.cosNo);
+        Assert.Equal(Vector3.Zero, play.Find("/SCHOOL_ALL/lockers/locker10/door").LocalPosition);
+    }
+
+    Character[] SendToClub(Club club)
+    {
+        foreach (var person in Main.People)
+            person.clubNo = Members.Contains(person.no) ? club : Club.None;
+        Character[] members = [.. Members.Select(slot => StandAt(slot, "/WayPoint/dress"))];
+        Array.ForEach(members, member => member.newGoal0(st.finStudyAll, null));
+        return members;
+    }
+
+    float DistanceTravelled(SceneObject ball, int seconds)
+    {
+        float travelled = 0;
+        for (int second = 0; second < seconds; second++)
+        {
+            var before = ball.Position;
+            play.Run(1);
+            travelled += (ball.Position - before).Flat().Length();
+        }
+        return travelled;
+    }
+}

@@ -1,0 +1,153 @@
+namespace Velmora.Tests;
+
+public sealed class MealTests : SchoolLifeTest
+{
+    const int Eater = 9;
+
+    [Fact]
+    public void A_hungry_student_pays_the_clerk_and_eats_at_a_table()
+    {
+        var clerk = StandAt(Main.shopperNo, SchoolPaths.ShopChair);
+        int takings = clerk.money;
+        var student = SendToLunch(money: 130, hunger: 60);
+        WaitFor(() => student.isAnime(AnimStates.SitDown), 90, student);
+        Assert.True(student.holdItem!.IsWithin(student.playerRightHand));
+        Assert.Contains(Eater, Main.FreeSeats);
+
+        AssertSaidInOrder(play.Overhear(() => student.state != st.gotoShop, 60, student), "我开动了!", "多谢款待!");
+        Assert.Equal((10, takings + 120, false), (student.money, clerk.money, student.holdItem.Exists()));
+        Assert.InRange(student.hungry, 10, 20);
+    }
+
+    [Theory]
+    [InlineData(119, 60, "没有足够的钱.", 1)]
+    [InlineData(130, 14, "我不饿.", 1)]
+    [InlineData(130, 60, "我需要赶紧去商店", 140)]
+    public void Lunch_is_given_up_without_money_appetite_or_clerk(int money, float hunger, string remark, float within)
+    {
+        var student = SendToLunch(money, hunger);
+
+        AssertSaidInOrder(play.Overhear(() => student.state == st.freetime, within, student), remark);
+        Assert.Equal(money, student.money);
+    }
+
+    [Fact]
+    public void A_pumpkin_in_the_hand_is_the_last_lunch()
+    {
+        var student = play.Stand(Eater, Lawn);
+        Give(student, ItemName.Pumpkin);
+        student.newGoal0(st.gotoShop, play.Find(SchoolPaths.ShopCounter));
+
+        AssertSaidInOrder(play.Overhear(() => student.isDead, 12, student), "是胃痛");
+    }
+
+    [Fact]
+    public void A_meal_that_is_taken_away_feeds_nobody_and_stays_with_the_thief()
+    {
+        var student = play.Stand(Eater, Lawn);
+        student.hungry = 60;
+        var cake = Give(student, ItemName.Cake);
+        student.newGoal0(st.gotoShop, play.Find(SchoolPaths.ShopCounter));
+        play.Run(2);
+        (student.holdItem, Player.holdItem) = (null, cake);
+        play.Run(15);
+
+        Assert.True(cake.Exists() && student.hungry >= 60);
+    }
+
+    [Fact]
+    public void Supper_from_the_town_shop_is_eaten_on_the_sofa()
+    {
+        var student = StandAt(0, SchoolPaths.TownShop);
+        student.hungry = 60;
+        student.newGoal0(st.gotoShop2, play.Find(SchoolPaths.TownShop));
+        WaitFor(() => student.hungry < 50, 200, student);
+        Assert.True(student.isAnime(AnimStates.SitDown) && Distance(student, Main.points[Spot.Houses[0].Sofa]) < 0.1f);
+
+        WaitFor(() => student.state == st.home, 20, student);
+        Assert.Equal(880, student.money);
+    }
+
+    [Fact]
+    public void A_maid_takes_the_order_brings_the_dish_and_sends_a_heart()
+    {
+        var customer = SendToCafe();
+        Character[] maids = [.. Main.chcc.OfType<Character>().Where(person => person.type == Kind.Maid)];
+        int wages = maids.Sum(maid => maid.money);
+
+        var heard = play.Overhear(() => customer.Activity != st.cafe, 200, [customer, .. maids]);
+
+        AssertSaidInOrder(heard, "请问", "我想要 ", "您准备好点餐了吗?", "我马上回来", "这是您的订单", "注射液!", "好");
+        Assert.Equal((850, wages + 30, 5f), (customer.money, maids.Sum(maid => maid.money), maids.Sum(maid => customer.RegardFor(maid.no))));
+        Assert.True(customer.hungry < 20);
+        Assert.All(Main.CafeChair, seat => Assert.Equal(-1, seat.Get<chair>()!.reserveNo));
+    }
+
+    [Fact]
+    public void A_wrong_dish_is_thrown_away_and_the_right_one_still_comes()
+    {
+        var customer = SendToCafe();
+        WaitFor(() => customer.cafeTargeted >= 0, 120, customer);
+        string order = customer.cafeOrder;
+        Give(customer, ItemName.Tuna);
+
+        AssertSaidInOrder(play.Overhear(() => customer.cafeState == CafeVisit.Served, 120, customer), "我想我没有点这个.", $"我想要 {order}");
+        Assert.Equal((order, 850), (customer.holdItem!.Name, customer.money));
+    }
+
+    [Fact]
+    public void The_player_is_served_at_a_cafe_table()
+    {
+        var seat = Main.CafeChair[0];
+        play.PutPlayer(seat.Position);
+        play.Press(PadButton.A);
+        string order = Player.cafeOrder;
+        WaitFor(() => Player.holdItem.Exists(), 120, Player);
+
+        Assert.Equal((order, 850), (Player.holdItem!.Name, Player.money));
+    }
+
+    [Fact]
+    public void Three_who_need_the_toilet_take_turns_in_its_two_stalls()
+    {
+        Character[] queue = [.. new[] { 9, 10, 12 }.Select(slot => play.Stand(slot, Player.toilet03.Position))];
+        Array.ForEach(queue, student => student.urine = 90);
+
+        var heard = play.Overhear(() => IsNobodySharing() && queue.All(student => student.urine < 10), 90, queue);
+
+        AssertSaidInOrder(heard, "早く出ろー", "我感觉好多了", "我感觉好多了", "我感觉好多了");
+        WaitFor(() => Main.Toilet01 == -1 && Main.Toilet02 == -1, 60, queue);
+
+        bool IsNobodySharing()
+        {
+            Assert.All([Main.Toilet01Pos, Main.Toilet02Pos], stall => Assert.True(queue.Count(each => each.isSitdown && Distance(each, stall) < 0.3f) <= 1));
+            return true;
+        }
+    }
+
+    SceneObject Give(Character person, string food)
+    {
+        person.holdItem = play.Scene.Instantiate(Templates.Food(food));
+        person.isItemHave = Item.CodeOf(food);
+        person.itemEquipRightHand(person.holdItem, person.playerRightHand);
+        return person.holdItem;
+    }
+
+    Character SendToLunch(int money, float hunger)
+    {
+        var student = StandAt(Eater, SchoolPaths.ShopCounter);
+        (student.money, student.hungry, student.timer2) = (money, hunger, 999);
+        student.newGoal0(st.gotoShop, play.Find(SchoolPaths.ShopCounter));
+        return student;
+    }
+
+    Character SendToCafe()
+    {
+        foreach (var person in Main.People)
+            person.hungry = 0;
+        var customer = StandAt(Eater, "/WayPoint/Cafe");
+        customer.hungry = 60;
+        customer.Order(st.cafe);
+        return customer;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Velmora.Tests;
+
+public sealed class OrderTests : SchoolLifeTest
+{
+    [Theory]
+    [InlineData(st.escape, false)]
+    [InlineData(st.gotoAccident, false)]
+    [InlineData(st.gotoCapture, false)]
+    [InlineData(st.escape2, true)]
+    public void The_bell_does_not_interrupt_an_emergency(st emergency, bool obeys)
+    {
+        var teacher = play.Stand(Main.TeacherStartNo, Lawn);
+        teacher.state = emergency;
+        teacher.newGoal0(st.gotoGate, null);
+
+        Assert.Equal(obeys ? st.gotoGate : emergency, teacher.state);
+    }
+
+    [Fact]
+    public void An_order_given_during_a_talk_ends_it_on_both_sides_and_is_carried_out()
+    {
+        var (opener, partner) = StartTalk();
+        opener.newGoal0(st.gotoGate, null);
+
+        Assert.Equal((st.gotoGate, st.idle, false), (opener.state, partner.state, partner.isCommunicate));
+    }
+
+    [Fact]
+    public void A_walk_goes_on_after_a_talk_in_which_the_principal_is_always_kind()
+    {
+        var (principal, student) = StartTalk(Main.PrincipalNo);
+        WaitFor(() => !principal.isCommunicate, 40, principal);
+        Assert.InRange(student.RegardFor(principal.no), 5, 14);
+
+        var talkedAt = principal.Position;
+        WaitFor(() => Vector3.Distance(principal.Position, talkedAt) > 5, 20, principal);
+    }
+
+    [Fact]
+    public void An_order_frees_someone_who_stands_frozen_with_fright()
+    {
+        play.PutPlayer(Lawn);
+        var student = play.Meet(9, distance: 3);
+        (student.targetNo, Player.nowSwing) = (Player.no, true);
+        student.Order(st.escape2);
+        Player.nowSwing = false;
+        Assert.True(student.freeze);
+
+        student.newGoal0(st.gotoGate, null);
+        WaitFor(() => Player.getDistance(9) > 8, 15, student);
+    }
+
+    [Fact]
+    public void Nobody_joins_a_table_of_people_they_dislike()
+    {
+        var student = play.Stand(9, Lawn);
+        student.reputation[10] = -5;
+        Main.FreeSeats[0] = Main.FreeSeats[4] = 10;
+        for (int meal = 0; meal < 3; meal++)
+        {
+            student.getSeat();
+            Assert.InRange(Array.IndexOf(Main.freeSeat, student.goal), 8, 10);
+        }
+
+        student.getSeat();
+        Assert.Equal(Main.getMyDesk(9), student.goal);
+    }
+
+    [Fact]
+    public void Regard_stays_within_its_limits_and_the_phone_keeps_the_newest_twenty_lines()
+    {
+        var student = play.Person(9);
+        student.setReputation(9, 10, 500);
+        student.setReputation(9, 12, -500);
+        student.setReputation(9, 90, 5);
+        student.informationUpdate();
+        Assert.Equal((300f, 10, -100f, 12), (student.LoveMax, student.LoveMaxNo, student.HateMax, student.HateMaxNo));
+
+        for (int line = 0; line < 22; line++)
+            Main.addTimeline(9, 14, line == 21 ? "Can we talk?" : $"{line}");
+        Assert.Equal(20, Main.timeLineIndex[9]);
+        Assert.StartsWith("1 to:Asato ", Main.timeLine[9, 0]);
+        Assert.StartsWith("20 to:Asato ", Main.timeLine[9, 19]);
+    }
+
+    /// <summary>Someone in free time opens a talk with an idle student in front of them.</summary>
+    (Character Opener, Character Partner) StartTalk(int slot = 9)
+    {
+        var opener = play.Stand(slot, Lawn);
+        var partner = play.Stand(10, Lawn + Vector3.UnitZ * 0.8f, yaw: 180);
+        opener.Order(st.freetime);
+        WaitFor(() => opener.isCommunicate, 3, opener);
+        return (opener, partner);
+    }
+}

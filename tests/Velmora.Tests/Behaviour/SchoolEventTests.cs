@@ -1,0 +1,104 @@
+namespace Velmora.Tests;
+
+public sealed class SchoolEventTests : SchoolLifeTest
+{
+    [Fact]
+    public void A_class_rises_for_its_teacher_sits_through_the_lecture_and_learns_from_it()
+    {
+        Character[] students = [.. Enumerable.Range(8, 8).Select(slot => StandAt(slot, SchoolPaths.Lectern(1)))];
+        Array.ForEach(students, student => student.newGoal0(st.gotoClassRoom, Main.getMyDesk(student.no)));
+        play.Run(10);
+        var teacher = StandAt(49, SchoolPaths.StaffRoomChair(1));
+        teacher.newGoal0(st.gotoClassRoom, Main.getMyDesk(teacher.no));
+
+        var heard = play.Overhear(() => teacher.isAnime(AnimStates.BlackBoard), 90, [teacher, .. students]);
+        AssertSaidInOrder(heard, ["让我们开始上课", .. students.Select(_ => "是的，请.")]);
+        AssertSaidInOrder(play.Overhear(() => !teacher.isAnime(AnimStates.BlackBoard), 20, teacher), "你明白吗?");
+        Assert.All(students, student => Assert.True(student.isSitdown && Distance(student, student.myChair!) < 0.1f));
+        Assert.All(students, student => Assert.Equal(student.myDesk, student.myBag!.Parent));
+
+        Main.FreeTime();
+        Assert.All(students, student => Assert.Equal(5, student.inteli));
+    }
+
+    [Fact]
+    public void The_school_lines_up_by_class_for_the_assembly_and_is_dismissed()
+    {
+        Main.speed4 = 3;
+        Main.AllSchoolMeetings();
+        var (principal, announcer, student) = (play.Person(Main.PrincipalNo), play.Person(53), play.Person(13));
+        var heard = play.Overhear(() => announcer.fukidasi!.Text == "解散", 200, principal, announcer, student);
+
+        AssertSaidInOrder(heard, "我们将开始全校会议", "大家好!", "你好", "你没有精力。", "你好!", "(校长的演讲)", "君主!");
+        var corner = play.Find("/WayPoint/Gym1").Position;
+        Assert.All(Enumerable.Range(3, 45), slot =>
+            Assert.InRange(Vector3.Distance(play.Person(slot).Position, corner + new Vector3(-1.5f * (slot % 8), 0, 1.2f * (slot / 8))), 0, 0.1f));
+
+        play.Run(2);
+        Assert.DoesNotContain(Main.chcc, person => person?.state == st.allSchoolMeetings);
+    }
+
+    [Fact]
+    public void The_nurse_measures_one_student_at_a_time_even_after_one_is_called_away()
+    {
+        var nurse = StandAt(Main.nurseNo, SchoolPaths.NurseChair);
+        Character[] students = [.. new[] { 9, 10, 12 }.Select(slot => StandAt(slot, "/WayPoint/dress"))];
+        foreach (var student in students)
+        {
+            student.height = 1.02f;
+            student.newGoal0(st.physicalMeasure, null);
+        }
+        Main.speed4 = 2;
+        WaitFor(() => Main.mesure1 > 0, 120, students);
+        var calledAway = play.Person(Main.mesure1);
+        Assert.Equal(Costume.GymWear, calledAway.cosNo);
+        play.Stand(calledAway.no, Lawn);
+
+        Character[] rest = [.. students.Where(student => student != calledAway)];
+        var heard = play.Overhear(() => rest.All(student => student.Activity != st.physicalMeasure), 200, nurse);
+
+        string[] oneVisit = ["你的身高是\n161.2cm", "你的体重是\n54.1kg", "下一个!"];
+        AssertSaidInOrder(heard, [.. oneVisit, .. oneVisit]);
+        Assert.All(rest, student => Assert.Equal(Costume.UniformOf(student.no), student.cosNo));
+    }
+
+    [Fact]
+    public void A_student_whose_bag_is_gone_cries_and_draws_a_crowd()
+    {
+        var student = play.Stand(9, Main.getMyDesk(9)!.Position);
+        var neighbour = play.Stand(10, Main.getMyDesk(10)!.Position);
+        neighbour.LookAtNow(student.no);
+        student.myBag!.Destroy();
+        student.newGoal0(st.gotoGate2, null);
+
+        AssertSaidInOrder(play.Overhear(() => student.emotion < -40, 40, student, neighbour), "我的包不见了!", "太糟糕了.");
+        Assert.False(student.wait);
+    }
+
+    [Theory]
+    [InlineData(0, st.home)]
+    [InlineData(5, st.home2)]
+    public void Those_who_live_in_town_go_home_and_sleep_through_the_night(int slot, st atHome)
+    {
+        var student = StandAt(slot, "/WayPoint/SpawnP");
+        Main.speed4 = 4;
+        student.newGoal0(st.afterSchool, null);
+        AssertSaidInOrder(play.Overhear(() => student.state == atHome, 90, student), "我的家快到了");
+
+        (Main.state, Main.timeSchedule, Main.datetime) = (st.afterSchool, Period.AfterSchool, 23 * TimeOfDay.Hour);
+        WaitFor(() => student.isAnime(AnimStates.Sleep), 120, student);
+        Assert.False(play.RunUntil(() => !student.isAnime(AnimStates.Sleep), 30));
+    }
+
+    [Fact]
+    public void The_shopkeeper_is_back_at_the_shop_after_the_night()
+    {
+        var keeper = Main.chcc.First(person => person?.type == Kind.Shopkeeper)!;
+        Main.speed4 = 4;
+        (Main.state, Main.timeSchedule, Main.datetime) = (st.afterSchool, Period.Night, TimeOfDay.Hour);
+        WaitFor(() => keeper.state == st.home, 10, keeper);
+
+        Main.datetime = TimeOfDay.Dawn;
+        WaitFor(() => keeper.state == st.freetime && keeper.isGoal && Distance(keeper, Main.points[Spot.ShopkeepersStool]) < 0.5f, 90, keeper);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Velmora.Tests;
+
+public sealed class MissionTests : SchoolLifeTest
+{
+    [Fact]
+    public void The_principal_pays_one_reward_a_visit_lowest_number_first()
+    {
+        Main.SetMissionComplete(Mission.KillTwoHundredZombies);
+        Main.SetMissionComplete(Mission.BuySweet);
+        Assert.Equal("你完成了 #4 任务\"Buy sweet at the school store\"\n可以从校长那里获得奖励", Player.gameMessage!.Text);
+        var principal = StandAt(Main.PrincipalNo, SchoolPaths.PrincipalChair);
+        play.PutPlayer(principal.Position + Player.principalDesk.Right * 0.9f);
+
+        List<(int Money, int Points)> afterEachVisit = [];
+        for (int visit = 0; visit < 3; visit++)
+        {
+            play.Press(PadButton.A);
+            afterEachVisit.Add((Player.money, Main.mis1.GP));
+        }
+
+        Assert.Equal([(1500, 55), (6500, 85), (6500, 85)], afterEachVisit);
+        Assert.Equal("#10. Kill 200 zombies [完成] 奖励:$50 30GP", Row(9));
+    }
+
+    [Fact]
+    public void Sitting_at_the_own_desk_through_a_lesson_completes_the_school_missions()
+    {
+        Player.inteli = 95;
+        play.PutPlayer(Player.myChair!.Position);
+        play.Press(PadButton.A);
+        Main.FreeTime();
+
+        Assert.All([Mission.SitOnOwnSeat, Mission.FinishLesson, Mission.ReachIntelligence], mission => Assert.True(IsComplete(mission)));
+    }
+
+    [Fact]
+    public void The_list_shows_what_counted_and_autopilot_does_not_count()
+    {
+        Main.SetMissionComplete(Mission.Praise);
+        Main.SetMissionComplete((Mission)27);
+        Main.Auto = true;
+        Main.SetMissionComplete(Mission.SitOnOwnSeat);
+        Main.Auto = false;
+        play.ClickWidget("/Canvas/Game/Button4");
+
+        Assert.Equal((25, 1), (Main.mission.Count, Main.mis1.locked.Sum()));
+        Assert.Equal(
+            ["#1. Sitdown my seat [无] 激励:$5 5GP", "#3. Praise someone [可能获得奖励] 激励:$5 5GP", "[无]"], [Row(0), Row(2), Row(15)]);
+    }
+
+    string Row(int mission) => Main.mission[mission].Child("Text")!.Get<UiText>()!.Text;
+}

@@ -1,0 +1,109 @@
+namespace Velmora.Tests;
+
+public sealed class SaveSlotTests
+{
+    readonly MemoryStorage storage = new();
+
+    Launch OnSameStorage => Playthrough.Defaults with { Storage = storage };
+
+    [Fact]
+    public void A_slot_saved_in_one_launch_comes_back_in_the_next()
+    {
+        using (var first = Playthrough.NewGame(OnSameStorage))
+        {
+            (first.Main.day, first.Player.money, first.Person(9).money, first.Player.inteli) = (6, 4321, 400, 35);
+            (first.Player.lover, first.Person(9).lover, first.Person(9).reputation[2], first.Player.reputation[9]) = (9, 2, 120, 77);
+            (first.Player.hairColor, first.Player.cosNo) = (3, Costume.GymWear);
+            first.Person(20).kill(Vector3.UnitZ, 0, 0);
+            first.Person(48).kill(Vector3.UnitZ, 0, 0);
+            Save(first, "Button40");
+            Assert.Equal("SAVE GAME", first.Player.gameMessage!.Text);
+        }
+
+        using var play = new Playthrough(OnSameStorage).FinishLoading();
+        play.ClickWidget("/Canvas/TopMenu/Button18");
+        Assert.Equal(Sex.Male, play.Player.sex);
+        play.ClickWidget("/Canvas/TopMenu/Button16");
+
+        Assert.Equal((6, 4321, 1000, 35f), (play.Main.day, play.Player.money, play.Person(9).money, play.Player.inteli));
+        Assert.Equal((9, 2, 120f, 77f), (play.Player.lover, play.Person(9).lover, play.Person(9).RegardFor(2), play.Player.RegardFor(9)));
+        Assert.Equal(("f02_h_tomoka", 3, Costume.GymWear), (play.Player.Owner.Name, play.Player.hairColor, play.Player.cosNo));
+        Assert.Equal((true, false), (play.Person(20).isDead, play.Person(48).isDead));
+        Assert.True(Vector3.Distance(play.Player.Position, play.Find(SchoolPaths.PlayerHome).Position) < 0.5f);
+
+        var start = play.Player.Position;
+        play.Go(play.Player.Forward, 1);
+        Assert.True(Vector3.Distance(play.Player.Position, start) > 1);
+        Assert.True(play.RunUntil(() => play.Person(9).shoes == 1, 200));
+    }
+
+    [Fact]
+    public void A_slot_from_another_world_with_broken_arrays_loads_safely()
+    {
+        using var play = new Playthrough(OnSameStorage).FinishLoading();
+        play.Main.spawnZombies(2, play.Main.SpawnZ.Position);
+        var zombie = play.Person(play.Main.chIndex - 1);
+        play.Person(12).kill(Vector3.UnitZ, 0, 0);
+        play.Run(2);
+        play.Main.SaveData.SetString("p1", """
+            {"day":3,"model":2,"hairNo":999,"lover":[69,-7,55,3,400],"isDead":[false,false,true],"money":"lots","reputation":[1,2,3]}
+            """);
+        play.ClickWidget("/Canvas/TopMenu/Button2");
+        play.Run(20);
+
+        Assert.Equal((3, "p_Naoko", true), (play.Main.day, play.Player.Owner.Name, play.Player.InPlay));
+        Assert.All(Enumerable.Range(0, 5), slot => Assert.Equal(-1, play.Person(slot).lover));
+        Assert.True(play.Person(12) is { InPlay: true, rb.IsKinematic: true, Activity: st.gotoGate });
+        Assert.Equal(st.zombie, zombie.state);
+        Assert.Contains(play.Warnings, warning => warning.Contains("'p1' is damaged"));
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_not_reported_as_saved()
+    {
+        using var play = Playthrough.NewGame(OnSameStorage);
+        storage.IsFull = true;
+        Save(play, "Button1");
+
+        Assert.Equal("保存失败", play.Player.gameMessage!.Text);
+    }
+
+    [Fact]
+    public void Settings_and_missions_survive_a_restart()
+    {
+        string install;
+        using (var first = Playthrough.NewGame(OnSameStorage))
+        {
+            first.Main.SetMissionComplete(Mission.Praise);
+            (first.Main.ZombieSpawn, first.Player.megane, first.Main.env1.vol1, install) = (3, 2, 0.3f, first.Main.uuid);
+        }
+
+        using var play = Playthrough.NewGame(OnSameStorage);
+        var main = play.Main;
+        Assert.Equal((3, 2, 0.3f, install, 2), (main.ZombieSpawn, play.Player.megane, main.env1.vol1, main.uuid, main.env1.playCount));
+        Assert.Equal(MissionState.RewardWaiting, main.mis1.locked[(int)Mission.Praise]);
+    }
+
+    [Theory]
+    [InlineData(Sex.Female, 30, 31, 9, 8)]
+    [InlineData(Sex.Female, 0, 26, 0, 0)]
+    [InlineData(Sex.Male, 30, 31, 9, 8)]
+    [InlineData(Sex.Male, 16, 12, 6, 6)]
+    public void No_stored_look_crashes_the_game(Sex sex, int hair, int costume, int hairColour, int eyes)
+    {
+        var log = new Log(_ => { });
+        var store = new SaveData(new Preferences(storage, log), null, log);
+        store.SetClass("env1", new Main.envData { sex = (int)sex, hairNo = hair, cosNo = costume, hairColor = hairColour, eyeColor = eyes });
+        store.Save();
+        using var play = Playthrough.NewGame(OnSameStorage);
+        play.Run(1);
+
+        Assert.True(play.Player.skinRender is { Enabled: true, Mesh: not null });
+    }
+
+    static void Save(Playthrough play, string button)
+    {
+        play.ClickWidget("/Canvas/Game/Button1");
+        play.ClickWidget($"/Canvas/SetupMenu/{button}");
+    }
+}

@@ -1,0 +1,75 @@
+namespace Velmora.Playtest;
+
+/// <summary>One school day as it is really lived, photographed at the moments worth seeing.</summary>
+public sealed class LifeTour : ITour
+{
+    public void Take(Photographer photographer)
+    {
+        using var play = Playthrough.NewGame();
+        var (main, principal) = (play.Main, play.Person(Main.PrincipalNo));
+        main.speed4 = 2;
+        Catch("shoe-lockers", person => person.fukidasi?.Text == "我换了鞋" && person.no > 8);
+        TalkPanel();
+
+        play.RunUntilTime(8, 15);
+        Catch("lesson", person => person.isAnime(AnimStates.BlackBoard), new(-1.5f, 2, -6.5f), lookAhead: -2);
+
+        play.RunUntilTime(8, 59);
+        main.AllSchoolMeetings();
+        Catch("assembly", _ => principal.fukidasi?.Text == "你没有精力。\n再来!", new(2.5f, 3, -1.5f), principal, lookAhead: 5);
+
+        play.RunUntilTime(9, 59);
+        main.physicalMeasure();
+        play.RunUntilTime(10, 25);
+        Catch("health-check", person => person.no == main.mesure2);
+
+        play.RunUntilTime(11, 40);
+        Catch("lunch-queue", person => person.fukidasi?.Text == "我要这个.", new(2, 2, -3.5f));
+        Catch("lunch", person => person.fukidasi?.Text == "我开动了!");
+        Catch("maid-serving", person => person.fukidasi?.Text == "这是您的订单", new(2.6f, 1.9f, 1));
+        Catch("maid-heart", person => person.isAnime(AnimStates.HeartInjection), new(2.6f, 1.9f, 1));
+
+        play.RunUntilTime(15, 30);
+        Catch("club-tennis", person => person.state == st.toTennisClub && person.isAnime(AnimStates.Kick));
+        Catch("club-swimming", person => person.state == st.toSwimmingClub && person.isAnime(AnimStates.Punch));
+        Catch("club-basketball", person => person.state == st.toBaskeClub && person.isAnime(AnimStates.Kick));
+        Catch("club-karate", person => person.state == st.toKarateClub && person.isAnime(AnimStates.Kick2));
+        Catch("club-game", person => person.state == st.toGameClub && person.isSitdown, new(1.5f, 2, -2.5f));
+
+        play.RunUntilTime(22, 30);
+        Catch("asleep", person => person.InPlay && person.isAnime(AnimStates.Sleep), new(1, 1.9f, 1.6f), lookAhead: -0.6f);
+
+        // Waits for someone to be doing the thing, then photographs them from an offset in their own axes.
+        void Catch(string name, Func<Character, bool> isDoingIt, Vector3? offset = null, Character? subject = null, float lookAhead = 0.5f)
+        {
+            Character? Doer() => main.chcc.Find(person => person != null && isDoingIt(person));
+            if (!play.RunUntil(() => Doer() != null, 120))
+                throw new TimeoutException($"Nobody was seen at \"{name}\"");
+            subject ??= Doer()!;
+            var target = subject.Position + Vector3.Up + subject.Forward * lookAhead;
+            photographer.Snap(play, name, ClearView(play, subject, offset ?? new(2.2f, 1.9f, 2.8f)), target, settleFrames: 12);
+        }
+
+        void TalkPanel()
+        {
+            play.PutPlayer(play.Find("/WayPoint/SpawnP").Position + Vector3.Right * 8, yaw: 60);
+            var friend = play.Meet(9);
+            play.Press(PadButton.A);
+            play.Run(1.5f);
+            photographer.Snap(play, "talk-panel");
+            play.Press(PadButton.Y);
+            play.Run(0.7f);
+            photographer.Snap(play, "praise", friend.Position + friend.Rotation.Turn(new(2, 1.5f, 1.2f)), friend.Position + Vector3.Up * 1.3f);
+            friend.Order(st.gotoGate);
+        }
+    }
+
+    /// <summary>The wanted viewpoint, swung round the subject until no wall is in the way.</summary>
+    static Vector3 ClearView(Playthrough play, Character subject, Vector3 offset)
+    {
+        var head = subject.Position + Vector3.Up * 1.5f;
+        return Enumerable.Range(0, 8)
+            .Select(eighth => subject.Position + (Euler.Yaw(-45 * eighth) * subject.Rotation).Turn(offset))
+            .FirstOrDefault(spot => !play.Scene.Physics.IsBlocked(head, spot), head + subject.Forward);
+    }
+}
