@@ -133,9 +133,10 @@ public sealed partial class Character
         personalSpace();
     }
 
+    /// <summary>A desk's marker hangs from its chair, a little ahead of it: the sitter belongs on the chair.</summary>
     void SitOn(SceneObject seat, string pose = AnimBools.SitDown)
     {
-        StandAt(seat);
+        StandAt(seat.GetInParents<chair>()?.Owner ?? seat);
         Pose(pose, true);
         isSitdown = true;
     }

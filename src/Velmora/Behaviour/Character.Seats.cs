@@ -145,7 +145,7 @@ public sealed partial class Character
         }
 
         lastSittingChair.reserveNo = no;
-        SitOn(marker.Root, pose);
+        SitOn(marker, pose);
         return true;
     }
 
