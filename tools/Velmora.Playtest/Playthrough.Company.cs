@@ -7,6 +7,7 @@ public sealed partial class Playthrough
     public Playthrough HoldSchool()
     {
         Main.speed3 = 0;
+        RunUntil(() => Main.timeSchedule != Period.Night, 1);
         foreach (var person in Main.People)
         {
             if (person.IsSchoolMember && !person.IsPlayerSlot)

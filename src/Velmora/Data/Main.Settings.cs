@@ -71,6 +71,8 @@ public sealed partial class Main
         SaveData.Save();
     }
 
+    protected override void OnQuit() => envSave();
+
     sealed class LaunchStore
     {
         public SaveData? Store;

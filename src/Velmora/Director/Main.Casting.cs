@@ -71,12 +71,10 @@ public sealed partial class Main
     void Cast(Character person)
     {
         int row = person.no * 2;
+        person.fname = nameNo[row];
+        person.lname = person.IsMale && !person.IsPlayerSlot ? person.lname : nameNo[row + 1];
         if (!person.IsPlayerSlot)
-        {
-            person.fname = nameNo[row];
-            person.lname = person.IsMale ? person.lname : nameNo[row + 1];
             (person.hairColor, person.eyeColor) = (hairEyeColor[row], hairEyeColor[row + 1]);
-        }
         person.UpdateStatusName();
         var desk = getMyDesk(person.no);
         if (desk is not null && person.type == Kind.Teacher)

@@ -128,14 +128,13 @@ public sealed class FriendshipTests : SchoolLifeTest
     [Fact]
     public void A_food_goes_from_the_floor_to_the_hand_to_the_back_to_a_classmate_and_back_and_is_eaten()
     {
-        var cake = play.Scene.Instantiate(Templates.Food(ItemName.Cake), Lawn + new Vector3(0, 0.2f, 0.4f), Quaternion.Identity);
-        play.Run(1);
-        PressAndWait(PadButton.A);
+        var cake = PickUp(ItemName.Cake);
         Assert.True(cake.IsWithin(Player.playerRightHand));
 
-        PressAndWait(PadButton.A, PadButton.R);
-        Assert.Equal((null, cake), (Player.holdItem, Player.holdItem2));
+        var milk = PickUp(ItemName.Milk);
+        Assert.Equal((milk, cake), (Player.holdItem, Player.holdItem2));
 
+        PressAndWait(PadButton.A, PadButton.L);
         PressAndWait(PadButton.A);
         var friend = TalkTo(Friend);
         PressAndWait(PadButton.A);
@@ -167,6 +166,14 @@ public sealed class FriendshipTests : SchoolLifeTest
         foreach (var button in buttons)
             play.Press(button);
         play.Run(2);
+    }
+
+    SceneObject PickUp(string food)
+    {
+        var item = play.Scene.Instantiate(Templates.Food(food), Lawn + new Vector3(0, 0.2f, 0.4f), Quaternion.Identity);
+        play.Run(1);
+        PressAndWait(PadButton.A);
+        return item;
     }
 
     void Praise()

@@ -80,6 +80,7 @@ public sealed class MealTests : SchoolLifeTest
         AssertSaidInOrder(heard, "请问", "我想要 ", "您准备好点餐了吗?", "我马上回来", "这是您的订单", "注射液!", "好");
         Assert.Equal((850, wages + 30, 5f), (customer.money, maids.Sum(maid => maid.money), maids.Sum(maid => customer.RegardFor(maid.no))));
         Assert.True(customer.hungry < 20);
+        play.Step();
         Assert.All(Main.CafeChair, seat => Assert.Equal(-1, seat.Get<chair>()!.reserveNo));
     }
 

@@ -42,6 +42,7 @@ public abstract class SchoolLifeTest : IDisposable
     {
         var partner = play.Meet(slot);
         play.Press(PadButton.A);
+        play.Step();
         Assert.True(Player.isCommunicate && partner.isCommunicate, $"No talk began; the prompt was \"{Player.ActionText1.Text}\"");
         return partner;
     }

@@ -14,11 +14,11 @@ public sealed class LifeTour : ITour
         play.RunUntilTime(8, 15);
         Catch("lesson", person => person.isAnime(AnimStates.BlackBoard), new(-1.5f, 2, -6.5f), lookAhead: -2);
 
-        play.RunUntilTime(8, 59);
+        play.RunUntilTime(9, 1);
         main.AllSchoolMeetings();
         Catch("assembly", _ => principal.fukidasi?.Text == "你没有精力。\n再来!", new(2.5f, 3, -1.5f), principal, lookAhead: 5);
 
-        play.RunUntilTime(9, 59);
+        play.RunUntilTime(10, 1);
         main.physicalMeasure();
         play.RunUntilTime(10, 25);
         Catch("health-check", person => person.no == main.mesure2);
