@@ -26,7 +26,7 @@ public sealed class FriendshipTests : SchoolLifeTest
         Assert.True(IsComplete(Mission.MakeLover));
 
         play.Run(2);
-        play.Go(-Vector3.UnitZ, 2);
+        play.GoTo(Player.Position + Vector3.UnitZ * 12);
         Assert.True(Player.getDistance(Friend) > 3);
         WaitFor(() => Player.getDistance(Friend) < 2.5f, 10, friend);
 
@@ -144,7 +144,7 @@ public sealed class FriendshipTests : SchoolLifeTest
         WaitFor(() => !friend.isCommunicate, 21, friend);
         play.Meet(Friend, distance: 0.5f);
         PressAndWait(PadButton.B);
-        Assert.True(Player.holdItem == cake && IsComplete(Mission.StealSweet));
+        Assert.True(Player.holdItem == cake && IsComplete(Mission.StealSweet), $"Within reach: {Player.pickupItemObj}");
 
         play.Stand(Friend, Lawn + Vector3.UnitZ * 5);
         Player.hungry = 60;
