@@ -14,6 +14,17 @@ public sealed partial class Character
     static readonly Line WrongDish = new("我想我没有点这个.", "注文と違う!");
     static readonly Line ThatWasGood = new("好", "おいしかった");
 
+    /// <summary>What the dishes are called at the table, by item code.</summary>
+    static readonly Line[] Menu =
+    [
+        new("可乐", "コーラ"), new("水壶", "お水"), new("蛋糕", "ケーキ"), new("甜甜圈", "ドーナツ"),
+        new("汉堡包", "ハンバーガー"), new("火腿蛋", "ハムエッグ"), new("冰淇淋", "アイスクリーム"), new("牛奶", "牛乳"),
+        new("华夫饼", "ワッフル"), new("果酱", "ジャム"), new("鱼肉", "お魚"),
+    ];
+
+    /// <summary>The ordered dish as the customer calls it.</summary>
+    public string SpokenOrder => Menu.ElementAtOrDefault(Item.CodeOf(cafeOrder)) is { } dish ? Main.Translate(dish) : cafeOrder;
+
     bool IsWaitingForDish => InPlay && cafeState == CafeVisit.Ordered && cafeOrder.Length > 0;
 
     /// <summary>Takes a chair, orders, waits for a maid to bring the dish, pays and eats.</summary>
@@ -37,7 +48,7 @@ public sealed partial class Character
     {
         cafeOrder = dish ?? DrawDish();
         cafeState = CafeVisit.Ordered;
-        showTalkText(Main.Fill(PlacingAnOrder, Main.transLang(cafeOrder)));
+        showTalkText(Main.Fill(PlacingAnOrder, SpokenOrder));
     }
 
     /// <summary>Withdraws the order, if any. The chair is freed by the next person who looks for something to do.</summary>
@@ -132,7 +143,7 @@ public sealed partial class Character
 
     IEnumerable<Wait> EatAtCafe(SceneObject dish)
     {
-        EatOrDrinkSound();
+        TakeABite();
         yield return Beat(6);
         if (holdItem != dish)
         {

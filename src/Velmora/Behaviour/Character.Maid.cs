@@ -114,13 +114,13 @@ public sealed partial class Character
             yield break;
         }
 
-        string order = customer.cafeOrder;
+        string order = customer.SpokenOrder;
         StopWalking();
         personalSpace();
         Say(MayITakeYourOrder);
         Face(customer);
         yield return Beat(2);
-        showTalkText(Main.Fill(RepeatingTheOrder, Main.transLang(order)));
+        showTalkText(Main.Fill(RepeatingTheOrder, order));
         yield return Beat(1);
         yield return BowTo(customer, BackInAMoment, 1);
         Hush();

@@ -37,6 +37,12 @@ public sealed partial class Character
         }
     }
 
+    void TakeABite()
+    {
+        Perform(Triggers.Eat);
+        EatOrDrinkSound();
+    }
+
     void EnjoyMeal()
     {
         emotion += 30;
@@ -61,7 +67,7 @@ public sealed partial class Character
     IEnumerable<Wait> EatFoodInHand(Line? stomachAche = null)
     {
         SceneObject? food = holdItem;
-        EatOrDrinkSound();
+        TakeABite();
         yield return Wait.Seconds(5);
         if (!food.Exists() || holdItem != food)
         {

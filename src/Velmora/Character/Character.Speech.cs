@@ -48,7 +48,8 @@ public sealed partial class Character
             return;
         }
         ShowBalloonPanel(!IsBalloonEmpty);
-        var (up, ahead) = isCrouch ? (1f, 0.3f)
+        var (up, ahead) = inWater && playerHead.Exists() ? (playerHead.Position.Y - Position.Y + 0.4f, 0.2f)
+            : isCrouch ? (1f, 0.3f)
             : isSitdown ? (1.4f, 0.2f)
             : IsMale ? (Owner.WorldScale.Y + 0.75f, 0.22f)
             : (Owner.WorldScale.Y + 0.7f, 0.2f);

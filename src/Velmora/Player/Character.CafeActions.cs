@@ -51,7 +51,7 @@ public sealed partial class Character
         }
         else if (Clicked(Main.buttonB()))
         {
-            guest.showTalkText(Main.Fill(OrderRepeated, guest.cafeOrder));
+            guest.showTalkText(Main.Fill(OrderRepeated, guest.SpokenOrder));
         }
 
         return true;

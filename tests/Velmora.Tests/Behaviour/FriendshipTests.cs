@@ -144,7 +144,7 @@ public sealed class FriendshipTests : SchoolLifeTest
         WaitFor(() => !friend.isCommunicate, 21, friend);
         play.Meet(Friend, distance: 0.5f);
         PressAndWait(PadButton.B);
-        Assert.True(Player.holdItem == cake && IsComplete(Mission.StealSweet), $"Within reach: {Player.pickupItemObj}");
+        Assert.True(Player.holdItem == cake && IsComplete(Mission.StealSweet));
 
         play.Stand(Friend, Lawn + Vector3.UnitZ * 5);
         Player.hungry = 60;

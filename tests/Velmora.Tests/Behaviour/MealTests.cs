@@ -89,10 +89,10 @@ public sealed class MealTests : SchoolLifeTest
     {
         var customer = SendToCafe();
         WaitFor(() => customer.cafeTargeted >= 0, 120, customer);
-        string order = customer.cafeOrder;
+        var (order, spoken) = (customer.cafeOrder, customer.SpokenOrder);
         Give(customer, ItemName.Tuna);
 
-        AssertSaidInOrder(play.Overhear(() => customer.cafeState == CafeVisit.Served, 120, customer), "我想我没有点这个.", $"我想要 {order}");
+        AssertSaidInOrder(play.Overhear(() => customer.cafeState == CafeVisit.Served, 120, customer), "我想我没有点这个.", $"我想要 {spoken}");
         Assert.Equal((order, 850), (customer.holdItem!.Name, customer.money));
     }
 

@@ -21,11 +21,12 @@ public sealed class LifeTour : ITour
         play.RunUntilTime(10, 1);
         main.physicalMeasure();
         play.RunUntilTime(10, 25);
-        Catch("health-check", person => person.no == main.mesure2);
+        Catch("health-check", person => person.no == main.mesure2 && person.isGoal, new(-1, 2, 2.5f), lookAhead: -0.5f);
 
-        play.RunUntilTime(11, 40);
-        Catch("lunch-queue", person => person.fukidasi?.Text == "我要这个.", new(2, 2, -3.5f));
-        Catch("lunch", person => person.fukidasi?.Text == "我开动了!");
+        play.RunUntilTime(11, 30);
+        bool IsQueueing(Character? person) => person?.state == st.gotoShop && Vector3.Distance(person.Position, person.shop.Position) < 3;
+        Catch("lunch-queue", _ => main.chcc.Count(IsQueueing) >= 5, new(-2.5f, 2.1f, 5), play.Person(main.shopperNo), lookAhead: 1.5f);
+        Catch("lunch", person => person.isSitdown && person.anim.IsIn(AnimStates.Eat), new(1.2f, 1.6f, 2));
         Catch("maid-serving", person => person.fukidasi?.Text == "这是您的订单", new(2.6f, 1.9f, 1));
         Catch("maid-heart", person => person.isAnime(AnimStates.HeartInjection), new(2.6f, 1.9f, 1));
 
@@ -52,15 +53,25 @@ public sealed class LifeTour : ITour
 
         void TalkPanel()
         {
-            play.PutPlayer(play.Find("/WayPoint/SpawnP").Position + Vector3.Right * 8, yaw: 60);
+            play.PutPlayer(play.Find("/WayPoint/SpawnP").Position + new Vector3(4, 0, 9), yaw: 60);
             var friend = play.Meet(9);
             play.Press(PadButton.A);
-            play.Run(1.5f);
+            play.Run(0.5f);
             photographer.Snap(play, "talk-panel");
             play.Press(PadButton.Y);
             play.Run(0.7f);
             photographer.Snap(play, "praise", friend.Position + friend.Rotation.Turn(new(2, 1.5f, 1.2f)), friend.Position + Vector3.Up * 1.3f);
+            Peck(friend);
             friend.Order(st.gotoGate);
+        }
+
+        void Peck(Character friend)
+        {
+            play.Run(3);
+            play.Meet(friend.no);
+            play.Player.StartRoutine(play.Player.kiss(friend.no));
+            Catch("peck", person => person.isAnime(AnimStates.Kiss), new(2, 1.5f, 0.2f), lookAhead: 0.2f);
+            play.RunUntil(() => !friend.freeze, 10);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class itemGetter : GameComponent
         int code = Item.CodeOf(other.Name);
 
         // Only an item uses up a turn: otherwise a doorway's trigger, reported in step with the timer, would take them all.
-        if (timer > 0 || code == Item.None || Player is not { } player || IsCarried(player, other.Owner))
+        if (timer > 0 || code == Item.None || Player is not { } player || IsCarried(player, other.Owner) || IsWornBag(other.Owner))
         {
             return;
         }
@@ -49,6 +49,9 @@ public sealed class itemGetter : GameComponent
     }
 
     static bool IsCarried(Character player, SceneObject thing) => thing == player.holdItem || thing == player.holdItem2;
+
+    /// <summary>It cannot be stolen, and would hide what its wearer holds, which can.</summary>
+    static bool IsWornBag(SceneObject thing) => thing.Name == ItemName.Bag && thing.GetInParents<Character>() != null;
 
     static void Record(Character player, int code, SceneObject thing)
     {
