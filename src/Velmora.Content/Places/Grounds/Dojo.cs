@@ -18,6 +18,7 @@ static class Dojo
             room.East(along).Window(3.3f, sill: 1.4f);
             PaperScreen(room.North(along));
             PaperScreen(room.South(along * 1.15f));
+            PaperScreen(site.At(along * 1.15f, Hall.North + Walls.Half));
         }
         Mats(site.Shell);
         room.South(0).Board(0.8f, 2, Palette.White, bottom: 1.2f);

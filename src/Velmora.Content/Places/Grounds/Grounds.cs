@@ -59,7 +59,7 @@ static class Grounds
         }
         foreach (float x in Shapes.Row(5, 17))
         {
-            world.At(x - 4.5f, Promenade.South - 0.5f).StreetLamp();
+            world.At(x - 7, Promenade.South - 0.5f).StreetLamp();
         }
     }
 

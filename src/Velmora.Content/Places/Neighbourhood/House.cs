@@ -100,7 +100,7 @@ static class House
         room.North(3.6f).Board(0.8f, 0.7f, Palette.Ice, bottom: 1.3f);
         room.South(5.4f, 0.45f).PotPlant();
         room.East(-3).Picture(0.7f, bottom: 1.5f);
-        room.At(4, -2.6f).Rug(1.4f, 0.9f, Palette.Mint);
-        return (room.South(2.7f).FootBath(), room.East(-1.3f).Toilet());
+        room.At(3.6f, -1.6f).Rug(1.2f, 0.7f, Palette.Mint);
+        return (room.South(3.3f, 0.9f).Turned(-20).FootBath(), room.East(-1.3f).Toilet());
     }
 }
