@@ -1,0 +1,77 @@
+namespace Velmora.Tests;
+
+public class BodyTests : Arena
+{
+    static void AssertLiesAtRest(Character body)
+    {
+        Assert.All(body.Owner.GetInChildren<Ragdoll>()!.Limbs, limb =>
+        {
+            Assert.True(limb.IsAsleep, $"{limb.Owner.Name} still moves");
+            Assert.InRange(limb.Position.Y, 0, 0.7f);
+            Assert.True(Vector3.Distance(limb.Position, body.Position) < 1.1f, $"{limb.Owner.Name} has come off");
+        });
+    }
+
+    [Theory]
+    [InlineData(Kind.Student)]
+    [InlineData(Kind.Guard)]
+    [InlineData(Kind.Zombie)]
+    [InlineData(Kind.ZombieGirl)]
+    public void Every_kind_of_body_falls_can_be_dragged_and_thrown_and_gets_up_when_revived(Kind kind)
+    {
+        Character body = Corpse(kind.IsZombie() ? Zombie(1, kind: kind) : kind == Kind.Guard ? Newcomer(kind, 1) : Opponent(1));
+        AssertLiesAtRest(body);
+
+        Play.Press(PadButton.A);
+        Assert.Equal(body.no, Player.isDrag);
+        Play.Go(Vector3.Right, 3);
+        Assert.True(Player.Position.X > QuietLane.Spot(5).X && Vector3.Distance(body.Position, Player.Position) < 1.6f);
+
+        Play.Press(PadButton.L);
+        Play.Run(6);
+        Assert.Equal(-1, Player.isDrag);
+        Assert.InRange(body.Position.X - Player.Position.X, 2, 12);
+        AssertLiesAtRest(body);
+
+        Player.StartRoutine(Player.Heal(body.no));
+        Play.Run(1);
+        AssertStandsOnTheGround(body);
+    }
+
+    [Fact]
+    public void A_zombie_cleared_away_while_dragged_leaves_an_empty_slot_and_an_empty_hand()
+    {
+        Character body = Corpse(Zombie(1));
+        Play.Press(PadButton.A);
+        body.ztimer = 0.1f;
+        Play.Go(Vector3.Right, 2);
+        Assert.Equal((null, -1), (Main.chcc[body.no], Player.isDrag));
+    }
+
+    [Fact]
+    public void A_teacher_buries_a_body()
+    {
+        Character body = Corpse(Opponent(8));
+        Opponent(16, slot: Teacher).Order(st.freetime);
+        Play.Person(Teacher).report(-1, body.no, Player.no);
+        Eventually(() => body.isExit, 60);
+        Play.Run(1);
+        Assert.False(body.IsLimp || body.skinRender!.Enabled);
+    }
+
+    [Fact]
+    public void The_nurse_revives_someone_who_burnt_and_they_walk_off()
+    {
+        Character patient = Opponent(8);
+        patient.Ignite(Vector3.Right);
+        Play.Run(14);
+        Opponent(16, slot: Main.nurseNo).report(-1, patient.no, Player.no);
+        Eventually(() => !patient.isDead, 60);
+        Play.Run(0.5f);
+        AssertStandsOnTheGround(patient);
+        Assert.NotEqual(Main.black, patient.skinRender!.Material);
+
+        Vector3 spot = patient.Position;
+        Eventually(() => Vector3.Distance(patient.Position, spot) > 3, 60);
+    }
+}

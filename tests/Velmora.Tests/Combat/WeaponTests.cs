@@ -1,0 +1,166 @@
+namespace Velmora.Tests;
+
+public class WeaponTests : Arena
+{
+    const float Sturdy = 1000;
+
+    /// <summary>Aims at someone's chest and pulls the trigger.</summary>
+    void Shoot(Character target)
+    {
+        Player.gunTarget.Position = target.playerTorso.Position + Vector3.Up * 0.15f;
+        Player.fire();
+    }
+
+    [Theory]
+    [InlineData(ItemName.Pistol, 20)]
+    [InlineData(ItemName.Revolver, 40)]
+    [InlineData(ItemName.Rifle, 40)]
+    [InlineData(ItemName.AssaultRifle, 40)]
+    [InlineData(ItemName.Uzi, 13)]
+    public void Each_gun_does_its_own_damage_to_the_trunk_and_spends_one_shot(string gun, float damage)
+    {
+        var ammunition = Play.PickUp(gun).Get<weapon>()!;
+        Character victim = Opponent(8, Sturdy);
+        Shoot(victim);
+        Play.Run(1);
+
+        Assert.Equal(damage * 1.3f * 1.5f, Sturdy - victim.hp, 0.01f);
+        Assert.Equal((ammunition.maxBullets - 1, ammunition.bullets), (ammunition.bullets, Player.reload));
+    }
+
+    [Fact]
+    public void Pressing_X_fires_the_shotgun_and_each_pellet_counts()
+    {
+        Play.PickUp(ItemName.Shotgun);
+        Character victim = Opponent(3, Sturdy);
+        Play.Press(PadButton.X);
+        Assert.Equal(4, Play.Scene.All<bullet>().Count);
+        Play.Run(1);
+        Assert.True(Sturdy - victim.hp > 50, $"{victim.hp}");
+    }
+
+    [Fact]
+    public void A_thin_wall_stops_a_bullet_even_in_the_longest_frame()
+    {
+        Play.PickUp(ItemName.Rifle);
+        Character victim = Opponent(8);
+        Lane.AddWall(QuietLane.Spot(7.5f), new Vector3(0.01f, 6, 4));
+        Shoot(victim);
+        for (int frame = 0; frame < 10; frame++)
+            Play.Game.Step(Clock.LongestFrame);
+
+        Assert.Equal(100, victim.hp);
+        Assert.Empty(Play.Scene.All<bullet>());
+    }
+
+    [Fact]
+    public void A_flame_burns_its_target_and_then_the_player_who_walks_into_it()
+    {
+        Play.PickUp(ItemName.FlameGun);
+        Character victim = Opponent(4);
+        Shoot(victim);
+        Eventually(() => victim.IsLimp, 4);
+        Eventually(() => victim.skinRender!.Material == Main.black, 11);
+
+        Play.GoTo(Play.Scene.All<FireBullet>().Single().Position, seconds: 6);
+        Assert.True(Player.isDead && Main.isGameOver);
+    }
+
+    [Fact]
+    public void A_rocket_kills_those_near_its_target_and_nobody_farther_off()
+    {
+        Play.PickUp(ItemName.RocketLauncher);
+        Character[] group = [Opponent(10), Opponent(10, slot: 11, north: 2), Opponent(10, slot: 12, north: -3)];
+        Shoot(group[0]);
+        Play.Run(1);
+        Assert.Equal([true, true, false], group.Select(person => person.isDead));
+    }
+
+    [Theory]
+    [InlineData(ItemName.TimeBomb, false)]
+    [InlineData(ItemName.BigTimeBomb, true)]
+    public void A_dropped_bomb_goes_off_after_its_fuse_and_a_big_one_reaches_farther(string name, bool reachesFar)
+    {
+        SceneObject bomb = Play.PickUp(name);
+        Player.ItemDrop();
+        Play.Go(-Vector3.Right, 2);
+        Character[] group = [Opponent(1.5f), Opponent(5, slot: 11)];
+        Play.Run(2.5f);
+        Assert.DoesNotContain(group, person => person.isDead);
+
+        Eventually(() => !bomb.Exists(), 2);
+        Assert.Equal([true, reachesFar], group.Select(person => person.isDead));
+        Assert.False(Main.isGameOver);
+    }
+
+    [Fact]
+    public void A_mine_waits_until_it_is_armed_and_safe_and_catches_the_player_too()
+    {
+        SceneObject mine = Play.PickUp(ItemName.BigMine);
+        Player.ItemDrop();
+        Play.Go(-Vector3.Right, 0.6f);
+        Character walker = Opponent(3);
+        walker.Position = mine.Position;
+        Play.Run(0.2f);
+        Assert.False(walker.isDead);
+
+        walker.Position = QuietLane.Spot(3);
+        Play.Run(2);
+        walker.Position = mine.Position;
+        Play.Run(0.2f);
+        Assert.True(walker.isDead && Main.isGameOver);
+    }
+
+    [Theory]
+    [InlineData(ItemName.Sword, 80)]
+    [InlineData(ItemName.Katana, 80)]
+    [InlineData(ItemName.Axe, 80)]
+    [InlineData(ItemName.Notebook, 80)]
+    [InlineData(ItemName.Bat, 70)]
+    [InlineData(ItemName.WasteBin, 70)]
+    [InlineData(ItemName.Knife, 60)]
+    [InlineData(null, 3)]
+    public void A_swing_a_stab_or_a_kick_lands_once_on_whoever_stands_in_front(string? name, float damage)
+    {
+        if (name is not null)
+            Play.PickUp(name);
+        Character victim = Opponent(0.85f, Sturdy);
+        victim.freeze = true;
+        Play.Press(PadButton.X);
+        Play.Run(3.5f);
+        Assert.Contains(MathF.Round((Sturdy - victim.hp) / damage / 1.3f, 2), (float[])[1, 1.5f, 2]);
+    }
+
+    [Fact]
+    public void A_thrown_rock_kills_outright()
+    {
+        Play.PickUp(ItemName.Rock);
+        Character victim = Opponent(3, Sturdy);
+        victim.freeze = true;
+        Play.Press(PadButton.L);
+        Eventually(() => victim.isDead, 3);
+    }
+
+    [Fact]
+    public void Guns_and_hitboxes_are_gone_without_the_content_switch()
+    {
+        using var plain = Playthrough.NewGame();
+        var gun = plain.Scene.Instantiate(ItemName.Pistol);
+        plain.Step();
+        Assert.False(gun.IsActive);
+        Assert.NotEmpty(plain.Scene.All<attack>());
+        Assert.DoesNotContain(plain.Scene.All<attack>(), hitbox => hitbox.IsLive);
+    }
+
+    [Fact]
+    public void The_walker_shoots_a_player_who_comes_near_and_stays_in_its_woods_otherwise()
+    {
+        Mob walker = Play.Scene.All<Mob>().Single();
+        Play.Run(10);
+        Assert.True(Vector3.Distance(walker.Position, WalkerPost.Centre) < 0.5f);
+
+        Play.PutPlayer(WalkerPost.Centre - Vector3.Forward * 20);
+        Eventually(() => Player.hp < Player.hpMax, 30);
+        Assert.True(walker.Position.Z < WalkerPost.Centre.Z - 3);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Velmora.Tests;
+
+public class ZombieTests : Arena
+{
+    Character Hunter(float east)
+    {
+        Character zombie = Zombie(east);
+        zombie.Order(st.zombie);
+        return zombie;
+    }
+
+    [Fact]
+    public void A_bite_turns_a_student_and_a_maid_cures_them()
+    {
+        Character student = Opponent(12);
+        student.wait = true;
+        Character zombie = Hunter(14);
+        Eventually(() => student.IsLimp, 30);
+        Eventually(() => student.type == Kind.TurnedHuman, 10);
+        AssertStandsOnTheGround(student);
+        student.wait = false;
+        zombie.kill(Vector3.Right, 0, 0);
+
+        Newcomer(Kind.Maid, 17).Order(st.cafeMaid);
+        Eventually(() => student.type == Kind.Student, 60);
+        Assert.True(Completed(Mission.CureClassmate));
+    }
+
+    [Fact]
+    public void The_bitten_player_plays_on_as_a_zombie_and_bites_in_turn()
+    {
+        Hunter(2);
+        Eventually(() => Player.IsLimp, 30);
+        Play.Run(3);
+        Assert.True(Player.IsLimp);
+        Eventually(() => Player.type == Kind.TurnedHuman, 10);
+        Assert.False(Main.isGameOver || Player.isDead);
+        Play.Run(1);
+        AssertStandsOnTheGround(Player);
+
+        Character prey = Opponent(-5);
+        prey.freeze = true;
+        Assert.True(Play.GoTo(prey.Position, within: 0.6f));
+        Play.Press(PadButton.X);
+        Eventually(() => prey.IsZombie, 12);
+        Eventually(() => prey.state == st.zombie, 5);
+    }
+
+    [Theory]
+    [InlineData(1, Kind.Student)]
+    [InlineData(4, Kind.TurnedHuman)]
+    public void A_zombie_killed_in_the_middle_of_its_bite_leaves_the_player_free_to_move(float after, Kind becomes)
+    {
+        Character zombie = Hunter(2);
+        Eventually(() => Player.freeze, 30);
+        Play.Run(after);
+        zombie.kill(Vector3.Right, 10, 0);
+        Play.Run(3);
+
+        Assert.Equal(becomes, Player.type);
+        Assert.True(Play.GoTo(QuietLane.Spot(-4)));
+    }
+
+    [Fact]
+    public void A_classmate_s_bullet_passes_the_player_and_kills_the_zombie_behind()
+    {
+        Character classmate = Lane.Stand(Classmate, -3);
+        SceneObject gun = Play.Scene.Instantiate(ItemName.Pistol);
+        (classmate.holdItem, classmate.isItemHave, classmate.reload) = (gun, Item.Pistol, 5);
+        classmate.itemEquipRightHand(gun, classmate.playerRightHand);
+        Character zombie = Zombie(4, health: 30);
+        classmate.NPCfire(zombie.no);
+
+        Eventually(() => zombie.isDead, 3);
+        Assert.Equal(Player.hpMax, Player.hp);
+        Assert.True(Completed(Mission.ClassmateKillsZombie) && !Completed(Mission.KillZombie));
+    }
+}
