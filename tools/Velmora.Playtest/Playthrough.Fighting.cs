@@ -18,14 +18,13 @@ public sealed partial class Playthrough
         return Player.holdItem == item ? item : throw new InvalidOperationException($"The player did not pick up {name}");
     }
 
-    /// <summary>Adds a zombie that stays where it is put until it is given an order.</summary>
+    /// <summary>Adds a zombie that can be hit at once. Like any other, it takes a few seconds to start hunting.</summary>
     public Character AddZombie(Vector3 position, float yaw = 0, Kind kind = Kind.Zombie)
     {
         var zombie = Main.spawnNoRandom(kind);
         zombie.Owner.SetPose(position, Euler.Yaw(yaw));
         Step(2);
-        zombie.Order(st.idle);
-        zombie.isGoal = true;
+        zombie.timer3 = 0;
         return zombie;
     }
 }

@@ -34,6 +34,9 @@ public sealed class Ragdoll : Component
 
     public IEnumerable<RigidBody> Limbs => parts.Select(part => part.Body);
 
+    /// <summary>It has lain almost still for a moment since it was last pushed, dragged or let go.</summary>
+    public bool IsAtRest => calmSeconds > 0.2f;
+
     /// <summary>The longer the body has lain almost still, the stiffer it gets, until it sleeps.</summary>
     internal float ExtraDrag => MathF.Min(calmSeconds, 1) * RestingDrag;
 
@@ -113,7 +116,7 @@ public sealed class Ragdoll : Component
         Limb.Hips => new(8, 0.1f, Vector3.Forward, 0, 0, 0),
         Limb.Torso => new(10, 0.1f, Vector3.Forward, 12, 30, 25),
         Limb.Head => new(3, 0.14f, Vector3.Forward, 5, 35, 45),
-        Limb.Thigh => new(4, 0.07f, Vector3.Forward, 35, 52, 25),
+        Limb.Thigh => new(4, 0.07f, Vector3.Forward, 24, 42, 25),
         Limb.Shin => new(2.5f, 0.055f, -Vector3.Forward, 55, 55, null),
         Limb.Foot => new(1.2f, 0.04f, Vector3.Down, 10, 25, 15),
         Limb.UpperArm => new(1.6f, 0.05f, new Vector3(0, -1, 0.7f), 35, 80, 50),

@@ -225,7 +225,7 @@ public sealed partial class RigidBody : Component
         var toLocal = Quaternion.Conjugate(Rotation);
         centreOfMass = toLocal.Turn(centre - Position);
 
-        Collider? surface = solids.FirstOrDefault()?.Collider;
+        Collider? surface = solids.FirstOrDefault()?.Collider ?? colliders.FirstOrDefault();
         SimBody sim = simulation!.CreateBody(MotionType.Dynamic, surface, centre, Rotation);
         foreach (RoundedPiece piece in solids)
         {

@@ -177,7 +177,9 @@ public sealed partial class Character
         LetGoOfTheStick();
         if (sleep)
             Say(SnoreLine);
-        if (rb is { IsKinematic: false } && ThePlayer.isDrag2 != no && !isDead && rb.Velocity.Length() < 0.2f)
+
+        // Only a bite fells the living player, and the zombie decides when they get up.
+        if (LiesStill && ThePlayer.isDrag2 != no && !isDead && !IsPlayerSlot)
             Land();
     }
 

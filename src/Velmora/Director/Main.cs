@@ -73,6 +73,9 @@ public sealed partial class Main : GameComponent
     /// <summary>Completes the missions for killing without being seen.</summary>
     public void ReportUnseenKills()
     {
+        // While the deed is fresh, a witness may not have looked up yet.
+        if (ThePlayer.nowMurder)
+            return;
         if (humanKillerCount >= 1)
             SetMissionComplete(Mission.KillOneUnseen);
         if (humanKillerCount >= 5)

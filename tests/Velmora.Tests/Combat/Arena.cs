@@ -12,6 +12,7 @@ public abstract class Arena : IDisposable
     {
         Lane = new QuietLane(Playthrough.WithContentSwitch);
         Play.PutPlayer(QuietLane.Spot(0), yaw: 90);
+        Player.timer3 = 0;
     }
 
     protected QuietLane Lane { get; }

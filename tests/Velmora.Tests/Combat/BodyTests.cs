@@ -49,11 +49,28 @@ public class BodyTests : Arena
     }
 
     [Fact]
+    public void Someone_dropped_from_a_height_is_hurt_on_landing_and_gets_up()
+    {
+        Character victim = Opponent(1);
+        victim.freeze = true;
+        Player.dragConnect(victim.no, "RightFoot");
+        Player.isDrag2 = victim.no;
+        Play.Press(PadButton.R, seconds: 3);
+        Play.Press(PadButton.A);
+        Play.Run(0.3f);
+        Assert.True(victim.IsLimp && Player.isDrag2 < 0);
+
+        Eventually(() => !victim.IsLimp, 8);
+        Play.Run(0.5f);
+        Assert.InRange(victim.hp, 40, 80);
+        AssertStandsOnTheGround(victim);
+    }
+
+    [Fact]
     public void A_teacher_buries_a_body()
     {
         Character body = Corpse(Opponent(8));
-        Opponent(16, slot: Teacher).Order(st.freetime);
-        Play.Person(Teacher).report(-1, body.no, Player.no);
+        Opponent(16, slot: Teacher).report(-1, body.no, Player.no);
         Eventually(() => body.isExit, 60);
         Play.Run(1);
         Assert.False(body.IsLimp || body.skinRender!.Enabled);

@@ -34,7 +34,7 @@ public class DrugTests : Arena
         victim.itemEquipTorso(bag);
         Eventually(() => victim.IsLimp, 8);
         Play.Run(175);
-        Assert.True(victim.playerHead.Position.Y < 0.5f);
+        Assert.True(victim.IsLimp && victim.playerHead.Position.Y < 0.5f, $"{victim.sleep} {victim.IsLimp} {victim.playerHead.Position} {victim.sleepTimer} {victim.isExit}");
 
         Eventually(() => !victim.sleep, 6);
         Play.Run(1);
@@ -52,6 +52,7 @@ public class DrugTests : Arena
         victim.Position = QuietLane.Spot(20);
 
         Inject(Liquid.AntiZombie, () => Opponent(0.8f));
+        Play.Go(-Vector3.Right, 4);
         Eventually(() => victim is { type: Kind.Student, freeze: false }, 13);
         Assert.True(Completed(Mission.CureClassmate));
     }

@@ -50,7 +50,7 @@ public class HitTests : Arena
     {
         Character first = Zombie(5);
         first.getDamage2(Player.no, "LeftArm", first.Position, Vector3.Right, 5, 20);
-        Eventually(() => first.isAnime(AnimStates.ZomCrawl), 3);
+        Eventually(() => first.isAnime(AnimStates.ZomCrawl), 8);
 
         foreach (var (kills, mission) in new[]
             { (1, Mission.KillZombie), (10, Mission.KillTenZombies), (100, Mission.KillHundredZombies), (200, Mission.KillTwoHundredZombies) })

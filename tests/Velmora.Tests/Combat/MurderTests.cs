@@ -16,7 +16,7 @@ public class MurderTests : Arena
     {
         Play.PickUp(ItemName.Sword);
         Character witness = Opponent(5, slot: Witness);
-        Character teacher = Lane.Stand(Teacher, 17, yaw: 90);
+        Character teacher = Lane.Stand(Teacher, 8, yaw: 90);
         Slay();
         Eventually(() => witness.state == st.escape, 3);
         Eventually(() => teacher.state == st.gotoCapture, 30);
@@ -34,6 +34,7 @@ public class MurderTests : Arena
     public void Killings_that_nobody_sees_complete_the_three_missions()
     {
         Play.PickUp(ItemName.Sword);
+        Lane.Stand(Teacher, 22);
         foreach (var (count, mission) in new[] { (1, Mission.KillOneUnseen), (5, Mission.KillFiveUnseen), (30, Mission.KillThirtyUnseen) })
         {
             Main.humanKillerCount = count - 1;

@@ -135,9 +135,9 @@ public class WeaponTests : Arena
     public void A_thrown_rock_kills_outright()
     {
         Play.PickUp(ItemName.Rock);
-        Character victim = Opponent(3, Sturdy);
+        Character victim = Opponent(9, Sturdy);
         victim.freeze = true;
-        Play.Press(PadButton.L);
+        Player.StartRoutine(Player.ItemDrop(throwMode: true));
         Eventually(() => victim.isDead, 3);
     }
 

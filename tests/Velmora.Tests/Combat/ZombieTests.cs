@@ -2,19 +2,12 @@ namespace Velmora.Tests;
 
 public class ZombieTests : Arena
 {
-    Character Hunter(float east)
-    {
-        Character zombie = Zombie(east);
-        zombie.Order(st.zombie);
-        return zombie;
-    }
-
     [Fact]
     public void A_bite_turns_a_student_and_a_maid_cures_them()
     {
         Character student = Opponent(12);
         student.wait = true;
-        Character zombie = Hunter(14);
+        Character zombie = Zombie(14);
         Eventually(() => student.IsLimp, 30);
         Eventually(() => student.type == Kind.TurnedHuman, 10);
         AssertStandsOnTheGround(student);
@@ -29,7 +22,7 @@ public class ZombieTests : Arena
     [Fact]
     public void The_bitten_player_plays_on_as_a_zombie_and_bites_in_turn()
     {
-        Hunter(2);
+        Zombie(2);
         Eventually(() => Player.IsLimp, 30);
         Play.Run(3);
         Assert.True(Player.IsLimp);
@@ -51,7 +44,7 @@ public class ZombieTests : Arena
     [InlineData(4, Kind.TurnedHuman)]
     public void A_zombie_killed_in_the_middle_of_its_bite_leaves_the_player_free_to_move(float after, Kind becomes)
     {
-        Character zombie = Hunter(2);
+        Character zombie = Zombie(2);
         Eventually(() => Player.freeze, 30);
         Play.Run(after);
         zombie.kill(Vector3.Right, 10, 0);

@@ -15,6 +15,9 @@ public sealed partial class Character
     /// <summary>The body is a ragdoll just now.</summary>
     public bool IsLimp => rb is { IsKinematic: false };
 
+    /// <summary>The body is limp and has come to rest.</summary>
+    public bool LiesStill => IsLimp && playerHipmaster.IfExists()?.Get<RigidBody>()?.Ragdoll is { IsAtRest: true };
+
     /// <summary>Stands this character's body up (true, true) or lets it fall limp (false, false).</summary>
     /// <param name="no2">This character's own slot.</param>
     /// <param name="flag">The body is animated.</param>

@@ -4,6 +4,7 @@ namespace Velmora;
 public sealed partial class Character
 {
     const float LungeReach = 2.3f;
+    const float MealDistance = 0.7f;
 
     static readonly Line Munching = new("Om nom nom nom", "むしゃむしゃ");
     static readonly Line CuredNotice = new("#{0}  恢复", "#{0} が人間に戻った");
@@ -91,7 +92,12 @@ public sealed partial class Character
     IEnumerable<Wait> Devour(Character victim)
     {
         BringDown(victim);
-        yield return Beat(IsPlayerSlot ? 3 : 4);
+        for (float left = (IsPlayerSlot ? 3 : 4) / Main.speed4 + 1; left > 0; left -= Time.Delta)
+        {
+            if (victim.IsLimp)
+                EdgeTowardsHeadOf(victim);
+            yield return Wait.Frame;
+        }
         ShowEating(false);
         Hush();
         hungry = 0;
@@ -116,6 +122,16 @@ public sealed partial class Character
             playSound(Main.se15);
         ShowEating(true);
         hungry /= 2;
+    }
+
+    /// <summary>Zombies are after brains: this one crouches beyond the fallen one's head, clear of the body.</summary>
+    void EdgeTowardsHeadOf(Character victim)
+    {
+        Vector3 head = victim.playerHead.Position.WithY(Position.Y);
+        Vector3 seat = head + (head - victim.Position).Flat().Normalized() * MealDistance;
+        Scene.Navigation.Sample(seat, 1, out seat);
+        Position = MathEx.MoveTowards(Position, seat, 4 * Time.Delta);
+        Owner.LookAt(head.WithY(Position.Y));
     }
 
     void ShowEating(bool eating)

@@ -31,7 +31,18 @@ public sealed partial class Character
     {
         Succumb(hit, loot: 0.1f, kept: 0.9f);
         if (hit.CountsForPlayer && !Main.isZombie)
-            Main.humanKillerCount++;
+            Main.humanKillerCount = IsPlayerWatched() ? 0 : Main.humanKillerCount + 1;
+    }
+
+    /// <summary>Someone who took fright when the swing began is still looking when it lands.</summary>
+    bool IsPlayerWatched()
+    {
+        foreach (var person in Main.People)
+        {
+            if (person is { InPlay: true, murderNo: playerNo } && person.lookable(playerNo, SightRange))
+                return true;
+        }
+        return false;
     }
 
     void Survive(Hit hit)

@@ -14,10 +14,10 @@ public sealed partial class Character
         Gun gun = Gun.Of(holdItem);
         bool fromTheHip = Vector3.Dot(Forward, cameraTransform.Forward) < 0;
         Vector3 direction = fromTheHip ? gunfire.Forward : (gunTarget.Position - gunfire.Position).Normalized();
-        Quaternion facing = fromTheHip ? gunfire.Rotation : Euler.Look(gunTarget.Position + Scattered(0.1f) - gunfire.Position);
+        Quaternion facing = fromTheHip ? gunfire.Rotation : Euler.Look(gunTarget.Position + Main.Jitter(0.1f) - gunfire.Position);
         for (int pellet = 0; pellet < gun.Pellets; pellet++)
         {
-            Projectile shot = Projectile.Launch(Scene, gun.Projectile, gunfire.Position + Scattered(gun.Scatter), facing, direction, no);
+            Projectile shot = Projectile.Launch(Scene, gun.Projectile, gunfire.Position + Main.Jitter(gun.Scatter), facing, direction, no);
             (shot as bullet)?.damage = fromTheHip ? gun.HipDamage : gun.Damage;
             if (gun.EjectsShells)
                 cartridge(gunfire);
@@ -42,7 +42,7 @@ public sealed partial class Character
                 magazine--;
                 break;
             default:
-                Vector3 start = gunfire.Position + Scattered(HelicopterScatter);
+                Vector3 start = gunfire.Position + Main.Jitter(HelicopterScatter);
                 ((bullet)Projectile.Launch(Scene, Templates.Bullet, start, gunfire.Rotation, gunfire.Forward, no)).damage = HelicopterDamage;
                 reload--;
                 break;
@@ -105,6 +105,4 @@ public sealed partial class Character
         if (ps3 is not null)
             Scene.Instantiate(ps3, position, Quaternion.Identity).Destroy(seconds);
     }
-
-    Vector3 Scattered(float reach) => new(Random.Between(-reach, reach), Random.Between(-reach, reach), Random.Between(-reach, reach));
 }
