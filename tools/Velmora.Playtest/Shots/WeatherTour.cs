@@ -1,0 +1,35 @@
+namespace Velmora.Playtest;
+
+/// <summary>The lane to the school gate at each time of day and in each weather.</summary>
+sealed class WeatherTour : ITour
+{
+    public void Take(Photographer photographer)
+    {
+        using var play = Playthrough.NewGame();
+        play.Player.Owner.SetPose(Layout.SchoolGate + Vector3.Right * -22f, Euler.Yaw(90f));
+        play.Run(25f);
+        play.Main.speed3 = 0f;
+        photographer.Snap(play, "clear");
+
+        foreach (var (name, button, seconds) in new[] { ("rain", MoveButton.Rain, 3f), ("sun-shower", MoveButton.SunShower, 3f), ("snow", MoveButton.Snow, 60f) })
+        {
+            play.Click(HudButton.Move, button);
+            play.Run(seconds);
+            photographer.Snap(play, name);
+        }
+
+        play.Click(HudButton.Move, MoveButton.Thunderstorm);
+        var bolt = play.Main.whether2!.Get<LineRenderer>()!;
+        play.RunUntil(() => bolt.Enabled, 20f);
+        var eye = play.Player.Position + Vector3.Up * 2f;
+        photographer.Snap(play, "lightning", eye, bolt.Points[^3], settleFrames: 1);
+
+        play.Click(HudButton.Move, MoveButton.Clear);
+        foreach (float hour in new[] { 6.2f, 12f, 17.5f, 18.7f, 22f })
+        {
+            play.Main.datetime = hour * TimeOfDay.Hour;
+            play.Run(1.1f);
+            photographer.Snap(play, $"at-{(int)hour:00}");
+        }
+    }
+}
