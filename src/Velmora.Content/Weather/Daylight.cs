@@ -1,15 +1,17 @@
 namespace Velmora.Content;
 
-/// <summary>Carries the sun from east to west and colours its light. By night the same light is the moon's.</summary>
+/// <summary>
+/// Carries the sun round and colours its light. It keeps to the side that lights the school's front, and by night it is the moon.
+/// </summary>
 public sealed class Daylight : GameComponent
 {
     const float Sunrise = 5f;
     const float Sunset = 19f;
 
-    static readonly Colour LowSun = Colour.Hex(0xFFDDB8);
-    static readonly Colour HighSun = new(1f, 0.98f, 0.94f);
+    static readonly Colour LowSun = new(1.12f, 1.05f, 0.94f);
+    static readonly Colour HighSun = new(1.02f, 1f, 0.96f);
     static readonly Colour Moon = Colour.Hex(0xB9C6FF);
-    static readonly Colour Clouded = new(0.72f, 0.75f, 0.82f);
+    static readonly Colour Clouded = new(0.9f, 0.92f, 0.97f);
     static readonly Colour Lightning = new(8f, 8f, 9f);
 
     Sun sun = null!;
@@ -27,10 +29,10 @@ public sealed class Daylight : GameComponent
         bool night = hour is < Sunrise or >= Sunset;
         float along = MathEx.InverseLerp(Sunrise, Sunset, hour);
         float height = MathEx.Sin(180f * along);
-        Rotation = night ? Euler.Of(55f, 30f, 0f) : Euler.Of(20f + 42f * height, -80f + 160f * along, 0f);
+        Rotation = night ? Euler.Of(55f, 30f, 0f) : Euler.Of(26f + 32f * height, 40f + 75f * along, 0f);
         sun.Colour = Time.Elapsed < flashEnds ? Lightning
             : Main.whether == 1 ? Clouded
             : night ? Moon
-            : Colour.Lerp(LowSun, HighSun, height * 1.8f);
+            : Colour.Lerp(LowSun, HighSun, height * height);
     }
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>The five skies that the clock and the weather choose between.</summary>
+/// <summary>The skies that the clock and the weather choose between.</summary>
 public static class Skies
 {
     public static readonly Sky Day = new() { Name = nameof(Day) };
@@ -45,13 +45,25 @@ public static class Skies
         Name = nameof(Overcast),
         Zenith = Colour.Hex(0x717C93),
         Horizon = Colour.Hex(0xB0B9C6),
-        Shade = new(0.58f, 0.61f, 0.7f),
+        Shade = new(0.68f, 0.71f, 0.8f),
         CloudColour = Colour.Hex(0x939CAE),
         Clouds = 0.9f,
         FogStart = 15f,
         FogEnd = 190f,
     };
 
-    public static void Furnish(Main main) =>
-        (main.skyboxMorning, main.skyboxDay, main.skyboxEvening, main.skyboxNight, main.rainSkyBox) = (Morning, Day, Evening, Night, Overcast);
+    public static readonly Sky OvercastNight = Overcast with
+    {
+        Name = nameof(OvercastNight),
+        Zenith = Colour.Hex(0x1B2038),
+        Horizon = Colour.Hex(0x3A425E),
+        Shade = Night.Shade,
+        CloudColour = Colour.Hex(0x30374F),
+    };
+
+    public static void Furnish(Main main)
+    {
+        (main.skyboxMorning, main.skyboxDay, main.skyboxEvening, main.skyboxNight) = (Morning, Day, Evening, Night);
+        (main.rainSkyBox, main.RainyNightSky) = (Overcast, OvercastNight);
+    }
 }

@@ -11,6 +11,9 @@ public sealed partial class Main
 
     public Sky skyboxMorning = new(), skyboxDay = new(), skyboxEvening = new(), skyboxNight = new(), rainSkyBox = new();
 
+    /// <summary>The sky also gives the light in the shade, so a rainy night needs one of its own to be dark.</summary>
+    public Sky RainyNightSky = new();
+
     /// <summary>Hair, by hair colour: most styles, the inner hair of styles 7 to 13, style 16, and styles 15 and 20.</summary>
     public Material[] hairMaterials = [], NakahairMaterials = [], hair01 = [], hair02 = [];
 

@@ -30,12 +30,13 @@ public sealed partial class Main
     {
         float fromNoon = MathF.Abs(TimeOfDay.Noon - datetime) / (10 * TimeOfDay.Hour) + 1f;
         sun.Intensity = MathF.Min(1.33f - 0.25f * fromNoon * fromNoon, 1f);
-        ShowSky(whether == 1 ? rainSkyBox : hour switch
+        ShowSky(hour switch
         {
+            < 6 or > 18 => whether == 1 ? RainyNightSky : skyboxNight,
+            _ when whether == 1 => rainSkyBox,
             6 => skyboxMorning,
-            >= 7 and <= 16 => skyboxDay,
-            17 or 18 => skyboxEvening,
-            _ => skyboxNight,
+            <= 16 => skyboxDay,
+            _ => skyboxEvening,
         });
     }
 

@@ -11,7 +11,7 @@ sealed class WeatherTour : ITour
         play.Main.speed3 = 0f;
         photographer.Snap(play, "clear");
 
-        foreach (var (name, button, seconds) in new[] { ("rain", MoveButton.Rain, 3f), ("sun-shower", MoveButton.SunShower, 3f), ("snow", MoveButton.Snow, 60f) })
+        foreach (var (name, button, seconds) in new[] { ("rain", MoveButton.Rain, 3f), ("sun-shower", MoveButton.SunShower, 3f), ("snow", MoveButton.Snow, 101f) })
         {
             play.Click(HudButton.Move, button);
             play.Run(seconds);
@@ -21,15 +21,20 @@ sealed class WeatherTour : ITour
         play.Click(HudButton.Move, MoveButton.Thunderstorm);
         var bolt = play.Main.whether2!.Get<LineRenderer>()!;
         play.RunUntil(() => bolt.Enabled, 20f);
-        var eye = play.Player.Position + Vector3.Up * 2f;
+        var eye = play.Player.Position + Vector3.Up * 12f;
         photographer.Snap(play, "lightning", eye, bolt.Points[^3], settleFrames: 1);
 
-        play.Click(HudButton.Move, MoveButton.Clear);
-        foreach (float hour in new[] { 6.2f, 12f, 17.5f, 18.7f, 22f })
+        play.Click(HudButton.Move, MoveButton.ClearSky);
+        foreach (float hour in new[] { 6.2f, 12f, 17.5f, 22f })
         {
-            play.Main.datetime = hour * TimeOfDay.Hour;
+            // No bell rings in this period, whatever the time.
+            (play.Main.datetime, play.Main.timeSchedule) = (hour * TimeOfDay.Hour, Period.AfterSchool);
             play.Run(1.1f);
             photographer.Snap(play, $"at-{(int)hour:00}");
         }
+
+        play.Click(HudButton.Move, MoveButton.Rain);
+        play.Run(3f);
+        photographer.Snap(play, "rainy-night");
     }
 }
