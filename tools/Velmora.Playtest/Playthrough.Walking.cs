@@ -23,14 +23,14 @@ public sealed partial class Playthrough
     }
 
     /// <summary>Steers straight at a point until the player is within a distance of it, height aside; false if it never gets there.</summary>
-    public bool GoTo(Vector3 point, float within = 0.15f, float seconds = 30)
+    public bool GoTo(Vector3 point, float within = 0.15f, float seconds = 30, Func<bool>? until = null)
     {
         var arrived = RunUntil(
             () =>
             {
                 var way = (point - Player.Position).Flat();
                 Steer(way, way.Length() < within + 0.4f ? 0.6f : 1);
-                return way.Length() < within;
+                return way.Length() < within || until?.Invoke() == true;
             },
             seconds);
         SetLeftStick(0, 0);
@@ -38,18 +38,23 @@ public sealed partial class Playthrough
         return arrived;
     }
 
-    /// <summary>Walks round walls and up stairs to the walkable spot nearest a point; false if something stops the player.</summary>
-    public bool WalkTo(Vector3 point)
+    /// <summary>
+    /// Walks round walls and up stairs to the walkable spot nearest a point. With a condition, it goes on right up to the point
+    /// and succeeds as soon as that holds.
+    /// </summary>
+    public bool WalkTo(Vector3 point, Func<bool>? until = null)
     {
-        var path = new NavPath();
-        return Scene.Navigation.Sample(point, 2, out var spot) && Scene.Navigation.Plan(Player.Position, spot, path) && path.IsComplete
-            && path.Corners.ToArray().All(corner => GoTo(corner, seconds: 45));
-    }
+        var (path, met) = (new NavPath(), false);
+        var arrived = Scene.Navigation.Sample(point, 2, out var spot) && Scene.Navigation.Plan(Player.Position, spot, path) && path.IsComplete
+            && path.Corners.ToArray().All(corner => GoTo(corner, seconds: 60, until: IsMet));
+        if (until is null)
+        {
+            return arrived;
+        }
 
-    /// <summary>Stands the player somewhere, and gives it a moment to notice what is around it.</summary>
-    public void PutPlayer(Vector3 position, float yaw = 0)
-    {
-        Player.Owner.SetPose(position, Euler.Yaw(yaw));
-        Run(0.5f);
+        GoTo(point, seconds: 1, until: IsMet);
+        return RunUntil(IsMet, 0.5f);
+
+        bool IsMet() => met |= until?.Invoke() == true;
     }
 }

@@ -8,6 +8,7 @@ static class Market
     const int WaresPerStall = 4;
     const float WareGap = 1.1f;
     const float CounterHeight = 0.8f;
+    const float SmallWare = 0.3f;
     const float Tile = 2;
 
     static readonly Vector2 Counter = new(WaresPerStall * WareGap + 0.2f, 0.9f);
@@ -48,6 +49,12 @@ static class Market
         // Narrow, so that the pickup sensor never touches two neighbours at once.
         stand.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.45f, 0.5f, Counter.Y) });
         var shown = ItemModels.Display(stand, ware.Name);
+        if (shown.Get<MeshRenderer>()!.Mesh!.Bounds.Size.Length() < SmallWare)
+        {
+            // Shown larger than life, so that it can be told from across the square.
+            (shown.LocalPosition, shown.LocalScale) = (shown.LocalPosition * 2, new Vector3(2));
+        }
+
         if (ware.Liquid is { } liquid)
         {
             Medicines.Tint(shown, liquid);

@@ -32,7 +32,7 @@ public sealed partial class Character
 
     bool OfferIncinerator()
     {
-        if (!IsNear(Main.points[PlacePoint.Incinerator], ArmsLength) || Main.incinerator is not { state: not incinerator.Burning } furnace)
+        if (!IsNear(Main.points[Spot.Incinerator], ArmsLength) || Main.incinerator is not { state: not incinerator.Burning } furnace)
         {
             return false;
         }

@@ -52,21 +52,21 @@ public sealed partial class Character
     bool OfferRoomPoint()
     {
         var index = IsSeated ? -1 : Main.points.Length - 1;
-        while (index >= PlacePoint.FirstInRoom && !IsNear(Main.points[index], RoomPointReach))
+        while (index >= Spot.FirstInRoom && !IsNear(Main.points[index], RoomPointReach))
         {
             index--;
         }
 
-        if (index < PlacePoint.FirstInRoom)
+        if (index < Spot.FirstInRoom)
         {
             return false;
         }
 
         var point = Main.points[index]!;
-        return PlacePoint.IsBed(index) ? OfferBed(point)
-            : PlacePoint.IsFootBath(index) ? OfferFootBath(point)
-            : PlacePoint.IsSeat(index) ? OfferRoomSeat(point)
-            : index == PlacePoint.Toilet && OfferToilet(point, HomeToiletRelief);
+        return Spot.IsBed(index) ? OfferBed(point)
+            : Spot.IsFootBath(index) ? OfferFootBath(point)
+            : Spot.IsSeat(index) ? OfferRoomSeat(point)
+            : index == Spot.Toilet && OfferToilet(point, HomeToiletRelief);
     }
 
     bool OfferSecondToilet() =>

@@ -68,7 +68,7 @@ public sealed partial class Character
 
     bool OfferTownShop()
     {
-        var counter = Main.points[PlacePoint.TownShop];
+        var counter = Main.points[Spot.TownShop];
         if (!IsNear(counter, TillReach) || !HandIsFree)
         {
             return false;

@@ -27,6 +27,7 @@ public sealed class OutdoorsTour : ITour
     public void Take(Photographer photographer)
     {
         using var play = Playthrough.NewGame();
+        play.Main.datetime = TimeOfDay.Noon;
         play.Run(8);
         foreach (var (name, from, toward) in Views)
         {

@@ -1,0 +1,61 @@
+namespace Velmora.Tests;
+
+/// <summary>A new game in the real world, played with the pad.</summary>
+public abstract class PlayerTest(Launch? launch = null) : IDisposable
+{
+    /// <summary>Level, empty snow that no one else comes to.</summary>
+    protected static readonly Vector3 OpenGround = new(84, 0, -30);
+
+    protected static readonly Vector3 North = Vector3.UnitZ, East = Vector3.UnitX;
+
+    protected static Launch WithContentSwitch => Playthrough.Defaults with { Services = [new GameOptions(ContentSwitch: true)] };
+
+    protected Playthrough Play { get; } = Playthrough.NewGame(launch);
+
+    protected Character Player => Play.Player;
+
+    protected Main Main => Play.Main;
+
+    protected string Prompt => Player.ActionText1.Text;
+
+    protected string LowerPrompt => Player.ActionText2.Text;
+
+    public void Dispose()
+    {
+        Play.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Press(params ReadOnlySpan<PadButton> buttons)
+    {
+        foreach (var button in buttons)
+        {
+            Play.Press(button);
+            Play.Step();
+        }
+    }
+
+    protected bool IsDone(Mission mission) => Main.mis1.locked[(int)mission] != MissionState.Open;
+
+    /// <summary>Stands someone still in front of the player.</summary>
+    protected Character Meet(int slot, float distance = 0.8f) => Play.BringBefore(slot, distance);
+
+    /// <summary>Lays an item at the player's feet and picks it up.</summary>
+    protected SceneObject PickUp(string name)
+    {
+        var item = ItemModels.Lay(Play.Scene, name, Player.Position + Player.Forward * 0.5f);
+        Play.Run(0.5f);
+        Press(PadButton.A);
+        Play.Run(1.5f);
+        Assert.Equal(item, Player.holdItem);
+        return item;
+    }
+
+    protected void AssertStandsFree(Character person)
+    {
+        Assert.Null(person.Owner.Parent);
+        Assert.False(person.freeze || person.wait);
+        Assert.Equal(1, person.Owner.Up.Y, tolerance: 0.001f);
+        Assert.True(Play.Scene.Physics.Raycast(person.Position + Vector3.Up * 0.1f, Vector3.Down, 0.25f, out _, mask: ~0), $"{person.Position}");
+    }
+}

@@ -1,0 +1,164 @@
+namespace Velmora.Tests;
+
+public class RideTests : PlayerTest
+{
+    [Theory]
+    [InlineData(Vehicle.Bicycle, 7)]
+    [InlineData(Vehicle.Scooter, 10)]
+    [InlineData(Vehicle.Yacht, 20)]
+    [InlineData(Vehicle.Jeep, 12)]
+    [InlineData(Vehicle.Helicopter, 8)]
+    public void Each_vehicle_carries_the_player_and_a_partner_at_its_speed_and_sets_both_down(Vehicle kind, float topSpeed)
+    {
+        var partner = Play.Mount(kind, withPartner: 5)!;
+        var vehicle = Player.Mobile!;
+        Assert.Equal(kind, Player.mobileNo);
+        Assert.Equal(vehicle, partner.Owner.Parent);
+
+        var way = kind == Vehicle.Yacht ? -North : -East;
+        Main.warp(Player, new Vector3(-165, 0, 9));
+        Play.Go(way, 4);
+        var from = vehicle.Position;
+        Play.Go(way, 1);
+        Assert.Equal(topSpeed, (vehicle.Position - from).Flat().Length(), tolerance: 0.3f);
+
+        Play.Run(4);
+        var stopped = vehicle.Position;
+        Press(PadButton.A);
+        Play.Run(1);
+        Assert.False(Player.isMobile);
+        Assert.Equal(stopped, vehicle.Position);
+        AssertStandsFree(Player);
+        AssertStandsFree(partner);
+        Assert.Equal(Vector3.One, Player.Owner.LocalScale / Player.Owner.LocalScale.X);
+        Assert.InRange(Player.Owner.LocalScale.X, 0.8f, 1.2f);
+    }
+
+    [Fact]
+    public void A_passenger_is_freed_even_if_the_two_have_broken_up_on_the_way()
+    {
+        var partner = Play.Mount(Vehicle.Jeep, withPartner: 5)!;
+        (Player.lover, partner.lover) = (-1, -1);
+        Press(PadButton.A);
+        AssertStandsFree(partner);
+    }
+
+    [Fact]
+    public void A_partner_left_far_from_any_path_still_gets_to_class()
+    {
+        var partner = Play.Mount(Vehicle.Jeep, withPartner: 5)!;
+        Main.warp(Player, new Vector3(-300, 0, 99));
+        Play.Run(1);
+        Press(PadButton.A);
+        Play.PutPlayer(OpenGround);
+        Assert.True(Play.RunUntil(() => Layout.SchoolGrounds.Contains(partner.Position), 240), $"{partner.Position} {partner.state}");
+    }
+
+    [Fact]
+    public void The_yacht_stays_in_open_water()
+    {
+        Play.Mount(Vehicle.Yacht);
+        Play.Go(-East, 2);
+        Play.Go(North, 5);
+        Assert.InRange(Player.Position.Z, -211, -209);
+        Assert.Equal(-0.514f, Player.Position.Y, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void The_helicopter_climbs_on_R_and_B_changes_between_its_weapons()
+    {
+        Play.Mount(Vehicle.Helicopter);
+        Play.Press(PadButton.R, seconds: 8);
+        Assert.Equal(20, Player.Position.Y, tolerance: 1);
+        Play.Press(PadButton.X, seconds: 1);
+        Assert.InRange(300 - Player.reload, 3, 4);
+
+        Press(PadButton.B);
+        Play.Run(0.4f);
+        Assert.Contains("火箭", LowerPrompt);
+        Press(PadButton.X, PadButton.X);
+        Assert.Equal(9, Player.magazine);
+        Press(PadButton.B, PadButton.B);
+        Assert.Equal(HeliWeapon.Gun, Player.weaponNo);
+    }
+
+    [Fact]
+    public void The_lift_takes_a_skier_to_the_top_and_the_piste_leads_down_again()
+    {
+        Play.MountBoard();
+        Assert.True(Player.isSki);
+        Assert.True(Play.GoTo(Main.liftStart.Position, within: 1.5f));
+        Press(PadButton.A);
+        Assert.True(Player.IsOnLift);
+        Assert.True(Play.RunUntil(() => !Player.IsOnLift || !Play.Scene.Physics.Raycast(Player.Position, Vector3.Down, 50, out _), 20));
+        Assert.True(Vector3.Distance(Player.Position, Main.liftGoal.Position) < 0.5f);
+
+        Play.Run(1);
+        Assert.True(Play.GoTo(new Vector3(215, 0, -12), within: 4));
+        Assert.True(Play.GoTo(new Vector3(95, 0, -14), within: 4, seconds: 20), $"{Player.Position}");
+        Play.Run(3);
+        Press(PadButton.A);
+        Assert.False(Player.isSki);
+        AssertStandsFree(Player);
+    }
+
+    [Fact]
+    public void The_bus_takes_the_player_round_the_corner_and_lets_it_off_at_the_kerb()
+    {
+        Play.PutPlayer(Main.busStop.Position);
+        Press(PadButton.A);
+        Play.Run(25);
+        Play.Go(North, 1);
+        Assert.True(Player.isBus);
+        Assert.True(Player.Position.X > -30 && Player.Position.Y > 2, $"{Player.Position}");
+
+        Press(PadButton.A);
+        Play.Run(1);
+        Assert.False(Player.isBus);
+        AssertStandsFree(Player);
+        Assert.Equal(0, Player.Position.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void The_goat_carries_whoever_lands_on_its_back()
+    {
+        var goat = Play.Find("/goat");
+        Play.PutPlayer(goat.Position + Vector3.Up * 0.7f);
+        var from = Player.Position;
+        Assert.True(Play.RunUntil(() => Vector3.Distance(from, Player.Position) > 1.5f, 20));
+        Assert.Equal((goat, AnimStates.Seiza), (Player.Owner.Parent, Player.anim.State().Name));
+
+        Play.Go(goat.Right, 0.6f);
+        Play.Run(0.5f);
+        Assert.False(Player.isBus);
+        AssertStandsFree(Player);
+    }
+
+    [Fact]
+    public void The_vault_clears_the_box()
+    {
+        var box = Play.Scene.All<BoxCollider>().First(collider => collider.Name == ItemName.VaultingBox).Owner;
+        Play.PutPlayer(box.Position - box.Forward * 1.1f, box.Angles.Y);
+        Press(PadButton.A);
+        Play.Run(0.8f);
+        Assert.True(Player.Position.Y > box.Position.Y + 0.4f);
+        Play.Run(1.5f);
+        Assert.True(Vector3.Dot(Player.Position - box.Position, box.Forward) > 1.4f);
+        AssertStandsFree(Player);
+    }
+
+    [Fact]
+    public void A_follower_who_crouches_with_the_player_gives_a_piggy_back_ride()
+    {
+        Play.PutPlayer(new Vector3(62, 0, -60));
+        var friend = Play.ClimbOnBackOf(5);
+        Assert.Equal(friend.no, Player.isStraddle);
+        var from = friend.Position;
+        Play.Go(North, 2);
+        Assert.Equal(6, (friend.Position - from).Z, tolerance: 0.5f);
+
+        Press(PadButton.A);
+        Assert.Equal(-1, Player.isStraddle);
+        AssertStandsFree(friend);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Velmora.Tests;
+
+public class TalkPanelTests : PlayerTest
+{
+    public TalkPanelTests() => Play.PutPlayer(OpenGround);
+
+    [Theory]
+    [InlineData(PadButton.Y, 5, 14)]
+    [InlineData(PadButton.B, -14, -5)]
+    [InlineData(PadButton.X, 0, 0)]
+    public void Praise_and_insult_change_the_regard_and_any_answer_closes_the_panel(PadButton answer, float least, float most)
+    {
+        var other = Meet(5);
+        other.reputation[Player.no] = 0;
+        Press(PadButton.A);
+        Assert.True(Player.isCommunicate && Player.PanelImage.Enabled);
+        Press(answer);
+        Assert.InRange(other.RegardFor(Player.no), least, most);
+        Assert.False(Player.isCommunicate || Player.PanelImage.Enabled);
+        Assert.Equal(answer == PadButton.Y, IsDone(Mission.Praise));
+    }
+
+    [Theory]
+    [InlineData(5, 19, "(B)降低\n  (L)")]
+    [InlineData(5, 20, "(A)获取SNS")]
+    [InlineData(5, 50, "(A)询问")]
+    [InlineData(Main.TeacherStartNo, 100, "(A)获取SNS")]
+    public void What_A_offers_grows_with_the_regard_but_is_never_romance_with_an_adult(int slot, float regard, string offer)
+    {
+        var other = Meet(slot);
+        (other.reputation[Player.no], Player.reputation[slot], Main.env1.email[slot]) = (regard, regard, 0);
+        Press(PadButton.A);
+        Assert.Contains(offer, Prompt);
+    }
+
+    [Fact]
+    public void A_club_is_joined_and_left_by_talking_to_its_leader()
+    {
+        Player.clubNo = Club.None;
+        foreach (var expected in new[] { Club.Karate, Club.None })
+        {
+            Meet(Main.leaders[(int)Club.Karate]);
+            Press(PadButton.A, PadButton.R);
+            Assert.Equal(expected, Player.clubNo);
+            Play.Run(25);
+        }
+
+        Assert.True(IsDone(Mission.JoinClub));
+    }
+
+    [Fact]
+    public void The_message_window_calls_people_along_and_sends_them_off()
+    {
+        var other = Meet(5, distance: 4);
+        Press(PadButton.Y, PadButton.X);
+        Assert.Equal(st.FollowMe, other.state);
+        Press(PadButton.Y, PadButton.B);
+        Assert.NotEqual(st.FollowMe, other.state);
+        Assert.False(Player.messageWindow || Player.isCrouch);
+    }
+
+    [Fact]
+    public void L_shows_and_hides_the_information_about_the_one_faced()
+    {
+        Meet(5);
+        Press(PadButton.L);
+        Assert.Contains(Main.getName(5), Player.Text.Text);
+        Press(PadButton.L);
+        Assert.Empty(Player.Text.Text);
+    }
+}

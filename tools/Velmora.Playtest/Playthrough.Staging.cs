@@ -1,0 +1,85 @@
+namespace Velmora.Playtest;
+
+// Setting the player up for an action, and getting on the rides with the real buttons.
+public sealed partial class Playthrough
+{
+    /// <summary>Stands the player somewhere, and gives it a moment to notice what is around it.</summary>
+    public void PutPlayer(Vector3 position, float yaw = 0)
+    {
+        Player.Owner.SetPose(position, Euler.Yaw(yaw));
+        Run(0.5f);
+    }
+
+    /// <summary>Stands the player on the floor to one side of a point, looking at it.</summary>
+    public void StandFacing(Vector3 point, Vector3 side, float distance)
+    {
+        var spot = point + side * distance;
+        PutPlayer(Scene.Physics.Raycast(spot + Vector3.Up * 0.2f, Vector3.Down, 3, out var floor) ? floor.Point : spot, Euler.YawOf(-side));
+    }
+
+    /// <summary>Stands someone in front of the player, with nothing to do and ready for a talk.</summary>
+    public Character BringBefore(int slot, float distance = 0.8f)
+    {
+        var person = Person(slot);
+        person.stopTaklingEachOther();
+        person.Order(st.idle);
+        (person.isGoal, person.timer2, person.lastCommunicateNo, person.power) = (true, 0, -1, 100);
+        person.Owner.SetPose(Player.Position + Player.Forward * distance, Euler.Look(-Player.Forward));
+        Run(0.4f);
+        return person;
+    }
+
+    /// <summary>Leaves the player alone in the world until the next morning.</summary>
+    public void SendEveryoneAway()
+    {
+        foreach (var person in Main.People)
+        {
+            if (!person.IsPlayerSlot)
+            {
+                person.LeaveTheGame();
+            }
+        }
+    }
+
+    /// <summary>Gets on a vehicle where it is parked; with a slot, that student comes along as the player's partner.</summary>
+    public Character? Mount(Vehicle kind, int? withPartner = null)
+    {
+        var vehicle = Player.mobiles[(int)kind]!;
+        StandFacing(vehicle.Position.WithY(0.1f), -vehicle.Right, VehicleFit.Of(kind).Reach - 0.4f);
+        var partner = withPartner is { } slot ? BringBefore(slot, distance: -1.2f) : null;
+        if (partner is not null)
+        {
+            (Player.lover, partner.lover) = (partner.no, Player.no);
+            (Player.reputation[partner.no], partner.reputation[Player.no]) = (90, 90);
+        }
+
+        Press(PadButton.A);
+        Step();
+        return partner;
+    }
+
+    /// <summary>Steps onto the ski board at the foot of the lift.</summary>
+    public void MountBoard()
+    {
+        var board = Scene.Roots.Where(root => root.Name == ItemName.Ski).MinBy(root => root.Position.Y)!;
+        StandFacing(board.Position, -Vector3.Right, 0.6f);
+        Press(PadButton.A);
+        Step();
+    }
+
+    /// <summary>Asks a student along, crouches so that the student does too, and climbs on.</summary>
+    public Character ClimbOnBackOf(int slot)
+    {
+        var friend = BringBefore(slot);
+        friend.reputation[Player.no] = 50;
+        Press(PadButton.B);
+        Go(-Player.Forward, 0.3f);
+        Press(PadButton.B);
+        RunUntil(() => friend.isAnime(AnimStates.CrouchIdle), 10);
+        GoTo(friend.Position, within: 0.7f);
+        Run(0.4f);
+        Press(PadButton.A);
+        Step();
+        return friend;
+    }
+}
