@@ -36,7 +36,8 @@ public sealed partial class Playthrough
         {
             if (!person.IsPlayerSlot)
             {
-                person.LeaveTheGame();
+                person.StopAllRoutines();
+                person.isExit = true;
             }
         }
     }

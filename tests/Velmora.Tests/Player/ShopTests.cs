@@ -31,7 +31,7 @@ public class ShopTests : PlayerTest
         Player.money = 500;
         Press(PadButton.A);
         Assert.Equal(380, Player.money);
-        Assert.True(Player.isFoods(Player.holdItem) && !IsDone(Mission.BuySweet));
+        Assert.True(Character.isFoods(Player.holdItem) && !IsDone(Mission.BuySweet));
     }
 
     [Fact]

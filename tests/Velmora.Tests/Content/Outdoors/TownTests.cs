@@ -13,7 +13,7 @@ public class TownTests
     public void The_streets_are_laid_from_the_plan_and_every_junction_opens_onto_its_roads()
     {
         using var play = OutdoorsOnly();
-        var pieces = play.Find("/AutoCity/Road").Children.ToLookup(piece => piece.Template!.Name);
+        var pieces = play.Find("/AutoCity/Road").Children.ToLookup(piece => "Road/" + piece.Name);
 
         Assert.Equal([10, 10, 15, 16], new[] { AutoCity.crossX, AutoCity.crossT, AutoCity.road90, AutoCity.road60 }.Select(name => pieces[name].Count()));
         var straights = pieces[AutoCity.road90].Concat(pieces[AutoCity.road60]).ToList();
@@ -28,7 +28,7 @@ public class TownTests
     public void Hundreds_of_houses_stand_clear_of_each_other_and_of_the_roads()
     {
         using var play = OutdoorsOnly();
-        var built = play.Find("/AutoCity/Road").Children.ToLookup(piece => piece.Template!.Name.StartsWith("Road/"));
+        var built = play.Find("/AutoCity/Road").Children.ToLookup(piece => piece.Get<BoxCollider>() is null);
         var plots = built[false].Select(house => Footprint(house, house.Get<BoxCollider>()!.Size)).ToList();
         var roads = built[true].Select(road => road.Children[0].Children[0])
             .Select(surface => Footprint(surface, surface.Get<MeshRenderer>()!.Mesh!.Bounds.Size)).Where(road => MathF.Max(road.Width, road.Height) > 50);
