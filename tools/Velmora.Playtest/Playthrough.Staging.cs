@@ -38,6 +38,8 @@ public sealed partial class Playthrough
             {
                 person.StopAllRoutines();
                 person.isExit = true;
+                person.holdItem?.Destroy();
+                person.holdItem2?.Destroy();
             }
         }
     }

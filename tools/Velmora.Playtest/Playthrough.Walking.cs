@@ -3,6 +3,8 @@ namespace Velmora.Playtest;
 // Getting the player about with the left stick, as a person at the controls would.
 public sealed partial class Playthrough
 {
+    int sidesteps;
+
     /// <summary>Leans the left stick towards a direction in the world, whichever way the camera looks.</summary>
     public void Steer(Vector3 direction, float push = 1)
     {
@@ -25,10 +27,19 @@ public sealed partial class Playthrough
     /// <summary>Steers straight at a point until the player is within a distance of it, height aside; false if it never gets there.</summary>
     public bool GoTo(Vector3 point, float within = 0.15f, float seconds = 30, Func<bool>? until = null)
     {
+        var (last, stalled) = (Player.Position, 0);
         var arrived = RunUntil(
             () =>
             {
+                stalled = Vector3.Distance(last, Player.Position) < 0.02f ? stalled + 1 : 0;
+                last = Player.Position;
                 var way = (point - Player.Position).Flat();
+                if (stalled > 15)
+                {
+                    // An open door or a passer-by is in the way: step round it, to either side in turn.
+                    Go(Euler.Yaw(++sidesteps % 2 == 0 ? 100 : -100).Turn(way), 0.1f * (1 + sidesteps % 3));
+                }
+
                 Steer(way, way.Length() < within + 0.4f ? 0.6f : 1);
                 return way.Length() < within || until?.Invoke() == true;
             },

@@ -20,7 +20,7 @@ static class Countryside
         }
 
         LayGround(outdoors, Layout.Land.Around(Layout.Walked), NavRole.Ignored);
-        LayGround(outdoors, WalkedGround(), NavRole.Auto);
+        LayGround(outdoors, WalkedGround().Append(Seaside.Promenade), NavRole.Auto);
         PlantWoods(outdoors.AddChild("Woods"));
     }
 

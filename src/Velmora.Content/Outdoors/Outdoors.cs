@@ -33,7 +33,8 @@ public static class Outdoors
     {
         foreach (var box in outdoors.GetAllInChildren<BoxCollider>())
         {
-            if (box.NavRole == NavRole.Ignored && Layout.Walked.Contains(box.Owner.ToWorld(box.Centre)))
+            var middle = box.Owner.ToWorld(box.Centre);
+            if (box.NavRole == NavRole.Ignored && (Layout.Walked.Contains(middle) || Seaside.Promenade.Contains(middle)))
             {
                 box.NavRole = NavRole.Obstacle;
             }

@@ -7,9 +7,12 @@ static class Seaside
 {
     const float PierX = -2;
     const float PierWidth = 2.4f;
-    const float PierStart = -184;
+    const float PierStart = -181;
     const float PierEnd = -215;
     const float DeckTop = 0.02f;
+
+    /// <summary>The way from the ring road to the pier, which is walkable so that a friend can follow the player to the yacht.</summary>
+    public static readonly Plot Promenade = new(Layout.Seaside.X - 12, PierStart - 1, PierX + 6, Layout.Walked.South);
 
     /// <summary>Where the yacht lies, alongside the pier's end.</summary>
     public static readonly Vector3 Mooring = new(PierX - PierWidth / 2 - 1.3f, -0.514f, PierEnd + 2);
@@ -38,8 +41,11 @@ static class Seaside
         LayShore(seaside);
         seaside.Surface("Sea", b => b.Paint(Palette.Sea.Lighter(0.12f)).Cover(Drawn, Layout.SeaLevel), Materials.Water);
         seaside.Surface("Surf", DrawSurf);
-        seaside.Scenic("Pier", DrawPier)
-            .Blocking(new Vector3(PierX, DeckTop - 0.1f, (PierStart + PierEnd) / 2), new Vector3(PierWidth, 0.2f, PierStart - PierEnd));
+        seaside.Scenic("Pier", DrawPier).Add(new BoxCollider
+        {
+            Centre = new Vector3(PierX, DeckTop - 0.1f, (PierStart + PierEnd) / 2),
+            Size = new Vector3(PierWidth, 0.2f, PierStart - PierEnd),
+        });
         FurnishBeach(seaside);
         PlantPalms(seaside);
     }

@@ -54,7 +54,8 @@ public sealed partial class Character
         goalPos = (goal?.Position ?? goalPos) + goalBias;
         if (Scene.Navigation.Sample(goalPos, GoalSnapRadius, out var onFloor))
             goalPos = onFloor;
-        Scene.Navigation.Plan(Position, goalPos, path);
+        if (!Scene.Navigation.Plan(Position, goalPos, path) && ComeBackIfStranded())
+            Scene.Navigation.Plan(Position, goalPos, path);
         index = 1;
         agent?.Enabled = false;
     }

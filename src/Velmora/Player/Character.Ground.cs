@@ -18,6 +18,7 @@ public sealed partial class Character
     const float SetDownRange = 3;
 
     const float WaistHeight = 0.8f;
+    const float StrandedOutOfSight = 60;
 
     /// <summary>The layers that can be stood on; a deck is not on the scenery's.</summary>
     const int AnythingButPeople = ~(1 << 2);
@@ -48,6 +49,18 @@ public sealed partial class Character
         Main.shadow?.Position = hit.Point + Vector3.Up * ShadowLift;
         isGround |= from.Y - hit.Point.Y < GroundContactGap;
         return hit.Collider.Owner;
+    }
+
+    /// <summary>Someone whom the player has left where no path leads turns up at the gate, once nobody is looking.</summary>
+    bool ComeBackIfStranded()
+    {
+        var stranded = distCamera > StrandedOutOfSight && Owner.Parent is null && !Scene.Navigation.Sample(Position, SetDownRange, out _);
+        if (stranded && spawnp.Exists())
+        {
+            Position = spawnp.Position;
+        }
+
+        return stranded;
     }
 
     /// <summary>Stands this character upright near a ride: at the wanted spot unless a wall is in the way, never underground.</summary>

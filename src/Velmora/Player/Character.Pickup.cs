@@ -127,7 +127,7 @@ public sealed partial class Character
             syr = holdItem!.Get<Syringe>()!;
             (syr.mname, syr.no, syr.empty) = (liquid.name, liquid.no, false);
             showTalkText(Main.Fill(DrewLiquid, liquid.name));
-            holdItem.Get<MeshRenderer>()?.Material = Main.syringeMat[FilledSyringeLook];
+            holdItem.GetInChildren<MeshRenderer>()?.Material = Main.syringeMat[FilledSyringeLook];
             pickupItemObj!.Destroy();
         }
 

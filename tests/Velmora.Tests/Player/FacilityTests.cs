@@ -8,17 +8,18 @@ public class FacilityTests : PlayerTest
     public void Walking_to_school_and_sitting_through_a_lesson_completes_missions_which_the_principal_pays_for()
     {
         Play.PutPlayer(Player.home.Position);
+        var bag = PickUp(ItemName.Bag);
         Assert.True(Play.WalkTo(Player.myChair!.Position), $"{Player.Position}");
         Play.PutPlayer(Player.Position, Euler.YawOf(Player.myChair.Position - Player.Position));
         Press(PadButton.A);
         Assert.True(IsDone(Mission.SitOnOwnSeat));
-        Assert.Equal(Player.myDesk, Player.myBag!.Parent);
+        Assert.Equal(Player.myDesk, bag.Parent);
 
         Player.inteli = 95;
         Play.RunUntilTime(8, 35);
         Assert.True(IsDone(Mission.FinishLesson) && IsDone(Mission.ReachIntelligence));
 
-        Assert.True(Play.WalkTo(Player.principalDesk.Position + Player.principalDesk.Right * 0.8f), $"{Player.Position}");
+        Assert.True(Play.WalkTo(Player.principalDesk.Position, until: () => Vector3.Distance(Player.Position, Player.principalDesk.Position) < 1), $"{Player.Position}");
         Assert.True(Play.RunUntil(() => Prompt == "(A)获得任务奖励", 400), Prompt);
         var before = Player.money;
         Press(PadButton.A, PadButton.A, PadButton.A, PadButton.A);
@@ -28,7 +29,7 @@ public class FacilityTests : PlayerTest
     [Fact]
     public void Every_place_with_an_action_can_be_walked_up_to()
     {
-        var vaultingBox = Play.Scene.All<BoxCollider>().First(collider => collider.Name == ItemName.VaultingBox).Owner;
+        var vaultingBox = Play.Find("/" + ItemName.VaultingBox);
         (SceneObject Place, string Prompt)[] round =
         [
             (Player.home, "去学校"), (Player.dress, "更换服装"), (Main.points[2], "坐下"), (Main.points[3], "睡觉"), (Main.points[4], "坐下"),

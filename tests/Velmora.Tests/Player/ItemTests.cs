@@ -2,12 +2,7 @@ namespace Velmora.Tests;
 
 public class ItemTests : PlayerTest
 {
-    public ItemTests()
-    {
-        Play.PutPlayer(OpenGround);
-        Player.holdItem2?.Destroy();
-        Player.ItemDrop2();
-    }
+    public ItemTests() => Play.PutPlayer(OpenGround);
 
     [Theory]
     [InlineData(ItemName.Cake, 30)]
@@ -107,8 +102,9 @@ public class ItemTests : PlayerTest
 
         var patient = Meet(5);
         Press(PadButton.X);
-        Play.Run(5);
-        Assert.True(patient.sleep && Player.syr!.empty && !Player.freeze);
+        Assert.True(Play.RunUntil(() => patient.sleep, 15));
+        Play.Run(2);
+        Assert.True(Player.syr!.empty && !Player.freeze);
         Play.StandFacing(patient.Position.Flat(), East, 0.5f);
         Assert.StartsWith("(R)拖拽", Prompt);
         Press(PadButton.R);

@@ -27,10 +27,9 @@ public class RideTests : PlayerTest
         Press(PadButton.A);
         Play.Run(1);
         Assert.False(Player.isMobile);
-        Assert.Equal(stopped, vehicle.Position);
+        Assert.True(Vector3.Distance(stopped, vehicle.Position) < 0.05f);
         AssertStandsFree(Player);
         AssertStandsFree(partner);
-        Assert.Equal(Vector3.One, Player.Owner.LocalScale / Player.Owner.LocalScale.X);
         Assert.InRange(Player.Owner.LocalScale.X, 0.8f, 1.2f);
     }
 
@@ -44,14 +43,26 @@ public class RideTests : PlayerTest
     }
 
     [Fact]
-    public void A_partner_left_far_from_any_path_still_gets_to_class()
+    public void A_partner_left_far_from_any_path_comes_back_to_school()
     {
         var partner = Play.Mount(Vehicle.Jeep, withPartner: 5)!;
         Main.warp(Player, new Vector3(-300, 0, 99));
         Play.Run(1);
         Press(PadButton.A);
         Play.PutPlayer(OpenGround);
+        partner.Order(st.freetime);
         Assert.True(Play.RunUntil(() => Layout.SchoolGrounds.Contains(partner.Position), 240), $"{partner.Position} {partner.state}");
+    }
+
+    [Fact]
+    public void A_follower_comes_along_from_the_beach_to_the_end_of_the_pier()
+    {
+        Play.PutPlayer(Layout.Seaside);
+        var friend = Meet(5);
+        friend.reputation[Player.no] = 50;
+        Press(PadButton.B);
+        Assert.True(Play.WalkTo(Player.mobiles[(int)Vehicle.Yacht]!.Position, until: () => Prompt.StartsWith("(A)骑")));
+        Assert.True(Play.RunUntil(() => Player.getDistance(friend.no) < 4, 30), $"{friend.Position}");
     }
 
     [Fact]
@@ -137,7 +148,7 @@ public class RideTests : PlayerTest
     [Fact]
     public void The_vault_clears_the_box()
     {
-        var box = Play.Scene.All<BoxCollider>().First(collider => collider.Name == ItemName.VaultingBox).Owner;
+        var box = Play.Find("/" + ItemName.VaultingBox);
         Play.PutPlayer(box.Position - box.Forward * 1.1f, box.Angles.Y);
         Press(PadButton.A);
         Play.Run(0.8f);

@@ -34,7 +34,9 @@ public sealed class itemGetter : GameComponent
             return;
         }
         timer = Period;
-        if (player.pickupItem == Item.None)
+
+        // A school bag cannot be stolen, and must not hide what its wearer holds.
+        if (player.pickupItem == Item.None && !(code == Item.Bag && other.Owner.GetInParents<Character>() is not null))
         {
             Record(player, code, other.Owner);
         }

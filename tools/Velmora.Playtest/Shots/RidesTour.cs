@@ -1,0 +1,103 @@
+using Velmora.Content;
+
+namespace Velmora.Playtest;
+
+/// <summary>Each ride with its rider, from beside it and as the player sees it.</summary>
+public sealed class RidesTour : ITour
+{
+    const int Friend = 5;
+
+    static readonly Vector3 Street = new(-175, 0, 9);
+
+    static readonly (string Name, float Distance, Action<Playthrough> Ride)[] Rides =
+    [
+        ("bicycle", 2.6f, play => Drive(play, Vehicle.Bicycle)),
+        ("scooter", 2.6f, play => Drive(play, Vehicle.Scooter)),
+        ("jeep", 4.2f, play => Drive(play, Vehicle.Jeep)),
+        ("yacht", 5.5f, play => Drive(play, Vehicle.Yacht)),
+        ("helicopter", 6, play => Drive(play, Vehicle.Helicopter)),
+        ("lift", 4, play => TakeLift(play, seconds: 4)),
+        ("ski", 3, Ski),
+        ("bus", 7, TakeBus),
+        ("goat", 2.4f, play => play.PutPlayer(play.Find("/goat").Position + Vector3.Up * 0.7f)),
+        ("shark", 3.5f, play => play.PutPlayer(play.Find("/" + ItemName.Shark).Position.WithY(-1.5f))),
+        ("swimming", 3, Swim),
+        ("flying", 3, Fly),
+        ("piggy-back", 2.6f, RidePiggyBack),
+        ("vault", 3, Vault),
+    ];
+
+    public void Take(Photographer photographer)
+    {
+        foreach (var (name, distance, ride) in Rides.Where(ride => photographer.Wants(ride.Name) || photographer.Wants(ride.Name + "-view")))
+        {
+            using var play = Playthrough.NewGame();
+            play.Main.datetime = TimeOfDay.Noon;
+            play.Run(1.5f);
+            ride(play);
+            photographer.Snap(play, name + "-view");
+
+            var rider = play.Player.Owner;
+            var middle = play.Player.playerHipmaster.Position;
+            var from = middle + (rider.Forward.Flat() * 0.5f - rider.Right * 0.85f + Vector3.Up * 0.3f) * distance;
+            photographer.Snap(play, name, from, middle, fieldOfView: 50, settleFrames: 1);
+        }
+    }
+
+    static void Drive(Playthrough play, Vehicle kind)
+    {
+        play.Mount(kind, withPartner: Friend);
+        play.Main.warp(play.Player, Street);
+        play.Press(PadButton.R, seconds: kind == Vehicle.Helicopter ? 8 : 1);
+        play.Go(-Vector3.Right, 2.5f);
+    }
+
+    static void TakeLift(Playthrough play, float seconds)
+    {
+        play.MountBoard();
+        play.GoTo(play.Main.liftStart.Position, within: 1.5f);
+        play.Press(PadButton.A);
+        play.Run(seconds);
+    }
+
+    static void Ski(Playthrough play)
+    {
+        TakeLift(play, seconds: 16);
+        play.GoTo(Layout.Mountain.Centre + new Vector3(-55, 0, -12), within: 4);
+    }
+
+    static void TakeBus(Playthrough play)
+    {
+        play.PutPlayer(play.Main.busStop.Position);
+        play.Press(PadButton.A);
+        play.Run(4);
+    }
+
+    static void Swim(Playthrough play)
+    {
+        play.PutPlayer(Layout.Seaside with { Z = Layout.Sea.North + 10 });
+        play.Go(-Vector3.Forward, 5);
+    }
+
+    static void Fly(Playthrough play)
+    {
+        play.PutPlayer(Street);
+        play.Press(PadButton.R, seconds: 6);
+        play.Go(-Vector3.Right, 2);
+    }
+
+    static void RidePiggyBack(Playthrough play)
+    {
+        play.PutPlayer(Layout.Seaside);
+        play.ClimbOnBackOf(Friend);
+        play.Go(Vector3.Right, 1);
+    }
+
+    static void Vault(Playthrough play)
+    {
+        var box = play.Find("/" + ItemName.VaultingBox);
+        play.StandFacing(box.Position, -box.Forward, 1.1f);
+        play.Press(PadButton.A);
+        play.Run(0.65f);
+    }
+}
