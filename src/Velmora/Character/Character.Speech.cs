@@ -9,6 +9,7 @@ public static partial class Templates
 public sealed partial class Character
 {
     const float BalloonRange = 15f;
+    const float BalloonStagger = 0.32f;
     const float FloatingTextRange = 6f;
     const float Earshot = 20f;
 
@@ -16,6 +17,10 @@ public sealed partial class Character
     public string preTalkText = "";
 
     bool IsBalloonEmpty => fukidasi.Exists() && fukidasi.Text.Length == 0;
+
+    /// <summary>Two who talk stand so close that the nearer balloon would hide the other.</summary>
+    bool IsBalloonBehindPartners =>
+        Main.At(talkingNo) is { IsBalloonEmpty: false } partner && partner.talkingNo == no && partner.distCamera < distCamera;
 
     public void Say(Line line) => showTalkText(Main.Pick(line));
 
@@ -53,7 +58,7 @@ public sealed partial class Character
             : isSitdown ? (1.4f, 0.2f)
             : IsMale ? (Owner.WorldScale.Y + 0.75f, 0.22f)
             : (Owner.WorldScale.Y + 0.7f, 0.2f);
-        var anchor = Position + Vector3.Up * up + Forward * ahead;
+        var anchor = Position + Vector3.Up * (up + (IsBalloonBehindPartners ? BalloonStagger : 0f)) + Forward * ahead;
         Baloon.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
     }
 
@@ -63,7 +68,8 @@ public sealed partial class Character
         if (distCamera > FloatingTextRange || pointTimer > 0f || !playerHead.Exists())
             return;
         pointTimer = 0.3f;
-        var place = playerHead.Position + Vector3.Down * 0.5f + Main.Jitter(0.1f);
+        var clearOfBody = (cameraTransform.Position - Position).Flat().Normalized() * 0.4f;
+        var place = playerHead.Position + Vector3.Down * 0.5f + Main.Jitter(0.1f) + clearOfBody;
         var floating = Scene.Instantiate(Templates.FloatingText, place, Rotation).Get<point>()!;
         floating.text = Main.transLang(text);
         floating.col = colour;

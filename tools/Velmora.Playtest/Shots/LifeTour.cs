@@ -26,7 +26,7 @@ public sealed class LifeTour : ITour
         play.RunUntilTime(11, 30);
         bool IsQueueing(Character? person) => person?.state == st.gotoShop && Vector3.Distance(person.Position, person.shop.Position) < 3;
         Catch("lunch-queue", _ => main.chcc.Count(IsQueueing) >= 5, new(-2.5f, 2.1f, 5), play.Person(main.shopperNo), lookAhead: 1.5f);
-        Catch("lunch", person => person.isSitdown && person.anim.IsIn(AnimStates.Eat), new(1.2f, 1.6f, 2));
+        Catch("lunch", person => person.isSitdown && person.anim.IsIn(AnimStates.Eat), new(1.6f, 2.3f, 2.6f));
         Catch("maid-serving", person => person.fukidasi?.Text == "这是您的订单", new(2.6f, 1.9f, 1));
         Catch("maid-heart", person => person.isAnime(AnimStates.HeartInjection), new(2.6f, 1.9f, 1));
 
@@ -70,6 +70,8 @@ public sealed class LifeTour : ITour
             play.Run(3);
             play.Meet(friend.no);
             play.Player.StartRoutine(play.Player.kiss(friend.no));
+            play.Player.clearMurderNo(Main.playerNo);
+            play.Run(0.8f);
             Catch("peck", person => person.isAnime(AnimStates.Kiss), new(2, 1.5f, 0.2f), lookAhead: 0.2f);
             play.RunUntil(() => !friend.freeze, 10);
         }
