@@ -12,6 +12,7 @@ public static class GameContent
         People.Register(assets);
         Outdoors.Register(assets);
         Things.Register(assets);
+        TestScenes.Register(assets);
         Panels.Register(assets);
         return assets;
     }

@@ -11,7 +11,8 @@ internal static partial class DesktopLaunch
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Velmora");
 
-    public static Launch Describe(Assets assets, IStorage storage, GameOptions options)
+    /// <param name="quietest">The least important kind of log line that still reaches the terminal.</param>
+    public static Launch Describe(Assets assets, IStorage storage, GameOptions options, LogLevel quietest)
     {
         string lastLine = "";
         return new Launch(assets)
@@ -24,7 +25,7 @@ internal static partial class DesktopLaunch
             Services = [options, new StandInHost()],
             Log = entry =>
             {
-                if (entry.Level != LogLevel.Info && entry.Text != lastLine)
+                if (entry.Level >= quietest && entry.Text != lastLine)
                     Console.Error.WriteLine(lastLine = entry.Text);
             },
         };

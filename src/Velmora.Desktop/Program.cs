@@ -32,7 +32,8 @@ int Play(ParseResult options)
     {
         return Refuse($"Velmora cannot keep its saves in {options.GetValue(dataDir)}: {failure.Message}");
     }
-    GameLoop.Run(DesktopLaunch.Describe(assets, storage, new GameOptions(options.GetValue(contentSwitch))), recipe);
+    var quietest = recipe.Name == GameScene.Name ? LogLevel.Warning : LogLevel.Info;
+    GameLoop.Run(DesktopLaunch.Describe(assets, storage, new GameOptions(options.GetValue(contentSwitch)), quietest), recipe);
     return 0;
 }
 

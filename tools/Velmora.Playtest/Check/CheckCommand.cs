@@ -12,10 +12,10 @@ public static class CheckCommand
         {
             using var play = new Playthrough(Playthrough.WithHost) { ToleratesErrors = true };
             play.StartNewGame().Run(1f);
-            Report.Progress("Looking up what the rules ask for");
-            List<string> missing = [.. ContentCheck.Missing(play), .. play.Warnings.Concat(play.Errors).Distinct()];
             Report.Progress("Walking to every place");
             List<string> unreachable = [.. ContentCheck.Unreachable(play)];
+            Report.Progress("Looking up what the rules ask for");
+            List<string> missing = [.. ContentCheck.Missing(play), .. play.Warnings.Concat(play.Errors).Distinct()];
             Report.Progress("Looking up every glyph");
             List<string> missingGlyphs = [.. ContentCheck.MissingGlyphs(play.Game.Assets)];
             return Report.Finish(new { missing, unreachable, missingGlyphs }, missing.Count + unreachable.Count + missingGlyphs.Count > 0);

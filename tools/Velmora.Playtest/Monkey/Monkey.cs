@@ -31,6 +31,8 @@ public sealed class Monkey(Playthrough play, Dice dice)
         CountHeads();
     }
 
+    static bool IsWare(Component each) => each is buy or RigidBody { Ragdoll: null } && each.Owner.IsActive && each.Owner.GetInParents<Character>() is null;
+
     PadButton AnyButton() => dice.Pick(Enum.GetValues<PadButton>());
 
     Vector2 AnyPoint() => play.Game.Screen.Size * new Vector2(dice.Between(0f, 1f), dice.Between(0f, 1f));
@@ -69,7 +71,7 @@ public sealed class Monkey(Playthrough play, Dice dice)
         var thing = dice.Pick<SceneObject>(dice.Below(10) switch
         {
             < 3 => [.. main.chcc.OfType<Character>().Where(person => !person.isExit).Select(person => person.Owner)],
-            < 6 => [.. play.Find("/Items").Children, .. play.Find("/ShopItems").Children],
+            < 6 => [.. play.Scene.All<Component>().Where(IsWare).Select(ware => ware.Owner)],
             < 7 => [.. play.Find("/Mobiles").Children],
             < 8 => [.. main.points.OfType<SceneObject>()],
             _ => [.. play.Find("/WayPoint").Children],

@@ -37,6 +37,9 @@ sealed record Body(Physique Physique, Rig Rig, string SkinName, Func<Assets, (Me
     public static Body ZombieWoman { get; } =
         Fixed(nameof(ZombieWoman), Physique.ZombieWoman, Rig.Special, TownClothes.ZombieWoman, Palette.Grey, Features.Woman);
 
+    /// <summary>A state machine to play instead of everyone's usual one.</summary>
+    public AnimationGraph? Moves { get; init; }
+
     /// <summary>Gives a model its bones, skin, face and animator, and answers the bones.</summary>
     /// <param name="model">The object that becomes the body.</param>
     /// <param name="bodyHeight">How far above the hips lies the point that the rules seat and lower it by.</param>
@@ -48,7 +51,7 @@ sealed record Body(Physique Physique, Rig Rig, string SkinName, Func<Assets, (Me
         var (mesh, materials) = Skin(assets);
         var skin = model.AddChild(SkinName)
             .Add(new SkinnedMeshRenderer(mesh, materials) { Bones = bones, BoundsCentre = bones[0], BoundsRadius = 1.05f });
-        var animator = model.Add(new Animator(PersonGraph.Of(assets))
+        var animator = model.Add(new Animator(Moves ?? PersonGraph.Of(assets))
         {
             BoneNames = Rig == Rig.Plain ? null : Rig.NameOf,
             Size = Physique.Size,
