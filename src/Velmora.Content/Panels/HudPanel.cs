@@ -39,24 +39,24 @@ static class HudPanel
 
     static void AddStatus(SceneObject panel)
     {
-        var clock = AddLine(panel, "StatusText", Anchoring.TopLeft(27f, 18f, 500f, 52f), 20f, Widgets.LeftMiddle);
+        var clock = AddLine(panel, "StatusText", Anchoring.TopLeft(25f, 11f, 510f, 46f), 18f, Widgets.LeftMiddle);
         (clock.Colour, clock.Plate) = (Ink, Paper.WithAlpha(0.95f));
-        AddLine(panel, "StatusText2", Anchoring.TopLeft(27f, 86f, 500f, 24f), 19f, Widgets.LeftMiddle);
-        var boost = AddLine(panel, "Timer", Anchoring.TopLeft(27f, 124f, 200f, 24f), 18f, Widgets.LeftMiddle);
+        AddLine(panel, "StatusText2", Anchoring.TopLeft(25f, 68f, 510f, 22f), 17f, Widgets.LeftMiddle);
+        var boost = AddLine(panel, "Timer", Anchoring.TopLeft(29f, 110f, 200f, 24f), 18f, Widgets.LeftMiddle);
         (boost.Colour, boost.Plate) = (Ink, Mint);
         AddLine(panel, "ActionStatic", Anchoring.Left(27f, 20f, 200f, 170f), 19f, Widgets.LeftMiddle);
-        AddLine(panel, "Text", Anchoring.TopLeft(27f, 162f, 220f, 80f), 18f, new Vector2(0f, 1f));
+        AddLine(panel, "Text", Anchoring.TopLeft(27f, 150f, 220f, 90f), 18f, new Vector2(0f, 1f));
     }
 
     static void AddPrompts(SceneObject panel)
     {
-        AddLine(panel, "Message", Anchoring.Top(0f, 126f, 720f, 84f), 21f, new Vector2(0.5f, 1f));
+        var message = AddLine(panel, "Message", Anchoring.Top(0f, 110f, 520f, 110f), 21f, new Vector2(0.5f, 1f));
         var window = panel.AddPlate("Panel", Anchoring.Bottom(0f, 66f, 540f, 184f), Smoke.WithAlpha(0.8f), CardRounding);
         (window.RimWidth, window.RimColour, window.Shadow) = (3f, Paper, 12f);
         var prompt = AddLine(panel, "ActionText (1)", Anchoring.Bottom(0f, 76f, 504f, 164f), 24f, new Vector2(0.5f));
-        prompt.Owner.Add(new PlateUnlessFramed(prompt, window));
-        AddLine(panel, "ActionText (2)", Anchoring.Bottom(0f, 14f, 560f, 46f), 21f, new Vector2(0.5f));
-        AddLine(panel, "ActionText", Anchoring.Bottom(0f, 264f, 504f, 60f), 21f, new Vector2(0.5f, 0f));
+        var ride = AddLine(panel, "ActionText (2)", Anchoring.Bottom(0f, 14f, 560f, 46f), 21f, new Vector2(0.5f));
+        var attack = AddLine(panel, "ActionText", Anchoring.Bottom(0f, 264f, 504f, 60f), 21f, new Vector2(0.5f, 0f));
+        panel.Add(new PromptKeeper(prompt, window, [message, prompt, ride, attack]));
     }
 
     static UiText AddLine(SceneObject panel, string name, Anchoring place, float size, Vector2 alignment)
@@ -66,9 +66,17 @@ static class HudPanel
         return line;
     }
 
-    /// <summary>The prompt needs no backing of its own while the window is up behind it.</summary>
-    sealed class PlateUnlessFramed(UiText prompt, UiImage window) : Component
+    sealed class PromptKeeper(UiText prompt, UiImage window, UiText[] middleLines) : Component
     {
-        protected override void OnLateFrame() => prompt.Plate = window.Enabled ? null : Smoke;
+        SceneObject Settings => field ??= Owner.Parent!.Child(Panel.Settings)!;
+
+        protected override void OnLateFrame()
+        {
+            // The prompt needs no backing of its own while the window is up behind it.
+            prompt.Plate = window.Enabled ? null : Smoke;
+            // Only scraps of these would show between the settings page's two cards.
+            foreach (var line in middleLines)
+                line.Enabled = !Settings.IsActive;
+        }
     }
 }

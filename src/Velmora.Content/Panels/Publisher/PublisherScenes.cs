@@ -62,7 +62,7 @@ public static class PublisherScenes
         AddHomeButton(canvas);
         var splash = canvas.AddWidget(Splash);
         splash.Add<Splansh2024>();
-        splash.AddPicture("Backdrop", Anchoring.Centre(0f, 0f, 1280f, 1280f), Backdrop).Owner.Add<SpriteStretch>();
+        splash.AddPicture("Backdrop", Anchoring.Centre(0f, 0f, 2240f, 1260f), Backdrop).Owner.Add<SpriteStretch>();
         splash.AddPicture("Logo", Anchoring.Centre(20f, 150f, 640f, 240f), Logo.Picture);
         var notice = splash.AddCard(Anchoring.Centre(0f, -130f, 560f, 230f), Splansh2024.NoticeName);
         notice.AddText("Text", Anchoring.Fill(24f, 16f, 24f, 96f), 23f, NoticeText);

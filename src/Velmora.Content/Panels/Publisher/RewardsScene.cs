@@ -15,6 +15,12 @@ static class RewardsScene
     static readonly Line ExtraCaption = Words("附加内容已开启", "Contenido extra activado");
     static readonly Line TapCaption = Words("点击", "¡Toca!");
 
+    static readonly Line[] LevelCaptions =
+    [
+        Words("挑战关卡", "Desafíos"), Words("双人模式", "Dos jugadores"), Words("沙盒后院", "Patio trasero"),
+        Words("沙盒前院", "Patio delantero"), Words("病毒式扩散", "Contagio"), Words("蘑菇派对", "Fiesta de setas"),
+    ];
+
     public static void Build(Scene scene)
     {
         var canvas = PublisherScenes.AddCanvas(scene);
@@ -39,7 +45,7 @@ static class RewardsScene
     {
         card.AddHeading(Anchoring.TopLeft(24f, 18f, 500f, 36f), SkyIcons.Pennant, LevelsHeading);
         foreach (var (index, name) in ShowJlVideo.Levels.Keys.Index())
-            card.AddButton(name, Anchoring.TopLeft(24f, 70f, 512f, 426f).Cell(index, 2, 3), Plain, new Line(name.Split('_')[^1]), size: 24f);
+            card.AddButton(name, Anchoring.TopLeft(24f, 70f, 512f, 426f).Cell(index, 2, 3), Plain, LevelCaptions[index], size: 24f);
         var marker = new Template("VideoImg", badge =>
         {
             badge.Add(new Widget { Anchoring = Anchoring.TopRight(8f, 8f, 40f, 40f) });

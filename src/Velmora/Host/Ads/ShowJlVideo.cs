@@ -14,7 +14,7 @@ public sealed class ShowJlVideo : Component
         ["按钮_关卡_蘑菇派对"] = "场景_挑战_蘑菇派对",
     };
 
-    static readonly Colour LockedGrey = new(0.5f, 0.5f, 0.5f);
+    static readonly Colour LockedGrey = new(0.75f, 0.75f, 0.75f);
 
     public List<UiButton> objs = [];
 
