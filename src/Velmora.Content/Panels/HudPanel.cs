@@ -5,8 +5,11 @@ using static Theme;
 /// <summary>What lies over the picture during play: status, prompts, the menu buttons and the touch controls.</summary>
 static class HudPanel
 {
+    const string ClockName = "StatusText";
     const float ButtonWidth = 66f;
     const float ButtonPitch = 71f;
+
+    static readonly Vector2 TopLeft = new(0f, 1f);
 
     /// <summary>From the right. The chat button is last because it is usually hidden.</summary>
     static readonly (HudButton Button, Line Caption, Texture Icon)[] Buttons =
@@ -39,24 +42,24 @@ static class HudPanel
 
     static void AddStatus(SceneObject panel)
     {
-        var clock = AddLine(panel, "StatusText", Anchoring.TopLeft(25f, 11f, 510f, 46f), 18f, Widgets.LeftMiddle);
+        var clock = AddLine(panel, ClockName, Anchoring.TopLeft(25f, 14f, 510f, 68f), 21f, TopLeft);
         (clock.Colour, clock.Plate) = (Ink, Paper.WithAlpha(0.95f));
-        AddLine(panel, "StatusText2", Anchoring.TopLeft(25f, 68f, 510f, 22f), 17f, Widgets.LeftMiddle);
-        var boost = AddLine(panel, "Timer", Anchoring.TopLeft(29f, 110f, 200f, 24f), 18f, Widgets.LeftMiddle);
+        AddLine(panel, "StatusText2", Anchoring.TopLeft(25f, 98f, 330f, 48f), 19f, TopLeft);
+        var boost = AddLine(panel, "Timer", Anchoring.TopLeft(25f, 158f, 200f, 24f), 18f, Widgets.LeftMiddle);
         (boost.Colour, boost.Plate) = (Ink, Mint);
-        AddLine(panel, "ActionStatic", Anchoring.Left(27f, 20f, 200f, 170f), 19f, Widgets.LeftMiddle);
-        AddLine(panel, "Text", Anchoring.TopLeft(27f, 150f, 220f, 90f), 18f, new Vector2(0f, 1f));
+        AddLine(panel, "ActionStatic", Anchoring.Left(25f, 0f, 220f, 170f), 20f, Widgets.LeftMiddle);
+        AddLine(panel, "Text", Anchoring.TopLeft(25f, 196f, 220f, 56f), 18f, TopLeft);
     }
 
     static void AddPrompts(SceneObject panel)
     {
-        var message = AddLine(panel, "Message", Anchoring.Top(0f, 110f, 520f, 110f), 21f, new Vector2(0.5f, 1f));
+        AddLine(panel, "Message", Anchoring.Top(0f, 110f, 520f, 110f), 21f, new Vector2(0.5f, 1f));
         var window = panel.AddPlate("Panel", Anchoring.Bottom(0f, 66f, 540f, 184f), Smoke.WithAlpha(0.8f), CardRounding);
         (window.RimWidth, window.RimColour, window.Shadow) = (3f, Paper, 12f);
         var prompt = AddLine(panel, "ActionText (1)", Anchoring.Bottom(0f, 76f, 504f, 164f), 24f, new Vector2(0.5f));
-        var ride = AddLine(panel, "ActionText (2)", Anchoring.Bottom(0f, 14f, 560f, 46f), 21f, new Vector2(0.5f));
-        var attack = AddLine(panel, "ActionText", Anchoring.Bottom(0f, 264f, 504f, 60f), 21f, new Vector2(0.5f, 0f));
-        panel.Add(new PromptKeeper(prompt, window, [message, prompt, ride, attack]));
+        AddLine(panel, "ActionText (2)", Anchoring.Bottom(0f, 14f, 560f, 46f), 21f, new Vector2(0.5f));
+        AddLine(panel, "ActionText", Anchoring.Bottom(0f, 264f, 504f, 60f), 21f, new Vector2(0.5f, 0f));
+        panel.Add(new LineKeeper(prompt, window));
     }
 
     static UiText AddLine(SceneObject panel, string name, Anchoring place, float size, Vector2 alignment)
@@ -66,17 +69,25 @@ static class HudPanel
         return line;
     }
 
-    sealed class PromptKeeper(UiText prompt, UiImage window, UiText[] middleLines) : Component
+    /// <summary>Keeps scraps of the HUD's lines from peeping round the large windows.</summary>
+    sealed class LineKeeper(UiText prompt, UiImage window) : Component
     {
-        SceneObject Settings => field ??= Owner.Parent!.Child(Panel.Settings)!;
+        SceneObject[] largeWindows = [];
+        UiText[] lines = [];
+
+        protected override void OnCreate()
+        {
+            largeWindows = [.. new[] { Panel.Settings, Panel.Move, Panel.Missions, Panel.Phone }.Select(name => Owner.Parent!.Child(name)!)];
+            lines = [.. Owner.Children.Where(child => child.Name != ClockName).Select(child => child.Get<UiText>()).OfType<UiText>()];
+        }
 
         protected override void OnLateFrame()
         {
-            // The prompt needs no backing of its own while the window is up behind it.
+            bool covered = Array.Exists(largeWindows, static each => each.IsActive);
+            foreach (var line in lines)
+                line.Enabled = !covered;
+            // The prompt needs no backing of its own while its window is up behind it.
             prompt.Plate = window.Enabled ? null : Smoke;
-            // Only scraps of these would show between the settings page's two cards.
-            foreach (var line in middleLines)
-                line.Enabled = !Settings.IsActive;
         }
     }
 }

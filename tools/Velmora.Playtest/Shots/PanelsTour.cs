@@ -55,7 +55,7 @@ public sealed class PanelsTour : ITour
 
     static IEnumerable<string> PlayViews(Playthrough play)
     {
-        play.Click(TitleButton.NewGame);
+        play.Click(TitleButton.NewGameWithoutZombies);
         play.Run(2f);
         yield return "hud";
         play.Click(HudButton.Settings, SettingsButton.ChatButton, SettingsButton.Boost);

@@ -22,7 +22,7 @@ public sealed class TPSCamera : GameComponent
     const float LensRoom = 0.2f;
 
     /// <summary>Closer to the player's head than this, the camera would show hair and hats from the inside.</summary>
-    const float InsideHead = 0.4f;
+    const float InsideHead = 0.5f;
 
     static readonly Vector3 TitlePosition = new(-71.74f, 1.41f, 22.85f);
     static readonly Vector3 TitleAngles = new(7.82f, -250f, 0f);

@@ -121,6 +121,8 @@ public sealed partial class Main
 
     void WarpPlayerTo(SceneObject? place)
     {
+        if (cc.isCommunicate)
+            cc.stopTaklingEachOther();
         // A driver stays in the seat.
         if (!cc.isMobile)
             cc.anim?.SetBool(AnimBools.SitDown, false);
