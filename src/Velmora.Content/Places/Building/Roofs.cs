@@ -10,7 +10,7 @@ static class Roofs
         {
             const float CourseLength = 0.7f;
             float half = plot.Depth / 2 + Walls.Half, width = plot.Width + 2 * overhang;
-            site.Outdoors.Paint(gable).Profile([new(-half, 0.01f), new(0, rise), new(half, 0.01f)], plot.Width + 2 * Walls.Half);
+            site.Outdoors.Paint(gable).Profile([new(-half, 0), new(0, rise), new(half, 0)], plot.Width + 2 * Walls.Half);
             var ridge = new Vector3(0, rise + 0.1f, 0);
             var eaves = new Vector3(0, 0.1f - rise * overhang / half, half + overhang);
             int courses = (int)(Vector3.Distance(ridge, eaves) / CourseLength);

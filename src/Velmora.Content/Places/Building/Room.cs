@@ -61,7 +61,7 @@ sealed class Room
     {
         const float LampSpacing = 4.5f;
         var middle = Floor.Shell.At(Plot.Centre.WithY(Height));
-        middle.Paint(Palette.White, shine: 0.65f).Panel(Vector3.Zero, Vector3.Down, Plot.Width, Plot.Depth);
+        middle.Paint(Palette.White, shine: 0.65f).Panel(new(0, -0.02f, 0), Vector3.Down, Plot.Width, Plot.Depth);
         middle.Obstacle(0, 0, 0, Plot.Width, 0.1f, Plot.Depth);
         foreach (var (side, length) in Floor.Shell.Sides(inside))
         {
