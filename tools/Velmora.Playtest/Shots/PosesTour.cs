@@ -22,7 +22,7 @@ public sealed class PosesTour : ITour
         this.photographer = photographer;
         foreach (var (name, stage) in new (string, Action)[]
         {
-            ("school", SchoolDay), ("home", AtHome), ("hold", Holding), ("ride", Riding), ("pair", Together), ("fall", Falling),
+            ("school", SchoolDay), ("home", AtHome), ("hold", Holding), ("ride", Riding), ("pair", Together), ("fall", Falling), ("outline", Outlined), ("pool", Swimming),
         })
         {
             if (photographer.MayWant(name))
@@ -48,6 +48,29 @@ public sealed class PosesTour : ITour
         Snap("school-class", play.Person(Friend + 1), 25, 2.6f);
         Snap("school-clerk", play.Person(Main.TeacherStartNo + Main.classMax), 50);
         Snap("school-nurse", play.Person(Main.TeacherStartNo + Main.classMax + 2), 30);
+    }
+
+    void Swimming()
+    {
+        Character? Wader() => play.Main.chcc.FirstOrDefault(person => person is { inPool: true, inWater: true });
+
+        play.Main.speed4 = 7;
+        play.RunUntil(() => Wader() is not null, 3000);
+        play.Main.speed4 = 1;
+        play.Run(5);
+        Snap("pool", Wader()!, 30, 4.5f);
+    }
+
+    void Outlined()
+    {
+        play.Main.env1.outline = true;
+        play.Main.setOutline();
+        var friend = Meet(Friend);
+        friend.Position += Player.Owner.Right * 0.7f;
+        friend.Rotation = Player.Rotation;
+        friend.rev = true;
+        play.Main.setupHair(friend);
+        Snap("outline", friend, -15, 1.7f);
     }
 
     void AtHome()

@@ -3,7 +3,7 @@ namespace Velmora.Content;
 /// <summary>
 /// Paints one row of a <see cref="FaceSheet"/>. Places are pixels: x outwards from the nose, y down from the row's top.
 /// </summary>
-sealed class FacePainter(TexturePainter painter, int top, Features features, Colour iris)
+sealed class FacePainter(Features features, Colour iris, Expression expression)
 {
     const float EyeX = 45;
     const float EyeY = 60;
@@ -13,7 +13,10 @@ sealed class FacePainter(TexturePainter painter, int top, Features features, Col
     static readonly Colour Lips = Colour.Hex(0xB5605C);
     static readonly Colour Throat = Colour.Hex(0x9C3F4C);
 
+    readonly TexturePainter painter = new(FaceSheet.Width, FaceSheet.RowHeight, SkinOf(expression));
     int side = 1;
+
+    Colour Skin => SkinOf(expression);
 
     bool IsAdult => features is Features.Woman or Features.Man;
 
@@ -27,28 +30,29 @@ sealed class FacePainter(TexturePainter painter, int top, Features features, Col
         _ => new(19, 13.5f),
     };
 
-    public void Paint(Expression expression)
+    public TexturePainter Paint()
     {
-        var skin = expression == Expression.Zombie ? FaceSheet.ZombieSkin : Palette.Skin;
-        painter.Shape(new(0, top + 1), new(FaceSheet.Width, top + FaceSheet.RowHeight - 1), _ => -1, _ => skin);
         foreach (int each in new[] { -1, 1 })
         {
             side = each;
-            Cheek(expression);
-            Eyes(expression, skin);
-            Brow(expression);
+            Cheek();
+            Eyes();
+            Brow();
         }
 
-        Arc(new(-2, 87), new(0, 90), new(2, 87), 2.4f, skin.Darker(0.22f));
-        Mouth(expression);
+        Arc(new(-2, 87), new(0, 90), new(2, 87), 2.4f, Skin.Darker(0.22f));
+        Mouth();
+        return painter;
     }
 
-    Vector2 At(float x, float y) => new(FaceSheet.Width / 2f + side * x, top + y);
+    static Colour SkinOf(Expression shown) => shown == Expression.Zombie ? FaceSheet.ZombieSkin : Palette.Skin;
+
+    Vector2 At(float x, float y) => new(FaceSheet.Width / 2f + side * x, y);
 
     void Arc(Vector2 from, Vector2 pull, Vector2 to, float width, Colour colour, float taper = 0.5f) =>
         painter.Stroke(Curve.Bend(At(from.X, from.Y), At(pull.X, pull.Y), At(to.X, to.Y), 8), width, colour, taper);
 
-    void Cheek(Expression expression)
+    void Cheek()
     {
         float strength = expression switch
         {
@@ -59,7 +63,7 @@ sealed class FacePainter(TexturePainter painter, int top, Features features, Col
         painter.Ellipse(At(60, 88), new(16, 8), Palette.Coral.WithAlpha(strength), blur: 10);
     }
 
-    void Eyes(Expression expression, Colour skin)
+    void Eyes()
     {
         switch (expression)
         {
@@ -79,12 +83,12 @@ sealed class FacePainter(TexturePainter painter, int top, Features features, Col
                 painter.Circle(At(EyeX, EyeY), radius, Palette.Butter).Circle(At(EyeX + 2, EyeY + 3 * side), 3.5f, Lashes);
                 break;
             default:
-                OpenEye(expression, skin);
+                OpenEye();
                 break;
         }
     }
 
-    void OpenEye(Expression expression, Colour skin)
+    void OpenEye()
     {
         // The upper lid sinks towards the nose in anger and away from it in sorrow.
         var (inner, outer) = expression switch
@@ -96,10 +100,15 @@ sealed class FacePainter(TexturePainter painter, int top, Features features, Col
         var size = expression == Expression.Surprised ? Eye + new Vector2(0, 3) : Eye;
         Vector2 from = new(EyeX - size.X, EyeY - inner * size.Y), to = new(EyeX + size.X + 2, EyeY - outer * size.Y);
         Vector2 pull = new(EyeX - 2, EyeY - size.Y * (0.55f + inner + outer));
-        var lid = Curve.Bend(At(from.X, from.Y), At(pull.X, pull.Y), At(to.X, to.Y));
         var centre = At(EyeX, EyeY);
 
-        painter.Mask = at => at.Y > lid.MinBy(point => MathF.Abs(point.X - at.X)).Y && ((at - centre) / size).Length() < 1.08f;
+        float LidAt(float x)
+        {
+            float along = MathEx.InverseLerp(At(from.X, 0).X, At(to.X, 0).X, x);
+            return float.Lerp(float.Lerp(from.Y, pull.Y, along), float.Lerp(pull.Y, to.Y, along), along);
+        }
+
+        painter.Mask = at => at.Y > LidAt(at.X) && ((at - centre) / size).Length() < 1.08f;
         painter.Ellipse(centre, size, Palette.Mist, Colour.White);
         Iris(At(EyeX - 2, EyeY + 1),
             expression == Expression.Surprised ? new Vector2(9, 12) : new(IsAdult ? 12 : 16, MathF.Max(size.Y - 1, 13)));
@@ -107,7 +116,7 @@ sealed class FacePainter(TexturePainter painter, int top, Features features, Col
 
         Arc(from, pull, to, IsFemale ? 6.5f : 5, Lashes, 0.45f);
         Arc(new(EyeX - 6, EyeY + size.Y + 1), new(EyeX + 6, EyeY + size.Y + 2), new(EyeX + 14, EyeY + size.Y * 0.75f), 1.8f,
-            skin.Darker(0.4f));
+            Skin.Darker(0.4f));
         if (IsFemale)
         {
             Arc(to - new Vector2(6, 4), to, to + new Vector2(6, -5), 4, Lashes, 0.7f);
@@ -128,7 +137,7 @@ sealed class FacePainter(TexturePainter painter, int top, Features features, Col
         painter.Circle(centre + size * new Vector2(0.4f, 0.45f), size.X * 0.15f, Colour.White.WithAlpha(0.85f));
     }
 
-    void Brow(Expression expression)
+    void Brow()
     {
         var (inner, outer) = expression switch
         {
@@ -143,7 +152,7 @@ sealed class FacePainter(TexturePainter painter, int top, Features features, Col
             Lashes.Lighter(0.15f));
     }
 
-    void Mouth(Expression expression)
+    void Mouth()
     {
         var line = features == Features.Woman ? Palette.Wine.Lighter(0.2f) : Lips;
         switch (expression)
@@ -174,7 +183,7 @@ sealed class FacePainter(TexturePainter painter, int top, Features features, Col
 
     void OpenMouth(float y, Vector2 size)
     {
-        painter.Mask = at => at.Y > top + y;
+        painter.Mask = at => at.Y > y;
         painter.Ellipse(At(0, y), size, Throat).Ellipse(At(0, y + size.Y * 0.68f), size * new Vector2(0.6f, 0.3f), Palette.Coral);
         painter.Mask = null;
     }

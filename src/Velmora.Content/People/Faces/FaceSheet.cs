@@ -60,22 +60,26 @@ static class FaceSheet
         new(0, (face * Expressions.Length + (int)expression) / (float)(faces * Expressions.Length));
 
     /// <summary>A face material. Where the hair is part of the body, its colour runs down the sheet's left edge.</summary>
-    public static Material Make(string name, Colour eyes, Colour? hair, params Features[] faces) => new()
+    public static Material Make(string name, Colour eyes, Colour? hair, params Features[] faces)
     {
-        Name = name,
-        SoftShade = true,
-        Texture = TexturePainter.Make(Width, RowHeight * faces.Length * Expressions.Length, painter =>
+        int height = RowHeight * faces.Length * Expressions.Length;
+        return new() { Name = name, SoftShade = true, Texture = new Texture(Width, height, Paint) };
+
+        Colour32[] Paint()
         {
-            foreach (var (row, (features, expression)) in faces.SelectMany(_ => Expressions, (face, each) => (face, each))
-                .Index())
+            var sheet = new Colour32[Width * height];
+            for (int row = 0; row < height / RowHeight; row++)
             {
-                new FacePainter(painter, row * RowHeight, features, eyes).Paint(expression);
+                var face = new FacePainter(faces[row / Expressions.Length], eyes, Expressions[row % Expressions.Length]).Paint();
+                if (hair is { } colour)
+                {
+                    face.Rectangle(-Vector2.One, new(7, RowHeight + 2), colour);
+                }
+
+                face.Build().Pixels.CopyTo(sheet, row * Width * RowHeight);
             }
 
-            if (hair is { } colour)
-            {
-                painter.Rectangle(-Vector2.One, new(7, painter.Height + 2), colour);
-            }
-        }),
-    };
+            return sheet;
+        }
+    }
 }
