@@ -38,7 +38,8 @@ static class Balloon
     }
 
     /// <summary>Hearts rise over the head, unless they are given another place.</summary>
-    public static void AddHearts(SceneObject person, Vector3? at = null) => person.AddChild("HeartParticle", at ?? new(0, 1.62f, 0)).Add(
+    public static void AddHearts(SceneObject person, Vector3? at = null) =>
+        person.AddChild("HeartParticle", at ?? new(0, 1.62f, 0)).Add(
         new ParticleEmitter(person.Scene.Assets.Cached("love hearts", () => new ParticleStyle
         {
             Texture = TexturePainter.Make(Pixels, Pixels, PaintHeart),

@@ -16,7 +16,7 @@ public static class People
 
     public static void Register(Assets assets)
     {
-        assets.AddTemplate("Velmora/npc", person =>
+        assets.AddTemplate(Templates.Shell, person =>
         {
             AddCharacter(person);
             Balloon.AddHearts(person);
@@ -25,15 +25,15 @@ public static class People
         AddModels(assets, "m01_h", Body.Boy);
         AddModels(assets, "ZomOyaji", Body.ZombieMan);
         AddModels(assets, "zgirl", Body.ZombieWoman);
-        assets.AddTemplate("Velmora/f02_h_tomoka", person => BuildPlayer(person, Body.Girl));
-        assets.AddTemplate("Velmora/f05_h_satomi", person => BuildPlayer(person, Body.SmallGirl));
-        assets.AddTemplate("Velmora/m01_h_satosi", person => BuildPlayer(person, Body.Boy, PlayerBoysBodyHeight));
-        assets.AddTemplate("Velmora/p_Naoko", person => BuildPlayer(person, Body.Maid));
-        assets.AddTemplate("Velmora/p_Sakura", person => BuildPlayer(person, Body.Guard));
-        assets.AddTemplate("Velmora/sakura", BuildGuard);
-        assets.AddTemplate("Velmora/naoko", BuildMaid);
+        assets.AddTemplate(Templates.GirlPlayer, person => BuildPlayer(person, Body.Girl));
+        assets.AddTemplate(Templates.SecondGirlPlayer, person => BuildPlayer(person, Body.SmallGirl));
+        assets.AddTemplate(Templates.BoyPlayer, person => BuildPlayer(person, Body.Boy, PlayerBoysBodyHeight));
+        assets.AddTemplate(Templates.MaidPlayer, person => BuildPlayer(person, Body.Maid));
+        assets.AddTemplate(Templates.GuardPlayer, person => BuildPlayer(person, Body.Guard));
+        assets.AddTemplate(Templates.Guard, BuildGuard);
+        assets.AddTemplate(Templates.Maid, BuildMaid);
         assets.AddTemplate(Walker, BuildWalker);
-        assets.AddTemplate("Velmora/netGhost", BuildGhost);
+        assets.AddTemplate(Templates.Ghost, BuildGhost);
         HairStyles.Register(assets);
         Trinkets.Register(assets);
     }
@@ -41,12 +41,12 @@ public static class People
     /// <summary>The animated and the limp model that take turns inside an "npc".</summary>
     static void AddModels(Assets assets, string name, Body body)
     {
-        assets.AddTemplate($"Velmora/{name}_noRag", model =>
+        assets.AddTemplate(Templates.BodyFolder + name + Templates.AnimatedEnding, model =>
         {
             BuildBody(model, body);
             model.Add<IK>();
         });
-        assets.AddTemplate($"Velmora/{name}_rag", model =>
+        assets.AddTemplate(Templates.BodyFolder + name + Templates.LimpEnding, model =>
         {
             model.Add(new Limpness(BuildBody(model, body)));
             model.Get<Animator>()!.Enabled = false;
@@ -144,6 +144,6 @@ public static class People
     {
         const int Bob = 3;
         var head = Body.Girl.Build(figure)[(int)HumanBone.Head];
-        HairStyles.AppliedPose(Bob).ApplyTo(figure.Scene.Instantiate($"hairs/Hair00{Bob}", head));
+        HairStyles.AppliedPose(Bob).ApplyTo(figure.Scene.Instantiate(Templates.HairFolder + Templates.HairName(Bob), head));
     }
 }

@@ -3,10 +3,9 @@ namespace Velmora.Content;
 /// <summary>Glasses, the arm band, and the pen and chalk that people hold in class.</summary>
 public static class Trinkets
 {
-    /// <summary>The poses that the rules give glasses on a girl's head and the band on a left arm.</summary>
-    public static readonly Placement GlassesPose = new(new(0, -1.19f, 0.0254f), Quaternion.Identity, new(0.34f, 0.35f, 0.39f));
-
-    public static readonly Placement ArmBandPose = new(new(-0.08f, -0.008f, 0.003f), new Vector3(-85.36f, 194.9f, 73.9f));
+    /// <summary>The pose that the rules give glasses on a girl's head.</summary>
+    public static readonly Placement GlassesPose =
+        new(Main.GlassesPose(Sex.Female).Position, Quaternion.Identity, Main.GlassesPose(Sex.Female).Scale);
 
     public static void Register(Assets assets)
     {
@@ -15,7 +14,7 @@ public static class Trinkets
         AddGlasses(assets, "megane2", Palette.Charcoal, Outline.Ellipse(default, new(0.038f, 0.036f), 12));
         AddGlasses(assets, "megane3", Palette.Ink, Outline.RoundedRectangle(default, new(0.078f, 0.056f), 0.02f, 2),
             Palette.Charcoal);
-        assets.AddTemplate("Velmora/ArmBand", band => band.Show("arm band", DrawArmBand));
+        assets.AddTemplate(Templates.ArmBand, band => band.Show("arm band", DrawArmBand));
     }
 
     /// <summary>Puts both into a right hand; the rules show one at a time.</summary>
@@ -37,7 +36,7 @@ public static class Trinkets
     }
 
     static void AddGlasses(Assets assets, string name, Colour frame, Vector2[] rim, Colour? lens = null) =>
-        assets.AddTemplate($"hairs/{name}", glasses => glasses.Show(name, builder =>
+        assets.AddTemplate(Templates.HairFolder + name, glasses => glasses.Show(name, builder =>
         {
             using (builder.At(Pivot.Matrix(GlassesPose, Placement.Identity)))
             {
@@ -63,10 +62,10 @@ public static class Trinkets
 
     static void DrawArmBand(MeshBuilder builder)
     {
-        using (builder.At(Pivot.Matrix(ArmBandPose, Placement.Identity)))
+        using (builder.At(Pivot.Matrix(Character.ArmBandPose, Placement.Identity)))
         {
-            builder.Paint(Colour.White).Cylinder(new(-0.075f, 0, 0), new(-0.15f, 0, 0), 0.06f, 10);
-            builder.Paint(Palette.Slate).Cylinder(new(-0.105f, 0, 0), new(-0.12f, 0, 0), 0.062f, 10, caps: false);
+            builder.Paint(Colour.White).Cylinder(new(-0.075f, 0, 0), new(-0.15f, 0, 0), 0.054f, 10);
+            builder.Paint(Palette.Slate).Cylinder(new(-0.105f, 0, 0), new(-0.12f, 0, 0), 0.056f, 10, caps: false);
         }
     }
 

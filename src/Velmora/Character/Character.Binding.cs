@@ -9,6 +9,9 @@ public static partial class Templates
 // Finds the parts of the body model by name.
 public sealed partial class Character
 {
+    /// <summary>Where the arm band goes under the left arm.</summary>
+    public static readonly Placement ArmBandPose = new(new(-0.08f, -0.008f, 0.003f), new Vector3(-85.36f, 194.9f, 73.9f));
+
     static readonly IReadOnlyList<string> PlainModelNames = ["f02_h_noRag", "f02_h_rag", "m01_h_noRag", "m01_h_rag"];
 
     /// <summary>The model that the references point into.</summary>
@@ -80,7 +83,7 @@ public sealed partial class Character
         if (!isArmBand || armBand.Exists() || FindDeep(RigRoot, "LeftArm") is not { } arm)
             return;
         var band = Scene.Instantiate(Templates.ArmBand, arm);
-        band.SetLocalPose(new(-0.08f, -0.008f, 0.003f), Euler.Of(-85.36f, 194.9f, 73.9f));
+        ArmBandPose.ApplyTo(band);
         armBand = band.GetInChildren<MeshRenderer>();
         armBand?.Material = Main.armBands[clubNo switch
         {

@@ -48,7 +48,7 @@ public sealed class PeopleTour : ITour
 
     static IEnumerable<Sitter> GirlsOutfits() =>
         Outfits.Select((outfit, i) =>
-            new Sitter($"{outfit.Costume}", scene => Dressed(scene, outfit.Costume, outfit.Mesh, 2 + i % 5, i % 10)));
+            new Sitter($"girl {outfit.Costume}", scene => Dressed(scene, outfit.Costume, outfit.Mesh, 2 + i % 5, i % 10)));
 
     static IEnumerable<Sitter> BoysOutfits() =>
         Enumerable.Range(0, MaleCostume.Last + 1).Select(costume => new Sitter($"boy {costume}", scene =>
@@ -56,12 +56,13 @@ public sealed class PeopleTour : ITour
             WardrobeOf(scene).BoysFaces[costume % 5])));
 
     static Sitter[] Colourways() => [.. new[] { 1, 8, 9, 10 }.Concat(Enumerable.Range(13, 12))
-        .Select(costume => new Sitter($"{costume}", scene => Dressed(scene, costume, 1, costume % 16 + 1, costume % 10)))];
+        .Select(costume => new Sitter($"costume {costume}", scene =>
+            Dressed(scene, costume, 1, costume % 16 + 1, costume % 10)))];
 
     static Sitter[] Hair() =>
     [
         .. Enumerable.Range(1, HairStyles.Count)
-            .Select(style => new Sitter($"{style}", scene => Dressed(scene, 1, 1, style, style % 10))),
+            .Select(style => new Sitter($"style {style}", scene => Dressed(scene, 1, 1, style, style % 10))),
         .. new[] { "megane", "megane2", "megane3" }.Select(name => new Sitter(name, scene =>
         {
             var girl = Dressed(scene, 1, 1);
@@ -117,7 +118,7 @@ public sealed class PeopleTour : ITour
 
     static SceneObject WithHair(SceneObject person, int style, int colour = 0)
     {
-        var hair = person.Scene.Instantiate($"hairs/Hair00{style}", person.Descendant("Head"));
+        var hair = person.Scene.Instantiate(Templates.HairFolder + Templates.HairName(style), person.Descendant("Head"));
         HairStyles.AppliedPose(style).ApplyTo(hair);
         var (renderer, wardrobe) = (hair.GetInChildren<MeshRenderer>()!, WardrobeOf(person.Scene));
         renderer.Materials = renderer.Materials.Count > 1

@@ -22,7 +22,8 @@ public sealed class PosesTour : ITour
         this.photographer = photographer;
         foreach (var (name, stage) in new (string, Action)[]
         {
-            ("school", SchoolDay), ("home", AtHome), ("hold", Holding), ("ride", Riding), ("pair", Together), ("fall", Falling), ("outline", Outlined), ("pool", Swimming),
+            ("school", SchoolDay), ("home", AtHome), ("hold", Holding), ("ride", Riding), ("pair", Together), ("fall", Falling),
+            ("outline", Outlined), ("pool", Swimming), ("work", AtWork),
         })
         {
             if (photographer.MayWant(name))
@@ -61,6 +62,20 @@ public sealed class PosesTour : ITour
         Snap("pool", Wader()!, 30, 4.5f);
     }
 
+    void AtWork()
+    {
+        foreach (var (kind, trigger) in new[] { (Kind.Guard, Triggers.Fire), (Kind.Maid, Triggers.HeartInjection) })
+        {
+            var worker = Meet(play.Main.chcc.FindIndex(person => person?.type == kind));
+            worker.Owner.SetPose(Yard + Player.Owner.Right * 2, Player.Rotation);
+            worker.anim.Trigger(trigger);
+            worker.heart?.Play();
+            play.Run(0.4f);
+            Snap($"work-{kind}", worker, 40);
+            worker.Position += Vector3.Forward * 9;
+        }
+    }
+
     void Outlined()
     {
         play.Main.env1.outline = true;
@@ -68,9 +83,10 @@ public sealed class PosesTour : ITour
         var friend = Meet(Friend);
         friend.Position += Player.Owner.Right * 0.7f;
         friend.Rotation = Player.Rotation;
-        friend.rev = true;
+        (friend.rev, friend.isArmBand, friend.megane) = (true, true, 2);
+        friend.PutOnArmBand();
         play.Main.setupHair(friend);
-        Snap("outline", friend, -15, 1.7f);
+        Snap("outline", friend, -35, 1.7f);
     }
 
     void AtHome()
@@ -165,6 +181,12 @@ public sealed class PosesTour : ITour
         play.Main.spawnZombies(3, Player.Position + Player.Forward * 5);
         play.Run(6);
         Snap("fall-zombies", play.Main.chcc[^1]!, 30, 3.2f);
+        play.RunUntil(() => Biter() is not null, 60);
+        var biter = Biter()!;
+        play.Run(0.7f);
+        Snap("fall-bite", biter, 70);
+
+        Character? Biter() => play.Main.chcc.Find(person => person?.isAnime(AnimStates.ZomAttack) == true);
     }
 
     /// <summary>Stands someone in front of the player with nothing to do.</summary>

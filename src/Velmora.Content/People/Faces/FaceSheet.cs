@@ -11,8 +11,10 @@ public enum Expression
     Sad,
     Surprised,
     Angry,
-    KnockedOut,
+
+    /// <summary>Not the last row: from afar its green would bleed into the next face's calm one.</summary>
     Zombie,
+    KnockedOut,
 }
 
 /// <summary>The style that a face is drawn in.</summary>
@@ -68,7 +70,7 @@ static class FaceSheet
         Colour32[] Paint()
         {
             var sheet = new Colour32[Width * height];
-            for (int row = 0; row < height / RowHeight; row++)
+            Parallel.For(0, height / RowHeight, row =>
             {
                 var face = new FacePainter(faces[row / Expressions.Length], eyes, Expressions[row % Expressions.Length]).Paint();
                 if (hair is { } colour)
@@ -77,8 +79,7 @@ static class FaceSheet
                 }
 
                 face.Build().Pixels.CopyTo(sheet, row * Width * RowHeight);
-            }
-
+            });
             return sheet;
         }
     }

@@ -25,23 +25,12 @@ public static class HairStyles
     {
         foreach (int style in Enumerable.Range(1, Count))
         {
-            assets.AddTemplate($"hairs/Hair00{style}", hair => Build(hair, style));
+            assets.AddTemplate(Templates.HairFolder + Templates.HairName(style), hair => Build(hair, style));
         }
     }
 
     /// <summary>The pose that the rules give a style under the head bone.</summary>
-    public static Placement AppliedPose(int style) => style switch
-    {
-        1 or 18 => new(new(0, -1.44f, 0.0189f)),
-        <= 6 or 14 => new(new(0, -1.19f, -0.22f), new Vector3(0, -90, 0)),
-        <= 13 => new(new(0, -1.44f, 0.02f)),
-        15 => new(new(0, -0.4684f, 0.035f), new Vector3(-90, 0, 0)),
-        16 => new(new(0, -0.47f, 0.0285f), new Vector3(-90, 0, 0)),
-        17 or 21 => new(new(0, -1.42f, 0.023f)),
-        19 => new(new(0, -0.416f, 0.0302f)),
-        20 => new(new(0, -0.4666f, 0.032f)),
-        _ => new(new(0, -1.356f, 0.0467f)),
-    };
+    public static Placement AppliedPose(int style) => new(Main.HairPose(style).Position, Main.HairPose(style).Angles);
 
     /// <summary>The underside of these styles takes a material of its own, ahead of the main one.</summary>
     static bool HasLining(int style) => style is >= 7 and <= 13;

@@ -122,6 +122,29 @@ public sealed class PeopleTests : IDisposable
                 vertex.Colour == skin && vertex.Position is { Y: > 0.44f, X: > -0.25f and < 0.25f }));
     }
 
+    [Theory]
+    [InlineData(Sex.Female, BodyModel.Standard, 31)]
+    [InlineData(Sex.Female, BodyModel.Second, 31)]
+    [InlineData(Sex.Male, BodyModel.Standard, MaleCostume.Last)]
+    public void In_every_costume_the_face_gets_the_face_material(Sex sex, int model, int lastCostume)
+    {
+        using var game = new Playthrough().FinishLoading();
+        (game.Main.env1.sex, game.Main.env1.model) = ((int)sex, model);
+        game.Main.ReplacePlayerBody();
+        game.Step(2);
+
+        Assert.All(Enumerable.Range(0, lastCostume + 1), costume =>
+        {
+            game.Player.cosNo = costume;
+            game.Main.setupHair(game.Player);
+            var (mesh, materials) = (game.Player.skinRender!.Mesh!, game.Player.skinRender.Materials);
+            Assert.All(mesh.Parts.Index(), each => Assert.Equal(IsHead(mesh, each.Item), materials[each.Index].SoftShade));
+        });
+
+        static bool IsHead(Mesh mesh, MeshPart part) =>
+            mesh.Indices.Skip(part.Start).Take(part.Count).All(index => mesh.Vertices[index].BoneA == (int)HumanBone.Head);
+    }
+
     static string[] Names(params Type[] holders) =>
         [.. holders.SelectMany(holder => holder.GetFields(BindingFlags.Public | BindingFlags.Static))
             .Select(field => (string)field.GetValue(null)!)];
