@@ -51,14 +51,14 @@ static class Shambling
         LeftArm = ArmPose.At(0.11f, 1.27f, 0.32f - 0.12f * Sin(phase)).Wide,
     });
 
-    /// <summary>Rears up and pounces. The rules stand the zombie on its victim's spot, so it keeps a step back.</summary>
+    /// <summary>Claws in the air, it lunges and snaps. The rules stand it on its victim's spot, so it keeps a step back.</summary>
     public static Move Pounce
     {
         get
         {
             var reared = new Stance
             {
-                Lift = new(0, 0, -0.5f),
+                Lift = new(0, 0, -0.58f),
                 Back = new(-12, 0, 0),
                 Arms = ArmPose.At(0.33f, 1.55f, 0.16f).Tucked.Hand(new(0, 0.3f, 1), -UnitX),
             };
@@ -67,7 +67,7 @@ static class Shambling
                 Shift = new(0, -0.07f, 0.04f),
                 Back = new(22, 0, 0),
                 Head = new(-10, turn, 15),
-                Arms = Groping(1.33f, 0.33f).Wide,
+                Arms = ArmPose.At(0.36f, 1.57f, 0.08f).Tucked.Hand(new(0, 0.2f, 1), -UnitX),
                 LeftLeg = LegPose.Planted(0.1f, 0.2f),
             };
             return Move.Keys(reared, (0.35f, reared), (0.55f, Chomping(0)), (0.8f, Chomping(20)), (1.05f, Chomping(-20)),
