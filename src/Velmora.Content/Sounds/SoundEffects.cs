@@ -16,7 +16,8 @@ public static class SoundEffects
         s.Noise(0, 0.07f, 5000, 1500).Noise(0, 0.29f, 1300, 300).Tone(0, 0.09f, 300, 80, 0.7f));
 
     public static readonly Sound Reload = Synth.Make(nameof(Reload), 0.6f, s =>
-        s.Noise(0, 0.05f, 2200, 1800, 1, 5).Noise(0.2f, 0.13f, 900, 2200, 0.3f, 3, Synth.Swell).Noise(0.42f, 0.07f, 3000, 2400, 1.4f, 6), 0.5f);
+        s.Noise(0, 0.05f, 2200, 1800, 1, 5).Noise(0.2f, 0.13f, 900, 2200, 0.3f, 3, Synth.Swell)
+            .Noise(0.42f, 0.07f, 3000, 2400, 1.4f, 6), 0.5f);
 
     public static readonly Sound Blast = Synth.Make(nameof(Blast), 1.8f, s =>
         s.Noise(0, 0.3f, 2500, 400).Noise(0, 1.79f, 320, 50, 4).Tone(0, 0.7f, 95, 28), 0.9f);
@@ -24,20 +25,25 @@ public static class SoundEffects
     public static readonly Sound Ignite = Synth.Make(nameof(Ignite), 0.9f, s =>
         s.Noise(0, 0.03f, 4000, 3000, 0.6f, 3).Noise(0.04f, 0.85f, 220, 900, 1, 0.8f, t => Synth.Swell(t) * (1 - t)), 0.55f);
 
-    public static readonly Sound Thud = Synth.Make(nameof(Thud), 0.2f, s => s.Tone(0, 0.19f, 210, 65).Noise(0, 0.05f, 1400, 500, 0.6f));
+    public static readonly Sound Thud = Synth.Make(nameof(Thud), 0.2f, s =>
+        s.Tone(0, 0.19f, 210, 65).Noise(0, 0.05f, 1400, 500, 0.6f));
 
     public static readonly Sound Smack = Synth.Make(nameof(Smack), 0.25f, s =>
         s.Noise(0, 0.12f, 2000, 500, 1, 1.5f).Tone(0, 0.24f, 420, 110, 0.6f, 1), 0.55f);
 
-    public static readonly Sound GirlYelp = Synth.Make(nameof(GirlYelp), 0.36f, s => s.Voice(0, 0.35f, [520, 720, 620, 470], Ee, Ah), 0.5f);
+    public static readonly Sound GirlYelp = Synth.Make(nameof(GirlYelp), 0.36f, s =>
+        s.Voice(0, 0.35f, [520, 720, 620, 470], Ee, Ah), 0.5f);
 
     public static readonly Sound GirlGasp = Synth.Make(nameof(GirlGasp), 0.3f, s => s.Voice(0, 0.29f, [480, 590, 400], Oo, Ah), 0.5f);
 
-    public static readonly Sound BoyYelp = Synth.Make(nameof(BoyYelp), 0.38f, s => s.Voice(0, 0.37f, [200, 270, 210, 150], Oo, Ah, 0.05f), 0.5f);
+    public static readonly Sound BoyYelp = Synth.Make(nameof(BoyYelp), 0.38f, s =>
+        s.Voice(0, 0.37f, [200, 270, 210, 150], Oo, Ah, 0.05f), 0.5f);
 
-    public static readonly Sound ZombieGrunt = Synth.Make(nameof(ZombieGrunt), 0.6f, s => s.Voice(0, 0.59f, [120, 105, 62], Ah, Oo, 0.5f), 0.55f);
+    public static readonly Sound ZombieGrunt = Synth.Make(nameof(ZombieGrunt), 0.6f, s =>
+        s.Voice(0, 0.59f, [120, 105, 62], Ah, Oo, 0.5f), 0.55f);
 
-    public static readonly Sound ZombieMoan = Synth.Make(nameof(ZombieMoan), 1.5f, s => s.Voice(0, 1.49f, [72, 98, 108, 90, 66], Oo, Oh, 0.35f), 0.5f);
+    public static readonly Sound ZombieMoan = Synth.Make(nameof(ZombieMoan), 1.5f, s =>
+        s.Voice(0, 1.49f, [72, 98, 108, 90, 66], Oo, Oh, 0.35f), 0.5f);
 
     public static readonly Sound Meow = Synth.Make(nameof(Meow), 0.7f, s =>
         s.Voice(0, 0.3f, [560, 780, 820], Ee * 1.2f, Ah * 1.3f).Voice(0.2f, 0.49f, [815, 740, 520], Ah * 1.3f, Oo * 1.4f), 0.45f);
@@ -57,20 +63,25 @@ public static class SoundEffects
         Repeat(9, 0.13f, at => s.Tone(1.1f + at, 0.1f, 240 + at * 977 % 160, 620, 0.3f));
     }, 0.4f);
 
-    public static readonly Sound Click = Synth.Make(nameof(Click), 0.14f, s => s.Bell(0, 0.07f, Synth.Note(19)).Bell(0.04f, 0.09f, Synth.Note(24)), 0.3f);
+    public static readonly Sound Click = Synth.Make(nameof(Click), 0.14f, s =>
+        s.Bell(0, 0.07f, Synth.Note(19)).Bell(0.04f, 0.09f, Synth.Note(24)), 0.3f);
 
     public static readonly Sound Till = Synth.Make(nameof(Till), 0.8f, s =>
         s.Noise(0, 0.06f, 3000, 2000, 0.4f, 3).Bell(0.05f, 0.25f, Synth.Note(23)).Bell(0.14f, 0.65f, Synth.Note(28)), 0.45f);
 
-    public static readonly Sound Splash = Synth.Make(nameof(Splash), 0.7f, s => s.Noise(0, 0.69f, 900, 3200).Tone(0, 0.12f, 180, 480, 0.5f), 0.45f);
+    public static readonly Sound Splash = Synth.Make(nameof(Splash), 0.7f, s =>
+        s.Noise(0, 0.69f, 900, 3200).Tone(0, 0.12f, 180, 480, 0.5f), 0.45f);
 
-    public static readonly Sound Swish = Synth.Make(nameof(Swish), 0.25f, s => s.Noise(0, 0.24f, 500, 2600, 1, 2.5f, Synth.Swell), 0.35f);
+    public static readonly Sound Swish = Synth.Make(nameof(Swish), 0.25f, s =>
+        s.Noise(0, 0.24f, 500, 2600, 1, 2.5f, Synth.Swell), 0.35f);
 
     public static readonly Sound EmptyGun = Synth.Make(nameof(EmptyGun), 0.08f, s => s.Noise(0, 0.05f, 2800, 2200, 1, 7), 0.35f);
 
-    public static readonly Sound Door = Synth.Make(nameof(Door), 0.6f, s => s.Noise(0, 0.45f, 240, 330, 1, 2, Synth.Swell).Tone(0.44f, 0.12f, 140, 80, 0.5f), 0.35f);
+    public static readonly Sound Door = Synth.Make(nameof(Door), 0.6f, s =>
+        s.Noise(0, 0.45f, 240, 330, 1, 2, Synth.Swell).Tone(0.44f, 0.12f, 140, 80, 0.5f), 0.35f);
 
-    public static readonly Sound Bleat = Synth.Make(nameof(Bleat), 0.8f, s => Repeat(7, 0.095f, at => s.Voice(at, 0.13f, [330, 300], Ah, Ah, 0.1f)), 0.4f);
+    public static readonly Sound Bleat = Synth.Make(nameof(Bleat), 0.8f, s =>
+        Repeat(7, 0.095f, at => s.Voice(at, 0.13f, [330, 300], Ah, Ah, 0.1f)), 0.4f);
 
     public static readonly Sound Chime = Bells(nameof(Chime), 0.6f, 16, 12, 14, 7);
 

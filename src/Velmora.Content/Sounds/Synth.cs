@@ -28,7 +28,8 @@ public sealed class Synth(float[] samples)
     public static float Note(int semitones) => 261.63f * MathF.Pow(2, semitones / 12f);
 
     /// <summary>A tone gliding from one pitch to another; brightness adds overtones.</summary>
-    public Synth Tone(float at, float length, float from, float to, float volume = 1, float brightness = 0, Func<float, float>? shape = null)
+    public Synth Tone(float at, float length, float from, float to, float volume = 1, float brightness = 0, Func<float,
+        float>? shape = null)
     {
         float phase = 0;
         return Mix(at, length, volume, shape, t =>
@@ -43,7 +44,8 @@ public sealed class Synth(float[] samples)
         Tone(at, length, pitch, pitch, volume).Tone(at, length * 0.4f, pitch * 3, pitch * 3, volume * 0.22f);
 
     /// <summary>Hiss round a pitch that glides from one value to another; a higher focus makes it ring.</summary>
-    public Synth Noise(float at, float length, float from, float to, float volume = 1, float focus = 0.8f, Func<float, float>? shape = null)
+    public Synth Noise(float at, float length, float from, float to, float volume = 1, float focus = 0.8f, Func<float,
+        float>? shape = null)
     {
         var filter = new Resonator();
         return Mix(at, length, volume, shape, t => filter.Pass(dice.Between(-1f, 1f), from * MathF.Pow(to / from, t), focus) * 2);

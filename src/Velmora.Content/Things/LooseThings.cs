@@ -3,18 +3,21 @@ namespace Velmora.Content;
 /// <summary>Lays out what can be found lying about the school and the homes, and lets the cat out.</summary>
 public static class LooseThings
 {
-    /// <summary>What lies on each kind of spot, in the spots' order. Each is a top-level object, as if someone had dropped it.</summary>
+    /// <summary>What lies on each kind of spot, in the spots' order.</summary>
     static readonly (ItemSpot Spot, string[] Names)[] Layout =
     [
-        (ItemSpot.StoreBench, [ItemName.Pistol, ItemName.TacticalKnife, ItemName.Revolver, ItemName.Uzi, ItemName.Lighter, ItemName.FlameGun]),
+        (ItemSpot.StoreBench, [ItemName.Pistol, ItemName.TacticalKnife, ItemName.Revolver, ItemName.Uzi, ItemName.Lighter,
+            ItemName.FlameGun]),
         (ItemSpot.StoreFloor, [ItemName.Axe, ItemName.Bat, ItemName.Shield, ItemName.RollingBall]),
         (ItemSpot.Roof, [ItemName.Rifle, ItemName.AssaultRifle, ItemName.Shotgun, ItemName.RocketLauncher]),
-        (ItemSpot.Laboratory, [ItemName.Medicine, ItemName.Medicine, ItemName.Medicine, ItemName.Cauldron, ItemName.TimeBomb, ItemName.Mine]),
+        (ItemSpot.Laboratory, [ItemName.Medicine, ItemName.Medicine, ItemName.Medicine, ItemName.Cauldron, ItemName.TimeBomb,
+            ItemName.Mine]),
         (ItemSpot.NurseCabinet, [ItemName.Medicine, ItemName.Medicine, ItemName.Syringe]),
         (ItemSpot.StaffDesk, [ItemName.Notebook, ItemName.CatEars2]),
         (ItemSpot.GameTable, [ItemName.Cola]),
         (ItemSpot.CanteenTable, [ItemName.Hamburger, ItemName.WaterBottle, ItemName.Cake]),
-        (ItemSpot.ClassCorner, [ItemName.Broom, ItemName.WasteBin, ItemName.LooseChair, ItemName.WasteBin, ItemName.Broom, ItemName.LooseChair]),
+        (ItemSpot.ClassCorner, [ItemName.Broom, ItemName.WasteBin, ItemName.LooseChair, ItemName.WasteBin, ItemName.Broom,
+            ItemName.LooseChair]),
         (ItemSpot.DojoRack, [ItemName.Katana, ItemName.Sword]),
         (ItemSpot.Kitchen, [ItemName.Knife, ItemName.Milk]),
         (ItemSpot.Bedroom, [ItemName.CatEars1]),
@@ -26,6 +29,9 @@ public static class LooseThings
     /// <summary>What the bottles above hold, in their order.</summary>
     static readonly int[] Liquids = [Liquid.Poison, Liquid.Zombify, Liquid.AntiZombie, Liquid.Revive, Liquid.Sleep];
 
+    /// <summary>The weapons lie under this object, so that they can be hidden together.</summary>
+    const string WeaponsPath = "/Items";
+
     static readonly Vector3 CatsCorner = new(0.8f, 0, 0.8f);
 
     public static void Build(Scene scene)
@@ -36,7 +42,8 @@ public static class LooseThings
             foreach (var (spot, name) in ItemSpots.All(scene, kind).Zip(names))
             {
                 float along = kind == ItemSpot.DojoRack ? 90 : 0;
-                ItemModels.Lay(scene, name, spot.Position, spot.Angles.Y + along).Get<Medicine>()?.no = liquids.Dequeue();
+                var parent = Item.IsWeapon(Item.CodeOf(name)) ? scene.Ensure(WeaponsPath) : null;
+                ItemModels.Lay(scene, name, spot.Position, spot.Angles.Y + along, parent).Get<Medicine>()?.no = liquids.Dequeue();
             }
         }
         PutBall(scene, SportsGear.CourtBall, ItemSpot.TennisCourt);

@@ -15,7 +15,13 @@ public static class Sensors
     public static void AddPickupSensor(SceneObject player)
     {
         var sensor = player.AddChild("itemGetter");
-        sensor.Add(new BoxCollider { IsTrigger = true, TouchesOtherPeople = true, Centre = new(0, 0.7f, 0.35f), Size = new(0.6f, 1.8f, 1.1f) });
+        sensor.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            TouchesOtherPeople = true,
+            Centre = new(0, 0.7f, 0.35f),
+            Size = new(0.6f, 1.8f, 1.1f),
+        });
         sensor.Add<itemGetter>();
     }
 }

@@ -127,7 +127,7 @@ public sealed class PropTests : IDisposable
         var text = Play.Scene.Instantiate("point", QuietLane.Spot(2) + Vector3.Up, Euler.Yaw(-90));
         text.Get<point>()!.text = "+5";
         Play.Run(3.1f);
-        Assert.Equal("+5", text.Get<WorldText>()!.Text);
+        Assert.Equal("+5", text.GetInChildren<WorldText>()!.Text);
         Assert.InRange(text.Position.Y, 1.35f, 1.6f);
         Assert.True(text.Forward.X > 0.9f);
 

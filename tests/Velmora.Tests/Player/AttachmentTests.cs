@@ -37,7 +37,8 @@ public sealed class AttachmentTests : IDisposable
             {
                 var item = Carry(player, name, held);
                 var model = item.Get<FittedModel>()!.Model;
-                var shown = Quaternion.Conjugate(player.Rotation).Turn(model.ToWorld(new(0.05f, 0.1f, 0.15f)) - item.Parent!.Position);
+                var shown = Quaternion.Conjugate(player.Rotation)
+                    .Turn(model.ToWorld(new(0.05f, 0.1f, 0.15f)) - item.Parent!.Position);
                 Assert.True(item.Child("gunFire") is not { } muzzle || Vector3.Dot(muzzle.Forward, model.Forward) > 0.999f, name);
                 item.SetParent(null);
                 Assert.Equal(0, Vector3.Distance(model.ToWorld(Vector3.One), item.ToWorld(Vector3.One)), 0.001f);
@@ -67,7 +68,8 @@ public sealed class AttachmentTests : IDisposable
     {
         var guard = lane.Stand(lane.Main.chcc.First(person => person?.type == Kind.Guard)!.no, 0);
         guard.height = 1;
-        SceneObject hat = Scene.Instantiate("hats/ArmyHat"), headphones = Scene.Instantiate("Headphone"), cake = Scene.Instantiate(ItemName.Cake);
+        SceneObject hat = Scene.Instantiate("hats/ArmyHat"), headphones = Scene.Instantiate("Headphone"),
+            cake = Scene.Instantiate(ItemName.Cake);
 
         Array.ForEach([hat, headphones, cake], guard.AcceEquip);
 
@@ -75,6 +77,24 @@ public sealed class AttachmentTests : IDisposable
         Assert.Equal(0.215f, headphones.LocalPosition.Y, 0.016f);
         Assert.All([hat, headphones], worn => Assert.True(worn.Get<FittedModel>()!.Model.Up.Y > 0.95f));
         Assert.Null(cake.Parent);
+    }
+
+    [Theory]
+    [InlineData(BodyModel.Standard, "Soldier_helmet", false)]
+    [InlineData(BodyModel.Guard, "Soldier_helmet", false)]
+    [InlineData(BodyModel.Standard, "hats/ArmyHat", true)]
+    public void Only_the_helmet_keeps_a_guards_bullet_off_the_head(int body, string hat, bool hurt)
+    {
+        var player = PlayerIn(body);
+        lane.Play.PutPlayer(QuietLane.Spot(0));
+        player.AcceEquip(Scene.Instantiate(hat));
+        float health = player.hp;
+
+        var muzzle = player.playerHead.Position + new Vector3(2, 0.15f, 0);
+        Projectile.Launch(Scene, Templates.PoliceBullet, muzzle, Euler.Yaw(-90), -Vector3.UnitX, Mob.ShooterNo);
+        lane.Play.Run(1);
+
+        Assert.Equal(hurt, player.hp < health - 5);
     }
 
     static SceneObject Carry(Character person, string name, bool held)

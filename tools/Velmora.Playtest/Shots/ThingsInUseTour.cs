@@ -7,6 +7,9 @@ public sealed class ThingsInUseTour : ITour
 {
     static readonly Vector3 Lane = new(Layout.Lane.West + 25, 0, Layout.SchoolGate.Z);
 
+    static readonly (string Item, string? Trigger)[] Uses =
+        [(ItemName.Cola, Triggers.Eat), (ItemName.Cake, Triggers.Eat), (ItemName.Axe, Triggers.Swing), (ItemName.Cart, null)];
+
     public void Take(Photographer photographer)
     {
         using var play = Playthrough.NewGame();
@@ -17,7 +20,7 @@ public sealed class ThingsInUseTour : ITour
         play.Run(3);
         Close(play.Person(5).myDesk!, "desk", new(1.5f, 1.3f, 0.7f), 0.6f);
 
-        foreach (var (name, clip) in new[] { (ItemName.Cola, Triggers.Eat), (ItemName.Cake, Triggers.Eat), (ItemName.Axe, Triggers.Swing), (ItemName.Cart, null) })
+        foreach (var (name, clip) in Uses)
         {
             play.PutPlayer(Lane, 90);
             player.itemEquipRightHand(player.holdItem = play.Scene.Instantiate(name));
@@ -47,17 +50,6 @@ public sealed class ThingsInUseTour : ITour
         play.RunUntil(() => goat.Get<Animator>()!.State() is { Name: Goat.GrazeClip, Progress: > 1 }, 400);
         Close(goat, "goat-grazing", new(1.6f, 1, 1), 0.5f);
         Close(play.Find("/Shark"), "shark", new(2.5f, 2.6f, 1), 0);
-
-        foreach (var kind in Enum.GetValues<Vehicle>().Where(kind => kind != Vehicle.None))
-        {
-            var partner = play.Person(player.lover = 5);
-            partner.Position = player.Position = player.mobiles[(int)kind]!.Position;
-            player.mobileRide(kind);
-            play.Run(2);
-            float size = kind <= Vehicle.Scooter ? 1 : 1.5f;
-            Close(player.Owner, $"ride-{kind}", new Vector3(-1.7f, 0.9f, 1.1f) * size, kind == Vehicle.Jeep ? 0.1f : 0.5f * size);
-            player.GetOffVehicle();
-        }
 
         void Close(SceneObject subject, string name, Vector3 offset, float height) => photographer.Snap(
             play, name, subject.Position + Euler.Yaw(subject.Angles.Y).Turn(offset), subject.Position + Vector3.Up * height);

@@ -25,15 +25,18 @@ public sealed class ThingsTour : ITour
         {
             foreach (var (number, some) in Items.Chunk(25).Index())
             {
-                Sheet(photographer, $"held-{body}-{number + 1}", 9, Figure, some.Select(name => new Cell(name, scene => Holding(scene, body, name))));
+                Sheet(photographer, $"held-{body}-{number + 1}", 9, Figure,
+                    some.Select(name => new Cell(name, scene => Holding(scene, body, name))));
             }
-            Sheet(photographer, $"stowed-{body}", 10, Figure, Items.Where(name => name is not ItemName.Cart && Item.CodeOf(name) >= Item.Medicine)
+            Sheet(photographer, $"stowed-{body}", 10, Figure,
+                Items.Where(name => name is not ItemName.Cart && Item.CodeOf(name) >= Item.Medicine)
                 .Select(name => new Cell(name, scene => Stowing(scene, body, name))));
         }
         Sheet(photographer, "hats", Headwear.Length, new(0.62f, 0.8f),
             new[] { Girl, Boy, Maid }.SelectMany(_ => Headwear, (body, hat) => new Cell(hat, scene => Wearing(scene, body, hat))));
         var vehicles = Playthrough.Defaults.Assets.Names<Template>().Where(name => name.StartsWith("Mobiles/"));
-        Sheet(photographer, "vehicles", 4, Vector2.One, vehicles.Concat(["cat", "goat", ItemName.VaultingBox, "desk02", "desk01", "Umbrella2", "Rocket"])
+        Sheet(photographer, "vehicles", 4, Vector2.One,
+            vehicles.Concat(["cat", "goat", ItemName.VaultingBox, "desk02", "desk01", "Umbrella2", "Rocket"])
             .Select(name => new Cell(name, scene => Filling(scene, name, 50))));
         Effects(photographer);
         InTheWorld(photographer);
@@ -86,11 +89,13 @@ public sealed class ThingsTour : ITour
         var model = scene.Instantiate($"Velmora/{body}", scene.Create("Stand"));
         model.LocalRotation = Euler.Yaw(yaw);
         var person = model.Get<Character>()!;
-        (person.sex, person.model, person.height) = (body == Boy ? Sex.Male : Sex.Female, body == Maid ? BodyModel.Maid : BodyModel.Standard, 1);
+        (person.sex, person.model, person.height) =
+            (body == Boy ? Sex.Male : Sex.Female, body == Maid ? BodyModel.Maid : BodyModel.Standard, 1);
         person.playerHead = model.Descendant("Head") ?? model.Descendant("Head_M")!;
         person.playerTorso = model.Descendant("Spine") ?? model.Descendant("Spine1_M")!;
         person.playerRightHand = model.Descendant("RightHand") ?? model.Descendant("Wrist_R")!;
         person.playerLeftHand = model.Descendant("LeftHand") ?? model.Descendant("Wrist_L")!;
+        person.playerRightHand.GetAllInChildren<MeshRenderer>().ForEach(penOrChalk => penOrChalk.Enabled = false);
         if (body == Girl)
         {
             HairStyles.AppliedPose(3).ApplyTo(scene.Instantiate("hairs/Hair003", person.playerHead));
@@ -113,18 +118,21 @@ public sealed class ThingsTour : ITour
             // Each row stands in front of the one above, so that its card hides whatever hangs down from there.
             int row = i / columns;
             bool cropped = cell.Y < 1;
-            var foot = new Vector3(size.X / 2 - (i % columns + 0.5f) * cell.X, Floor + size.Y - (row + 1) * cell.Y, cropped ? row * 0.55f : 0);
+            var foot = new Vector3(size.X / 2 - (i % columns + 0.5f) * cell.X, Floor + size.Y - (row + 1) * cell.Y,
+                cropped ? row * 0.55f : 0);
             var shown = make(play.Scene);
             shown.Position = foot + Vector3.Up * cell.Y * 0.06f;
             shown.GetAllInChildren<GameComponent>().ForEach(rule => rule.Enabled = false);
             shown.GetAllInChildren<MeshRenderer>().ForEach(part => (part.CastsShadow, part.DrawDistance) = (false, float.MaxValue));
             var card = play.Scene.Create("Card", foot + new Vector3(0, cell.Y / 2, cropped ? -0.3f : -1.4f));
-            card.Show($"slate card {cell}", b => b.Paint(Palette.Silver).Panel(default, Vector3.Forward, cell.X * 3, cell.Y * (cropped ? 1 : 3)), Materials.Unlit);
+            card.Show($"slate card {cell}", b =>
+                b.Paint(Palette.Silver).Panel(default, Vector3.Forward, cell.X * 3, cell.Y * (cropped ? 1 : 3)), Materials.Unlit);
             card.AddChild("Label", new(0, cell.Y * 0.42f, cropped ? 0.05f : 1.4f), new(0, 180, 0))
                 .Add(new WorldText { Text = label[(label.IndexOf('/') + 1)..], Size = cell.X * 0.09f, Colour = Palette.Ink });
         }
         var centre = new Vector3(0, Floor + size.Y / 2, 0);
-        photographer.Snap(play, name, centre + Vector3.Forward * Distance, centre, 2 * MathF.Atan(size.Y * 0.52f / Distance) * MathEx.RadToDeg, 12);
+        photographer.Snap(play, name, centre + Vector3.Forward * Distance, centre,
+            2 * MathF.Atan(size.Y * 0.52f / Distance) * MathEx.RadToDeg, 12);
     }
 
     static void Effects(Photographer photographer)
@@ -154,7 +162,8 @@ public sealed class ThingsTour : ITour
             var row = spots.Where(spot => Vector3.Distance(spot.Position, spots[0].Position) < 5).ToList();
             var middle = (row[0].Position + row[^1].Position) / 2;
             var away = row[0].Forward * (1.4f + Vector3.Distance(row[0].Position, middle) * 0.7f);
-            photographer.Snap(play, $"world-{kind}", middle + Vector3.Up + (play.Scene.Physics.IsBlocked(middle + Vector3.Up, middle + Vector3.Up + away) ? -away : away), middle);
+            photographer.Snap(play, $"world-{kind}", middle + Vector3.Up + (play.Scene.Physics.IsBlocked(middle + Vector3.Up,
+                middle + Vector3.Up + away) ? -away : away), middle);
         }
     }
 

@@ -25,7 +25,8 @@ public static class CatModel
             .Turn(Quadruped.Head, (0, default), (1, new(0, 22, 8)), (2, new(0, 22, 8)), (3, new(0, -12, 0)), (4, default)));
         var walk = layer.Add(Quadruped.Gait(cat.Walk, 0.42f, 32, 0.004f));
         var run = layer.Add(Quadruped.Gait(cat.Run, 0.34f, 55, 0.025f, bounds: true));
-        var cry = layer.Add(new Clip(cat.Cry, 0.9f).Turn(Quadruped.Head, (0, default), (0.2f, new(-32, 0, 10)), (0.65f, new(-28, 0, 10)), (0.9f, default)));
+        var cry = layer.Add(new Clip(cat.Cry, 0.9f)
+            .Turn(Quadruped.Head, (0, default), (0.2f, new(-32, 0, 10)), (0.65f, new(-28, 0, 10)), (0.9f, default)));
         idle.To(walk, Fade, When.On(cat.Walk)).To(run, Fade, When.On(cat.Run));
         walk.To(run, Fade, When.On(cat.Run)).To(idle, Fade, When.Off(cat.Walk));
         run.To(walk, Fade, When.On(cat.Walk)).To(idle, Fade, When.Off(cat.Run));
@@ -49,7 +50,8 @@ public static class CatModel
             b.Paint(White).Ellipsoid(new(0, -0.135f, 0.006f), new(0.025f, 0.027f, 0.032f), 6);
         });
         b.Bone(Quadruped.Index(Quadruped.Tail)).Paint(at => at.Y > 0.39f ? White : Orange);
-        b.Tube(Curve.Through([new(0, 0.21f, -0.15f), new(0, 0.26f, -0.23f), new(0, 0.36f, -0.24f), new(0, 0.43f, -0.21f)], 2), [0.017f, 0.018f, 0.012f]);
+        b.Tube(Curve.Through([new(0, 0.21f, -0.15f), new(0, 0.26f, -0.23f), new(0, 0.36f, -0.24f), new(0, 0.43f, -0.21f)], 2),
+            [0.017f, 0.018f, 0.012f]);
         DrawHead(b);
     }
 

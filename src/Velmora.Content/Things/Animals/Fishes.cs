@@ -44,7 +44,8 @@ public static class Fishes
         using (b.At(default, new(90, 0, 0), new(width, 1, height)))
         {
             b.Paint(at => at.Z > 0.02f ? White : back).Lathe(default,
-                [new(0, -0.38f), new(0.2f, -0.33f), new(0.65f, -0.14f), new(1, 0.1f), new(0.9f, 0.28f), new(0.5f, 0.43f), new(0, 0.5f)], 10);
+                [new(0, -0.38f), new(0.2f, -0.33f), new(0.65f, -0.14f), new(1, 0.1f), new(0.9f, 0.28f), new(0.5f, 0.43f),
+                    new(0, 0.5f)], 10);
         }
         b.Mirrored(() =>
         {
@@ -88,7 +89,8 @@ public static class Fishes
             {
                 var root = new Vector3(0.012f + i * 0.021f, -0.038f, 0.424f - i * i * 0.009f);
                 b.Paint(White).Cone(root, root - new Vector3(0, 0.024f, 0), 0.008f, sides: 4);
-                b.Paint(Charcoal).Beam(new(0.098f, 0.03f, 0.27f - i * 0.022f), new(0.102f, -0.02f, 0.265f - i * 0.022f), 0.006f, 0.006f);
+                b.Paint(Charcoal).Beam(new(0.098f, 0.03f, 0.27f - i * 0.022f), new(0.102f, -0.02f, 0.265f - i * 0.022f),
+                    0.006f, 0.006f);
             }
         });
     }

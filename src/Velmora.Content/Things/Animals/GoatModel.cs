@@ -43,7 +43,8 @@ public static class GoatModel
         b.Paint(Gold).Cone(new(0, 0.56f, 0.465f), new(0, 0.625f, 0.455f), 0.032f, 0.016f, 6);
         b.Mirrored(() =>
         {
-            b.Paint(Tan).Tube(Curve.Through([new(0.035f, 0.89f, 0.49f), new(0.05f, 0.99f, 0.44f), new(0.07f, 1.01f, 0.33f)]), [0.024f, 0.004f], 5);
+            b.Paint(Tan).Tube(Curve.Through([new(0.035f, 0.89f, 0.49f), new(0.05f, 0.99f, 0.44f), new(0.07f, 1.01f, 0.33f)]),
+                [0.024f, 0.004f], 5);
             b.Paint(Cream).Ellipsoid(new(0.125f, 0.835f, 0.46f), new(0.065f, 0.026f, 0.016f), 6);
             b.Paint(Ink).Sphere(new(0.064f, 0.845f, 0.54f), 0.014f, 6);
         });

@@ -101,18 +101,22 @@ public static class Effects
         }));
         assets.AddTemplate("Eff_Blood_1", hit => Emit(hit, Stars with { Colour = Red, EndColour = Rose, Gravity = 5 }));
         assets.AddTemplate("Eff_Fire_Fix", fire => Emit(fire, Flames with { Area = new(0.35f, 0.7f, 0.35f) }));
-        assets.AddTemplate("HeartEffect", hearts => Emit(hearts, Stars with { Texture = Heart, Spin = 0, Gravity = -2, Colour = Rose, EndColour = null }));
+        assets.AddTemplate("HeartEffect", hearts =>
+            Emit(hearts, Stars with { Texture = Heart, Spin = 0, Gravity = -2, Colour = Rose, EndColour = null }));
         assets.AddTemplate("Blood", Puddle);
         assets.AddTemplate("point", text =>
         {
-            text.Add(new WorldText { Size = 0.09f, Rim = Ink });
+            // It is made inside its person's chest, so the letters stand out towards the camera.
+            text.AddChild("Text", new(0, 0.15f, -0.4f)).Add(new WorldText { Size = 0.09f, Rim = Ink });
             text.Add<point>();
         });
     }
 
-    static Texture Sprite(Vector2[] outline) => TexturePainter.Make(64, 64, painter => painter.Polygon(outline, Colour.White, grow: 2));
+    static Texture Sprite(Vector2[] outline) =>
+        TexturePainter.Make(64, 64, painter => painter.Polygon(outline, Colour.White, grow: 2));
 
-    static void Emit(SceneObject effect, params ParticleStyle[] styles) => Array.ForEach(styles, style => effect.Add(new ParticleEmitter(style)));
+    static void Emit(SceneObject effect, params ParticleStyle[] styles) =>
+        Array.ForEach(styles, style => effect.Add(new ParticleEmitter(style)));
 
     static void Puddle(SceneObject puddle)
     {
@@ -121,7 +125,7 @@ public static class Effects
             b.Paint(Red).Disc(default, Vector3.Up, 0.36f, 16);
             b.Around(5, i => b.Disc(new(0, 0, 0.24f + i % 3 * 0.04f), Vector3.Up, 0.2f - i * 0.022f));
         }, Materials.Decal).CastsShadow = false;
-        puddle.Add(new SphereCollider { IsTrigger = true });
+        puddle.Add(new SphereCollider { IsTrigger = true, Radius = 0.7f });
         puddle.Add<Blood>();
     }
 
@@ -134,7 +138,11 @@ public static class Effects
             foreach (var emitter in Owner.Components.OfType<ParticleEmitter>())
             {
                 var (size, speed) = (emitter.Style.Size, emitter.Style.Speed);
-                emitter.Style = emitter.Style with { Size = (size.Min * scale, size.Max * scale), Speed = (speed.Min * scale, speed.Max * scale) };
+                emitter.Style = emitter.Style with
+                {
+                    Size = (size.Min * scale, size.Max * scale),
+                    Speed = (speed.Min * scale, speed.Max * scale),
+                };
             }
             Enabled = false;
         }

@@ -48,7 +48,8 @@ public static class ClassroomFurniture
     }
 
     static void Show(SceneObject piece, Action<MeshBuilder> draw) =>
-        piece.Add(new MeshRenderer(piece.Scene.Assets.Mesh($"Classroom/{piece.Name}", draw)) { IsStatic = true, DrawDistance = DrawDistance });
+        piece.Add(new MeshRenderer(piece.Scene.Assets.Mesh($"Classroom/{piece.Name}",
+            draw)) { IsStatic = true, DrawDistance = DrawDistance });
 
     /// <summary>Stops the player, but neither a look across the room nor a student on the way to the marker beneath it.</summary>
     static void Block(SceneObject piece, Vector3 centre, Vector3 size)
@@ -81,7 +82,8 @@ public static class ClassroomFurniture
     static void Lectern(MeshBuilder b)
     {
         b.Paint(Wood).RoundedBox(new(0, 0.94f, 0.11f), new(1.06f, 0.04f, 0.48f), 0.012f);
-        b.Paint(PaleWood).Block(new(-0.48f, 0.06f, 0.29f), new(0.48f, 0.92f, 0.31f)).Block(new(-0.48f, 0.6f, -0.06f), new(0.48f, 0.62f, 0.29f));
+        b.Paint(PaleWood).Block(new(-0.48f, 0.06f, 0.29f), new(0.48f, 0.92f, 0.31f))
+            .Block(new(-0.48f, 0.6f, -0.06f), new(0.48f, 0.62f, 0.29f));
         b.Paint(DarkWood).Mirrored(() => b.Block(new(0.47f, 0, -0.09f), new(0.5f, 0.92f, 0.325f)));
         b.Paint(Navy).Box(new(-0.22f, 0.972f, 0.08f), new(0.22f, 0.024f, 0.3f));
         b.Paint(White).Box(new(0.25f, 0.964f, 0.08f), new(0.21f, 0.008f, 0.28f));

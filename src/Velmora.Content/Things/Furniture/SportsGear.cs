@@ -40,7 +40,8 @@ public static class SportsGear
     {
         b.Paint(Lime.Lighter(0.1f)).Sphere(default, 1, 14);
         b.Paint(White).Tube([.. Enumerable.Range(0, 33).Select(i => i * 11.25f).Select(turn => 0.97f * Vector3.Normalize(new(
-            0.7f * MathEx.Cos(turn) + 0.3f * MathEx.Cos(3 * turn), 0.92f * MathEx.Sin(2 * turn), 0.7f * MathEx.Sin(turn) - 0.3f * MathEx.Sin(3 * turn))))], 0.06f, 4);
+            0.7f * MathEx.Cos(turn) + 0.3f * MathEx.Cos(3 * turn), 0.92f * MathEx.Sin(2 * turn),
+                0.7f * MathEx.Sin(turn) - 0.3f * MathEx.Sin(3 * turn))))], 0.06f, 4);
     }
 
     static void BeachBall(MeshBuilder b)
@@ -66,7 +67,8 @@ public static class SportsGear
         for (int i = 0; i < 4; i++)
         {
             float width = 0.66f - i * 0.07f;
-            b.Paint(i % 2 == 0 ? Wood : PaleWood).Taper(new(0, i * Tier, 0), new(width, 0.8f), new(width - 0.065f, 0.8f), Tier - 0.006f);
+            b.Paint(i % 2 == 0 ? Wood : PaleWood)
+                .Taper(new(0, i * Tier, 0), new(width, 0.8f), new(width - 0.065f, 0.8f), Tier - 0.006f);
             b.Paint(Brown).Box(new(0, i * Tier + 0.1f, 0), new(0.14f, 0.03f, 0.806f));
         }
         b.Paint(Cream).RoundedBox(new(0, 0.595f, 0), new(0.4f, 0.13f, 0.83f), 0.05f, 2);

@@ -23,11 +23,13 @@ public static class Blades
 
     static void Sword(MeshBuilder b)
     {
-        b.Paint(Mist).Profile([new(-0.03f, 0.08f), new(-0.034f, 0.68f), new(0, 0.78f), new(0.034f, 0.68f), new(0.03f, 0.08f)], 0.008f);
+        b.Paint(Mist).Profile([new(-0.03f, 0.08f), new(-0.034f, 0.68f), new(0, 0.78f), new(0.034f, 0.68f),
+            new(0.03f, 0.08f)], 0.008f);
         b.Paint(Steel).Block(new(-0.006f, 0.08f, -0.007f), new(0.006f, 0.64f, 0.007f));
         b.Paint(Navy).Cylinder(new(0, -0.08f, 0), new(0, 0.06f, 0), 0.016f, 8);
         b.Paint(Gold).Sphere(new(0, -0.09f, 0), 0.025f, 8);
-        b.Profile([new(-0.1f, 0.1f), new(-0.085f, 0.06f), new(0.085f, 0.06f), new(0.1f, 0.1f), new(0.05f, 0.085f), new(-0.05f, 0.085f)], 0.028f);
+        b.Profile([new(-0.1f, 0.1f), new(-0.085f, 0.06f), new(0.085f, 0.06f), new(0.1f, 0.1f), new(0.05f, 0.085f),
+            new(-0.05f, 0.085f)], 0.028f);
         b.Paint(Red).Ellipsoid(new(0, 0.075f, 0), new(0.021f, 0.014f, 0.014f), 6);
     }
 
@@ -38,16 +40,19 @@ public static class Blades
         var edge = Curve.Bend(new(0.02f, 0.08f), new(0.022f, 0.52f), new(-0.036f, 0.78f), 6);
         b.Paint(Steel).Profile([.. back, .. middle[1..]], 0.009f);
         b.Paint(White).Profile([.. edge, .. back.Reverse()], 0.005f);
-        b.Paint(Gold).Cylinder(new(0, 0.068f, 0), new(0, 0.08f, 0), 0.038f).Cylinder(new(0, -0.15f, 0), new(0, -0.135f, 0), 0.019f, 8);
+        b.Paint(Gold).Cylinder(new(0, 0.068f, 0), new(0, 0.08f, 0), 0.038f)
+            .Cylinder(new(0, -0.15f, 0), new(0, -0.135f, 0), 0.019f, 8);
         for (int i = 0; i < 8; i++)
         {
-            b.Paint(i % 2 == 0 ? Ink : Wine).Cylinder(new(0, -0.135f + i * 0.0255f, 0), new(0, -0.1095f + i * 0.0255f, 0), 0.017f, 6, caps: false);
+            b.Paint(i % 2 == 0 ? Ink : Wine)
+                .Cylinder(new(0, -0.135f + i * 0.0255f, 0), new(0, -0.1095f + i * 0.0255f, 0), 0.017f, 6, caps: false);
         }
     }
 
     static void Knife(MeshBuilder b)
     {
-        b.Paint(Mist).Profile([new(-0.012f, 0.05f), new(-0.012f, 0.25f), new(0.018f, 0.2f), new(0.036f, 0.13f), new(0.038f, 0.05f)], 0.005f);
+        b.Paint(Mist).Profile([new(-0.012f, 0.05f), new(-0.012f, 0.25f), new(0.018f, 0.2f), new(0.036f, 0.13f),
+            new(0.038f, 0.05f)], 0.005f);
         b.Paint(DarkWood).RoundedBox(default, new(0.02f, 0.115f, 0.028f), 0.007f);
         b.Paint(Silver).Cylinder(new(-0.011f, 0.025f, 0), new(0.011f, 0.025f, 0), 0.004f, 5);
         b.Cylinder(new(-0.011f, -0.025f, 0), new(0.011f, -0.025f, 0), 0.004f, 5);
@@ -57,7 +62,8 @@ public static class Blades
     {
         b.Paint(Grey).Profile(
         [
-            new(-0.014f, 0.06f), new(-0.022f, 0.085f), new(-0.014f, 0.09f), new(-0.022f, 0.11f), new(-0.014f, 0.115f), new(-0.022f, 0.135f),
+            new(-0.014f, 0.06f), new(-0.022f, 0.085f), new(-0.014f, 0.09f), new(-0.022f, 0.11f), new(-0.014f, 0.115f),
+                new(-0.022f, 0.135f),
             new(-0.016f, 0.19f), new(-0.002f, 0.25f), new(0.022f, 0.19f), new(0.022f, 0.06f),
         ], 0.006f);
         b.Paint(Olive).RoundedBox(default, new(0.024f, 0.115f, 0.032f), 0.009f);
@@ -66,15 +72,20 @@ public static class Blades
 
     static void Axe(MeshBuilder b)
     {
-        b.Paint(Wood).Tube(Curve.Through([new(0, -0.12f, 0.012f), new(0, 0.05f, -0.004f), new(0, 0.35f, 0.006f), new(0, 0.64f, 0)], 2), 0.018f);
-        b.Paint(Red).Profile([new(-0.055f, 0.53f), new(-0.055f, 0.61f), new(0.04f, 0.61f), new(0.13f, 0.645f), new(0.13f, 0.47f), new(0.04f, 0.53f)], 0.04f);
-        b.Paint(Mist).Profile([new(0.13f, 0.645f), new(0.16f, 0.66f), new(0.18f, 0.56f), new(0.16f, 0.45f), new(0.13f, 0.47f)], 0.016f);
+        b.Paint(Wood).Tube(Curve.Through([new(0, -0.12f, 0.012f), new(0, 0.05f, -0.004f), new(0, 0.35f, 0.006f),
+            new(0, 0.64f, 0)], 2), 0.018f);
+        b.Paint(Red).Profile([new(-0.055f, 0.53f), new(-0.055f, 0.61f), new(0.04f, 0.61f), new(0.13f, 0.645f), new(0.13f, 0.47f),
+            new(0.04f, 0.53f)], 0.04f);
+        b.Paint(Mist).Profile([new(0.13f, 0.645f), new(0.16f, 0.66f), new(0.18f, 0.56f), new(0.16f, 0.45f),
+            new(0.13f, 0.47f)], 0.016f);
     }
 
     static void Bat(MeshBuilder b)
     {
-        b.Paint(PaleWood).Lathe(default, [new(0.015f, 0.12f), new(0.02f, 0.28f), new(0.036f, 0.5f), new(0.038f, 0.68f), new(0.026f, 0.715f), new(0, 0.72f)], 10);
-        b.Paint(Navy).Lathe(default, [new(0, -0.1f), new(0.026f, -0.095f), new(0.026f, -0.08f), new(0.016f, -0.07f), new(0.016f, 0.12f)], 8);
+        b.Paint(PaleWood).Lathe(default,
+            [new(0.015f, 0.12f), new(0.02f, 0.28f), new(0.036f, 0.5f), new(0.038f, 0.68f), new(0.026f, 0.715f), new(0, 0.72f)], 10);
+        b.Paint(Navy).Lathe(default,
+            [new(0, -0.1f), new(0.026f, -0.095f), new(0.026f, -0.08f), new(0.016f, -0.07f), new(0.016f, 0.12f)], 8);
         b.Paint(Red).Cylinder(new(0, 0.52f, 0), new(0, 0.55f, 0), 0.0378f, caps: false);
     }
 

@@ -35,7 +35,8 @@ public static class Explosives
         }
         b.Paint(Gold).Cylinder(new(0, 0.085f, 0), new(0, 0.108f, 0), 0.046f, 12);
         b.Paint(White).Disc(new(0, 0.109f, 0), Vector3.UnitY, 0.038f);
-        b.Paint(Ink).Beam(new(0, 0.11f, 0), new(0, 0.11f, 0.032f), 0.005f, 0.002f).Beam(new(0, 0.11f, 0), new(0.02f, 0.11f, -0.01f), 0.005f, 0.002f);
+        b.Paint(Ink).Beam(new(0, 0.11f, 0), new(0, 0.11f, 0.032f), 0.005f, 0.002f)
+            .Beam(new(0, 0.11f, 0), new(0.02f, 0.11f, -0.01f), 0.005f, 0.002f);
         b.Paint(Blue).Tube(Curve.Through([new(0, 0.1f, 0.04f), new(0, 0.115f, 0.11f), new(0, 0.068f, 0.112f)]), 0.004f, 4);
     }
 }

@@ -36,7 +36,8 @@ public static class Foods
     static void WaterBottle(MeshBuilder b)
     {
         b.Paint(Palette.Sky.Lighter(0.35f)).Lathe(default,
-            [new(0, 0), new(0.034f, 0), new(0.036f, 0.03f), new(0.034f, 0.06f), new(0.036f, 0.14f), new(0.028f, 0.17f), new(0.014f, 0.19f)], 10);
+            [new(0, 0), new(0.034f, 0), new(0.036f, 0.03f), new(0.034f, 0.06f), new(0.036f, 0.14f), new(0.028f, 0.17f),
+                new(0.014f, 0.19f)], 10);
         b.Paint(Blue).Cylinder(new(0, 0.075f, 0), new(0, 0.125f, 0), 0.0375f, caps: false);
         b.Paint(White).Cylinder(new(0, 0.092f, 0), new(0, 0.108f, 0), 0.0382f, caps: false);
         b.Cylinder(new(0, 0.188f, 0), new(0, 0.21f, 0), 0.017f, 8);
@@ -72,7 +73,8 @@ public static class Foods
 
     static void Hamburger(MeshBuilder b)
     {
-        b.Paint(Orange.Lighter(0.15f)).Lathe(default, [new(0, 0), new(0.052f, 0), new(0.062f, 0.012f), new(0.06f, 0.024f), new(0, 0.024f)]);
+        b.Paint(Orange.Lighter(0.15f))
+            .Lathe(default, [new(0, 0), new(0.052f, 0), new(0.062f, 0.012f), new(0.06f, 0.024f), new(0, 0.024f)]);
         b.Dome(new(0, 0.058f, 0), new(0.064f, 0.044f, 0.064f), 12);
         b.Paint(Brown).Cylinder(new(0, 0.024f, 0), new(0, 0.041f, 0), 0.065f, 12);
         b.Paint(Yellow).Box(new(0, 0.043f, 0), new(0.11f, 0.004f, 0.11f));
@@ -93,7 +95,8 @@ public static class Foods
 
     static void IceCream(MeshBuilder b)
     {
-        b.Paint(PaleWood).Lathe(default, [new(0, 0), new(0.02f, 0), new(0.028f, 0.065f), new(0.038f, 0.07f), new(0.04f, 0.092f), new(0, 0.092f)], 10);
+        b.Paint(PaleWood).Lathe(default,
+            [new(0, 0), new(0.02f, 0), new(0.028f, 0.065f), new(0.038f, 0.07f), new(0.04f, 0.092f), new(0, 0.092f)], 10);
         b.Paint(Mint).Sphere(new(0, 0.108f, 0), 0.04f);
         b.Paint(Pink).Sphere(new(0, 0.155f, 0), 0.034f);
         b.Paint(Red).Sphere(new(0, 0.195f, 0), 0.011f, 6);
@@ -131,7 +134,8 @@ public static class Foods
             [new(0, 0.025f), new(0.09f, 0.035f), new(0.14f, 0.09f), new(0.14f, 0.15f), new(0.11f, 0.2f), new(0.1f, 0.17f)]);
         b.Around(3, _ => b.Cone(new(0, 0.06f, 0.08f), new(0, 0, 0.1f), 0.024f, 0.012f, 5));
         b.Paint(Iron).Torus(new(0, 0.2f, 0), 0.116f, 0.015f, 12, 5);
-        b.Tube(Curve.Through([new(-0.125f, 0.2f, 0), new(-0.095f, 0.3f, 0), new(0, 0.35f, 0), new(0.095f, 0.3f, 0), new(0.125f, 0.2f, 0)], 2), 0.007f, 4);
+        b.Tube(Curve.Through([new(-0.125f, 0.2f, 0), new(-0.095f, 0.3f, 0), new(0, 0.35f, 0), new(0.095f, 0.3f, 0),
+            new(0.125f, 0.2f, 0)], 2), 0.007f, 4);
         b.Paint(Lime, shine: 0.7f).Disc(new(0, 0.19f, 0), Vector3.UnitY, 0.11f);
         b.Around(3, i => b.Dome(new(0, 0.19f, 0.05f), new(0.016f + i * 0.006f), 6));
     }

@@ -25,7 +25,8 @@ public static class Guns
     {
         Grip(b, Ink);
         b.Paint(Charcoal).RoundedBox(new(0, 0.068f, 0.06f), new(0.04f, 0.062f, 0.22f), 0.008f);
-        b.Profile([new(-0.05f, 0.095f), new(-0.27f, 0.095f), new(-0.27f, -0.015f), new(-0.24f, -0.015f), new(-0.16f, 0.055f), new(-0.05f, 0.06f)], 0.032f);
+        b.Profile([new(-0.05f, 0.095f), new(-0.27f, 0.095f), new(-0.27f, -0.015f), new(-0.24f, -0.015f), new(-0.16f, 0.055f),
+            new(-0.05f, 0.06f)], 0.032f);
         b.Beam(new(0, 0.128f, -0.02f), new(0, 0.128f, 0.13f), 0.014f, 0.012f);
         b.Box(new(0, 0.11f, -0.012f), new(0.014f, 0.036f, 0.018f)).Box(new(0, 0.11f, 0.122f), new(0.014f, 0.036f, 0.018f));
         b.Profile([new(0.4f, 0.08f), new(0.43f, 0.135f), new(0.44f, 0.135f), new(0.44f, 0.08f)], 0.01f);
@@ -60,8 +61,10 @@ public static class Guns
     static void Revolver(MeshBuilder b)
     {
         Grip(b, DarkWood);
-        b.Paint(Silver).Box(new(0, 0.06f, 0.04f), new(0.022f, 0.052f, 0.11f)).Cylinder(new(0, 0.07f, 0.09f), new(0, 0.07f, 0.24f), 0.011f, 8);
-        b.Box(new(0, 0.085f, 0.228f), new(0.004f, 0.012f, 0.014f)).Beam(new(0, 0.075f, -0.012f), new(0, 0.095f, -0.032f), 0.008f, 0.008f);
+        b.Paint(Silver).Box(new(0, 0.06f, 0.04f), new(0.022f, 0.052f, 0.11f))
+            .Cylinder(new(0, 0.07f, 0.09f), new(0, 0.07f, 0.24f), 0.011f, 8);
+        b.Box(new(0, 0.085f, 0.228f), new(0.004f, 0.012f, 0.014f))
+            .Beam(new(0, 0.075f, -0.012f), new(0, 0.095f, -0.032f), 0.008f, 0.008f);
         b.Paint(Iron).Cylinder(new(0, 0.06f, 0.025f), new(0, 0.06f, 0.078f), 0.024f, 6);
     }
 
@@ -93,7 +96,8 @@ public static class Guns
         WoodenStock(b);
         b.RoundedBox(new(0, 0.072f, 0.28f), new(0.042f, 0.06f, 0.17f), 0.012f);
         b.Paint(Charcoal).RoundedBox(new(0, 0.068f, 0.075f), new(0.038f, 0.06f, 0.24f), 0.008f);
-        b.Profile([.. Curve.Bend(new(0.09f, 0.04f), new(0.09f, -0.06f), new(0.16f, -0.13f), 4), .. Curve.Bend(new(0.2f, -0.09f), new(0.15f, -0.04f), new(0.148f, 0.04f), 4)], 0.024f);
+        b.Profile([.. Curve.Bend(new(0.09f, 0.04f), new(0.09f, -0.06f), new(0.16f, -0.13f), 4),
+            .. Curve.Bend(new(0.2f, -0.09f), new(0.15f, -0.04f), new(0.148f, 0.04f), 4)], 0.024f);
         b.Cylinder(new(0, 0.094f, 0.36f), new(0, 0.09f, 0.47f), 0.009f, 6).Box(new(0, 0.095f, 0.555f), new(0.008f, 0.045f, 0.014f));
         Barrel(b, 0.07f, 0.36f, 0.6f, 0.009f);
     }

@@ -53,9 +53,11 @@ public static class Medicines
     {
         b.Paint(White).Cylinder(new(0, 0.025f, 0), new(0, 0.08f, 0), 0.0432f, caps: false);
         b.Paint(Wood).Cone(new(0, 0.145f, 0), new(0, 0.17f, 0), 0.014f, 0.018f, 8);
-        b.Around(2, _ => b.Paint(Green).Box(new(0, 0.052f, 0.042f), new(0.034f, 0.011f, 0.005f)).Box(new(0, 0.052f, 0.042f), new(0.011f, 0.034f, 0.005f)));
+        b.Around(2, _ => b.Paint(Green).Box(new(0, 0.052f, 0.042f), new(0.034f, 0.011f, 0.005f))
+            .Box(new(0, 0.052f, 0.042f), new(0.011f, 0.034f, 0.005f)));
         b.Slot(1).Paint(White).Lathe(default,
-            [new(0, 0), new(0.042f, 0), new(0.042f, 0.095f), new(0.034f, 0.115f), new(0.017f, 0.125f), new(0.019f, 0.148f), new(0, 0.148f)], 10);
+            [new(0, 0), new(0.042f, 0), new(0.042f, 0.095f), new(0.034f, 0.115f), new(0.017f, 0.125f), new(0.019f, 0.148f),
+                new(0, 0.148f)], 10);
     }
 
     static void Needle(MeshBuilder b)

@@ -43,7 +43,8 @@ public static class Oddments
         var leather = DarkWood.Darker(0.12f);
         b.Paint(leather).RoundedBox(new(0, 0.1f, 0), new(0.26f, 0.31f, 0.11f), 0.03f);
         b.Paint(DarkWood).RoundedBox(new(0, 0.175f, 0.008f), new(0.27f, 0.17f, 0.118f), 0.03f);
-        b.Paint(Brown).Tube([new(-0.05f, 0.255f, 0), new(-0.035f, 0.29f, 0), new(0.035f, 0.29f, 0), new(0.05f, 0.255f, 0)], 0.008f, 4);
+        b.Paint(Brown).Tube([new(-0.05f, 0.255f, 0), new(-0.035f, 0.29f, 0), new(0.035f, 0.29f, 0),
+            new(0.05f, 0.255f, 0)], 0.008f, 4);
         b.Mirrored(() =>
         {
             b.Paint(Brown).Box(new(0.07f, 0.11f, 0.064f), new(0.026f, 0.15f, 0.012f));
@@ -78,7 +79,8 @@ public static class Oddments
             for (int i = 0, next = 1; i < Sides; i++, next = (i + 1) % Sides)
             {
                 b.Paint(Stone.Darker(dice.Between(0f, 0.12f))).Triangle(corners[row, i], corners[row, next], corners[row + 1, i]);
-                b.Paint(Stone.Darker(dice.Between(0f, 0.12f))).Triangle(corners[row, next], corners[row + 1, next], corners[row + 1, i]);
+                b.Paint(Stone.Darker(dice.Between(0f, 0.12f)))
+                    .Triangle(corners[row, next], corners[row + 1, next], corners[row + 1, i]);
             }
         }
     }
@@ -158,7 +160,7 @@ public static class Oddments
 
     sealed class ShutWhenCarried : Component
     {
-        protected override void OnReparent() => Owner.GetInChildren<MeshRenderer>()!.Mesh = Owner.Parent is null
+        protected override void OnReparent() => Owner.GetInChildren<MeshRenderer>()!.Mesh = Owner.GetInParents<Character>() is null
             ? ItemModels.Designs[ItemName.Notebook].MeshIn(Scene.Assets)
             : Scene.Assets.Mesh("Items/shut notebook", b => Notebook(b, open: false));
     }

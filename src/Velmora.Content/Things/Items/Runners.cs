@@ -7,7 +7,11 @@ public static class Runners
 {
     public static readonly ItemDesign[] All =
     [
-        new(ItemName.Ski, Board) { OnBody = new(new(0, 0.05f, -0.17f), Euler.Of(0, 0, 20) * Euler.Of(-90, 0, 0), Vector3.One), Finish = FinishBoard },
+        new(ItemName.Ski, Board)
+        {
+            OnBody = new(new(0, 0.05f, -0.17f), Euler.Of(0, 0, 20) * Euler.Of(-90, 0, 0), Vector3.One),
+            Finish = FinishBoard,
+        },
         new(ItemName.Cart, Trolley) { Mass = 4, Finish = FinishCart },
     ];
 
@@ -15,9 +19,11 @@ public static class Runners
     static void Board(MeshBuilder b)
     {
         b.Paint(Coral).Prism(Outline.RoundedRectangle(default, new(0.36f, 1.4f), 0.17f, 4), -0.03f, -0.002f);
-        b.Paint(White).Prism([new(-0.18f, 0.3f), new(0, 0.42f), new(0.18f, 0.3f), new(0.18f, 0.38f), new(0, 0.5f), new(-0.18f, 0.38f)], -0.032f, 0);
+        b.Paint(White).Prism([new(-0.18f, 0.3f), new(0, 0.42f), new(0.18f, 0.3f), new(0.18f, 0.38f), new(0, 0.5f),
+            new(-0.18f, 0.38f)], -0.032f, 0);
         b.Paint(Yellow).Prism(Outline.Star(new(0, -0.45f), 0.11f, 0.048f), -0.032f, 0);
-        b.Paint(Charcoal).Mirrored(() => b.Prism(Outline.RoundedRectangle(new(0.08f, 0.03f), new(0.12f, 0.28f), 0.05f, 2), -0.01f, 0.004f));
+        b.Paint(Charcoal).Mirrored(() =>
+            b.Prism(Outline.RoundedRectangle(new(0.08f, 0.03f), new(0.12f, 0.28f), 0.05f, 2), -0.01f, 0.004f));
     }
 
     static void FinishBoard(SceneObject board)
@@ -45,7 +51,8 @@ public static class Runners
         b.Paint(Red).Cylinder(new(-0.28f, 1.07f, -0.47f), new(0.28f, 1.07f, -0.47f), 0.018f, 8);
         b.Mirrored(() =>
         {
-            b.Paint(Steel).Tube([new(0.26f, 1.07f, -0.47f), Corner(1, 0), Corner(0, 0), new(0.22f, 0.15f, -0.34f), new(0.17f, 0.15f, 0.38f)], 0.014f, 5);
+            b.Paint(Steel).Tube([new(0.26f, 1.07f, -0.47f), Corner(1, 0), Corner(0, 0), new(0.22f, 0.15f, -0.34f),
+                new(0.17f, 0.15f, 0.38f)], 0.014f, 5);
             for (float share = 0; share <= 1; share += 0.25f)
             {
                 Vector3 back = Corner(share, 0), front = Corner(share, 1);
@@ -55,7 +62,8 @@ public static class Runners
             b.Paint(Silver);
             for (float share = 0.125f; share <= 1; share += 0.125f)
             {
-                b.Beam(Corner(0, share), Corner(1, share), Wire, Wire).Beam(Corner(0, share), Corner(0, share) with { X = 0 }, Wire, Wire);
+                b.Beam(Corner(0, share), Corner(1, share), Wire, Wire)
+                    .Beam(Corner(0, share), Corner(0, share) with { X = 0 }, Wire, Wire);
             }
             foreach (float end in (float[])[0, 1])
             {

@@ -23,7 +23,8 @@ public static class Bicycle
         chassis.Part("HandleSet", Stem, default, Handlebar);
         var pedals = chassis.Part("PedalPivot", Cranks, Chassis.AxleAlongZ, Pedals);
         chassis.Drives(radius: 0.35f, height: 1.5f);
-        chassis.Rider(Saddle, wrist: new(0.22f, 0.25f, 0.43f), ankle: Cranks + new Vector3(0.12f, 0, CrankLength) - Saddle, lean: 22, pedals);
+        chassis.Rider(Saddle, wrist: new(0.22f, 0.25f, 0.43f), ankle: Cranks + new Vector3(0.12f, 0, CrankLength) - Saddle,
+            lean: 22, pedals);
     }
 
     static void Frame(MeshBuilder b)
@@ -39,8 +40,10 @@ public static class Bicycle
             b.Cylinder(BackAxle, BackAxle + side * 3, 0.018f, 6);
         });
         b.Cylinder(seatPost, Saddle - Vector3.Up * 0.03f, 0.013f, 5);
-        b.Paint(Brown).Prism([new(-0.075f, -0.22f), new(-0.07f, -0.13f), new(-0.018f, 0.01f), new(0.018f, 0.01f), new(0.07f, -0.13f), new(0.075f, -0.22f)], 0.78f, Saddle.Y);
-        b.Paint(Iron).Beam(new(0.04f, 0.44f, 0), new(0.04f, 0.37f, -0.46f), 0.008f, 0.01f).Beam(new(0.04f, 0.28f, 0), new(0.04f, 0.29f, -0.46f), 0.008f, 0.01f);
+        b.Paint(Brown).Prism([new(-0.075f, -0.22f), new(-0.07f, -0.13f), new(-0.018f, 0.01f), new(0.018f, 0.01f),
+            new(0.07f, -0.13f), new(0.075f, -0.22f)], 0.78f, Saddle.Y);
+        b.Paint(Iron).Beam(new(0.04f, 0.44f, 0), new(0.04f, 0.37f, -0.46f), 0.008f, 0.01f)
+            .Beam(new(0.04f, 0.28f, 0), new(0.04f, 0.29f, -0.46f), 0.008f, 0.01f);
     }
 
     static void SpokedWheel(MeshBuilder b)

@@ -32,7 +32,8 @@ public sealed class Chassis
         using var axle = b.At(default, new(0, 0, 90));
         float half = width / 2, rim = radius * 0.58f;
         b.Paint(Palette.Rubber).Lathe(default,
-            [new(rim, -half), new(radius * 0.88f, -half), new(radius, -half * 0.6f), new(radius, half * 0.6f), new(radius * 0.88f, half), new(rim, half)], 14);
+            [new(rim, -half), new(radius * 0.88f, -half), new(radius, -half * 0.6f), new(radius, half * 0.6f),
+                new(radius * 0.88f, half), new(rim, half)], 14);
         b.Paint(hub).Cylinder(new(0, -half * 0.85f, 0), new(0, half * 0.85f, 0), rim * 1.02f, 14);
         b.Paint(Palette.Iron).Around(5, _ => b.Cylinder(new(0, -half, rim * 0.55f), new(0, half, rim * 0.55f), rim * 0.16f, 5));
     }

@@ -34,17 +34,20 @@ public static class Jeep
     static void Tub(MeshBuilder b)
     {
         b.Paint(Charcoal).Block(new(-0.62f, Floor - 0.08f, -1.45f), new(0.62f, Floor, 1.45f));
-        b.RoundedBox(new(0, 0.46f, -1.56f), new(1.55f, 0.12f, 0.12f), 0.03f).RoundedBox(new(0, 0.46f, 1.62f), new(1.6f, 0.13f, 0.14f), 0.03f);
+        b.RoundedBox(new(0, 0.46f, -1.56f), new(1.55f, 0.12f, 0.12f), 0.03f)
+            .RoundedBox(new(0, 0.46f, 1.62f), new(1.6f, 0.13f, 0.14f), 0.03f);
         b.Paint(Shell).Block(new(-0.62f, Floor, -1.5f), new(0.62f, 1, -0.62f));
         b.Mirrored(() =>
         {
             b.Paint(Shell).Profile(
-                [new(-1.5f, Floor), new(-1.5f, 1.04f), new(-0.48f, 1.04f), new(-0.3f, 0.72f), new(0.25f, 0.72f), new(0.42f, 1.06f), new(0.56f, 1.06f), new(0.56f, Floor)],
+                [new(-1.5f, Floor), new(-1.5f, 1.04f), new(-0.48f, 1.04f), new(-0.3f, 0.72f), new(0.25f, 0.72f), new(0.42f, 1.06f),
+                    new(0.56f, 1.06f), new(0.56f, Floor)],
                 0.07f, x: 0.655f);
             foreach (float z in (float[])[-1.05f, 1.05f])
             {
                 b.Paint(Charcoal).Profile(
-                    [new(z - 0.52f, 0.5f), new(z - 0.34f, 0.88f), new(z + 0.34f, 0.88f), new(z + 0.52f, 0.56f), new(z + 0.46f, 0.56f), new(z + 0.3f, 0.83f), new(z - 0.3f, 0.83f), new(z - 0.46f, 0.5f)],
+                    [new(z - 0.52f, 0.5f), new(z - 0.34f, 0.88f), new(z + 0.34f, 0.88f), new(z + 0.52f, 0.56f),
+                        new(z + 0.46f, 0.56f), new(z + 0.3f, 0.83f), new(z - 0.3f, 0.83f), new(z - 0.46f, 0.5f)],
                     0.38f, x: 0.74f);
             }
             b.Paint(Red, shine: 0.5f).Box(new(0.55f, 0.82f, -1.505f), new(0.12f, 0.16f, 0.03f));
@@ -78,10 +81,13 @@ public static class Jeep
                 Chassis.Seat(b, DarkWood);
                 b.Paint(Charcoal).Block(new(-0.17f, Floor - DriversSeat.Y, -0.17f), new(0.17f, -0.1f, 0.12f));
             }
-            b.Paint(Shell).Beam(new(0.64f, 1.05f, 0.53f), new(0.62f, 1.66f, 0.42f), 0.05f, 0.05f).Beam(new(0.645f, 1.66f, 0.42f), new(0, 1.66f, 0.42f), 0.05f, 0.05f);
-            b.Paint(Iron).Tube([new(0.6f, 1, -0.66f), new(0.6f, 1.62f, -0.68f), new(0.5f, 1.74f, -0.68f), new(0, 1.74f, -0.68f)], 0.032f);
+            b.Paint(Shell).Beam(new(0.64f, 1.05f, 0.53f), new(0.62f, 1.66f, 0.42f), 0.05f, 0.05f)
+                .Beam(new(0.645f, 1.66f, 0.42f), new(0, 1.66f, 0.42f), 0.05f, 0.05f);
+            b.Paint(Iron).Tube([new(0.6f, 1, -0.66f), new(0.6f, 1.62f, -0.68f), new(0.5f, 1.74f, -0.68f),
+                new(0, 1.74f, -0.68f)], 0.032f);
             b.Cylinder(new(0.58f, 1.64f, -0.68f), new(0.58f, 1, -1.35f), 0.028f, 6);
         });
-        b.Slot(1).Paint(White).Quad(new(0.62f, 1.07f, 0.53f), new(0.6f, 1.65f, 0.42f), new(-0.6f, 1.65f, 0.42f), new(-0.62f, 1.07f, 0.53f));
+        b.Slot(1).Paint(White).Quad(new(0.62f, 1.07f, 0.53f), new(0.6f, 1.65f, 0.42f), new(-0.6f, 1.65f, 0.42f),
+            new(-0.62f, 1.07f, 0.53f));
     }
 }

@@ -66,7 +66,8 @@ public static class Yacht
         {
             Chassis.Seat(b, Blue);
         }
-        b.Paint(Charcoal).RoundedBox(new(0, 0.55f, Stern - 0.16f), new(0.3f, 0.36f, 0.36f), 0.08f).Box(new(0, 0.05f, Stern - 0.16f), new(0.08f, 0.7f, 0.14f));
+        b.Paint(Charcoal).RoundedBox(new(0, 0.55f, Stern - 0.16f), new(0.3f, 0.36f, 0.36f), 0.08f)
+            .Box(new(0, 0.05f, Stern - 0.16f), new(0.08f, 0.7f, 0.14f));
         using var lifeRing = b.At(new(-0.55f, Deck + 0.05f, -1.72f));
         b.Around(8, i => b.Paint(i % 2 == 0 ? Red : White).Torus(default, 0.19f, 0.055f, 2, 6, 0, 45));
     }
@@ -79,7 +80,8 @@ public static class Yacht
         {
             b.Paint(White).Grid(4, 4, (u, v) => Sail(gooseneck, boomEnd, u, v));
             b.Paint(Coral).Grid(4, 4, (u, v) => Sail(new(0, Deck + 0.3f, Bow - 0.1f), new(-0.45f, 1.3f, 1.4f), u, v));
-            b.Paint(Yellow).Triangle(masthead + Vector3.Up * 0.3f, masthead + Vector3.Up * 0.08f, masthead + new Vector3(-0.1f, 0.2f, -0.5f));
+            b.Paint(Yellow).Triangle(masthead + Vector3.Up * 0.3f, masthead + Vector3.Up * 0.08f,
+                masthead + new Vector3(-0.1f, 0.2f, -0.5f));
         });
 
         Vector3 Sail(Vector3 tack, Vector3 clew, float u, float v) =>

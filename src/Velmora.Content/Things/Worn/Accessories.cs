@@ -26,7 +26,7 @@ public static class Accessories
         Add(assets, "hats/EarFlapsHat", Hats.EarFlapsHat);
         Add(assets, "hats/WinterHat", Hats.WinterHat);
         Add(assets, "hats/PoliceCap", Hats.PoliceCap);
-        Add(assets, "Soldier_helmet", Hats.Helmet);
+        Add(assets, "Soldier_helmet", Hats.Helmet, Harden);
         Add(assets, "Hairband", Hairband);
         foreach (var (index, colour) in HeadphoneColours.Index())
         {
@@ -34,8 +34,20 @@ public static class Accessories
         }
     }
 
-    static void Add(Assets assets, string resource, Action<MeshBuilder> draw) =>
-        assets.AddTemplate(resource, worn => ItemModels.AddFitted(worn, assets.Mesh(resource, draw), new FittedModel()));
+    static void Add(Assets assets, string resource, Action<MeshBuilder> draw, Action<SceneObject>? finish = null) =>
+        assets.AddTemplate(resource, worn =>
+        {
+            ItemModels.AddFitted(worn, assets.Mesh(resource, draw), new FittedModel());
+            finish?.Invoke(worn);
+        });
+
+    /// <summary>A guard's bullet stops at a collider of the helmet's name. As a child it follows the model onto the head.</summary>
+    static void Harden(SceneObject helmet)
+    {
+        var shell = helmet.AddChild(helmet.Name, Skull + Vector3.Up * 0.04f);
+        shell.Layer = ItemModels.PropLayer;
+        shell.Add(new SphereCollider { Radius = 0.18f });
+    }
 
     static ItemDesign Ears(string name, Colour fur) => new(name, b =>
     {

@@ -26,7 +26,8 @@ public static class Hats
         b.Paint(White).SphereBand(default, crown, 0, 90, 4, 4, -50, 50);
         using (b.At(new(0, 0.052f, 0.14f), new(-28, 0, 0)))
         {
-            b.Paint(Red).Extrude([new(-0.028f, 0.022f), new(-0.012f, 0.022f), new(0, -0.004f), new(0.012f, 0.022f), new(0.028f, 0.022f), new(0, -0.028f)], 0.008f);
+            b.Paint(Red).Extrude([new(-0.028f, 0.022f), new(-0.012f, 0.022f), new(0, -0.004f), new(0.012f, 0.022f),
+                new(0.028f, 0.022f), new(0, -0.028f)], 0.008f);
         }
     }
 
@@ -37,7 +38,8 @@ public static class Hats
         b.TwoSided(() => b.Grid(16, 2, (u, v) =>
         {
             float radius = float.Lerp(0.275f, Fit - 0.005f, v), across = -MathEx.Sin(u * 360);
-            return new(across * radius * (0.9f + v * 0.1f), across * across * (1 - v) * (1 - v) * 0.075f, MathEx.Cos(u * 360) * radius);
+            return new(across * radius * (0.9f + v * 0.1f), across * across * (1 - v) * (1 - v) * 0.075f,
+                MathEx.Cos(u * 360) * radius);
         }));
         b.Paint(Brown).Cone(default, new(0, 0.032f, 0), Fit + 0.003f, Fit - 0.002f, 14, caps: false);
     }
@@ -46,7 +48,8 @@ public static class Hats
     {
         using var band = AtTheBand(b);
         b.Paint(DarkWood).Dome(default, new(Fit, 0.13f, Fit), 12);
-        b.Paint(Cream).Torus(new(0, 0.008f, 0), Fit, 0.022f, 14, 5).RoundedBox(new(0, 0.05f, 0.15f), new(0.17f, 0.085f, 0.04f), 0.02f);
+        b.Paint(Cream).Torus(new(0, 0.008f, 0), Fit, 0.022f, 14, 5)
+            .RoundedBox(new(0, 0.05f, 0.15f), new(0.17f, 0.085f, 0.04f), 0.02f);
         b.Mirrored(() =>
         {
             b.Paint(DarkWood).Ellipsoid(new(0.16f, -0.06f, 0), new(0.024f, 0.095f, 0.062f), 8);
@@ -61,7 +64,8 @@ public static class Hats
         {
             b.Paint(stripe % 2 == 0 ? Red : White).SphereBand(default, new(Fit, 0.16f, Fit), stripe * 18, stripe * 18 + 18, 14, 1);
         }
-        b.Paint(White).Lathe(default, [new(Fit - 0.01f, -0.012f), new(Fit + 0.012f, -0.008f), new(Fit + 0.012f, 0.032f), new(Fit - 0.01f, 0.04f)], 14);
+        b.Paint(White).Lathe(default,
+            [new(Fit - 0.01f, -0.012f), new(Fit + 0.012f, -0.008f), new(Fit + 0.012f, 0.032f), new(Fit - 0.01f, 0.04f)], 14);
         b.Sphere(new(0, 0.185f, 0), 0.042f, 8);
     }
 
@@ -84,7 +88,8 @@ public static class Hats
         var shell = new Vector3(0.168f, 0.14f, 0.172f);
         b.Paint(Olive).TwoSided(() => b.Dome(default, shell, 14).Lathe(default, [new(0.185f, -0.075f), new(0.169f, 0)], 10, 60, 300));
         b.Paint(Olive.Darker(0.25f)).Torus(default, 0.17f, 0.009f, 14, 4);
-        b.Paint(Brown).Mirrored(() => b.Tube([new(0.15f, -0.03f, 0.03f), new(0.115f, -0.135f, 0.045f), new(0.06f, -0.195f, 0.05f), new(0, -0.208f, 0.05f)], 0.006f, 4));
+        b.Paint(Brown).Mirrored(() => b.Tube([new(0.15f, -0.03f, 0.03f), new(0.115f, -0.135f, 0.045f), new(0.06f, -0.195f, 0.05f),
+            new(0, -0.208f, 0.05f)], 0.006f, 4));
     }
 
     /// <summary>Tipped back a little, so that the eyes show.</summary>

@@ -27,7 +27,8 @@ public static class Umbrellas
     {
         Vector3 hand = new(0.03f, -0.7f, -0.13f), top = new(0.06f, 0.3f, -0.1f);
         b.Paint(Steel).Cylinder(hand, top + Vector3.Up * 0.07f, 0.006f, 4);
-        b.Paint(Brown).Tube([hand + new Vector3(0, 0.08f, 0), hand + new Vector3(0, -0.08f, 0), hand + new Vector3(0, -0.12f, 0.03f), hand + new Vector3(0, -0.08f, 0.06f)], 0.011f, 5);
+        b.Paint(Brown).Tube([hand + new Vector3(0, 0.08f, 0), hand + new Vector3(0, -0.08f, 0),
+            hand + new Vector3(0, -0.12f, 0.03f), hand + new Vector3(0, -0.08f, 0.06f)], 0.011f, 5);
         using var canopy = b.At(top, new(-6, 0, 0));
         b.TwoSided(() => b.Around(8, i => b.Paint(i % 2 == 0 ? cloth : stripe)
             .Lathe(default, [new(0.55f, -0.21f), new(0.42f, -0.1f), new(0.22f, -0.025f), new(0, 0)], 1, 0, 45)));

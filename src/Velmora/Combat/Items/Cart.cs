@@ -18,7 +18,7 @@ public sealed class Cart : GameComponent
     protected override void OnTouchBegin(Collider other)
     {
         var thing = other.Owner;
-        if (!HasMain || thing.Root == Owner.Root || thing.Tag == CafeFoodTag || !target.Contains(thing.Name) || IsSomeones(thing)
+        if (!HasMain || thing.IsWithin(Owner) || thing.Tag == CafeFoodTag || !target.Contains(thing.Name) || IsSomeones(thing)
             || thing.Get<RigidBody>() is not { } body)
         {
             return;

@@ -15,12 +15,14 @@ public sealed record AccessoryPose(LocalPose Plain, float MaleScale, float MaleL
         {
             SpecialScale = new(1.11f, 1.1f, 1.1f),
         },
-        ["ArmyHat"] = new(new(0.001f, 0.0708f, 0.013f, -92.6f, 5.824f, -5.92f), 1.1f, 0.004f, new(-0.09f, -0.0032f, -0.0003f, 2, -90, -180))
+        ["ArmyHat"] = new(new(0.001f, 0.0708f, 0.013f, -92.6f, 5.824f, -5.92f), 1.1f, 0.004f,
+            new(-0.09f, -0.0032f, -0.0003f, 2, -90, -180))
         {
             SpecialScale = new(1.45f, 1.55f, 1.25f),
         },
         ["CapHat"] = new(
-            new(0.0051f, 0.0961f, 0.0152f, -92.9f, 3.45f, -3.42f), 1.1f, 0.005f, new(-0.1023f, -0.0027f, -0.0052f, -177.57f, 93.63f, -34.32f))
+            new(0.0051f, 0.0961f, 0.0152f, -92.9f, 3.45f, -3.42f), 1.1f, 0.005f,
+                new(-0.1023f, -0.0027f, -0.0052f, -177.57f, 93.63f, -34.32f))
         {
             SpecialScale = new(1.4f, 1.3f, 0.9f),
         },

@@ -16,9 +16,11 @@ public static class BoneFrames
     public static Placement InLeftHand(SceneObject hand, Placement inFist) => OnWrist(hand, Mirrored(RightFist.Compose(inFist)));
 
     /// <summary>A placement on an upright head that looks along +z.</summary>
-    public static Placement OnHead(SceneObject head, Placement upright) => head.Name == "Head_M" ? TurnedHead.Compose(upright) : upright;
+    public static Placement OnHead(SceneObject head, Placement upright) =>
+        head.Name == "Head_M" ? TurnedHead.Compose(upright) : upright;
 
-    static Placement OnWrist(SceneObject hand, Placement place) => hand.Name is "Wrist_R" or "Wrist_L" ? TurnedWrist.Compose(place) : place;
+    static Placement OnWrist(SceneObject hand, Placement place) =>
+        hand.Name is "Wrist_R" or "Wrist_L" ? TurnedWrist.Compose(place) : place;
 
     static Placement Mirrored(Placement place) => place with
     {

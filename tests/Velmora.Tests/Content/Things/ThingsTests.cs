@@ -9,13 +9,15 @@ public sealed class ThingsTests
         var (play, player) = (lane.Play, lane.Play.Player);
         play.Run(3);
         var spots = Enum.GetValues<ItemSpot>().SelectMany(kind => ItemSpots.All(play.Scene, kind)).ToList();
-        var laid = play.Scene.Roots.Where(root => root.Get<FittedModel>() is not null && Layout.Walked.Contains(root.Position)).ToList();
+        var laid = play.Scene.Roots.Concat(play.Find("/Items").Children)
+            .Where(each => each.Get<FittedModel>() is not null && Layout.Walked.Contains(each.Position)).ToList();
         var missed = new List<string>();
 
         foreach (var item in laid.Where(item => item.Name is not (ItemName.Ski or ItemName.Bag)))
         {
             var centre = item.ToWorld(item.Get<ConvexCollider>()!.Centre);
-            bool stayed = spots.Exists(spot => Vector3.Distance(spot.Position.WithY(centre.Y), centre) < 0.1f && centre.Y > spot.Position.Y);
+            bool stayed = spots.Exists(spot =>
+                Vector3.Distance(spot.Position.WithY(centre.Y), centre) < 0.1f && centre.Y > spot.Position.Y);
             if (!stayed || !item.Get<RigidBody>()!.IsAsleep || !StandsBy(play, item, centre))
             {
                 missed.Add($"{item.Name} at {centre}{(stayed ? "" : " has moved")}");
@@ -63,7 +65,8 @@ public sealed class ThingsTests
         for (int yaw = 0; yaw < 360 && play.Player.pickupItemObj != item; yaw += 45)
         {
             var beside = centre - Euler.Yaw(yaw).Turn(new(0, 0.6f, 0.75f));
-            if (play.Scene.Navigation.Sample(beside, 0.8f, out var floor) && play.Scene.Navigation.Plan(Layout.SchoolGate, floor, path) && path.IsComplete)
+            if (play.Scene.Navigation.Sample(beside, 0.8f, out var floor)
+                && play.Scene.Navigation.Plan(Layout.SchoolGate, floor, path) && path.IsComplete)
             {
                 play.PutPlayer(floor, Euler.YawOf(centre - floor));
                 play.Run(0.4f);
