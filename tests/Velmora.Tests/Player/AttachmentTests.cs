@@ -88,13 +88,14 @@ public sealed class AttachmentTests : IDisposable
         var player = PlayerIn(body);
         lane.Play.PutPlayer(QuietLane.Spot(0));
         player.AcceEquip(Scene.Instantiate(hat));
+        player.timer3 = 0;
         float health = player.hp;
 
         var muzzle = player.playerHead.Position + new Vector3(2, 0.15f, 0);
         Projectile.Launch(Scene, Templates.PoliceBullet, muzzle, Euler.Yaw(-90), -Vector3.UnitX, Mob.ShooterNo);
         lane.Play.Run(1);
 
-        Assert.Equal(hurt, player.hp < health - 5);
+        Assert.True(hurt == player.hp < health - 1, $"Health went from {health} to {player.hp}");
     }
 
     static SceneObject Carry(Character person, string name, bool held)
