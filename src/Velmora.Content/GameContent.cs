@@ -14,6 +14,7 @@ public static class GameContent
         Things.Register(assets);
         TestScenes.Register(assets);
         Panels.Register(assets);
+        Texts.Register(assets);
         return assets;
     }
 

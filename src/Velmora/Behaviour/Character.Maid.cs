@@ -6,8 +6,8 @@ public sealed partial class Character
     const int MaidsShare = 30;
     const float GreetingReach = 5;
 
-    static readonly Line WelcomeSir = new("Welcome home, Master!", "お帰りなさいませ\nご主人様");
-    static readonly Line WelcomeMadam = new("欢迎回家,女主人!", "お帰りなさいませ\nお嬢様");
+    static readonly Line WelcomeSir = new("Welcome home, Master!", "お帰りなさいませ\nご主人様", "¡Bienvenido a nuestro café!");
+    static readonly Line WelcomeMadam = new("欢迎回家,女主人!", "お帰りなさいませ\nお嬢様", "¡Bienvenida a nuestro café!");
     static readonly Line ThanksForComing = new("谢谢你今天来.", "行って\nらっしゃいませ!");
     static readonly Line MayITakeYourOrder = new("您准备好点餐了吗?", "オーダーを\nお聞きします");
     static readonly Line RepeatingTheOrder = new("{0}\n好", "{0}\nですね");

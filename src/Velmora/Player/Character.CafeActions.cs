@@ -5,8 +5,8 @@ public sealed partial class Character
 {
     static readonly Line CafeFoodPrompt = new("(A)选择 (咖啡馆)", "(A){0}を選ぶ(cafe)");
     static readonly Line ServePrompt = new("(A)给 (B)复查订单\n#", "(A)渡す (B)注文を確認\n#");
-    static readonly Line CheckOrderPrompt = new("(B)复查订单\r\n\n#", "(B)注文を確認\n#");
-    static readonly Line OrderRepeated = new("{0},\n请", "{0}だよ");
+    static readonly Line CheckOrderPrompt = new("(B)复查订单\r\n\n#", "(B)注文を確認\n#", "(B)Repetir pedido\n#");
+    static readonly Line OrderRepeated = new("{0},\n请", "{0}だよ", "{0},\npor favor");
     static readonly Line ServingWage = new("+$1.5", "+150円");
 
     void OrderIfInCafe(SceneObject seat)

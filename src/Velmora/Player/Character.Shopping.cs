@@ -13,7 +13,7 @@ public sealed partial class Character
     /// <summary>How far above a machine or a counter its goods come out.</summary>
     const float DeliveryHeight = 0.5f;
 
-    static readonly Line NoClerkPrompt = new("因为没有店员,你不能买", "店員がいないので\n買えない");
+    static readonly Line NoClerkPrompt = new("因为没有店员,你不能买", "店員がいないので\n買えない", "No hay nadie que te atienda");
     static readonly Line NoShopkeeperPrompt = NoClerkPrompt with { Chinese = "因为没有店员，你不能买" };
     static readonly Line CannotAffordSnack = new("钱不够($1.2)", "所持金が足りない(120円)");
     static readonly Line CannotAffordMagazine = new("钱不够($5)", "所持金が足りない(500円)");
