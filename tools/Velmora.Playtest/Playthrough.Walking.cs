@@ -12,6 +12,16 @@ public sealed partial class Playthrough
         SetLeftStick(lean.X, lean.Z);
     }
 
+    /// <summary>Swings the camera round with the right stick until it looks along a direction.</summary>
+    public void LookAlong(Vector3 direction)
+    {
+        var camera = Player.cameraTransform.Get<TPSCamera>()!;
+        SetRightStick(1, 0);
+        RunUntil(() => MathF.Abs(MathEx.DeltaAngle(camera.horizontalAngle, Euler.YawOf(direction))) < 3, 8);
+        SetRightStick(0, 0);
+        Run(1);
+    }
+
     /// <summary>Keeps steering one way for a time, and lets go.</summary>
     public void Go(Vector3 direction, float seconds, float push = 1)
     {

@@ -43,7 +43,8 @@ static class Market
 
     static void PutStand(SceneObject stall, Ware ware, float x)
     {
-        var stand = stall.AddChild(ItemName.ShopStand, new Vector3(x, CounterHeight + 0.02f, 0.12f));
+        var stand = stall.Scene.Ensure("/ShopItems").AddChild(ItemName.ShopStand);
+        stand.SetPose(stall.ToWorld(new Vector3(x, CounterHeight + 0.02f, 0.12f)), stall.Rotation);
         stand.Add(ware.Offer());
 
         // Narrow, so that the pickup sensor never touches two neighbours at once.
@@ -60,7 +61,7 @@ static class Market
             Medicines.Tint(shown, liquid);
         }
 
-        stall.Lettering($"${ware.Price / 100}", new Vector3(x, 0.55f, Counter.Y / 2 + 0.05f), 0, 0.16f, Palette.Ink);
+        stand.Lettering($"${ware.Price / 100}", stand.ToLocal(stall.ToWorld(new Vector3(x, 0.55f, Counter.Y / 2 + 0.05f))), 0, 0.16f, Palette.Ink);
     }
 
     static void DrawPaving(MeshBuilder b)

@@ -110,15 +110,28 @@ static class Seaside
         for (var i = 0; i < 12; i++)
         {
             var stripe = i % Stripes.Length;
-            var x = Layout.Seaside.X + (i < 7 ? -6 - i * 8 : 22 + (i - 7) * 8);
+            var x = Layout.Seaside.X + (i < 7 ? -4 - i * 6 : 6 + (i - 7) * 14);
             seaside.Scenic($"Parasol {stripe}", b => DrawParasol(b, Stripes[stripe]), drawDistance: 200)
-                .Placed(OnSand(x, dice.Between(-181f, -173f)), dice.Between(-25f, 25f)).Blocking(0.1f, 2, 0.1f);
+                .Placed(OnSand(x, dice.Between(-180.5f, -173f)), dice.Between(-25f, 25f)).Blocking(0.1f, 2, 0.1f);
             seaside.Scenic($"Beach hut {stripe}", b => DrawHut(b, Stripes[stripe]), drawDistance: 300)
                 .Placed(OnSand(Layout.Seaside.X - 12 - i * 4.2f, Layout.Beach.North - 3), 180).Blocking(2.6f, 2.8f, 2.6f);
         }
 
         seaside.Scenic("Lifeguard chair", DrawLifeguardChair, drawDistance: 200).Placed(OnSand(Layout.Seaside.X - 7, -190)).Blocking(1.2f, 2.2f, 1.2f);
         seaside.Scenic("Sandcastle", DrawSandcastle, drawDistance: 80).Placed(OnSand(Layout.Seaside.X + 4, -186), 20);
+        seaside.Scenic("Volleyball net", DrawNet, drawDistance: 150).Placed(OnSand(Layout.Seaside.X + 27, -168)).Blocking(0.1f, 2.2f, 7);
+        for (var i = 0; i < 40; i++)
+        {
+            var spot = OnSand(Layout.Seaside.X + dice.Between(-45f, 45f), dice.Between(-198f, -172f));
+            seaside.Scenic("Starfish", DrawStarfish, drawDistance: 50, castsShadow: false).Placed(spot, dice.Between(0f, 360f), dice.Between(0.7f, 1.3f));
+        }
+
+        foreach (var x in new[] { -92f, -84, -78, 62, 71, 77 })
+        {
+            seaside.Scenic("Rock", b => b.Paint(Palette.Stone).Ellipsoid(Vector3.Zero, new(1.6f, 1.1f, 1.2f), 6).Sphere(new(1.7f, 0, 0.6f), 0.7f, 5), drawDistance: 200)
+                .Placed(OnSand(x, dice.Between(-202f, -195f)), dice.Between(0f, 360f), dice.Between(0.8f, 1.8f)).Blocking(2.4f, 0.95f, 1.7f);
+        }
+
         seaside.Scenic("Lighthouse", DrawLighthouse).Placed(new Vector3(90, -1.5f, -204)).Blocking(4.4f, 19, 4.4f).Blocking(10, 2.4f, 10);
     }
 
@@ -174,6 +187,27 @@ static class Seaside
         using var hung = b.At(new Vector3(0, 1, 0.62f), new Vector3(82, 0, 0));
         b.Paint(Palette.Orange).Torus(Vector3.Zero, 0.28f, 0.08f);
     }
+
+    static void DrawNet(MeshBuilder b)
+    {
+        b.Paint(Palette.Blue).Around(2, _ => b.Cylinder(new(0, -0.2f, 3.5f), new(0, 2.25f, 3.5f), 0.05f, 6));
+        b.Paint(Palette.White);
+        for (var y = 1.3f; y < 2.25f; y += 0.3f)
+        {
+            b.Beam(new(0, y, -3.5f), new(0, y, 3.5f), 0.02f, 0.03f);
+        }
+
+        for (var z = -3.15f; z < 3.3f; z += 0.35f)
+        {
+            b.Box(new(0, 1.75f, z), new(0.015f, 0.9f, 0.015f));
+        }
+
+        b.Paint(at => at.X > -2 ? Palette.Yellow : Palette.Blue).Sphere(new(-2, 0.16f, 1), 0.17f, 8);
+    }
+
+    static void DrawStarfish(MeshBuilder b) => b
+        .Paint(Palette.Coral).Prism(Outline.Star(default, 0.14f, 0.055f), -0.02f, 0.025f)
+        .Paint(Palette.White).Dome(new(0.6f, -0.01f, 0.4f), new(0.07f, 0.05f, 0.09f), 5);
 
     static void DrawSandcastle(MeshBuilder b)
     {

@@ -59,9 +59,9 @@ public sealed partial class Character
                 Main.shadow.Position = Position + Vector3.Down * 1.8f;
         }
         if (IsPlayerSlot && Position.Y <= -1.2f)
-            RaiseBody(0.6f);
+            RaiseBody(isAnime(AnimStates.Swim) ? 1f : 0.6f); // Lying flat, a swimmer would be wholly under water.
         if (IsPlayerSlot && isStraddle != -1)
-            RaiseBody(0.8f);
+            RaiseBody(PiggyBackHeight);
     }
 
     void RaiseBody(float metres) => anim.BodyPosition = Position + Vector3.Up * metres;

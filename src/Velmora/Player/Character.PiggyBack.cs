@@ -5,8 +5,10 @@ public sealed partial class Character
 {
     const float CarrierSetDownGap = 0.7f;
 
-    static readonly Vector3 CarrierBelowHips = new(0, -0.72f, 0.11f);
-    static readonly Vector3 CarrierBelowSpecialHips = new(0.577f, 0.409f, -0.01f);
+    /// <summary>The height of the player's hips, kneeling on top of the crouching friend's back.</summary>
+    const float PiggyBackHeight = 1.02f;
+
+    const float CarrierAhead = 0.11f;
 
     static readonly Line PiggyBackPrompt = new("(A)跨坐\n#", "(A)馬乗り\n#");
     static readonly Line LeavePiggyBackPrompt = new("(A)离开", "(A)降りる");
@@ -28,7 +30,8 @@ public sealed partial class Character
         }
 
         isStraddle = -1;
-        Pose(AnimBools.SitDown, false);
+        sitType = Posture.Standing;
+        anim?.CrossFade(AnimStates.Idle, 0);
     }
 
     bool OfferPiggyBack()
@@ -41,10 +44,11 @@ public sealed partial class Character
         if (Accepts(PromptAbout(PiggyBackPrompt, friend)) && !friend.RefusesFavourTo(this))
         {
             isStraddle = friend.no;
-            friend.Owner.SetParent(playerHipmaster);
-            friend.Owner.LocalPosition = model > BodyModel.Second ? CarrierBelowSpecialHips : CarrierBelowHips;
+            new LocalPose(0, 0, CarrierAhead).Attach(friend.Owner, Owner);
             friend.wait = true;
-            Pose(AnimBools.SitDown, true);
+            SetStride(0);
+            SetCrouching(false);
+            anim?.CrossFade(AnimStates.Seiza, 0);
         }
 
         return true;
@@ -77,10 +81,8 @@ public sealed partial class Character
         }
 
         Rotation = StickHeading();
-        carrier?.Rotation = Rotation;
         carrier?.Pose(AnimBools.Crouch, true);
         carrier?.SetStride(speed);
-        anim?.CrossFade(AnimStates.Seiza, 0);
         Trudge(speed);
     }
 }

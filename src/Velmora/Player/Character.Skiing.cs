@@ -13,6 +13,8 @@ public sealed partial class Character
 
     const float SkiStartingGain = 20;
     const float SkiCruisingGain = 4;
+    const float SlopeSearch = 2;
+    const float BoardThickness = 0.04f;
     const float LiftReach = 2;
 
     /// <summary>The share of the remaining way that the lift covers in a second.</summary>
@@ -58,6 +60,7 @@ public sealed partial class Character
         skiRb.AngularVelocity = Vector3.Zero;
         default(LocalPose).ApplyTo(Owner);
         EndFlight();
+        KeepBoardOnSlope(skiRb);
         if (!StickIsPushed || Main.pause)
         {
             return;
@@ -73,6 +76,17 @@ public sealed partial class Character
 
         var gain = skiRb.Velocity.Length() < SkiCruisingSpeed ? SkiStartingGain : SkiCruisingGain;
         skiRb.Velocity += board.Forward * speed * gain * Time.PhysicsStep;
+    }
+
+    // The slope is a mere sheet, which a thin, fast board can cut through between two steps.
+    void KeepBoardOnSlope(RigidBody board)
+    {
+        if (Scene.Physics.Raycast(board.Position + Vector3.Up * SlopeSearch, Vector3.Down, SlopeSearch, out var slope)
+            && slope.Collider is MeshCollider)
+        {
+            board.Position = slope.Point + Vector3.Up * BoardThickness;
+            board.Velocity -= slope.Normal * MathF.Min(0, Vector3.Dot(board.Velocity, slope.Normal));
+        }
     }
 
     bool OfferBoard()

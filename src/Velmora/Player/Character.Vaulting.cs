@@ -61,6 +61,7 @@ public sealed partial class Character
         Prompt(VaultPrompt);
         if (Main.buttonA())
         {
+            showActionText1("");
             StartRoutine(tobibako());
         }
 

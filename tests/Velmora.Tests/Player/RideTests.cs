@@ -101,16 +101,20 @@ public class RideTests : PlayerTest
         Assert.True(Play.GoTo(Main.liftStart.Position, within: 1.5f));
         Press(PadButton.A);
         Assert.True(Player.IsOnLift);
-        Assert.True(Play.RunUntil(() => !Player.IsOnLift || !Play.Scene.Physics.Raycast(Player.Position, Vector3.Down, 50, out _), 20));
+        Assert.True(Play.RunUntil(() => !Player.IsOnLift || IsInsideMountain(), 20));
         Assert.True(Vector3.Distance(Player.Position, Main.liftGoal.Position) < 0.5f);
 
-        Play.Run(1);
-        Assert.True(Play.GoTo(new Vector3(215, 0, -12), within: 4));
-        Assert.True(Play.GoTo(new Vector3(95, 0, -14), within: 4, seconds: 20), $"{Player.Position}");
+        Play.Run(3);
+        Assert.True(Play.GoTo(new Vector3(195, 0, -12), within: 4, until: IsInsideMountain));
+        Assert.True(Play.GoTo(new Vector3(95, 0, -14), within: 4, seconds: 20, until: IsInsideMountain), $"{Player.Position}");
+        Assert.False(IsInsideMountain());
         Play.Run(3);
         Press(PadButton.A);
         Assert.False(Player.isSki);
         AssertStandsFree(Player);
+
+        bool IsInsideMountain() => Play.Scene.Physics.Raycast(Player.Position.WithY(100), Vector3.Down, 99.5f - Player.Position.Y, out var above)
+            && above.Collider is MeshCollider;
     }
 
     [Fact]

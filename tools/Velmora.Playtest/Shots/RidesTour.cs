@@ -49,6 +49,7 @@ public sealed class RidesTour : ITour
         play.Mount(kind, withPartner: Friend);
         play.Main.warp(play.Player, Street);
         play.Press(PadButton.R, seconds: kind == Vehicle.Helicopter ? 8 : 1);
+        play.LookAlong(-Vector3.Right);
         play.Go(-Vector3.Right, 2.5f);
     }
 
@@ -63,6 +64,7 @@ public sealed class RidesTour : ITour
     static void Ski(Playthrough play)
     {
         TakeLift(play, seconds: 16);
+        play.LookAlong(-Vector3.Right);
         play.GoTo(Layout.Mountain.Centre + new Vector3(-55, 0, -12), within: 4);
     }
 
@@ -76,12 +78,14 @@ public sealed class RidesTour : ITour
     static void Swim(Playthrough play)
     {
         play.PutPlayer(Layout.Seaside with { Z = Layout.Sea.North + 10 });
+        play.LookAlong(-Vector3.Forward);
         play.Go(-Vector3.Forward, 5);
     }
 
     static void Fly(Playthrough play)
     {
         play.PutPlayer(Street);
+        play.LookAlong(-Vector3.Right);
         play.Press(PadButton.R, seconds: 6);
         play.Go(-Vector3.Right, 2);
     }
