@@ -5,8 +5,8 @@ public sealed partial class Character
 {
     const float CarrierSetDownGap = 0.7f;
 
-    /// <summary>The height of the player's hips, kneeling on top of the crouching friend's back.</summary>
-    const float PiggyBackHeight = 1.02f;
+    /// <summary>The height of the player's hips, sitting high on the crouching friend's back.</summary>
+    const float PiggyBackHeight = 0.98f;
 
     const float CarrierAhead = 0.11f;
 
