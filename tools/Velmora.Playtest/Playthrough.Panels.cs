@@ -9,7 +9,8 @@ public sealed partial class Playthrough
     public static Launch WithHost => Defaults with { Services = [new StandInHost()] };
 
     /// <summary>The panels that are showing, in the order they are drawn.</summary>
-    public IEnumerable<string> OpenPanels => Find(Main.CanvasPath).Children.Where(panel => panel.IsActive).Select(panel => panel.Name);
+    public IEnumerable<string> OpenPanels =>
+        Find(Main.CanvasPath).Children.Where(panel => panel.IsActive).Select(panel => panel.Name);
 
     /// <summary>The path of a numbered button of the title screen, the HUD or a window.</summary>
     public static string PathOf(Enum button) => Main.CanvasPath + button switch

@@ -49,7 +49,8 @@ static class AccessoryList
         foreach (string name in Main.AccessoryNames)
         {
             var entry = content.AddWidget(name);
-            entry.AddBlankButton("Button", Anchoring.Fill(), Theme.Plain).AddPicture("Icon", Anchoring.Centre(-3f, 2f, 58f, 58f), Pictures[name]);
+            entry.AddBlankButton("Button", Anchoring.Fill(), Theme.Plain)
+                .AddPicture("Icon", Anchoring.Centre(-3f, 2f, 58f, 58f), Pictures[name]);
             entry.AddPicture(PadlockName, Anchoring.BottomRight(1f, 7f, 26f, 26f), Icons.Locked);
         }
     }

@@ -16,7 +16,8 @@ sealed class FallingPetals : UiGraphic
             float blown = across + fallen * 0.4f + 0.012f * MathF.Sin(Time.Now * 1.3f + i);
             var centre = new Vector2(area.X + blown % 1f * area.Width, area.Top - fallen % 1f * area.Height);
             var size = new Vector2(MathEx.Lerp(14f, 28f, depth) * frame.Unit);
-            painter.Image(Icons.Petal, Rect.Around(centre, size), Colour.WithAlpha(0.9f), i * 47f + Time.Now * 50f * (depth - 0.4f));
+            painter.Image(Icons.Petal, Rect.Around(centre, size), Colour.WithAlpha(0.9f),
+                i * 47f + Time.Now * 50f * (depth - 0.4f));
         }
     }
 }

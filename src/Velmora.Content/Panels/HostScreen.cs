@@ -31,7 +31,8 @@ public sealed class HostScreen : Component
         video.AddText("Title", card.At(30f, 162f, 500f, 46f), 32f, VideoTitle);
         video.AddText("Hint", card.At(30f, 210f, 500f, 30f), 20f, VideoHint, Theme.FaintInk);
         progress = video.AddWidget("Progress", card.At(50f, 262f, 460f, 20f)).Add(new UiSlider { Colour = Theme.Accent });
-        video.AddButton("Close", card.At(160f, 314f, 240f, 56f), Theme.Plain, CloseCaption).OnClick(() => EndVideo(nameof(ADSS.RVClosed)));
+        video.AddButton("Close", card.At(160f, 314f, 240f, 56f), Theme.Plain, CloseCaption)
+            .OnClick(() => EndVideo(nameof(ADSS.RVClosed)));
     }
 
     public void ShowNotice(Line text)

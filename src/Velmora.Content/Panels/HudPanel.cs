@@ -77,8 +77,10 @@ static class HudPanel
 
         protected override void OnCreate()
         {
-            largeWindows = [.. new[] { Panel.Settings, Panel.Move, Panel.Missions, Panel.Phone }.Select(name => Owner.Parent!.Child(name)!)];
-            lines = [.. Owner.Children.Where(child => child.Name != ClockName).Select(child => child.Get<UiText>()).OfType<UiText>()];
+            largeWindows = [.. new[] { Panel.Settings, Panel.Move, Panel.Missions, Panel.Phone }.Select(name =>
+                Owner.Parent!.Child(name)!)];
+            lines = [.. Owner.Children.Where(child => child.Name != ClockName).Select(child => child.Get<UiText>())
+                .OfType<UiText>()];
         }
 
         protected override void OnLateFrame()

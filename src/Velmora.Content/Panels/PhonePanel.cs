@@ -5,7 +5,8 @@ using static Theme;
 /// <summary>The phone: one list on its screen, over three buttons.</summary>
 static class PhonePanel
 {
-    static readonly Line EmptyHint = Words("请选择联系人或时间线\n交换SNS后，朋友会出现在联系人里", "Elige Contactos o Mensajes.\nAquí saldrá quien te dé su contacto.");
+    static readonly Line EmptyHint = Words("请选择联系人或时间线\n交换SNS后，朋友会出现在联系人里",
+        "Elige Contactos o Mensajes.\nAquí saldrá quien te dé su contacto.");
 
     static readonly (PhoneButton Button, Line Caption, Texture? Icon, Colour Colour)[] Buttons =
     [
@@ -25,7 +26,8 @@ static class PhonePanel
         var rows = panel.AddList(phone.At(28f, 52f, 512f, 464f), rowHeight: 58f);
         panel.Add(new HintWhileEmpty(hint, rows));
         foreach (var (index, (button, caption, icon, colour)) in Buttons.Index())
-            panel.AddButton(Panel.ButtonName(button), phone.At(28f, 528f, 504f, 54f).Cell(index, Buttons.Length, 1), colour, caption, icon);
+            panel.AddButton(Panel.ButtonName(button), phone.At(28f, 528f, 504f, 54f)
+                .Cell(index, Buttons.Length, 1), colour, caption, icon);
     }
 
     sealed class HintWhileEmpty(UiText hint, SceneObject rows) : Component

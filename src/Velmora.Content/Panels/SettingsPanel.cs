@@ -42,7 +42,8 @@ static class SettingsPanel
         AddOptions(panel, right.At(20f, 14f, Inner, 580f));
     }
 
-    static SceneObject Add(SceneObject panel, SettingsButton button, Anchoring place, Colour colour, Texture? icon = null, float size = 19f) =>
+    static SceneObject Add(SceneObject panel, SettingsButton button, Anchoring place, Colour colour, Texture? icon = null,
+        float size = 19f) =>
         panel.AddButton(Panel.ButtonName(button), place, colour, icon: icon, size: size);
 
     static void AddLooks(SceneObject panel, Anchoring area)

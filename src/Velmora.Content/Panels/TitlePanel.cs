@@ -2,7 +2,9 @@ namespace Velmora.Content;
 
 using static Theme;
 
-/// <summary>The title screen: the ways into the game on the left, the look editor on the right, and the player between them.</summary>
+/// <summary>
+/// The title screen: the ways into the game on the left, the look editor on the right, and the player between them.
+/// </summary>
 static class TitlePanel
 {
     static readonly Line Tagline = Words("自由自在的校园生活", "Vive el colegio a tu manera");
@@ -57,7 +59,8 @@ static class TitlePanel
     {
         foreach (var (index, (number, caption, icon, colour, shortcut)) in Starts.Index())
         {
-            var button = panel.AddButton(Panel.ButtonName(number), place.Cell(index, 1, Starts.Length, 12f), colour, caption, icon, 25f);
+            var button = panel.AddButton(Panel.ButtonName(number), place.Cell(index, 1, Starts.Length, 12f), colour, caption, icon,
+                25f);
             button.Get<UiImage>()!.Shadow = 12f;
             button.Child("Text")!.Get<Widget>()!.Anchoring = Anchoring.Fill(60f, 1f, 54f, 5f);
             if (shortcut is { } pad)
@@ -70,7 +73,8 @@ static class TitlePanel
         panel.AddCard(card);
         panel.AddHeading(card.At(20f, 14f, 352f, 34f), Icons.Sparkle, LooksHeading);
         foreach (var (index, (number, caption, icon)) in Cycles.Index())
-            panel.AddTile(Panel.ButtonName(number), card.At(18f, 56f, 356f, 76f).Cell(index, Cycles.Length, 1, 6f), Pink, icon, caption, 16f);
+            panel.AddTile(Panel.ButtonName(number), card.At(18f, 56f, 356f, 76f)
+                .Cell(index, Cycles.Length, 1, 6f), Pink, icon, caption, 16f);
         foreach (var (index, (back, forward, caption, icon)) in Steppers.Index())
         {
             var row = card.At(18f, 142f, 356f, 150f).Cell(index, 1, Steppers.Length, 6f);
@@ -84,5 +88,6 @@ static class TitlePanel
     }
 
     static void AddArrow(SceneObject panel, TitleButton button, Anchoring place, float turn) =>
-        panel.AddBlankButton(Panel.ButtonName(button), place, Blue).AddPicture("Icon", Anchoring.Centre(0f, 2f, 26f, 26f), Icons.Arrow).Turn = turn;
+        panel.AddBlankButton(Panel.ButtonName(button), place, Blue)
+            .AddPicture("Icon", Anchoring.Centre(0f, 2f, 26f, 26f), Icons.Arrow).Turn = turn;
 }

@@ -57,8 +57,10 @@ static class TouchControls
     {
         var ring = controls.AddPlate(typeof(T).Name, place, Theme.Smoke.WithAlpha(0.2f), float.MaxValue);
         (ring.RimWidth, ring.RimColour) = (3f, Theme.Paper.WithAlpha(0.6f));
-        var cursor = ring.Owner.AddPlate("Cursor", Anchoring.Centre(0f, 0f, 80f, 80f), Theme.Accent.WithAlpha(0.6f), float.MaxValue);
-        var knob = ring.Owner.AddPlate(Joystick.STICK_NAME, Anchoring.Centre(0f, 0f, 72f, 72f), Theme.Paper.WithAlpha(0.85f), float.MaxValue);
+        var cursor = ring.Owner.AddPlate("Cursor", Anchoring.Centre(0f, 0f, 80f, 80f), Theme.Accent.WithAlpha(0.6f),
+            float.MaxValue);
+        var knob = ring.Owner.AddPlate(Joystick.STICK_NAME, Anchoring.Centre(0f, 0f, 72f, 72f), Theme.Paper.WithAlpha(0.85f),
+            float.MaxValue);
         knob.Owner.AddText("Text", Anchoring.Fill(), 15f).Text = keys;
         ring.Owner.Add(new T { _cursor = cursor.Owner, touchEventHandler = surface, _radius = StickTravel });
     }

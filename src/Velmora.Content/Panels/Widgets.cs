@@ -28,7 +28,8 @@ public static class Widgets
         return child;
     }
 
-    public static UiImage AddPlate(this SceneObject parent, string name, Anchoring place, Colour colour, float rounding = Theme.ButtonRounding) =>
+    public static UiImage AddPlate(this SceneObject parent, string name, Anchoring place, Colour colour,
+        float rounding = Theme.ButtonRounding) =>
         parent.AddWidget(name, place).Add(new UiImage { Colour = colour, Rounding = rounding });
 
     public static UiImage AddPicture(this SceneObject parent, string name, Anchoring place, Texture? picture) =>
@@ -50,7 +51,8 @@ public static class Widgets
     public static UiText AddText(
         this SceneObject parent, string name, Anchoring place, float size, Line? caption = null, Colour? colour = null, Vector2? alignment = null)
     {
-        var text = parent.AddWidget(name, place).Add(new UiText { Size = size, Colour = colour ?? Theme.Ink, Alignment = alignment ?? new(0.5f) });
+        var text = parent.AddWidget(name, place)
+            .Add(new UiText { Size = size, Colour = colour ?? Theme.Ink, Alignment = alignment ?? new(0.5f) });
         if (caption is not null)
             text.Owner.Add(new Caption(caption));
         return text;
@@ -61,7 +63,8 @@ public static class Widgets
     {
         var size = place.OffsetMax - place.OffsetMin;
         parent.AddPicture("HeadingIcon", place.At(0f, 0f, size.Y, size.Y), icon);
-        parent.AddText(name, place.At(size.Y + 8f, 0f, size.X - size.Y - 8f, size.Y), size.Y * 0.68f, caption, alignment: LeftMiddle);
+        parent.AddText(name, place.At(size.Y + 8f, 0f, size.X - size.Y - 8f, size.Y), size.Y * 0.68f, caption,
+            alignment: LeftMiddle);
     }
 
     /// <summary>A raised button with nothing on it.</summary>

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>The root of a tree of widgets. It scales with the window, so that at least <see cref="SmallestSize"/> always fits.</summary>
+/// <summary>
+/// The root of a tree of widgets. It scales with the window, so that at least <see cref="SmallestSize"/> always fits.
+/// </summary>
 public sealed class Canvas : Widget
 {
     /// <summary>In canvas units; a window of another shape adds room along one side.</summary>

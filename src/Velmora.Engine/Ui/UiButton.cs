@@ -16,7 +16,8 @@ public sealed class UiButton : Component
 
     public void RemoveListeners() => Clicked = null;
 
-    internal Colour Tint(Colour colour) => held ? colour.Darker(0.12f) : Scene.Ui.Hovered?.Owner == Owner ? colour.Lighter(0.22f) : colour;
+    internal Colour Tint(Colour colour) =>
+        held ? colour.Darker(0.12f) : Scene.Ui.Hovered?.Owner == Owner ? colour.Lighter(0.22f) : colour;
 
     protected override void OnCreate()
     {

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Something drawn in its object's widget, while it is enabled: under the object's children, over its elder siblings.</summary>
+/// <summary>
+/// Something drawn in its object's widget, while it is enabled: under the object's children, over its elder siblings.
+/// </summary>
 public abstract class UiGraphic : Component
 {
     public Colour Colour { get; set; } = Colour.White;

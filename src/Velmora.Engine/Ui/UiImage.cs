@@ -41,7 +41,8 @@ public sealed class UiImage : UiGraphic
     {
         float radius = MathF.Min(Rounding * unit, MathF.Min(rect.Width, rect.Height) / 2f);
         if (Shadow > 0f)
-            painter.Blur(rect with { Y = rect.Y - Shadow * ShadowDrop * unit }, Colour.Hex(0x3A2420, 0.3f * colour.A), radius, Shadow * unit);
+            painter.Blur(rect with { Y = rect.Y - Shadow * ShadowDrop * unit }, Colour.Hex(0x3A2420, 0.3f * colour.A), radius,
+                Shadow * unit);
         if (Lip > 0f)
         {
             painter.Fill(rect, colour * Colour.Hex(0xD2BCB4), radius);

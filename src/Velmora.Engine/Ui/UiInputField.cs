@@ -41,7 +41,8 @@ public sealed class UiInputField : UiGraphic
         ReadOnlySpan<char> shown = hinting ? Placeholder : Text;
         while (shown.Length > 0 && font.Width(shown, size) > inside.Width)
             shown = shown[(char.IsHighSurrogate(shown[0]) && shown.Length > 1 ? 2 : 1)..];
-        painter.Text(shown, new Vector2(inside.X, inside.Centre.Y - size * Font.Middle), size, Colour.WithAlpha(hinting ? 0.4f : 1f));
+        painter.Text(shown, new Vector2(inside.X, inside.Centre.Y - size * Font.Middle), size,
+            Colour.WithAlpha(hinting ? 0.4f : 1f));
         if (HasFocus && Time.RealElapsed % 1.0 < 0.6)
         {
             var caret = new Vector2(inside.X + font.Width(shown, size) + 2f * frame.Unit, inside.Centre.Y);

@@ -54,7 +54,8 @@ public sealed class UiScrollList : UiGraphic
         {
             if (!rows[i].ActiveSelf || rows[i].Get<Widget>() is not { } row)
                 continue;
-            row.Anchoring = Anchoring.TopLeft(slot % Columns * pitch, slot / Columns * (RowHeight + Gap) - Scrolled, pitch - Gap, RowHeight);
+            row.Anchoring = Anchoring.TopLeft(slot % Columns * pitch, slot / Columns * (RowHeight + Gap) - Scrolled, pitch - Gap,
+                RowHeight);
             slot++;
         }
     }
@@ -67,7 +68,8 @@ public sealed class UiScrollList : UiGraphic
         var track = frame.Bounds with { X = frame.Bounds.Right - width, Width = width };
         float length = track.Height * frame.Size.Y / contentHeight;
         painter.Fill(track, Colour.WithAlpha(0.2f), width / 2f);
-        painter.Fill(track with { Y = track.Top - length - track.Height * Scrolled / contentHeight, Height = length }, Colour, width / 2f);
+        painter.Fill(track with { Y = track.Top - length - track.Height * Scrolled / contentHeight, Height = length }, Colour,
+            width / 2f);
     }
 
     protected override void OnCreate() => Widget.Dragged += pointer => Scrolled += pointer.Movement.Y / Widget.Frame.Unit;

@@ -23,16 +23,15 @@ public sealed class UiText : UiGraphic
     /// <summary>Where the text sits in the widget: (0, 0) bottom left, (1, 1) top right.</summary>
     public Vector2 Alignment { get; set; } = new(0.5f);
 
-    /// <summary>An edge around the letters, for text over the 3D picture.</summary>
-    public Colour? Rim { get; set; }
-
     /// <summary>A rounded backing that hugs the text and vanishes with it.</summary>
     public Colour? Plate { get; set; }
 
     /// <summary>Line breaks count as spaces.</summary>
     public bool Flows { get; set; }
 
-    /// <summary>Letters that are drawn as round buttons of these colours wherever the text has them in brackets, as in "(A)".</summary>
+    /// <summary>
+    /// Letters that are drawn as round buttons of these colours wherever the text has them in brackets, as in "(A)".
+    /// </summary>
     public IReadOnlyDictionary<char, Colour>? Badges { get; set; }
 
     /// <summary>The whole text shows inside the widget, with no word cut in two.</summary>
@@ -64,14 +63,14 @@ public sealed class UiText : UiGraphic
     {
         for (int at = NextBadge(line); at >= 0; at = NextBadge(line))
         {
-            painter.Text(line[..at], pen, size, Colour, Rim);
+            painter.Text(line[..at], pen, size, Colour);
             pen.X += Font.Width(line[..at], size);
             float width = Font.Width(line.Slice(at, BadgeLength), size);
             PaintBadge(painter, line.Slice(at + 1, 1), pen + new Vector2(width / 2f, size * Font.Middle), size);
             pen.X += width;
             line = line[(at + BadgeLength)..];
         }
-        painter.Text(line, pen, size, Colour, Rim);
+        painter.Text(line, pen, size, Colour);
     }
 
     void PaintBadge(IPainter painter, ReadOnlySpan<char> letter, Vector2 centre, float size)
@@ -105,7 +104,8 @@ public sealed class UiText : UiGraphic
             return layout;
         laidOutFor = (Text, room, Size);
         string text = (Flows ? Text.Replace('\n', ' ') : Text).Trim();
-        float longestWord = text.Split(' ', '\n').Where(word => word.All(letter => letter < '\u2E80')).Select(word => Font.Width(word, 1f))
+        float longestWord = text.Split(' ', '\n').Where(word => word.All(letter => letter < '\u2E80'))
+            .Select(word => Font.Width(word, 1f))
             .DefaultIfEmpty().Max();
         for (float size = Size; ; size = MathF.Max(size * ShrinkStep, SmallestSize))
         {

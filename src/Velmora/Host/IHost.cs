@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>The application that the game runs inside. It is handed in as a service of the launch; the game also runs without one.</summary>
+/// <summary>
+/// The application that the game runs inside. It is handed in as a service of the launch; the game also runs without one.
+/// </summary>
 public interface IHost
 {
     /// <summary>Takes a request and returns at once. Any answer comes later, through <see cref="HostLink.Answer"/>.</summary>

@@ -106,6 +106,7 @@ public class PublisherTests
     {
         public List<string> Calls { get; } = [];
 
-        public void Call(Game game, string method, IReadOnlyList<string> arguments) => Calls.Add(string.Join(' ', [method, .. arguments]));
+        public void Call(Game game, string method, IReadOnlyList<string> arguments) =>
+            Calls.Add(string.Join(' ', [method, .. arguments]));
     }
 }

@@ -15,7 +15,8 @@ public class RegionTests
     [InlineData(200, "<html>", 0, false, false)]
     [InlineData(500, Beijing, 0, false, true)]
     [InlineData(200, Beijing, 100_000, false, true)]
-    public async Task Only_a_sound_answer_naming_a_restricted_city_counts(int status, string body, int padding, bool restricted, bool fails)
+    public async Task Only_a_sound_answer_naming_a_restricted_city_counts(int status, string body, int padding, bool restricted,
+        bool fails)
     {
         using var server = Listen();
         using var play = Launch($"http://{server.LocalEndpoint}");
@@ -30,7 +31,8 @@ public class RegionTests
             await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {content.Length}\r\n\r\n"), .. content]);
             await Finish(play);
         }
-        Assert.Equal((restricted, fails), (service.是禁区, play.Errors.Any(error => error.StartsWith("Failed to get city address: "))));
+        Assert.Equal((restricted, fails),
+            (service.是禁区, play.Errors.Any(error => error.StartsWith("Failed to get city address: "))));
         Assert.False(server.Pending());
     }
 
@@ -79,7 +81,8 @@ public class RegionTests
         return server;
     }
 
-    static Playthrough Launch(string? host) => new(_ => { }, Playthrough.Defaults with { Setting = _ => host }) { ToleratesErrors = true };
+    static Playthrough Launch(string? host) =>
+        new(_ => { }, Playthrough.Defaults with { Setting = _ => host }) { ToleratesErrors = true };
 
     static async Task Finish(Playthrough play)
     {

@@ -51,10 +51,12 @@ public sealed class CameraTests : IDisposable
                     play.SetRightStick(dice.Between(-1f, 1f), dice.Between(-1f, 1f));
                 }
                 play.Step();
-                Assert.False(play.Scene.Physics.IsBlocked(play.Player.playerHead.Position, Camera.Position), $"{room}, frame {frame}");
+                Assert.False(play.Scene.Physics.IsBlocked(play.Player.playerHead.Position, Camera.Position),
+                    $"{room}, frame {frame}");
                 var size = play.Game.Screen.Size;
                 foreach (var corner in new[] { Vector2.Zero, size, size with { X = 0f }, size with { Y = 0f } })
-                    Assert.False(play.Scene.Physics.IsBlocked(Camera.Position, Camera.ScreenToWorld(corner, Camera.Near)), $"{room}, frame {frame}");
+                    Assert.False(play.Scene.Physics.IsBlocked(Camera.Position, Camera.ScreenToWorld(corner, Camera.Near)),
+                        $"{room}, frame {frame}");
             }
         }
     }
@@ -64,7 +66,8 @@ public sealed class CameraTests : IDisposable
     {
         var joypad = play.Find("/Canvas/Game/Joypad");
         play.Click(HudButton.Settings, SettingsButton.SplitScreen);
-        Assert.Equal([0f, 0.5f], play.Scene.Stage.Cameras.Where(each => each.Viewport.Width == 0.5f).Select(each => each.Viewport.X));
+        Assert.Equal([0f, 0.5f], play.Scene.Stage.Cameras.Where(each => each.Viewport.Width == 0.5f)
+            .Select(each => each.Viewport.X));
         Assert.False(joypad.IsActive);
         play.Click(SettingsButton.SplitScreen);
         Assert.Equal(Rect.Unit, Camera.Viewport);

@@ -61,7 +61,8 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal(Vector3.One, button.Owner.LocalScale);
     }
 
-    static void AssertNear(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual}");
+    static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual}");
 
     void Touch(int finger, Vector2 point, bool down = true)
     {

@@ -20,7 +20,8 @@ public class PanelLayoutTests
                 var owner = button.Graphic.Owner;
                 if (!screen.Contains(button.Visible.Min) || !screen.Contains(button.Visible.Min + button.Visible.Size))
                     faults.Add($"{owner} leaves the screen");
-                if (buttons.Any(other => other != button && other.Graphic.Owner.Parent == owner.Parent && other.Visible.Overlaps(button.Visible)))
+                if (buttons.Any(other => other != button && other.Graphic.Owner.Parent == owner.Parent
+                    && other.Visible.Overlaps(button.Visible)))
                     faults.Add($"{owner} overlaps another button");
                 if (owner.Child("Text")?.Get<UiText>() is { Text: "" })
                     faults.Add($"{owner} has no caption");

@@ -36,7 +36,8 @@ public sealed class TitleScreenTests : IDisposable
     {
         play.FinishLoading().Player.cosNo = Costume.NurseWear;
         var worn = new List<int>();
-        foreach (var button in Enumerable.Repeat(TitleButton.NextCostume, 3).Concat(Enumerable.Repeat(TitleButton.PreviousCostume, 3)))
+        foreach (var button in Enumerable.Repeat(TitleButton.NextCostume, 3)
+            .Concat(Enumerable.Repeat(TitleButton.PreviousCostume, 3)))
         {
             play.Click(button);
             worn.Add(play.Player.cosNo);
@@ -56,7 +57,8 @@ public sealed class TitleScreenTests : IDisposable
             Assert.Equal(caption, play.TextOf(Playthrough.PathOf(TitleButton.Body)));
             for (int i = 0; i < 6; i++)
             {
-                play.Click(TitleButton.NextCostume, TitleButton.NextHair, TitleButton.HairColour, TitleButton.EyeColour, TitleButton.Glasses);
+                play.Click(TitleButton.NextCostume, TitleButton.NextHair, TitleButton.HairColour, TitleButton.EyeColour,
+                    TitleButton.Glasses);
                 play.Click(TitleButton.Hat);
                 Assert.Equal(i < 5 ? 1 : 0, play.Player.Owner.Tree().Count(each => Main.hats.Contains(each.Name)));
             }

@@ -45,7 +45,8 @@ public sealed class WindowTests : IDisposable
         ];
         play.Click(HudButton.Settings);
         foreach (var (button, captions) in cycles)
-            Assert.Equal(captions.Split('|'), Sample(captions.Split('|').Length, button, () => play.TextOf(Playthrough.PathOf(button))));
+            Assert.Equal(captions.Split('|'),
+                Sample(captions.Split('|').Length, button, () => play.TextOf(Playthrough.PathOf(button))));
         Assert.Equal([1.1f, 1.2f, 1.3f, 1.4f, 1.5f, 0.2f], Sample(6, SettingsButton.CameraSpeed, () => Main.env1.cameraSpeed));
         Assert.Equal([0.5f, 0.5f], Sample(2, SettingsButton.Slower, () => Main.speed4));
         Assert.Equal([1f, 2f, 3f, 4f, 5f, 6f, 7f, 7f], Sample(8, SettingsButton.Faster, () => Main.speed4));
@@ -109,9 +110,22 @@ public sealed class WindowTests : IDisposable
             var place = Main.WarpMarkers.TryGetValue(button, out string? path) ? play.Find(path) : Main.getMyDesk(Main.playerNo)!;
             play.Click(HudButton.Move, button);
             play.Run(1f);
-            Assert.True(Vector3.Distance(place.Position, play.Player.Position) < 1f, $"{button}: {play.Player.Position}, not {place.Position}");
+            Assert.True(Vector3.Distance(place.Position, play.Player.Position) < 1f,
+                $"{button}: {play.Player.Position}, not {place.Position}");
             Assert.True(play.Player.cc.IsGrounded, $"{button}");
         }
+    }
+
+    [Theory]
+    [InlineData(Vehicle.Scooter, true)]
+    [InlineData(Vehicle.Yacht, false)]
+    public void A_warp_takes_the_players_vehicle_along_unless_it_is_the_yacht(Vehicle vehicle, bool moves)
+    {
+        play.Mount(vehicle);
+        play.Click(HudButton.Move, MoveButton.TennisCourt);
+        play.Run(1f);
+        Assert.Equal(moves, Vector3.Distance(play.Find("/WayPoint/way").Position, play.Player.Position) < 2f);
+        Assert.True(play.Player.isMobile && !Main.pause);
     }
 
     [Fact]
@@ -177,7 +191,8 @@ public sealed class WindowTests : IDisposable
         int Ghosts() => play.Scene.Roots.Count(root => root.Name == "netGhost");
         play.Click(HudButton.Settings, SettingsButton.ChatButton, HudButton.Chat);
         Assert.Equal((5, false), (Ghosts(), Main.pause));
-        Assert.Equal(["日", "室.1", "室.2", "室.3", "世界"], Sample(5, ChatButton.Room, () => play.TextOf(Playthrough.PathOf(ChatButton.Room))));
+        Assert.Equal(["日", "室.1", "室.2", "室.3", "世界"],
+            Sample(5, ChatButton.Room, () => play.TextOf(Playthrough.PathOf(ChatButton.Room))));
         play.Click(HudButton.Ghost);
         Assert.Equal(5, Ghosts());
         play.TypeInto("/Canvas/Ghost/NameField", "Boo");

@@ -30,7 +30,8 @@ static class Logo
         p.Flower(BlossomCentre, 62f, Palette.Pink);
     });
 
-    static Vector2[] Round(float x, float y, float radius, float from, float to) => Outline.Ellipse(new(x, y), new(radius), 22, from, to);
+    static Vector2[] Round(float x, float y, float radius, float from, float to) =>
+        Outline.Ellipse(new(x, y), new(radius), 22, from, to);
 
     static void Lettering(TexturePainter p, Vector2 shift, float border, Colour colour)
     {

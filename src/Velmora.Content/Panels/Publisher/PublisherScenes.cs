@@ -2,7 +2,9 @@ namespace Velmora.Content;
 
 using static Theme;
 
-/// <summary>The publisher's splash, home and level screens. They are small scenes of their own; the school does not use them.</summary>
+/// <summary>
+/// The publisher's splash, home and level screens. They are small scenes of their own; the school does not use them.
+/// </summary>
 public static class PublisherScenes
 {
     public const string Splash = "Splash";
@@ -27,7 +29,8 @@ public static class PublisherScenes
     {
         p.Fill(at => Colour.Lerp(Blue, Pink, at.Y));
         for (int i = 0; i < 14; i++)
-            p.Circle(new Vector2(i * 0.754f % 1f * 320f, i * 0.569f % 1f * 180f), 8f + i % 4 * 5f, Colour.White.WithAlpha(0.3f), blur: 6f);
+            p.Circle(new Vector2(i * 0.754f % 1f * 320f, i * 0.569f % 1f * 180f), 8f + i % 4 * 5f, Colour.White.WithAlpha(0.3f),
+                blur: 6f);
     });
 
     public static void Register(Assets assets)
@@ -49,12 +52,14 @@ public static class PublisherScenes
         var canvas = scene.Ensure(Main.CanvasPath);
         canvas.Add<Canvas>();
         canvas.Add<ShowAD>();
-        canvas.AddPicture("Backdrop", Anchoring.Centre(0f, 0f, Backdrop.Width, Backdrop.Height), Backdrop).Owner.Add<ScaleToFitScreen>();
+        canvas.AddPicture("Backdrop", Anchoring.Centre(0f, 0f, Backdrop.Width, Backdrop.Height), Backdrop)
+            .Owner.Add<ScaleToFitScreen>();
         return canvas;
     }
 
     internal static void AddHomeButton(SceneObject canvas) =>
-        canvas.AddButton("Home", Anchoring.TopLeft(20f, 20f, 150f, 54f), Plain, HomeCaption, PlaceIcons.House).OnClick(canvas.Get<ShowAD>()!.首页);
+        canvas.AddButton("Home", Anchoring.TopLeft(20f, 20f, 150f, 54f), Plain, HomeCaption, PlaceIcons.House)
+            .OnClick(canvas.Get<ShowAD>()!.首页);
 
     static void BuildSplash(Scene scene)
     {
@@ -74,9 +79,11 @@ public static class PublisherScenes
     {
         var canvas = AddCanvas(scene);
         var hook = canvas.Get<ShowAD>()!;
+        canvas.Add<AddToDesk>();
         canvas.AddText("GameName", Anchoring.Centre(0f, 230f, 800f, 110f), 80f, colour: Accent).Owner.Add<GameName>();
         var menu = Anchoring.Centre(0f, -50f, 340f, 400f);
-        canvas.AddButton("Start", Row(0), Accent, StartCaption, Icons.Play).OnClick(hook.StartGame).OnClick(canvas.Add<homeSrc>().开始游戏);
+        canvas.AddButton("Start", Row(0), Accent, StartCaption, Icons.Play).OnClick(hook.StartGame)
+            .OnClick(canvas.Add<homeSrc>().开始游戏);
         canvas.AddButton(Rewards, Row(1), Butter, RewardsCaption, Icons.Chest).OnClick(() => scene.Game.LoadScene(Rewards));
         canvas.AddButton("MoreGames", Row(2), Plain, MoreGamesCaption).Add<MoreGamesButton>();
         canvas.AddButton("Policy", Row(3), Plain, PolicyCaption).Add<PolicyButton>();
@@ -90,7 +97,11 @@ public static class PublisherScenes
     static void BuildLevelEnd(Scene scene)
     {
         var canvas = AddCanvas(scene);
-        AddHomeButton(canvas);
+        var corner = canvas.AddWidget("Corner");
+        corner.AddButton("Home", Anchoring.TopLeft(20f, 20f, 58f, 56f), Plain, HomeCaption, PlaceIcons.House)
+            .OnClick(canvas.Get<ShowAD>()!.首页);
+        corner.Add<closeText>();
+        canvas.Add<showYSAd>();
         var card = canvas.AddCard(Anchoring.Centre(0f, 0f, 560f, 420f));
         var picture = card.AddPicture("Picture", Anchoring.Top(0f, 34f, 140f, 140f), null);
         foreach (var words in Praise)

@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>The entry points for a host that reports videos as events of its own. The game itself uses <see cref="AdsScript"/>.</summary>
+/// <summary>
+/// The entry points for a host that reports videos as events of its own. The game itself uses <see cref="AdsScript"/>.
+/// </summary>
 public sealed class AdMob : GameComponent
 {
     /// <inheritdoc cref="AdsScript.RewardMode"/>
@@ -23,7 +25,8 @@ public sealed class AdMob : GameComponent
     public void HandleRewardBasedVideoRewardedClosed() => Finish("AdMob rewards closed", grant: false);
 
     /// <summary>When no video could be loaded, an accessory is given anyway.</summary>
-    public void HandleRewardBasedVideoRewardedFailed() => Finish("AdMob rewards load failed", grant: RewardMode >= Main.FirstAccessory);
+    public void HandleRewardBasedVideoRewardedFailed() =>
+        Finish("AdMob rewards load failed", grant: RewardMode >= Main.FirstAccessory);
 
     void Finish(string outcome, bool grant)
     {

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Velmora;
 
-/// <summary>Asks the publisher's service, once per launch, which city the device is in. With no service set, nothing is sent.</summary>
+/// <summary>
+/// Asks the publisher's service, once per launch, which city the device is in. With no service set, nothing is sent.
+/// </summary>
 public sealed partial class AreaAdMgr : Component
 {
     /// <summary>The setting that names the service's host, with a port if it needs one.</summary>

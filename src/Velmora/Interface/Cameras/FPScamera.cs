@@ -77,7 +77,8 @@ public sealed class FPScamera : GameComponent
             TakeOn(HasMain ? Main.At(targetNo)?.Owner : null);
             return;
         }
-        bool moving = (HasMain ? new Vector2(Main.joystickLx(), Main.joystickLy()) : Axes("Horizontal", "Vertical")) != Vector2.Zero;
+        bool moving = (HasMain ? new Vector2(Main.joystickLx(), Main.joystickLy()) : Axes("Horizontal",
+            "Vertical")) != Vector2.Zero;
         var turn = HasMain ? Main.RightStick() : Axes("Horizontal2", "Vertical2");
         ChooseOffset(moving);
         if (turn != Vector2.Zero)
@@ -90,7 +91,8 @@ public sealed class FPScamera : GameComponent
         if (moving)
             DriftToward(-15f, speed2);
         float share = Time.Delta * speed;
-        Owner.SetPose(MathEx.Lerp(Position, target.Position + reach * focus, share), MathEx.Slerp(Rotation, target.Rotation, share));
+        Owner.SetPose(MathEx.Lerp(Position, target.Position + reach * focus, share),
+            MathEx.Slerp(Rotation, target.Rotation, share));
     }
 
     protected override void OnTouchBegin(Collider other) => BackAwayFrom(other);
@@ -143,7 +145,9 @@ public sealed class FPScamera : GameComponent
             DriftRound();
     }
 
-    /// <summary>A little to one side of someone on their way; round to the front of someone whom the autopilot has brought to a stop.</summary>
+    /// <summary>
+    /// A little to one side of someone on their way; round to the front of someone whom the autopilot has brought to a stop.
+    /// </summary>
     void DriftRound()
     {
         float side = cameraSw == 1 ? 1f : -1f;

@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>The game's camera. It steers a pivot round the player and glides after it, always on the player's side of any wall.</summary>
+/// <summary>
+/// The game's camera. It steers a pivot round the player and glides after it, always on the player's side of any wall.
+/// </summary>
 public sealed class TPSCamera : GameComponent
 {
     public const string PivotName = "Target";
@@ -159,7 +161,8 @@ public sealed class TPSCamera : GameComponent
         }
         // The edge of a door frame can slip between those six; it must not reach the picture's corners.
         var view = lens.PixelRect;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[view.Min, new(view.Right, view.Y), new(view.X, view.Top), new(view.Right, view.Top)])
+        foreach (var corner in (ReadOnlySpan<Vector2>)[view.Min, new(view.Right, view.Y), new(view.X, view.Top),
+            new(view.Right, view.Top)])
             EaseOff(lens.DirectionThrough(corner));
         if (Scene.Physics.Linecast(head, Position, out wall))
             Position = MathEx.MoveTowards(wall.Point, head, LensRoom);

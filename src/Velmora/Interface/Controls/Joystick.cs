@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>The left floating stick: its base jumps under the finger, its knob follows the drag, and it vanishes on release.</summary>
+/// <summary>
+/// The left floating stick: its base jumps under the finger, its knob follows the drag, and it vanishes on release.
+/// </summary>
 public class Joystick : TouchControl
 {
     public const string STICK_NAME = "Stick";

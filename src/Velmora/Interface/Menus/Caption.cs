@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Keeps a fixed text of a panel in the language that the game is in: the object's text, or its field's placeholder.</summary>
+/// <summary>
+/// Keeps a fixed text of a panel in the language that the game is in: the object's text, or its field's placeholder.
+/// </summary>
 public sealed class Caption(Line line) : GameComponent
 {
     string? shown;

@@ -36,13 +36,15 @@ public sealed partial class Main
     void RefreshLockIcons()
     {
         for (int i = 0; i < LockItems.Length; i++)
-            LockItems[i].Sprite = env1.lockItem[i] switch { Locked => LockSprite, Unlocked => UnLockSprite, _ => LockItems[i].Sprite };
+            LockItems[i].Sprite = env1.lockItem[i] switch { Locked => LockSprite, Unlocked => UnLockSprite, _ =>
+                LockItems[i].Sprite };
     }
 
     void WireAccessories()
     {
         foreach (var (index, name) in AccessoryNames.Index())
-            Wire(InCanvas($"{Panel.Title}/ScrollView/Content/{name}/Button")!.Get<UiButton>(), PanelCode.Accessory, FirstAccessory + index);
+            Wire(InCanvas($"{Panel.Title}/ScrollView/Content/{name}/Button")!.Get<UiButton>(), PanelCode.Accessory,
+                FirstAccessory + index);
     }
 
     void OfferAccessory(int number)

@@ -36,7 +36,8 @@ public sealed partial class Main
     void ListContacts()
     {
         ClearPhoneList();
-        var contacts = Enumerable.Range(0, maxPlayer).Where(slot => slot != playerNo && env1.email[slot] == 1).Select(At).OfType<Character>();
+        var contacts = Enumerable.Range(0, maxPlayer).Where(slot => slot != playerNo && env1.email[slot] == 1).Select(At)
+            .OfType<Character>();
         foreach (var contact in contacts.Take(MostContactRows))
             AddContactRow(contact.no, Describe(contact));
     }
