@@ -77,8 +77,8 @@ static class HudPanel
 
         protected override void OnCreate()
         {
-            largeWindows = [.. new[] { Panel.Settings, Panel.Move, Panel.Missions, Panel.Phone }.Select(name =>
-                Owner.Parent!.Child(name)!)];
+            string[] names = [Panel.Settings, Panel.Move, Panel.Missions, Panel.Phone];
+            largeWindows = [.. names.Select(name => Owner.Parent!.Child(name)!)];
             lines = [.. Owner.Children.Where(child => child.Name != ClockName).Select(child => child.Get<UiText>())
                 .OfType<UiText>()];
         }

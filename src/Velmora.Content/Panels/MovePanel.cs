@@ -69,8 +69,8 @@ static class MovePanel
         panel.AddText("Clock", hours.Cell(1, 3, 1), 34f).Owner.Add<ClockLabel>();
         panel.AddButton(Panel.ButtonName(MoveButton.HourBack), hours.Cell(0, 3, 1), Butter, HourBackCaption);
         panel.AddButton(Panel.ButtonName(MoveButton.HourForward), hours.Cell(2, 3, 1), Butter, HourForwardCaption);
+        var jumps = area.At(0f, 116f, 492f, 140f);
         foreach (var (index, (button, icon)) in Times.Index())
-            panel.AddButton(Panel.ButtonName(button), area.At(0f, 116f, 492f, 140f)
-                .Cell(index, 2, 2), Butter, icon: icon, size: 21f);
+            panel.AddButton(Panel.ButtonName(button), jumps.Cell(index, 2, 2), Butter, icon: icon, size: 21f);
     }
 }

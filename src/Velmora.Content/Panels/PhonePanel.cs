@@ -25,9 +25,9 @@ static class PhonePanel
         var hint = panel.AddText("Hint", phone.At(40f, 220f, 480f, 100f), 19f, EmptyHint, FaintInk);
         var rows = panel.AddList(phone.At(28f, 52f, 512f, 464f), rowHeight: 58f);
         panel.Add(new HintWhileEmpty(hint, rows));
+        var foot = phone.At(28f, 528f, 504f, 54f);
         foreach (var (index, (button, caption, icon, colour)) in Buttons.Index())
-            panel.AddButton(Panel.ButtonName(button), phone.At(28f, 528f, 504f, 54f)
-                .Cell(index, Buttons.Length, 1), colour, caption, icon);
+            panel.AddButton(Panel.ButtonName(button), foot.Cell(index, Buttons.Length, 1), colour, caption, icon);
     }
 
     sealed class HintWhileEmpty(UiText hint, SceneObject rows) : Component

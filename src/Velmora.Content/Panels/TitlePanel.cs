@@ -59,8 +59,8 @@ static class TitlePanel
     {
         foreach (var (index, (number, caption, icon, colour, shortcut)) in Starts.Index())
         {
-            var button = panel.AddButton(Panel.ButtonName(number), place.Cell(index, 1, Starts.Length, 12f), colour, caption, icon,
-                25f);
+            var row = place.Cell(index, 1, Starts.Length, 12f);
+            var button = panel.AddButton(Panel.ButtonName(number), row, colour, caption, icon, 25f);
             button.Get<UiImage>()!.Shadow = 12f;
             button.Child("Text")!.Get<Widget>()!.Anchoring = Anchoring.Fill(60f, 1f, 54f, 5f);
             if (shortcut is { } pad)
@@ -72,9 +72,9 @@ static class TitlePanel
     {
         panel.AddCard(card);
         panel.AddHeading(card.At(20f, 14f, 352f, 34f), Icons.Sparkle, LooksHeading);
+        var tiles = card.At(18f, 56f, 356f, 76f);
         foreach (var (index, (number, caption, icon)) in Cycles.Index())
-            panel.AddTile(Panel.ButtonName(number), card.At(18f, 56f, 356f, 76f)
-                .Cell(index, Cycles.Length, 1, 6f), Pink, icon, caption, 16f);
+            panel.AddTile(Panel.ButtonName(number), tiles.Cell(index, Cycles.Length, 1, 6f), Pink, icon, caption, 16f);
         foreach (var (index, (back, forward, caption, icon)) in Steppers.Index())
         {
             var row = card.At(18f, 142f, 356f, 150f).Cell(index, 1, Steppers.Length, 6f);

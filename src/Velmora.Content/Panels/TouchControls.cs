@@ -5,6 +5,7 @@ static class TouchControls
 {
     const float StickTravel = 64f;
     const float ButtonSize = 72f;
+    const float Round = float.MaxValue;
 
     /// <summary>Each button's centre, in from the bottom right corner.</summary>
     static readonly (PadButton Button, float X, float Y)[] Buttons =
@@ -55,12 +56,10 @@ static class TouchControls
 
     static void AddStick<T>(SceneObject controls, Anchoring place, TouchEventHandler surface, string keys) where T : Joystick, new()
     {
-        var ring = controls.AddPlate(typeof(T).Name, place, Theme.Smoke.WithAlpha(0.2f), float.MaxValue);
+        var ring = controls.AddPlate(typeof(T).Name, place, Theme.Smoke.WithAlpha(0.2f), Round);
         (ring.RimWidth, ring.RimColour) = (3f, Theme.Paper.WithAlpha(0.6f));
-        var cursor = ring.Owner.AddPlate("Cursor", Anchoring.Centre(0f, 0f, 80f, 80f), Theme.Accent.WithAlpha(0.6f),
-            float.MaxValue);
-        var knob = ring.Owner.AddPlate(Joystick.STICK_NAME, Anchoring.Centre(0f, 0f, 72f, 72f), Theme.Paper.WithAlpha(0.85f),
-            float.MaxValue);
+        var cursor = ring.Owner.AddPlate("Cursor", Anchoring.Centre(0f, 0f, 80f, 80f), Theme.Accent.WithAlpha(0.6f), Round);
+        var knob = ring.Owner.AddPlate(Joystick.STICK_NAME, Anchoring.Centre(0f, 0f, 72f, 72f), Theme.Paper.WithAlpha(0.85f), Round);
         knob.Owner.AddText("Text", Anchoring.Fill(), 15f).Text = keys;
         ring.Owner.Add(new T { _cursor = cursor.Owner, touchEventHandler = surface, _radius = StickTravel });
     }
@@ -68,7 +67,7 @@ static class TouchControls
     static void AddButton(SceneObject controls, PadButton button, Anchoring place)
     {
         string letter = $"{button}";
-        var face = controls.AddPlate(letter, place, Theme.PadColours[letter[0]].WithAlpha(0.85f), float.MaxValue);
+        var face = controls.AddPlate(letter, place, Theme.PadColours[letter[0]].WithAlpha(0.85f), Round);
         (face.RimWidth, face.RimColour, face.Shading, face.Shadow, face.TakesPointer) = (3f, Theme.Paper, 0.12f, 8f, true);
         face.Owner.Add<Joypad>();
         face.Owner.AddText("Text", Anchoring.Fill(0f, 6f, 0f, 14f), 32f, colour: Colour.White).Text = letter;

@@ -77,8 +77,8 @@ public sealed class FPScamera : GameComponent
             TakeOn(HasMain ? Main.At(targetNo)?.Owner : null);
             return;
         }
-        bool moving = (HasMain ? new Vector2(Main.joystickLx(), Main.joystickLy()) : Axes("Horizontal",
-            "Vertical")) != Vector2.Zero;
+        var walk = HasMain ? new Vector2(Main.joystickLx(), Main.joystickLy()) : Axes("Horizontal", "Vertical");
+        bool moving = walk != Vector2.Zero;
         var turn = HasMain ? Main.RightStick() : Axes("Horizontal2", "Vertical2");
         ChooseOffset(moving);
         if (turn != Vector2.Zero)

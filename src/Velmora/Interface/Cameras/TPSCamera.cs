@@ -161,8 +161,8 @@ public sealed class TPSCamera : GameComponent
         }
         // The edge of a door frame can slip between those six; it must not reach the picture's corners.
         var view = lens.PixelRect;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[view.Min, new(view.Right, view.Y), new(view.X, view.Top),
-            new(view.Right, view.Top)])
+        ReadOnlySpan<Vector2> corners = [view.Min, new(view.Right, view.Y), new(view.X, view.Top), new(view.Right, view.Top)];
+        foreach (var corner in corners)
             EaseOff(lens.DirectionThrough(corner));
         if (Scene.Physics.Linecast(head, Position, out wall))
             Position = MathEx.MoveTowards(wall.Point, head, LensRoom);

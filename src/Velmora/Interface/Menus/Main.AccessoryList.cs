@@ -36,8 +36,10 @@ public sealed partial class Main
     void RefreshLockIcons()
     {
         for (int i = 0; i < LockItems.Length; i++)
-            LockItems[i].Sprite = env1.lockItem[i] switch { Locked => LockSprite, Unlocked => UnLockSprite, _ =>
-                LockItems[i].Sprite };
+        {
+            if (env1.lockItem[i] is Locked or Unlocked)
+                LockItems[i].Sprite = env1.lockItem[i] == Locked ? LockSprite : UnLockSprite;
+        }
     }
 
     void WireAccessories()

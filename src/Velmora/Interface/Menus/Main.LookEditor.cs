@@ -10,8 +10,7 @@ public sealed partial class Main
     static readonly Line BoyCaption = Everywhere("男生", "Chico");
     static readonly Line GirlCaption = Everywhere("女生{0}", "Chica {0}");
 
-    string BodyCaption => At(playerNo) is { IsMale: true } ? Pick(BoyCaption) : Fill(GirlCaption,
-        (At(playerNo)?.model ?? env1.model) + 1);
+    string BodyCaption => ThePlayer.IsMale ? Pick(BoyCaption) : Fill(GirlCaption, ThePlayer.model + 1);
 
     void Restyle(Action<Character> change)
     {

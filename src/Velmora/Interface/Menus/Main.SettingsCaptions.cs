@@ -70,8 +70,8 @@ public sealed partial class Main
             WriteOnButton(Panel.Settings, button, Fill(caption, value));
     }
 
-    string? VolumeWord(float volume) => volume switch { 0f => Pick(MutedWord), 1f => "100%", 0.7f => "70%", 0.3f => "30%", _ =>
-        null };
+    string? VolumeWord(float volume) =>
+        volume switch { 0f => Pick(MutedWord), 1f => "100%", 0.7f => "70%", 0.3f => "30%", _ => null };
 
     void ApplyShadows()
     {
