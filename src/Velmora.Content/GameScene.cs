@@ -8,6 +8,7 @@ public static class GameScene
     public static void Register(Assets assets)
     {
         assets.AddScene(Name, Build);
+        assets.AddTemplate(Templates.StoneFence, BuildStoneFence);
         Weather.Register(assets);
     }
 
@@ -42,5 +43,12 @@ public static class GameScene
             Texture = TexturePainter.Make(64, 64, painter => painter.Fill(Palette.Ink.WithAlpha(0)).Circle(new(32), 22, Palette.Ink.WithAlpha(0.35f), blur: 16)),
         });
         scene.Create("shadow").Show("blob shadow", builder => builder.Panel(Vector3.Zero, Vector3.Up, 0.9f, 0.9f), material).CastsShadow = false;
+    }
+
+    static void BuildStoneFence(SceneObject section)
+    {
+        var (centre, size) = (new Vector3(0f, 0.8f, 0f), new Vector3(0.4f, 1.6f, 3f));
+        section.Show("stone fence", builder => builder.Paint(Palette.Stone).RoundedBox(centre, size, 0.05f));
+        section.Add(new BoxCollider { Centre = centre, Size = size });
     }
 }

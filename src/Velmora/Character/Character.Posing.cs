@@ -9,6 +9,19 @@ public sealed partial class Character
     /// <summary>Where the hands were in the last pose; a sweetheart reaches for them.</summary>
     public Vector3 RightHandPos, LeftHandPos;
 
+    /// <summary>Pins a hand or foot to a point for this frame.</summary>
+    public void SetIk3(IKGoal limb, Vector3 point) => anim.SetIKPosition(limb, point);
+
+    /// <summary>Shifts a hand or foot for this frame.</summary>
+    public void SetIk(IKGoal limb, Vector3 offset) => SetIk3(limb, anim.GetIKPosition(limb) + offset);
+
+    /// <summary>Shifts and turns a hand or foot for this frame.</summary>
+    public void SetIk2(IKGoal limb, Vector3 offset, Quaternion rotation)
+    {
+        SetIk(limb, offset);
+        anim.SetIKRotation(limb, rotation);
+    }
+
     /// <summary>The shorter correction, for a body whose animator is on a child object.</summary>
     internal void CorrectModelPose()
     {
@@ -83,7 +96,7 @@ public sealed partial class Character
     void HoldUmbrella()
     {
         if (kasa.Exists())
-            anim.SetIKPosition(IKGoal.LeftHand, kasa.Position + Vector3.Down * 0.72f - Forward * 0.2f);
+            SetIk3(IKGoal.LeftHand, kasa.Position + Vector3.Down * 0.72f - Forward * 0.2f);
     }
 
     void HoldGrips()
@@ -93,10 +106,8 @@ public sealed partial class Character
 
         void Grip(IKGoal hand, SceneObject? grip)
         {
-            if (!grip.Exists())
-                return;
-            anim.SetIKPosition(hand, grip.Position);
-            anim.SetIKRotation(hand, grip.Rotation);
+            if (grip.Exists())
+                SetIk2(hand, grip.Position - anim.GetIKPosition(hand), grip.Rotation);
         }
     }
 
@@ -105,8 +116,8 @@ public sealed partial class Character
         HoldGrips();
         if (BikeRightFoot.Exists() && BikeLeftFoot.Exists())
         {
-            anim.SetIKPosition(IKGoal.RightFoot, BikeRightFoot.Position);
-            anim.SetIKPosition(IKGoal.LeftFoot, BikeLeftFoot.Position);
+            SetIk3(IKGoal.RightFoot, BikeRightFoot.Position);
+            SetIk3(IKGoal.LeftFoot, BikeLeftFoot.Position);
         }
         if (gravity.Exists())
             anim.BodyPosition = gravity.Position;
@@ -127,7 +138,7 @@ public sealed partial class Character
             return;
         bool onTheRight = Vector3.Dot(Owner.Right, partner.Position - Position) > 0f;
         bool sideBySide = Vector3.Dot(Forward, partner.Forward) > 0f;
-        anim.SetIKPosition(
+        SetIk3(
             onTheRight ? IKGoal.RightHand : IKGoal.LeftHand,
             onTheRight == sideBySide ? partner.LeftHandPos : partner.RightHandPos);
     }

@@ -28,6 +28,25 @@ public sealed partial class Main
             ob.skinRender.BonesPerVertex = 2;
     }
 
+    /// <inheritdoc cref="setLODmesh2"/>
+    public void setLODmesh(int no, int cosNo, int lod) => setLODmesh2(At(no), cosNo, lod);
+
+    /// <summary>Changes only a body's mesh, to an outfit's cut at a level of detail from 0 to 2. Level 3 hides a girl's body.</summary>
+    public void setLODmesh2(Character? ob, int cosNo, int lod)
+    {
+        if (ob is null || !CanBeDressed(ob) || ob.skinRender is not { } body)
+            return;
+        if (ob.IsMale || ob.model == BodyModel.Second)
+        {
+            body.Mesh = ob.IsMale ? Entry(maleMesh, cosNo) : Entry(humanoidMeshes2, CutOf(cosNo));
+        }
+        else if (lod is >= 0 and <= 3)
+        {
+            body.Enabled = lod < 3;
+            body.Mesh = body.Enabled ? StandardMesh(cosNo, lod) : body.Mesh;
+        }
+    }
+
     /// <summary>Swaps a girl in uniform between her full body and the plain one that does for the middle distance.</summary>
     internal void FitBodyToDetail(Character girl, Detail detail)
     {
@@ -75,11 +94,16 @@ public sealed partial class Main
             Wear(boy.skinRender, clothes, head);
     }
 
-    void DressStandardBody(SkinnedMeshRenderer body, int costume, Material face, int lod)
+    /// <summary>Only the first two cuts come in plainer versions.</summary>
+    Mesh StandardMesh(int costume, int lod)
     {
         int cut = CutOf(costume);
-        var meshes = cut > Costume.Uniform ? humanoidMeshes : lod switch { 1 => humanoidMeshesLOD, 2 => humanoidMeshesLOD2, _ => humanoidMeshes };
-        body.Mesh = Entry(meshes, cut);
+        return Entry(cut > Costume.Uniform || lod == 0 ? humanoidMeshes : lod == 1 ? humanoidMeshesLOD : humanoidMeshesLOD2, cut);
+    }
+
+    void DressStandardBody(SkinnedMeshRenderer body, int costume, Material face, int lod)
+    {
+        body.Mesh = StandardMesh(costume, lod);
         if (costume is Costume.TownWear or Costume.NurseWear)
             Wear(body, face, Entry(costuneMaterials, costume));
         else

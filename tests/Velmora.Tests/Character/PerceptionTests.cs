@@ -71,4 +71,20 @@ public sealed class PerceptionTests : IDisposable
         Assert.Equal((12, 1f), (girl.lookTarget, girl.lookWeight));
         Assert.True(girl.playerHead.Forward.Z > 0.3f);
     }
+
+    [Fact]
+    public void A_figures_gaze_takes_up_a_new_point_only_every_few_seconds()
+    {
+        var figure = lane.Play.Scene.Instantiate(Templates.Ghost, QuietLane.Spot(0f), Euler.Yaw(90f));
+        var head = figure.Descendant("Head")!;
+        var gaze = figure.Add(new LookAt { head = head });
+        lane.Play.Run(1.5f);
+
+        gaze.lookAtTargetPosition = head.Position + new Vector3(1f, 0f, 2f);
+        lane.Play.Run(3f);
+        Assert.InRange(head.Forward.Z, -0.2f, 0.2f);
+        lane.Play.Run(3f);
+
+        Assert.True(head.Forward.Z > 0.3f);
+    }
 }

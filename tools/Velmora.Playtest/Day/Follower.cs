@@ -1,7 +1,7 @@
 namespace Velmora.Playtest;
 
 /// <summary>Keeps an eye on one person. Each question is asked once a frame, and is true in the frame in which the thing happens.</summary>
-sealed class Follower
+public sealed class Follower
 {
     const float Progress = 0.5f;
     const int Patience = (int)(60f / Playthrough.FrameSeconds);
