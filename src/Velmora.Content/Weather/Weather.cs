@@ -45,7 +45,8 @@ public static class Weather
         assets.AddTemplate(Templates.Rain, rain =>
         {
             AddCurtains(rain, "Rain", Raindrops, height: 10f);
-            rain.Add(new SoundSource { Sound = Patter, Loop = true, PlayOnEnable = true, Range = float.PositiveInfinity }).Volume = EffectsVolume(rain);
+            rain.Add(new SoundSource { Sound = Patter, Loop = true, PlayOnEnable = true, Range = float.PositiveInfinity });
+            rain.Get<SoundSource>()!.Volume = EffectsVolume(rain);
         });
         assets.AddTemplate(Templates.Snow, snow => AddCurtains(snow, "Snow", Snowflakes, height: 6f));
         assets.AddTemplate(Templates.Lightning, storm =>

@@ -6,12 +6,14 @@ public sealed partial class Character
     const float CrawlingPace = 0.3f;
 
     static readonly Line ZombieStatusLine =
-        new("Emotion{2:f1} HP{1:f0}/{3:f0} Hungry{0:f0} ", "感情{2:f1} HP{1:f0}/{3:f0} 空腹{0:f0} ", "Ánimo{2:f1} PV{1:f0}/{3:f0} Hambre{0:f0} ");
+        new("Emotion{2:f1} HP{1:f0}/{3:f0} Hungry{0:f0} ",
+            "感情{2:f1} HP{1:f0}/{3:f0} 空腹{0:f0} ", "Ánimo{2:f1} PV{1:f0}/{3:f0} Hambre{0:f0} ");
 
     st HuntingState => type == Kind.ZombieGirl ? st.zombie2 : st.zombie;
 
     bool IsBeingRunOver =>
-        !IsPlayerSlot && ThePlayer is { isMobile: true, mobileNo: Vehicle.Scooter or Vehicle.Jeep, speed: > 3f } && getDistance(playerNo) < 1.5f;
+        !IsPlayerSlot && ThePlayer is { isMobile: true, mobileNo: Vehicle.Scooter or Vehicle.Jeep, speed: > 3f }
+            && getDistance(playerNo) < 1.5f;
 
     /// <summary>A zombie's frame: whatever else is asked of it, it goes back to hunting.</summary>
     public void Zombie()

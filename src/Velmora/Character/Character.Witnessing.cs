@@ -82,7 +82,8 @@ public sealed partial class Character
     }
 
     bool IsAboutToBeRunOver(float aboveSpeed) =>
-        !IsPlayerSlot && ThePlayer.isMobile && ThePlayer.speed > aboveSpeed && state != st.escape2 && getDistance(playerNo) < NearMissRange;
+        !IsPlayerSlot && ThePlayer.isMobile && ThePlayer.speed > aboveSpeed
+            && state != st.escape2 && getDistance(playerNo) < NearMissRange;
 
     void DodgeThePlayer(Line cry)
     {

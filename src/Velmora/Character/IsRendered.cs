@@ -12,6 +12,7 @@ public sealed class IsRendered : Component
         body ??= Owner.Get<Renderer>();
 
         // A body hidden for being out of sight has to be noticed again when the camera turns back to it.
-        root?.isRendere = root.state == st.toSwimmingClub || (body is not null && (body.IsLive || root.isDead) && Scene.Stage.Sees(body.Bounds));
+        root?.isRendere = root.state == st.toSwimmingClub
+            || (body is not null && (body.IsLive || root.isDead) && Scene.Stage.Sees(body.Bounds));
     }
 }

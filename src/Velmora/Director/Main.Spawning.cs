@@ -143,7 +143,8 @@ public sealed partial class Main
             Kind.ZombieGirl => MakeInShell(Templates.ZombieGirlModel, SpawnZ.Position, SpawnZ.Rotation),
             _ when slot == Character.playerNo => MakeWhole(PlayerTemplate((Sex)env1.sex, env1.model), Marker("/WayPoint/TopMenu")),
             _ => MakeInShell(
-                IsBoysSlot(slot) ? Templates.BoyModel : Templates.GirlModel, Spawn2.Position + Vector3.Right * 0.4f * slot, Spawn2.Rotation),
+                IsBoysSlot(slot) ? Templates.BoyModel : Templates.GirlModel,
+                    Spawn2.Position + Vector3.Right * 0.4f * slot, Spawn2.Rotation),
         };
         (person.no, person.type, person.sex) = (slot, type, IsBoysSlot(slot) ? Sex.Male : Sex.Female);
         person.power = person.o2 = 100f;

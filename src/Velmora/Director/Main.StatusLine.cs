@@ -13,7 +13,8 @@ public sealed partial class Main
     static readonly Line LunchLabel = new("午休", "午休", "Almuerzo");
     static readonly Line AfterSchoolLabel = new("下课后", "下课后", "Después de clase");
     static readonly Line PeacefulCountLine = new("\n学生{0} 教师{1}", "\n学生{0} 教师{1}", "\nAlumnos {0} Profesores {1}");
-    static readonly Line GuardedCountLine = new("\n学生{0} 教师{1} 警卫{2} ", "\n学生{0} 教师{1} 警卫{2} ", "\nAlumnos {0} Profesores {1} Guardias {2}");
+    static readonly Line GuardedCountLine =
+        new("\n学生{0} 教师{1} 警卫{2} ", "\n学生{0} 教师{1} 警卫{2} ", "\nAlumnos {0} Profesores {1} Guardias {2}");
     static readonly Line OverrunCountLine = new("\n学生{0} 教师{1} 暴徒{3}", "\n学生{0} 教师{1} 暴徒{3}", "\nAlumnos {0} Profesores {1} Zombis {3}");
     static readonly Line FullCountLine =
         new("\n学生{0} 教师{1} 警卫{2} 暴徒{3}", "\n学生{0} 教师{1} 警卫{2} 暴徒{3}", "\nAlumnos {0} Profesores {1} Guardias {2} Zombis {3}");

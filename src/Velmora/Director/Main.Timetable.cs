@@ -23,7 +23,8 @@ public sealed partial class Main
 
     static Bell LessonAt(int hour, int period) => new(hour * TimeOfDay.Hour, period - 1, period, main => main.GotoClassRoom());
 
-    static Bell BreakAfter(int hour, int period) => new(hour * TimeOfDay.Hour + TimeOfDay.HalfHour, period, period, main => main.FreeTime());
+    static Bell BreakAfter(int hour, int period) =>
+        new(hour * TimeOfDay.Hour + TimeOfDay.HalfHour, period, period, main => main.FreeTime());
 
     void FollowTimetable()
     {

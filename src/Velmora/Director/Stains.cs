@@ -25,7 +25,8 @@ public sealed class Stains : Component
 
         var patch = bone.AddChild("Stain");
         patch.SetPose(point + normal * Lift, Euler.Look(normal) * Euler.Of(0f, 0f, Random.Between(0f, 360f)));
-        patch.Add(new MeshRenderer(Patch, new Material { Texture = picture, Blending = Blending.Cutout, IsDecal = true }) { CastsShadow = false });
+        var material = new Material { Texture = picture, Blending = Blending.Cutout, IsDecal = true };
+        patch.Add(new MeshRenderer(Patch, material) { CastsShadow = false });
         patches.Enqueue(patch);
         if (patches.Count > MostStains)
             patches.Dequeue().Destroy();
@@ -37,7 +38,8 @@ public sealed class Stains : Component
             patch.Destroy();
     }
 
-    static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0f) * HalfSize, Vector3.UnitZ, new Vector2(x + 1f, 1f - y) / 2f, Colour.White);
+    static Vertex Corner(float x, float y) =>
+        new(new Vector3(x, y, 0f) * HalfSize, Vector3.UnitZ, new Vector2(x + 1f, 1f - y) / 2f, Colour.White);
 
     /// <summary>Each vertex where its stronger bone holds it now.</summary>
     static IEnumerable<(SceneObject Bone, Vector3 Point, Vector3 Normal)> SurfaceOf(SkinnedMeshRenderer body)
@@ -46,7 +48,8 @@ public sealed class Stains : Component
         {
             int bone = vertex.BlendToB > 127 ? vertex.BoneB : vertex.BoneA;
             var toWorld = body.Mesh!.BindPoses[bone] * body.Bones[bone].WorldMatrix;
-            yield return (body.Bones[bone], Vector3.Transform(vertex.Position, toWorld), Vector3.TransformNormal(vertex.Normal, toWorld).Normalized());
+            var normal = Vector3.TransformNormal(vertex.Normal, toWorld).Normalized();
+            yield return (body.Bones[bone], Vector3.Transform(vertex.Position, toWorld), normal);
         }
     }
 }

@@ -46,7 +46,8 @@ public sealed class QuietLane : IDisposable
         Play.Step(2);
     }
 
-    public SceneObject AddWall(Vector3 centre, Vector3 size) => Play.Scene.Create("Wall", centre).Add(new BoxCollider { Size = size }).Owner;
+    public SceneObject AddWall(Vector3 centre, Vector3 size) =>
+        Play.Scene.Create("Wall", centre).Add(new BoxCollider { Size = size }).Owner;
 
     public void Dispose() => Play.Dispose();
 }

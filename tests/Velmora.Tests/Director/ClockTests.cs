@@ -47,7 +47,8 @@ public sealed class ClockTests : IDisposable
         var students = Main.chcc.Take(48).Where(each => !each!.IsPlayerSlot).ToLookup(each => each!.taikuNo != Club.None);
         int sportsClass = Assert.Single(students[true].Select(each => Main.getMyClassNo(each!.no)).Distinct());
         Assert.StartsWith($"课#{sportsClass}: 是 ", play.Player.gameMessage.Text);
-        Assert.All(students[false], student => Assert.True(student!.state != st.gotoClassRoom || student.goal == Main.getMyDesk(student.no)));
+        Assert.All(students[false], student =>
+            Assert.True(student!.state != st.gotoClassRoom || student.goal == Main.getMyDesk(student.no)));
         Assert.InRange(students[false].Count(student => student!.state == st.gotoClassRoom), 37, 40);
     }
 
@@ -79,6 +80,7 @@ public sealed class ClockTests : IDisposable
     public void The_next_day_brings_back_the_departed_and_dead_staff_but_no_dead_student()
     {
         var (student, teacher, commuter) = (play.Person(20), play.Person(49), play.Person(21));
+        student.Position = Layout.Seaside;
         student.noBloodkill(Vector3.Forward, 1f, 0f);
         teacher.noBloodkill(Vector3.Forward, 1f, 0f);
         (commuter.isExit, commuter.money) = (true, 5);
@@ -89,7 +91,7 @@ public sealed class ClockTests : IDisposable
 
         Assert.Equal((1, st.gotoSchool), (Main.day, Main.state));
         Assert.True(student.isDead && !student.rb.IsKinematic);
-        Assert.All([teacher, commuter], person => Assert.True(person.InPlay && person.rb.IsKinematic && !person.isGoal));
+        Assert.All([teacher, commuter], person => Assert.Equal((true, true, st.gotoGate), (person.InPlay, person.rb.IsKinematic, person.Activity)));
         Assert.Equal(1000, commuter.money);
     }
 
@@ -102,7 +104,8 @@ public sealed class ClockTests : IDisposable
         (Main.noZombie, Main.ZombieSpawn) = (false, 4);
 
         WindTo(8f);
-        Assert.Equal([95f, 93f, 98f], [sweetheart.reputation[Character.playerNo], classmate.reputation[Character.playerNo], classmate.reputation[40]]);
+        Assert.Equal([95f, 93f, 98f],
+            [sweetheart.reputation[Character.playerNo], classmate.reputation[Character.playerNo], classmate.reputation[40]]);
         Assert.Equal(4, Main.zomCount);
         WindTo(9f);
 

@@ -13,8 +13,10 @@ public class RosterTests
         play.Step();
 
         Assert.True(main.loadComplete && main.isTopMenu);
-        Kind[] grownUps = [Kind.Clerk, Kind.Principal, Kind.Nurse, Kind.Townsperson, Kind.Shopkeeper, Kind.Maid, Kind.Maid, Kind.Guard, Kind.Guard];
-        Assert.Equal([.. Enumerable.Repeat(Kind.Student, 48), .. Enumerable.Repeat(Kind.Teacher, 6), .. grownUps], main.chcc.Select(each => each!.type));
+        Kind[] grownUps =
+            [Kind.Clerk, Kind.Principal, Kind.Nurse, Kind.Townsperson, Kind.Shopkeeper, Kind.Maid, Kind.Maid, Kind.Guard, Kind.Guard];
+        Assert.Equal([.. Enumerable.Repeat(Kind.Student, 48), .. Enumerable.Repeat(Kind.Teacher, 6), .. grownUps],
+            main.chcc.Select(each => each!.type));
         Assert.Equal([7, 14, 22, 30, 34, 36, 40, 45], main.chcc.Where(each => each!.IsMale).Select(each => each!.no));
         Assert.All(main.chcc.Take(48), student =>
         {

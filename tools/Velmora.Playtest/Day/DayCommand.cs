@@ -14,7 +14,8 @@ public static class DayCommand
         var zombies = new Option<bool>("--zombies") { Description = "Lets the hourly waves come." };
         var contentSwitch = new Option<bool>("--content-switch") { Description = "Turns on the content that is held back." };
         days.Validators.Add(given => Require(given.GetValueOrDefault<int>() >= 1, given, "--days must be at least 1"));
-        speed.Validators.Add(given => Require(given.GetValueOrDefault<float>() is >= 0.5f and <= 7f, given, "--speed must be from 0.5 to 7"));
+        speed.Validators.Add(given =>
+            Require(given.GetValueOrDefault<float>() is >= 0.5f and <= 7f, given, "--speed must be from 0.5 to 7"));
 
         var command = new Command("day", "Lives whole days from 07:00 with the player idle.") { seed, days, speed, camera, zombies, contentSwitch };
         command.SetAction(options =>

@@ -25,16 +25,19 @@ public sealed class Diary
     int stillAtSchool;
     string hash = "";
 
-    Diary(DayPlan plan, Playthrough play, Action<string> progress) => (this.plan, this.play, main, this.progress) = (plan, play, play.Main, progress);
+    Diary(DayPlan plan, Playthrough play, Action<string> progress) =>
+        (this.plan, this.play, main, this.progress) = (plan, play, play.Main, progress);
 
     public DaySummary Summary =>
-        new(play.Errors.Count, stuck, lessons, [.. states.Select(state => state.ToString()).Order()], talkers / 2, meals, stillAtSchool, hash);
+        new(play.Errors.Count, stuck, lessons, [.. states.Select(state => state.ToString()).Order()],
+            talkers / 2, meals, stillAtSchool, hash);
 
     /// <summary>Zombies excuse absences; so does a game speed at which the walk to class outlasts the lesson.</summary>
     public bool HasFindings =>
         play.Errors.Count > 0
         || (!plan.Zombies && (stuck.Count > 0 || stillAtSchool > 0 || talkers == 0))
-        || (!plan.Zombies && plan.Speed == 1f && lessons.Exists(each => each.Expected < FullAttendance || each.Seated < SeatedShare * each.Expected));
+        || (!plan.Zombies && plan.Speed == 1f
+            && lessons.Exists(each => each.Expected < FullAttendance || each.Seated < SeatedShare * each.Expected));
 
     string Now => $"day {main.day + 1} {TimeSpan.FromSeconds(main.datetime):hh\\:mm}";
 
@@ -107,7 +110,8 @@ public sealed class Diary
 
     void CallTheRoll()
     {
-        var expected = main.chcc.OfType<Character>().Where(each => each is { IsStudent: true, InPlay: true, Activity: st.gotoClassRoom }).ToList();
+        var expected = main.chcc.OfType<Character>()
+            .Where(each => each is { IsStudent: true, InPlay: true, Activity: st.gotoClassRoom }).ToList();
         var absent = expected.FindAll(student => !IsOnOwnChair(student));
         lessons.Add(new Lesson(main.day + 1, main.timeSchedule - Period.Arrival, expected.Count, expected.Count - absent.Count));
         absent.ForEach(student => progress($"not seated on {Now}: {Describe(student)}"));

@@ -1,6 +1,6 @@
 namespace Velmora.Playtest;
 
-/// <summary>Keeps an eye on one person. Each question is asked once a frame, and is true in the frame in which the thing happens.</summary>
+/// <summary>Keeps an eye on one person. Each question is asked once a frame, and holds in the frame that the thing happens.</summary>
 public sealed class Follower
 {
     const float Progress = 0.5f;
