@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Velmora.Desktop;
 
 /// <summary>What triangles must have in common to be drawn together.</summary>
-internal readonly record struct BatchKey(int CellX, int CellZ, Material Material, bool Indoors, bool CastsShadow, int Layer, float DrawDistance);
+internal readonly record struct BatchKey((int X, int Y, int Z) Cell, Material Material, bool Indoors, bool CastsShadow, int Layer, float DrawDistance);
 
 /// <summary>Some triangles of one static renderer, as indices into its mesh.</summary>
 internal sealed record SceneryPiece(BatchKey Key, Mesh Mesh, Matrix4x4 Pose, List<int> Indices);
@@ -11,7 +11,11 @@ internal sealed record SceneryPiece(BatchKey Key, Mesh Mesh, Matrix4x4 Pose, Lis
 /// <summary>The scenery of one material in one square of the map, as a single mesh in world space.</summary>
 internal sealed class SceneryBatch(BatchKey key) : IDisposable
 {
+    /// <summary>Square metres from which a triangle counts as a wall.</summary>
+    const float WallArea = 0.25f;
+
     GpuMesh? uploaded;
+    Vector3[]? walls;
 
     public BatchKey Key => key;
 
@@ -23,6 +27,9 @@ internal sealed class SceneryBatch(BatchKey key) : IDisposable
 
     /// <summary>Merged and sent to the card when it is first seen.</summary>
     public GpuMesh Mesh => uploaded ??= Merge();
+
+    /// <summary>The corners of its large solid triangles, which hide what is behind them.</summary>
+    public Vector3[] Walls => walls ??= key.Material is { Blending: Blending.Opaque, IsDecal: false } ? FindWalls() : [];
 
     /// <summary>Call after changing the pieces.</summary>
     public void Refresh()
@@ -36,6 +43,7 @@ internal sealed class SceneryBatch(BatchKey key) : IDisposable
             bounds = bounds.Including(local.Transformed(piece.Pose));
         }
         Bounds = bounds;
+        walls = null;
         All = new MeshPart(0, Pieces.Sum(piece => piece.Indices.Count));
     }
 
@@ -43,6 +51,23 @@ internal sealed class SceneryBatch(BatchKey key) : IDisposable
     {
         uploaded?.Dispose();
         uploaded = null;
+    }
+
+    Vector3[] FindWalls()
+    {
+        var corners = new List<Vector3>();
+        foreach (var (_, mesh, pose, source) in Pieces)
+        {
+            for (int i = 0; i < source.Count; i += 3)
+            {
+                var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
+                if (Vector3.Cross(b - a, c - a).Length() >= 2f * WallArea)
+                    corners.AddRange(pose.GetDeterminant() < 0f ? [c, b, a] : [a, b, c]);
+            }
+
+            Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[source[index]].Position, pose);
+        }
+        return [.. corners];
     }
 
     GpuMesh Merge()
@@ -80,6 +105,7 @@ internal sealed class SceneryBatches
 {
     const float OutdoorCell = 32f;
     const float IndoorCell = 12f;
+    const float Storey = 3.55f;
 
     static readonly float[] DrawDistances = [15f, 22f, 32f, 45f, 65f, 90f, 130f, 190f, 280f, float.PositiveInfinity];
 
@@ -136,7 +162,7 @@ internal sealed class SceneryBatches
         var interiors = stage.Interiors.FindAll(interior => interior.Overlaps(bounds.Grown(0.2f)));
         float drawDistance = Array.Find(DrawDistances, distance => distance >= renderer.DrawDistance);
         float winding = MathF.Sign(pose.GetDeterminant());
-        var pieces = new Dictionary<(int Part, int X, int Z, bool Indoors), SceneryPiece>();
+        var pieces = new Dictionary<(int Part, (int, int, int) Cell, bool Indoors), SceneryPiece>();
         foreach (var (number, part) in mesh.Parts.Index())
         {
             for (int i = part.Start; i < part.Start + part.Count; i += 3)
@@ -145,11 +171,11 @@ internal sealed class SceneryBatches
                 var middle = (a + b + c) / 3f;
                 var offSurface = Vector3.Cross(b - a, c - a).Normalized() * (0.1f * winding);
                 bool indoors = renderer.IsIndoors || (Inside(a, middle, offSurface) && Inside(b, middle, offSurface) && Inside(c, middle, offSurface));
-                float cell = indoors ? IndoorCell : OutdoorCell;
-                var anchor = (MathF.Max(bounds.Size.X, bounds.Size.Z) < cell * 0.5f ? bounds.Centre : middle) / cell;
-                var (x, z) = ((int)MathF.Floor(anchor.X), (int)MathF.Floor(anchor.Z));
-                var piece = CollectionsMarshal.GetValueRefOrAddDefault(pieces, (number, x, z, indoors), out _) ??= new SceneryPiece(
-                    new BatchKey(x, z, renderer.MaterialOf(number), indoors, renderer.CastsShadow, renderer.Owner.Layer, drawDistance), mesh, pose, []);
+                float side = indoors ? IndoorCell : OutdoorCell;
+                var anchor = MathF.Max(bounds.Size.X, bounds.Size.Z) < side * 0.5f ? bounds.Centre : middle;
+                var cell = ((int)MathF.Floor(anchor.X / side), indoors ? (int)(anchor.Y / Storey) : 0, (int)MathF.Floor(anchor.Z / side));
+                var piece = CollectionsMarshal.GetValueRefOrAddDefault(pieces, (number, cell, indoors), out _) ??= new SceneryPiece(
+                    new BatchKey(cell, renderer.MaterialOf(number), indoors, renderer.CastsShadow, renderer.Owner.Layer, drawDistance), mesh, pose, []);
                 piece.Indices.AddRange(mesh.Indices.AsSpan(i, 3));
             }
         }

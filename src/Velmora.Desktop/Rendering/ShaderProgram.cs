@@ -9,6 +9,7 @@ internal sealed unsafe class ShaderProgram
     public const int MoverShadowUnit = 2;
 
     readonly int program = Gl.CreateProgram();
+    readonly Dictionary<int, Vector4[]> lastSet = [];
 
     public ShaderProgram(string file, params IEnumerable<string> features)
     {
@@ -30,8 +31,14 @@ internal sealed unsafe class ShaderProgram
 
     public int Rows { get; }
 
-    public static void Set(int location, params ReadOnlySpan<Vector4> values)
+    /// <summary>Sets a uniform of this program, which must be in use. Setting what it holds already costs nothing.</summary>
+    public void Set(int location, params ReadOnlySpan<Vector4> values)
     {
+        if (!lastSet.TryGetValue(location, out var held) || held.Length < values.Length)
+            lastSet[location] = held = new Vector4[values.Length];
+        else if (held.AsSpan().StartsWith(values))
+            return;
+        values.CopyTo(held);
         fixed (Vector4* first = values)
             Gl.Uniform4fv(location, values.Length, first);
     }

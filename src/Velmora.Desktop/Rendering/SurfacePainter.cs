@@ -92,9 +92,9 @@ internal sealed unsafe class SurfacePainter(Gpu gpu)
 
         var program = ProgramFor(features);
         gpu.Use(program);
-        ShaderProgram.Set(program.Rows, rows.AsSpan(0, 3 * poses));
-        ShaderProgram.Set(program.Tint, surface.Material.Colour.ToVector());
-        ShaderProgram.Set(program.Surface, settings);
+        program.Set(program.Rows, rows.AsSpan(0, 3 * poses));
+        program.Set(program.Tint, surface.Material.Colour.ToVector());
+        program.Set(program.Surface, settings);
         if (surface.Material.Texture is { } texture)
             gpu.Bind(texture);
         Gl.FrontFace(pose.GetDeterminant() < 0f ? Gl.Anticlockwise : Gl.Clockwise);

@@ -6,6 +6,7 @@ internal sealed unsafe class WorldPainter
     /// <summary>A thing is smaller than a few pixels this many of its own lengths away.</summary>
     const float VanishesAt = 110f;
     const float OutlinesEndAt = 14f;
+    const float WallsCountWithin = 40f;
 
     readonly Gpu gpu;
     readonly SpriteBatch sprites;
@@ -13,6 +14,8 @@ internal sealed unsafe class WorldPainter
     readonly SkyPainter sky;
     readonly Shadows shadows;
     readonly SceneryBatches scenery = new();
+    readonly Occlusion occlusion = new();
+    readonly List<SceneryBatch> inView = [];
     readonly List<Surface> moving = [];
     readonly List<Renderer> flat = [];
     readonly List<(float Order, Surface Surface)> solid = [];
@@ -96,9 +99,20 @@ internal sealed unsafe class WorldPainter
         var (eye, frustum) = (camera.Position, camera.Frustum);
         solid.Clear();
         seeThrough.Clear();
+        inView.Clear();
+        occlusion.Begin(camera);
         foreach (var batch in scenery.All)
         {
-            if (batch.Bounds.DistanceTo(eye) < batch.Key.DrawDistance && Shows(batch.Key.Layer, batch.Bounds))
+            float distance = batch.Bounds.DistanceTo(eye);
+            if (distance >= batch.Key.DrawDistance || !InView(batch.Key.Layer, batch.Bounds))
+                continue;
+            inView.Add(batch);
+            if (distance < WallsCountWithin)
+                occlusion.Add(batch.Walls);
+        }
+        foreach (var batch in inView)
+        {
+            if (!occlusion.Hides(batch.Bounds))
                 Add(new Surface(batch));
         }
         foreach (var surface in moving)
@@ -114,7 +128,9 @@ internal sealed unsafe class WorldPainter
         solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         seeThrough.Sort(static (a, b) => a.Order.CompareTo(b.Order));
 
-        bool Shows(int layer, Bounds bounds) => (camera.LayerMask >> layer & 1) != 0 && frustum.Touches(bounds);
+        bool Shows(int layer, Bounds bounds) => InView(layer, bounds) && !occlusion.Hides(bounds);
+
+        bool InView(int layer, Bounds bounds) => (camera.LayerMask >> layer & 1) != 0 && frustum.Touches(bounds);
 
         void Add(Surface surface)
         {

@@ -40,11 +40,11 @@ void main()
     int a = int(skin.x * 255.0 + 0.5) * 3;
     int b = int(skin.y * 255.0 + 0.5) * 3;
 #ifdef OneBone
-    float share = step(0.5, skin.z);
+    a = skin.z < 0.5 ? a : b;
+    mat3x4 pose = mat3x4(rows[a], rows[a + 1], rows[a + 2]);
 #else
-    float share = skin.z;
+    mat3x4 pose = mat3x4(mix(rows[a], rows[b], skin.z), mix(rows[a + 1], rows[b + 1], skin.z), mix(rows[a + 2], rows[b + 2], skin.z));
 #endif
-    mat3x4 pose = mat3x4(mix(rows[a], rows[b], share), mix(rows[a + 1], rows[b + 1], share), mix(rows[a + 2], rows[b + 2], share));
 #else
     mat3x4 pose = mat3x4(rows[0], rows[1], rows[2]);
 #endif

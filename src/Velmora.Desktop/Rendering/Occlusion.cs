@@ -1,0 +1,116 @@
+namespace Velmora.Desktop;
+
+/// <summary>
+/// A coarse picture of how near the big walls and floors are, so that the rooms and people behind them need not be drawn.
+/// Each cell holds one over the distance, which runs evenly across a triangle; 0 is open sky.
+/// </summary>
+public sealed class Occlusion
+{
+    const int Width = 256, Height = 144;
+    const float Near = 0.1f;
+
+    /// <summary>A triangle that covers fewer cells than this hides nothing worth the work.</summary>
+    const float SmallestArea = 3f;
+
+    readonly float[] nearness = new float[Width * Height];
+    Matrix4x4 toCells;
+    Vector3 eye;
+
+    public void Begin(Camera camera)
+    {
+        Array.Clear(nearness);
+        eye = camera.Position;
+        toCells = camera.View * camera.Projection
+            * Matrix4x4.CreateTranslation(1f, 1f, 0f) * Matrix4x4.CreateScale(Width * 0.5f, Height * 0.5f, 1f);
+    }
+
+    /// <summary>Enters solid triangles, three corners each, in world space. Those that face away hide nothing.</summary>
+    public void Add(ReadOnlySpan<Vector3> corners)
+    {
+        Span<Vector3> outline = stackalloc Vector3[4];
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            if (Vector3.Dot(Vector3.Cross(corners[i + 1] - corners[i], corners[i + 2] - corners[i]), eye - corners[i]) <= 0f)
+                continue;
+            int count = ClipToNearPlane(corners.Slice(i, 3), outline);
+            for (int last = 2; last < count; last++)
+                Fill(outline[0], outline[last - 1], outline[last]);
+        }
+    }
+
+    /// <summary>All of the box lies behind what has been entered.</summary>
+    public bool Hides(Bounds bounds)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = Vector4.Transform(bounds.Min + bounds.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), toCells);
+            if (corner.W < Near)
+                return false;
+            (min, max) = (Vector3.Min(min, Project(corner)), Vector3.Max(max, Project(corner)));
+        }
+
+        // One cell more all round, for a cell that counts as covered may be so only in part.
+        var (left, right) = (Cell(min.X - 1f, Width), Cell(max.X + 2f, Width));
+        for (int y = Cell(min.Y - 1f, Height), top = Cell(max.Y + 2f, Height); y < top; y++)
+        {
+            foreach (float cover in nearness.AsSpan(y * Width + left, right - left))
+            {
+                if (cover < max.Z * 1.02f)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    static Vector3 Project(Vector4 point) => new Vector3(point.X, point.Y, 1f) / point.W;
+
+    static int Cell(float place, int limit) => (int)Math.Clamp(place, 0f, limit);
+
+    /// <summary>The first cell whose middle lies at or beyond a place.</summary>
+    static int CellFrom(float place, int limit) => Cell(MathF.Ceiling(place - 0.5f), limit);
+
+    static float EdgeAt(Vector3 from, Vector3 to, float y) => from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
+
+    int ClipToNearPlane(ReadOnlySpan<Vector3> triangle, Span<Vector3> outline)
+    {
+        int count = 0;
+        var previous = Vector4.Transform(triangle[2], toCells);
+        foreach (var corner in triangle)
+        {
+            var next = Vector4.Transform(corner, toCells);
+            if (previous.W < Near != next.W < Near)
+                outline[count++] = Project(Vector4.Lerp(previous, next, (Near - previous.W) / (next.W - previous.W)));
+            if (next.W >= Near)
+                outline[count++] = Project(next);
+            previous = next;
+        }
+        return count;
+    }
+
+    void Fill(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var plane = Vector3.Cross(b - a, c - a);
+        if (MathF.Abs(plane.Z) < 2f * SmallestArea)
+            return;
+        var (perColumn, perRow) = (-plane.X / plane.Z, -plane.Y / plane.Z);
+        if (a.Y > b.Y)
+            (a, b) = (b, a);
+        if (b.Y > c.Y)
+            (b, c) = (c, b);
+        if (a.Y > b.Y)
+            (a, b) = (b, a);
+        for (int row = CellFrom(a.Y, Height), top = CellFrom(c.Y, Height); row < top; row++)
+        {
+            float y = row + 0.5f;
+            var (one, other) = (EdgeAt(a, c, y), y < b.Y ? EdgeAt(a, b, y) : EdgeAt(b, c, y));
+            var (left, right) = (CellFrom(MathF.Min(one, other), Width), CellFrom(MathF.Max(one, other), Width));
+            float value = a.Z + perColumn * (left + 0.5f - a.X) + perRow * (y - a.Y);
+            foreach (ref float cover in nearness.AsSpan(row * Width + left, right - left))
+            {
+                cover = float.MaxNative(cover, value);
+                value += perColumn;
+            }
+        }
+    }
+}
