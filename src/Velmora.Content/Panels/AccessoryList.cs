@@ -13,7 +13,7 @@ static class AccessoryList
     {
         ["NekoMimi01"] = LookIcons.CatEars(Charcoal),
         ["NekoMimi02"] = LookIcons.CatEars(Mist),
-        ["SatomiHair01"] = LookIcons.Hairdo(DarkWood, length: 84f),
+        ["SatomiHair01"] = LookIcons.Hairdo(HairColours.Girls[3].Hair, length: 84f),
         ["BlackBlue"] = LookIcons.Uniform(Charcoal, Palette.Sky, Navy),
         ["Black"] = LookIcons.Uniform(Charcoal, Silver, Charcoal),
         ["BlackPink"] = LookIcons.Uniform(Charcoal, Rose, Rose),
@@ -31,14 +31,14 @@ static class AccessoryList
         ["Headphone (3)"] = LookIcons.Headphones(Lime),
         ["Headphone (4)"] = LookIcons.Headphones(Red),
         ["Headphone (5)"] = LookIcons.Headphones(Charcoal),
-        ["KohakuHair"] = LookIcons.Hairdo(Gold, length: 60f, tails: 2),
+        ["KohakuHair"] = LookIcons.Hairdo(HairColours.Blonde, length: 60f, tails: 2),
         ["helmet"] = LookIcons.Helmet,
         ["HairBand"] = LookIcons.Hairband,
-        ["SakuraHair"] = LookIcons.Hairdo(Pink, length: 60f, tails: 1),
-        ["NaokoHair"] = LookIcons.Hairdo(Brown, length: 68f),
+        ["SakuraHair"] = LookIcons.Hairdo(HairColours.Guard, length: 60f, tails: 1),
+        ["NaokoHair"] = LookIcons.Hairdo(HairColours.Maid, length: 78f),
         ["LongSkirt"] = LookIcons.Uniform(Ink, Red, Navy, hem: 92f),
-        ["zHair1"] = LookIcons.Hairdo(Slate, length: 88f),
-        ["zHair2"] = LookIcons.Hairdo(Purple, length: 62f),
+        ["zHair1"] = LookIcons.Hairdo(HairColours.Zombie, length: 88f),
+        ["zHair2"] = LookIcons.Hairdo(Colour.Hex(0x8FB59A), length: 62f),
         ["PoliceCap"] = LookIcons.PoliceCap,
     };
 

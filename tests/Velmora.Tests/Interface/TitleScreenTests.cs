@@ -70,6 +70,25 @@ public sealed class TitleScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_game_comes_back_in_the_next_launch_with_its_own_body()
+    {
+        play.FinishLoading().Click(TitleButton.Body, TitleButton.NewGameWithoutZombies);
+        play.Click(HudButton.Move, MoveButton.Tomorrow);
+        play.Person(5).noBloodkill(Vector3.Forward, 1f, 0f);
+        play.Run(2f);
+        (play.Player.money, play.Person(7).lover, play.Person(7).reputation[Main.playerNo]) = (4321, Main.playerNo, 120f);
+        play.Click(HudButton.Settings, SettingsButton.SaveSlot2);
+
+        using var later = new Playthrough(play.Game.Launch);
+        later.FinishLoading().Click(TitleButton.Body, TitleButton.LoadSlot2);
+        later.Run(1f);
+        Assert.Equal((1, 4321, Sex.Male), (later.Main.day, later.Player.money, later.Player.sex));
+        Assert.Equal((Main.playerNo, true), (later.Person(7).lover, later.Person(5).isDead));
+        Assert.InRange(later.Person(7).reputation[Main.playerNo], 110f, 120f);
+        Assert.DoesNotContain(later.Scene.All<Character>(), each => each.IsZombie);
+    }
+
+    [Fact]
     public void A_video_unlocks_an_accessory_for_good_and_puts_no_hud_over_the_title()
     {
         play.FinishLoading().ClickWidget($"{Headphones}/Button");
