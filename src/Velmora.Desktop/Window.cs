@@ -9,6 +9,7 @@ namespace Velmora.Desktop;
 public sealed unsafe class Window : IDisposable
 {
     const int SmoothingSamples = 4;
+    const string NoOpenGl = "the graphics driver does not offer OpenGL 3.3";
 
     readonly FramePainter painter;
     RenderTarget? photo;
@@ -69,12 +70,16 @@ public sealed unsafe class Window : IDisposable
         string? reason = new string(format) switch
         {
             "GLFW: Failed to initialize GLFW" => "there is no display",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            "GLFW: Failed to initialize Window" => NoOpenGl,
+            "GLFW: Error: %i Description: %s" when SaysNoContext(Logging.GetLogMessage((nint)format, (nint)arguments)) => NoOpenGl,
             _ => null,
         };
         if (reason is null)
             return;
         Console.Error.WriteLine($"Velmora cannot open its window: {reason}.");
         Environment.Exit(1);
+
+        // The error codes for no OpenGL at all and for too old a version.
+        static bool SaysNoContext(string message) => message.Contains("65542") || message.Contains("65543");
     }
 }

@@ -17,7 +17,8 @@ internal sealed unsafe partial class QuickTaps
     const int EventSize = 192, DataOffset = 48, ButtonOffset = 56;
 
     readonly nint display;
-    int framesSinceHeld;
+    int unseenReleases;
+    bool wasHeld;
 
     public QuickTaps()
     {
@@ -32,18 +33,29 @@ internal sealed unsafe partial class QuickTaps
     /// <summary>Ask once a frame: the left button came up although it was never seen down.</summary>
     public bool Happened(bool isHeld)
     {
-        framesSinceHeld = isHeld ? 0 : framesSinceHeld + 1;
-        bool released = false;
+        // A tap counts a frame after it was heard, when the library knows where the pointer was, too.
+        int heardEarlier = unseenReleases;
+        int heardNow = CountReleases();
+        if (wasHeld && !isHeld)
+            (heardEarlier > 0 ? ref heardEarlier : ref heardNow)--;
+        wasHeld = isHeld;
+        unseenReleases = Math.Max(0, heardNow);
+        return heardEarlier > 0;
+    }
+
+    int CountReleases()
+    {
+        int releases = 0;
         byte* next = stackalloc byte[EventSize];
         while (display != 0 && XPending(display) > 0)
         {
             XNextEvent(display, next);
             if (XGetEventData(display, next) == 0)
                 continue;
-            released |= *(int*)(*(byte**)(next + DataOffset) + ButtonOffset) == 1;
+            releases += *(int*)(*(byte**)(next + DataOffset) + ButtonOffset) == 1 ? 1 : 0;
             XFreeEventData(display, next);
         }
-        return released && framesSinceHeld > 1;
+        return releases;
     }
 
     [LibraryImport(X11)]
