@@ -37,7 +37,7 @@ public sealed partial class Character
     {
         if (!StatusText.Exists())
             return;
-        StatusText.Text = string.Format(Main.Pick(Label), getMyClassNo(no), no + 1);
+        StatusText.Text = Main.Fill(Label, getMyClassNo(no), no + 1);
         StatusTextOutline?.Text = StatusText.Text;
     }
 

@@ -99,7 +99,7 @@ public sealed class incinerator : GameComponent
             return;
         }
         burnTimer -= Time.Delta;
-        Main.ThePlayer.showMessage(Main.Pick(Remaining) + string.Format(Main.Pick(Seconds), MathF.Max(0, burnTimer)));
+        Main.ThePlayer.showMessage(Main.Translate(Remaining) + Main.Fill(Seconds, MathF.Max(0, burnTimer)));
     }
 
     void Scorch(Character person)
