@@ -57,7 +57,8 @@ public sealed partial class Character
     }
 
     IEnumerable<Character> TeamMates(Sport sport) => Main.chcc.OfType<Character>()
-        .Where(mate => mate != this && mate is { InPlay: true, freeze: false } && (mate.clubNo == sport.Club || mate.taikuNo == sport.Club));
+        .Where(mate => mate != this && mate is { InPlay: true, freeze: false })
+        .Where(mate => mate.clubNo == sport.Club || mate.taikuNo == sport.Club);
 
     bool IsSomeoneElsesBall(Sport sport, SceneObject gameBall)
     {

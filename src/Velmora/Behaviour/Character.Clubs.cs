@@ -71,7 +71,8 @@ public sealed partial class Character
         }
     }
 
-    Wait GoToPractice(Sport sport) => Wait.For(GoToMeetingPoint(sport.MeetingPoint, taikuNo != Club.None ? sport.OffToLesson : sport.OffToClub));
+    Wait GoToPractice(Sport sport) =>
+        Wait.For(GoToMeetingPoint(sport.MeetingPoint, taikuNo != Club.None ? sport.OffToLesson : sport.OffToClub));
 
     IEnumerable<Wait> GoToMeetingPoint(string marker, Line announcement)
     {

@@ -21,7 +21,8 @@ public sealed partial class Character
         stopTaklingEachOther();
         Main.SetMissionComplete(Mission.AskOut);
         Say(AskForContact);
-        if (RegardFor(other.no) < FriendlyFrom || !other.IsSchoolMember || Random.Between(0, 9999) >= other.RegardFor(no) / TrustedFrom * 10000)
+        bool willing = other.IsSchoolMember && Random.Between(0, 9999) < other.RegardFor(no) / TrustedFrom * 10000;
+        if (RegardFor(other.no) < FriendlyFrom || !willing)
         {
             yield return Wait.For(BeTurnedDown(other, ContactWithheld));
             yield break;

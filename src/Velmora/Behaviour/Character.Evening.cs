@@ -90,7 +90,7 @@ public sealed partial class Character
 
     /// <summary>Where the character's day ends and the next begins.</summary>
     public SceneObject? HomeSpot() =>
-        HasHouse ? Spot.Houses[no].Door is int door ? Main.points[door] : Scene.Find("/WayPoint/home")
+        HasHouse ? Spot.Houses[no].Door is int door ? Main.points[door] : Scene.Find(SchoolPaths.PlayerHome)
         : no < FirstCommuter ? OneRoom.Of(Scene, no)?.home
         : Percent(50) ? Main.Spawn : Main.Spawn2;
 

@@ -16,7 +16,7 @@ public sealed partial class Character
     static readonly Line CallForHelp = new("Help me", "助けて");
 
     /// <summary>A class teacher's chair in the teachers' room.</summary>
-    SceneObject? StaffRoomChair => Scene.Find(Numbered("/School/TeacherRoom/Chair", no - Main.TeacherStartNo));
+    SceneObject? StaffRoomChair => Scene.Find(SchoolPaths.StaffRoomChair(no - Main.TeacherStartNo));
 
     /// <summary>Where a member of the school sits when not teaching.</summary>
     SceneObject? OwnSeat => type == Kind.Teacher ? StaffRoomChair : getMyDesk(no);
@@ -64,7 +64,7 @@ public sealed partial class Character
                 break;
             case 5:
                 Say(CallForTeacher);
-                HeadFor("/School/TeacherRoom/Chair");
+                HeadFor(SchoolPaths.StaffRoomChair(0));
                 break;
             case 6 when IsFemale:
                 HeadFor(toilet03);
@@ -88,12 +88,12 @@ public sealed partial class Character
     /// <summary>Chooses a refuge among the fixed places only.</summary>
     public void getEscapeGoal() => HeadFor(Random.Between(0, 9) switch
     {
-        1 => Scene.Find("/School/shop2"),
+        1 => Scene.Find(SchoolPaths.ShopCounter),
         >= 2 and <= 6 and int way => Scene.Find(WayPoints[way - 2]),
         7 when IsFemale => toilet03,
         9 when type is not (Kind.Maid or Kind.Guard) => getMyDesk(no),
         8 or 9 => Scene.Find("/WayPoint/SpawnP"),
-        _ => Scene.Find("/School/TeacherRoom/Chair"),
+        _ => Scene.Find(SchoolPaths.StaffRoomChair(0)),
     });
 
     /// <summary>Draws what is left of the current path; an aid for development.</summary>
@@ -107,8 +107,6 @@ public sealed partial class Character
         Vector3 lift = Vector3.Up * (playerHead.IfExists()?.Position.Y ?? 0) / 2;
         LR.SetPoints([.. path.Corners.Select((corner, i) => (i < index ? Position : corner) + lift)]);
     }
-
-    static string Numbered(string name, int number) => number == 0 ? name : $"{name} ({number})";
 
     void ChoosePrincipalsRound()
     {

@@ -144,7 +144,8 @@ public sealed partial class Character
     {
         foreach (Character onlooker in Main.People)
         {
-            if (onlooker == this || onlooker == other || !onlooker.IsSchoolMember || !onlooker.InPlay || !onlooker.lookable(no, OnlookerRange))
+            bool sees = onlooker is { IsSchoolMember: true, InPlay: true } && onlooker.lookable(no, OnlookerRange);
+            if (!sees || onlooker == this || onlooker == other)
             {
                 continue;
             }

@@ -37,6 +37,7 @@ public sealed partial class Character
             yield return Wait.Seconds(HuntCheckPeriod);
             if (isGoal || CanBite(prey))
             {
+                // Also on arrival, or a zombie would stand on someone who keeps still and never bite.
                 if (CanBite(prey))
                 {
                     yield return Wait.For(ZombieAttack(prey!.no));
@@ -107,7 +108,8 @@ public sealed partial class Character
         }
     }
 
-    static bool IsPrey(Character? person) => person.Exists() && person is { IsHuman: true, InPlay: true, type: not (Kind.Guard or Kind.Maid) };
+    static bool IsPrey(Character? person) =>
+        person.Exists() && person is { IsHuman: true, InPlay: true, type: not (Kind.Guard or Kind.Maid) };
 
     bool CanBite(Character? prey) => IsPrey(prey) && getDistance(prey!.no) <= BiteReach;
 

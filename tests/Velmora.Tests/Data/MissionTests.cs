@@ -41,7 +41,7 @@ public sealed class MissionTests : SchoolLifeTest
         Main.Auto = true;
         Main.SetMissionComplete(Mission.SitOnOwnSeat);
         Main.Auto = false;
-        play.ClickWidget("/Canvas/Game/Button4");
+        play.Click(HudButton.Missions);
 
         Assert.Equal((25, 1), (Main.mission.Count, Main.mis1.locked.Sum()));
         Assert.Equal(

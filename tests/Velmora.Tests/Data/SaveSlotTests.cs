@@ -16,14 +16,14 @@ public sealed class SaveSlotTests
             (first.Player.hairColor, first.Player.cosNo) = (3, Costume.GymWear);
             first.Person(20).kill(Vector3.UnitZ, 0, 0);
             first.Person(48).kill(Vector3.UnitZ, 0, 0);
-            Save(first, "Button40");
+            first.Click(HudButton.Settings, SettingsButton.SaveSlot2);
             Assert.Equal("SAVE GAME", first.Player.gameMessage!.Text);
         }
 
         using var play = new Playthrough(OnSameStorage).FinishLoading();
-        play.ClickWidget("/Canvas/TopMenu/Button18");
+        play.Click(TitleButton.Body);
         Assert.Equal(Sex.Male, play.Player.sex);
-        play.ClickWidget("/Canvas/TopMenu/Button16");
+        play.Click(TitleButton.LoadSlot2);
 
         Assert.Equal((6, 4321, 1000, 35f), (play.Main.day, play.Player.money, play.Person(9).money, play.Player.inteli));
         Assert.Equal((9, 2, 120f, 77f), (play.Player.lover, play.Person(9).lover, play.Person(9).RegardFor(2), play.Player.RegardFor(9)));
@@ -48,7 +48,7 @@ public sealed class SaveSlotTests
         play.Main.SaveData.SetString("p1", """
             {"day":3,"model":2,"hairNo":999,"lover":[69,-7,55,3,400],"isDead":[false,false,true],"money":"lots","reputation":[1,2,3]}
             """);
-        play.ClickWidget("/Canvas/TopMenu/Button2");
+        play.Click(TitleButton.LoadSlot1);
         play.Run(20);
 
         Assert.Equal((3, "p_Naoko", true), (play.Main.day, play.Player.Owner.Name, play.Player.InPlay));
@@ -63,7 +63,7 @@ public sealed class SaveSlotTests
     {
         using var play = Playthrough.NewGame(OnSameStorage);
         storage.IsFull = true;
-        Save(play, "Button1");
+        play.Click(HudButton.Settings, SettingsButton.SaveSlot1);
 
         Assert.Equal("保存失败", play.Player.gameMessage!.Text);
     }
@@ -99,11 +99,5 @@ public sealed class SaveSlotTests
         play.Run(1);
 
         Assert.True(play.Player.skinRender is { Enabled: true, Mesh: not null });
-    }
-
-    static void Save(Playthrough play, string button)
-    {
-        play.ClickWidget("/Canvas/Game/Button1");
-        play.ClickWidget($"/Canvas/SetupMenu/{button}");
     }
 }

@@ -35,8 +35,10 @@ static class Grounds
 
         world.At(Layout.BusStop, 270).WayPoint("busStop");
         world.At(Layout.Seaside, 180).WayPoint("Sea");
-        world.At(30, -70).WayPoint("SpawnZ");
-        world.At(-36, -60).WayPoint("SpawnZ2");
+
+        // Far from where students stroll, so that a wave takes hours to drift up to the school.
+        world.At(30, -116).WayPoint("SpawnZ");
+        world.At(-36, -112).WayPoint("SpawnZ2");
         foreach (var (index, point) in Stroll.Index())
         {
             world.At(point.X, point.Y).Place($"/Waypoint/ ({index})");
