@@ -30,6 +30,7 @@ public sealed partial class Playthrough
     /// <summary>Stands someone straight in front of the player and facing it, and gives the player a moment to notice.</summary>
     public Character Meet(int slot, float distance = 0.7f)
     {
+        Person(slot).stopTaklingEachOther();
         var person = Stand(slot, Player.Position + Player.Forward * distance, Euler.YawOf(-Player.Forward));
         Run(0.5f);
         return person;

@@ -17,18 +17,6 @@ public sealed partial class Playthrough
         PutPlayer(Scene.Physics.Raycast(spot + Vector3.Up * 0.2f, Vector3.Down, 3, out var floor) ? floor.Point : spot, Euler.YawOf(-side));
     }
 
-    /// <summary>Stands someone in front of the player, with nothing to do and ready for a talk.</summary>
-    public Character BringBefore(int slot, float distance = 0.8f)
-    {
-        var person = Person(slot);
-        person.stopTaklingEachOther();
-        person.Order(st.idle);
-        (person.isGoal, person.timer2, person.lastCommunicateNo, person.power) = (true, 0, -1, 100);
-        person.Owner.SetPose(Player.Position + Player.Forward * distance, Euler.Look(-Player.Forward));
-        Run(0.4f);
-        return person;
-    }
-
     /// <summary>Leaves the player alone in the world until the next morning.</summary>
     public void SendEveryoneAway()
     {
@@ -49,7 +37,7 @@ public sealed partial class Playthrough
     {
         var vehicle = Player.mobiles[(int)kind]!;
         StandFacing(vehicle.Position.WithY(0.1f), -vehicle.Right, VehicleFit.Of(kind).Reach - 0.4f);
-        var partner = withPartner is { } slot ? BringBefore(slot, distance: -1.2f) : null;
+        var partner = withPartner is { } slot ? Meet(slot, distance: -1.2f) : null;
         if (partner is not null)
         {
             (Player.lover, partner.lover) = (partner.no, Player.no);
@@ -73,7 +61,7 @@ public sealed partial class Playthrough
     /// <summary>Asks a student along, crouches so that the student does too, and climbs on.</summary>
     public Character ClimbOnBackOf(int slot)
     {
-        var friend = BringBefore(slot);
+        var friend = Meet(slot);
         friend.reputation[Player.no] = 50;
         Press(PadButton.B);
         Go(-Player.Forward, 0.3f);

@@ -83,7 +83,7 @@ public static class People
     static void BuildPlayer(SceneObject person, Body body, float? bodyHeight = null)
     {
         var bones = BuildBody(person, body, bodyHeight);
-        person.Tag = "Player";
+        person.Tag = Tags.Player;
         person.Get<Animator>()!.AlwaysPoses = true;
         AddCharacter(person);
         Balloon.AddHearts(person);

@@ -80,7 +80,7 @@ public sealed partial class Character
         try
         {
             yield return Pause(5);
-            TakeFromPlayer(body);
+            body.SlipFromPlayersHold();
             yield return Wait.For(type == Kind.Nurse || body.type is Kind.Guard or Kind.Maid ? Treat(body, Treated) : Bury(body));
         }
         finally
@@ -95,16 +95,6 @@ public sealed partial class Character
         SetCrouching(true);
         personalSpace();
         Face(body);
-    }
-
-    void TakeFromPlayer(Character body)
-    {
-        if (ThePlayer.isDrag == body.no || ThePlayer.isDrag2 == body.no)
-        {
-            ThePlayer.dragDisConnect(body.no);
-            ThePlayer.isDrag = ThePlayer.isDrag == body.no ? -1 : ThePlayer.isDrag;
-            ThePlayer.isDrag2 = ThePlayer.isDrag2 == body.no ? -1 : ThePlayer.isDrag2;
-        }
     }
 
     /// <summary>A revival restarts the healer too, which ends its routine here.</summary>

@@ -111,7 +111,7 @@ public sealed partial class Character
 
         StopWalking();
         comrade.targetedTeacher = no;
-        TakeFromPlayer(comrade);
+        comrade.SlipFromPlayersHold();
         KneelBeside(comrade);
         yield return Pause(2);
         yield return Wait.For(Treat(comrade, TreatedOnTheWay));

@@ -57,9 +57,7 @@ public sealed partial class Character
         GoLimp();
         yield return Wait.Seconds(0.1f);
 
-        Vector3 impulse = (forward + Vector3.Up * 0.5f) * push;
-        playerHipmaster.IfExists()?.Get<RigidBody>()?.AddImpulse(impulse);
-        playerTorso.IfExists()?.Get<RigidBody>()?.AddImpulse(impulse);
+        PushBody((forward + Vector3.Up * 0.5f) * push);
         yield return Wait.Seconds(1);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class Character
     static readonly Line NearlyHome = new("我的家快到了", "もうすぐ家だ");
     static readonly Line MoodRuined = new("-50情绪");
 
-    bool HasHouse => no < Spot.Houses.Length;
+    bool HasHouse => no < Houses.Length;
 
     /// <summary>Fetches the bag, says goodbye and changes into outdoor shoes.</summary>
     public IEnumerable<Wait> stateGotoGate2()
@@ -90,7 +90,7 @@ public sealed partial class Character
 
     /// <summary>Where the character's day ends and the next begins.</summary>
     public SceneObject? HomeSpot() =>
-        HasHouse ? Spot.Houses[no].Door is int door ? Main.points[door] : Scene.Find(SchoolPaths.PlayerHome)
+        HasHouse ? Houses[no].Door is { } door ? Main.Marker(door) : Scene.Find(SchoolPaths.PlayerHome)
         : no < FirstCommuter ? OneRoom.Of(Scene, no)?.home
         : Percent(50) ? Main.Spawn : Main.Spawn2;
 

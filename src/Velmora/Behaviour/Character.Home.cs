@@ -4,7 +4,16 @@ public sealed partial class Character
 {
     const int Bedtime = 22 * TimeOfDay.Hour;
 
-    static readonly int[] EveningOutings = [Spot.TownShop, Spot.TownCorner, Spot.TownSquare];
+    static readonly RoomPoint[] EveningOutings = [RoomPoint.TownShop, RoomPoint.Market, RoomPoint.Park];
+
+    /// <summary>The houses of the first four students. The player comes home to a way point instead of a door marker.</summary>
+    static readonly (RoomPoint? Door, RoomPoint Bed, RoomPoint Sofa)[] Houses =
+    [
+        (RoomPoint.Home0Hall, RoomPoint.Home0Bed, RoomPoint.Home0Sofa),
+        (RoomPoint.Home1Hall, RoomPoint.Home1Bed, RoomPoint.Home1Sofa),
+        (null, RoomPoint.PlayerBed, RoomPoint.PlayerSofa),
+        (RoomPoint.Home3Hall, RoomPoint.Home3Bed, RoomPoint.Home3Sofa),
+    ];
 
     /// <summary>Evening and night in a house. Those without one drift about town, or go to where they do live.</summary>
     public IEnumerable<Wait> stateHome()
@@ -12,10 +21,10 @@ public sealed partial class Character
         stackPoint = 0;
         if (HasHouse)
         {
-            (_, int bed, int sofa) = Spot.Houses[no];
+            var (_, bed, sofa) = Houses[no];
             while (true)
             {
-                yield return Wait.For(PotterAbout(Main.points[sofa], Main.points[bed]));
+                yield return Wait.For(PotterAbout(Main.Marker(sofa), Main.Marker(bed)));
             }
         }
 
@@ -91,7 +100,7 @@ public sealed partial class Character
         }
         else if (draw < 6)
         {
-            HeadFor(Main.points[Random.Pick(EveningOutings)]);
+            HeadFor(Main.Marker(Random.Pick(EveningOutings)));
         }
         else
         {

@@ -94,10 +94,6 @@ public sealed partial class Character
         Say(lastWords);
         yield return Wait.Seconds(agony);
         kill(Forward, 10, 0);
-        if (IsPlayerSlot)
-        {
-            Main.isGameOver = true;
-            Main.playBGM(Main.se20);
-        }
+        EndGameIfPlayer();
     }
 }

@@ -108,7 +108,7 @@ public sealed partial class Character
         pointText(Main.Translate(PaidForMeal), Colour.Red);
         if (HasHouse)
         {
-            SceneObject sofa = Main.points[Spot.Houses[no].Sofa];
+            SceneObject sofa = Main.Marker(Houses[no].Sofa);
             yield return WalkTo(sofa);
             SitOn(sofa);
             yield return Pause(2);

@@ -17,7 +17,7 @@ public sealed partial class Character
     IEnumerable<Wait> MindTownShop()
     {
         Hush();
-        SceneObject stool = Main.points[Spot.ShopkeepersStool];
+        SceneObject stool = Main.Marker(RoomPoint.Shopkeeper);
         yield return WalkTo(stool);
         if (stool.Name == "shop")
         {
@@ -40,7 +40,7 @@ public sealed partial class Character
     }
 
     Vector3 NextPatrolPoint() =>
-        Percent(10) ? Main.points[Spot.GuardPost].Position
-        : Percent(10) && !Main.iOS ? Main.points[Spot.TownCorner].Position
+        Percent(10) ? Main.Marker(RoomPoint.GuardPost).Position
+        : Percent(10) && !Main.iOS ? Main.Marker(RoomPoint.Market).Position
         : getEscapePos(3);
 }

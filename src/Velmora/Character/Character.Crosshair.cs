@@ -12,8 +12,7 @@ public sealed partial class Character
     {
         if (!IsHuman || isCrouch || isJump || !gunfire.Exists() || !isAimWeapon())
             return;
-        bool simplified = Main.iOS && Main.env1.playCount < 10;
-        if (isMobile && mobileNo == Vehicle.Helicopter && !simplified)
+        if (HasHeliWeapons)
         {
             AimAlong(gunfire.Position, gunfire.Forward, AimMask, reachOnMiss: 40f);
             gunLine(gunfire.Position, gunTarget.Position);

@@ -127,8 +127,7 @@ public sealed partial class Character
             return;
         Say(SnackDisagreesLine);
         kill(Forward, 10f, 0f);
-        if (IsPlayerSlot)
-            EndTheGame();
+        EndGameIfPlayer();
     }
 
     void GoAndBuyFood()

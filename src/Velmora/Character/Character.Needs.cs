@@ -90,15 +90,7 @@ public sealed partial class Character
     void Drown()
     {
         noBloodkill(Forward, 10f, 0f);
-        if (IsPlayerSlot)
-            EndTheGame();
-        else if (!Main.isZombie)
+        if (!IsPlayerSlot && !Main.isZombie)
             Main.humanKillerCount++;
-    }
-
-    void EndTheGame()
-    {
-        Main.isGameOver = true;
-        Main.playBGM(Main.se20);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class Character
             CountDown(ref ztimer, Time.Delta);
             if (ztimer < 0f)
             {
-                RotAway();
+                makeDeadbodyToExit(no);
                 return;
             }
         }
@@ -42,19 +42,6 @@ public sealed partial class Character
         CloseUmbrella();
         distCamera = Vector3.Distance(cameraTransform.Position, Position);
         ShowWholePerson(isRendere || distCamera <= UnseenBodyRange);
-    }
-
-    void RotAway()
-    {
-        if (ThePlayer.isDrag == no)
-        {
-            ThePlayer.dragDisConnect(no);
-            ThePlayer.isDrag = -1;
-        }
-        StopAllRoutines();
-        Owner.Destroy();
-        Main.ch[no] = null;
-        Main.chcc[no] = null;
     }
 
     void StandUpIfLimp()

@@ -69,7 +69,7 @@ public sealed partial class Character
             return;
         pointTimer = 0.3f;
         var clearOfBody = (cameraTransform.Position - Position).Flat().Normalized() * 0.4f;
-        var place = playerHead.Position + Vector3.Down * 0.5f + Main.Jitter(0.1f) + clearOfBody;
+        var place = playerHead.Position + Vector3.Down * 0.5f + Random.InCube(0.1f) + clearOfBody;
         var floating = Scene.Instantiate(Templates.FloatingText, place, Rotation).Get<point>()!;
         floating.text = Main.transLang(text);
         floating.col = colour;

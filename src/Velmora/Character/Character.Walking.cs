@@ -7,9 +7,6 @@ public sealed partial class Character
     const float CornerRadius = 0.3f;
     const float GoalSnapRadius = 1.9f;
 
-    /// <summary>Heights that differ by less than this are on one floor.</summary>
-    const float SameFloor = 1.5f;
-
     /// <summary>Never steers: switched on for an instant, it sets the character on the walkable floor.</summary>
     public NavAgent agent = null!;
 
@@ -154,7 +151,7 @@ public sealed partial class Character
         if (timer > 0f || !goal.Exists() || !(afterTheBall || IsAfterSomeone))
             return false;
         timer = 1f;
-        if (DistanceOnFloor(goalPos, goal.Position + goalBias) <= 1f)
+        if (Walkers.Distance(goalPos, goal.Position + goalBias) <= 1f)
             return false;
         calcPath();
         return true;
@@ -205,8 +202,5 @@ public sealed partial class Character
         StopWalkAnimation();
     }
 
-    bool IsAt(Vector3 point, float radius) => DistanceOnFloor(Position, point) < radius;
-
-    /// <summary>The level distance between two points on one floor; the true distance between floors.</summary>
-    static float DistanceOnFloor(Vector3 a, Vector3 b) => (MathF.Abs(a.Y - b.Y) < SameFloor ? (a - b).Flat() : a - b).Length();
+    bool IsAt(Vector3 point, float radius) => Walkers.Distance(Position, point) < radius;
 }

@@ -50,7 +50,7 @@ public sealed partial class Main
         sittingSeat = [.. FreeSeats];
 
         var byTag = Scene.Roots.SelectMany(root => root.Tree()).ToLookup(each => each.Tag);
-        (CafeChair, CafeFood) = ([.. byTag["CafeChair"]], [.. byTag["CafeFood"]]);
+        (CafeChair, CafeFood) = ([.. byTag[Tags.CafeChair]], [.. byTag[Tags.CafeFood]]);
         foreach (var marker in byTag["Respawn"])
             marker.Get<MeshRenderer>()?.Enabled = false;
     }

@@ -6,6 +6,9 @@ public sealed partial class Main
     /// <summary>Place markers in the homes and the town.</summary>
     public SceneObject[] points = [];
 
+    /// <summary>One of the <see cref="points"/>.</summary>
+    public SceneObject Marker(RoomPoint point) => points[(int)point];
+
     /// <summary>The minute hand and the hour hand of the school's big clock.</summary>
     public SceneObject? ClockLong, ClockShort;
 

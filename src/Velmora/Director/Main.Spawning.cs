@@ -20,7 +20,6 @@ public static partial class Templates
 public sealed partial class Main
 {
     const int MostNameDraws = 10000;
-    const int GuardPostPoint = 23;
 
     /// <summary>The names already given out.</summary>
     readonly HashSet<string> hensu = [];
@@ -137,8 +136,8 @@ public sealed partial class Main
         int slot = chIndex;
         var person = type switch
         {
-            Kind.Guard => MakeWhole(pf6, points[GuardPostPoint]),
-            Kind.Maid => MakeWhole(pf7, points[GuardPostPoint]),
+            Kind.Guard => MakeWhole(pf6, Marker(RoomPoint.GuardPost)),
+            Kind.Maid => MakeWhole(pf7, Marker(RoomPoint.GuardPost)),
             Kind.Zombie => MakeInShell(Templates.ZombieModel, SpawnZ.Position, SpawnZ.Rotation),
             Kind.ZombieGirl => MakeInShell(Templates.ZombieGirlModel, SpawnZ.Position, SpawnZ.Rotation),
             _ when slot == Character.playerNo => MakeWhole(PlayerTemplate((Sex)env1.sex, env1.model), Marker("/WayPoint/TopMenu")),

@@ -16,7 +16,7 @@ public sealed partial class Main
         paintTimer = 0.3f;
         var player = ThePlayer;
         var stains = player.Owner.Get<Stains>() ?? player.Owner.Add<Stains>();
-        stains.Paint(player.playerTorso.Position + player.Forward * 1.5f + Vector3.Up * 0.1f + Jitter(0.2f), -player.Forward, Decal);
+        stains.Paint(player.playerTorso.Position + player.Forward * 1.5f + Vector3.Up * 0.1f + Random.InCube(0.2f), -player.Forward, Decal);
     }
 
     /// <summary>Washes the stains out.</summary>

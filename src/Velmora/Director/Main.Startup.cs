@@ -6,7 +6,7 @@ public sealed partial class Main
     const int CastingSeed = 2;
 
     /// <summary>The first launches on an iPhone have no weapons, shops, guards or zombie girls.</summary>
-    bool IsEarlyIosLaunch => iOS && env1.playCount <= 9;
+    public bool IsEarlyIosLaunch => iOS && env1.playCount <= 9;
 
     protected override void OnCreate()
     {

@@ -67,9 +67,6 @@ public sealed partial class Main : GameComponent
     /// <summary>The form of a text that the chosen language shows.</summary>
     public string Pick(Line line) => Spanish && line.Spanish is not null ? line.Spanish : English ? line.Chinese : line.Japanese;
 
-    /// <summary>A random offset of up to so many metres along each axis.</summary>
-    public Vector3 Jitter(float reach) => new(Random.Between(-reach, reach), Random.Between(-reach, reach), Random.Between(-reach, reach));
-
     /// <summary>Completes the missions for killing without being seen.</summary>
     public void ReportUnseenKills()
     {

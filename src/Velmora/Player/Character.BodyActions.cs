@@ -18,7 +18,7 @@ public sealed partial class Character
     static readonly Line LetGoPrompt = new("(A)滴", "(A)離す");
     static readonly Line CarriedBodyPrompt = new("尸体 (A)滴 (L)投", "死体 (A)離す (L)投げる");
 
-    bool IsDragging => isDrag >= 0 || isDrag2 >= 0;
+    bool IsDragging => DraggedNo >= 0;
 
     /// <summary>The bones by which this character's body can be gripped.</summary>
     ImmutableArray<string> Grips => type == Kind.Zombie ? ZombieRigGrips : type.HasFixedLooks() ? SpecialRigGrips : PlainRigGrips;
@@ -57,7 +57,7 @@ public sealed partial class Character
             return true;
         }
 
-        GlanceAt(body);
+        LookAtTarget(body.no);
         if (Accepts(body.IsZombie ? DragZombiePrompt : DragBodyPrompt))
         {
             if (body.o2 > 0)
@@ -81,7 +81,7 @@ public sealed partial class Character
         }
 
         showActionText1(PromptAbout(SleeperPrompt, sleeper));
-        GlanceAt(sleeper);
+        LookAtTarget(sleeper.no);
         if (Clicked(Main.buttonL()))
         {
             ToggleInformation(sleeper);
@@ -103,7 +103,7 @@ public sealed partial class Character
 
     bool OfferLettingGo()
     {
-        if (Main.At(isDrag >= 0 ? isDrag : isDrag2) is not { } dragged)
+        if (Main.At(DraggedNo) is not { } dragged)
         {
             isDrag = isDrag2 = -1;
             return false;
@@ -113,8 +113,7 @@ public sealed partial class Character
         PromptBelow(alive ? LetGoPrompt : CarriedBodyPrompt);
         if (Clicked(Main.buttonA() && !IsPlaying(AnimStates.Swing3)))
         {
-            dragDisConnect(dragged.no);
-            isDrag = isDrag2 = -1;
+            DropDraggedBody();
             if (alive)
             {
                 dropPositionY = dragged.Position.Y;

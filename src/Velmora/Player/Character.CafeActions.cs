@@ -11,7 +11,7 @@ public sealed partial class Character
 
     void OrderIfInCafe(SceneObject seat)
     {
-        if (seat.Tag != "CafeChair" || !HandIsFree || money < CafePrice)
+        if (seat.Tag != Tags.CafeChair || !HandIsFree || money < CafePrice)
         {
             return;
         }
@@ -22,7 +22,7 @@ public sealed partial class Character
 
     bool OfferCafeFood()
     {
-        if (pickupItemObj is not { Tag: CafeFoodTag } dish || !HandIsFree || money < MealPrice)
+        if (pickupItemObj is not { Tag: Tags.CafeFood } dish || !HandIsFree || money < MealPrice)
         {
             return false;
         }
@@ -43,7 +43,7 @@ public sealed partial class Character
             return false;
         }
 
-        GlanceAt(guest);
+        LookAtTarget(guest.no);
         showActionText1(PromptAbout(HoldsSomething ? ServePrompt : CheckOrderPrompt, guest));
         if (Clicked(Main.buttonA() && HoldsSomething))
         {

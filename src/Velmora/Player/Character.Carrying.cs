@@ -81,15 +81,14 @@ public sealed partial class Character
     static void LetFall(SceneObject item)
     {
         item.SetParent(null);
-        item.Get<RigidBody>()?.IsKinematic = false;
-        (item.Get<BoxCollider>() ?? item.Get<CapsuleCollider>() ?? (Collider?)item.Get<SphereCollider>())?.IsTrigger = false;
+        Item.SetLoose(item, true);
     }
 
     bool Holds(string itemName) => holdItem.Exists() && holdItem.Name == itemName;
 
     bool Stows(string itemName) => holdItem2.Exists() && holdItem2.Name == itemName;
 
-    bool Carries(SceneObject? item) => item is not null && (item == holdItem || item == holdItem2);
+    internal bool Carries(SceneObject? item) => item is not null && (item == holdItem || item == holdItem2);
 
     void EmptyHand() => (holdItem, isItemHave) = (null, Item.None);
 

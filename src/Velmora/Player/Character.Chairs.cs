@@ -14,7 +14,7 @@ public sealed partial class Character
 
     void TakeSeat(SceneObject seat, string pose)
     {
-        SetStride(0);
+        StopWalkAnimation();
         StandUp();
         SitOn(seat, pose);
     }

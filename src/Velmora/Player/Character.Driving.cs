@@ -21,7 +21,7 @@ public sealed partial class Character
 
     void Drive()
     {
-        SetStride(0);
+        StopWalkAnimation();
         Pose(AnimBools.Crouch, false);
         if (!VehicleFit.Of(mobileNo).RiderSits)
         {

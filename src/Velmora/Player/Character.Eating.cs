@@ -3,7 +3,6 @@ namespace Velmora;
 // The player eats or drinks what is in the hand.
 public sealed partial class Character
 {
-    const float FullPower = 100;
     const float MealJoy = 10;
 
     static readonly Line Delicious = new("美味", "うまい");
@@ -73,7 +72,7 @@ public sealed partial class Character
         }
 
         hungry = MathF.Max(0, hungry - filling);
-        power = MathF.Min(FullPower, power + strength);
+        power = MathF.Min(Full, power + strength);
         hp = MathF.Min(hpMax, hp + strength);
         pointText(Main.Translate(note), Colour.White);
         Say(Delicious);

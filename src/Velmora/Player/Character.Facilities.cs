@@ -28,11 +28,11 @@ public sealed partial class Character
         : cosNo switch { Costume.NurseWear => Costume.SpecialA, Costume.SpecialB => 0, _ => cosNo + 1 };
 
     /// <summary>Puts on the looks that the character's fields describe.</summary>
-    public void delayedChange() => Main.setupHair(no, hairNo, rev, hairColor, eyeColor, megane, cosNo);
+    public void delayedChange() => Main.setupHair(this);
 
     bool OfferIncinerator()
     {
-        if (!IsNear(Main.points[Spot.Incinerator], ArmsLength) || Main.incinerator is not { state: not incinerator.Burning } furnace)
+        if (!IsNear(Main.Marker(RoomPoint.Incinerator), ArmsLength) || Main.incinerator is not { state: not incinerator.Burning } furnace)
         {
             return false;
         }

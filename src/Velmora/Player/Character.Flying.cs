@@ -20,7 +20,7 @@ public sealed partial class Character
         GiveUpPlace();
         SetCrouching(false);
         EndPoses(AnimBools.CrouchAim, AnimBools.Swim, AnimBools.Aim, AnimBools.AimP);
-        SetStride(0);
+        StopWalkAnimation();
         SetFlyMove(FlyMoves.Hover);
         isJump = true;
         cc?.Enabled = true;

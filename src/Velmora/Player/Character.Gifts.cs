@@ -96,7 +96,7 @@ public sealed partial class Character
         receiver.itemPickup();
         if (item.Get<weapon>() is { } gun)
         {
-            receiver.gunfire = FindDeep(item, "gunFire");
+            receiver.gunfire = FindDeep(item, MuzzleName);
             receiver.reload = gun.bullets;
             receiver.magazine = gun.magazine;
         }

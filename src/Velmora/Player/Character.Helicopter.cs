@@ -16,7 +16,6 @@ public sealed partial class Character
     const float HeliSlowPitch = 8;
     const float HeliGunInterval = 0.3f;
     const float HeliLaunchInterval = 1.5f;
-    const int LaunchesBeforeHeliWeaponsOnIos = 10;
 
     static readonly Line LeaveVehiclePrompt = new("(A)离开");
 
@@ -24,7 +23,7 @@ public sealed partial class Character
         [new("(A)下车(B)枪"), new("(A)离开 (B)火箭"), new("(A)离开 (B)炸弹")];
 
     /// <summary>Whether the player sits in the helicopter and its weapons are unlocked.</summary>
-    public bool HasHeliWeapons => Rides(Vehicle.Helicopter) && !(Main.iOS && Main.env1.playCount < LaunchesBeforeHeliWeaponsOnIos);
+    public bool HasHeliWeapons => Rides(Vehicle.Helicopter) && !Main.IsEarlyIosLaunch;
 
     void FlyHelicopter(Vector3 travel)
     {

@@ -6,7 +6,6 @@ public sealed partial class Character
     const float InjectionCooldown = 1.2f;
     const float BlowCooldown = 1.5f;
     const float LighterCooldown = 1;
-    const float LighterFireSeconds = 15;
 
     /// <summary>How far into a kick or a punch it lands.</summary>
     const float BlowDelay = 0.4f;
@@ -104,7 +103,7 @@ public sealed partial class Character
             setNowMurder();
             var flames = Scene.Instantiate(Templates.BodyFire);
             new LocalPose(0, 0, 0, yaw: 90).Attach(flames, victim.playerTorso!);
-            flames.Destroy(LighterFireSeconds);
+            flames.Destroy(FlameSeconds);
             victim.Ignite(Forward);
             Perform(Triggers.Punch);
         }
@@ -143,7 +142,7 @@ public sealed partial class Character
         }
 
         After(BlowDelay, punchSound);
-        SetStride(0);
+        StopWalkAnimation();
         WindUpBlow();
         kickCombo = (kickCombo + 1) % KicksInCombo;
         Perform(kickCombo == 0 ? Triggers.Kick2 : Triggers.Kick);
@@ -161,7 +160,7 @@ public sealed partial class Character
         if (Faced is { } target)
         {
             LookAtNow(target.no);
-            GlanceAt(target);
+            LookAtTarget(target.no);
         }
     }
 

@@ -9,7 +9,6 @@ public sealed partial class Character
     const float TheftGrudge = -30;
     const float LooseChairSeatGap = 0.3f;
     const int FilledSyringeLook = 1;
-    const string CafeFoodTag = "CafeFood";
 
     static readonly Line CartPrompt = new("(A)使用购物车 ", "(A)カートを使う");
     static readonly Line StealPrompt = new("(B)窃 {0}", "(B)盗む {0}");
@@ -29,7 +28,7 @@ public sealed partial class Character
     /// <summary>Whether the item within reach is one that can be carried off.</summary>
     bool ReachesLooseItem =>
         pickupItemObj.Exists() && !Carries(pickupItemObj)
-        && pickupItemObj is { Name: not (ItemName.ShopStand or ItemName.Seat or ItemName.Ski), Tag: not CafeFoodTag };
+        && pickupItemObj is { Name: not (ItemName.ShopStand or ItemName.Seat or ItemName.Ski), Tag: not Tags.CafeFood };
 
     bool Reaches(string itemName) => pickupItemObj.Exists() && pickupItemObj.Name == itemName;
 

@@ -46,7 +46,7 @@ public sealed partial class Character
             isStraddle = friend.no;
             new LocalPose(0, 0, CarrierAhead).Attach(friend.Owner, Owner);
             friend.wait = true;
-            SetStride(0);
+            StopWalkAnimation();
             SetCrouching(false);
             anim?.CrossFade(AnimStates.Seiza, 0);
         }

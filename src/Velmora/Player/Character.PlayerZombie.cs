@@ -9,7 +9,7 @@ public sealed partial class Character
     void ShambleByStick()
     {
         isSitdown = false;
-        SetStride(0);
+        StopWalkAnimation();
         EndPoses(AnimBools.SitDown, AnimBools.SitDown2, AnimBools.Crouch);
         Pose(AnimBools.Zombie, true);
         Pose(AnimBools.ZomWalk, StickIsPushed && !isCrouch);

@@ -97,14 +97,6 @@ public sealed partial class Character
 
     void ShowPanel(bool shown) => PanelImage?.Enabled = shown;
 
-    /// <summary>Starts turning the head to someone.</summary>
-    void GlanceAt(Character other)
-    {
-        lookTarget = other.no;
-        lookWeight = 0;
-        lookCount = 0;
-    }
-
     void EndPoses(params ReadOnlySpan<string> poses)
     {
         foreach (var pose in poses)

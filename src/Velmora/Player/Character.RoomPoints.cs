@@ -49,24 +49,29 @@ public sealed partial class Character
         return false;
     }
 
+    // Of two points in reach, the later one is offered.
     bool OfferRoomPoint()
     {
-        var index = IsSeated ? -1 : Main.points.Length - 1;
-        while (index >= Spot.FirstInRoom && !IsNear(Main.points[index], RoomPointReach))
-        {
-            index--;
-        }
-
-        if (index < Spot.FirstInRoom)
+        if (IsSeated)
         {
             return false;
         }
 
-        var point = Main.points[index]!;
-        return Spot.IsBed(index) ? OfferBed(point)
-            : Spot.IsFootBath(index) ? OfferFootBath(point)
-            : Spot.IsSeat(index) ? OfferRoomSeat(point)
-            : index == Spot.Toilet && OfferToilet(point, HomeToiletRelief);
+        var point = (RoomPoint)(Main.points.Length - 1);
+        while (point >= RoomPoint.PlayerSofa && !IsNear(Main.Marker(point), RoomPointReach))
+        {
+            point--;
+        }
+
+        var marker = Main.Marker(point);
+        return point switch
+        {
+            RoomPoint.PlayerBed or RoomPoint.NurseBed => OfferBed(marker),
+            RoomPoint.PlayerBath or RoomPoint.Home0Bath => OfferFootBath(marker),
+            RoomPoint.PlayerSofa or RoomPoint.PlayerChair or RoomPoint.NurseSofa => OfferRoomSeat(marker),
+            RoomPoint.PlayerToilet => OfferToilet(marker, HomeToiletRelief),
+            _ => false,
+        };
     }
 
     bool OfferSecondToilet() =>
@@ -81,7 +86,7 @@ public sealed partial class Character
 
         gunDrop();
         StandAt(bed);
-        SetStride(0);
+        StopWalkAnimation();
         SetCrouching(false);
         Pose(AnimBools.Sleep, true);
         isSleep = true;

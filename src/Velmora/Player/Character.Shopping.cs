@@ -68,7 +68,7 @@ public sealed partial class Character
 
     bool OfferTownShop()
     {
-        var counter = Main.points[Spot.TownShop];
+        var counter = Main.Marker(RoomPoint.TownShop);
         if (!IsNear(counter, TillReach) || !HandIsFree)
         {
             return false;
@@ -120,7 +120,6 @@ public sealed partial class Character
             money += bounty;
             pointText(Main.Fill(BountyEarned, bounty), Colour.Yellow);
             makeDeadbodyToExit(zombie.no);
-            isDrag = -1;
         }
 
         return true;

@@ -116,7 +116,7 @@ public sealed partial class Character
     {
         skiTrail = TrailOf(board);
         skiTrail?.Enabled = true;
-        SetStride(0);
+        StopWalkAnimation();
         LetFall(board);
         board.Rotation = Rotation;
         cc?.Enabled = false;

@@ -24,10 +24,10 @@ public sealed partial class Character
         if (Main.At(talkingNo) is { } partner)
         {
             ax = ay = 0;
-            SetStride(0);
+            StopWalkAnimation();
             ShowPanel(true);
             LookAtMe(partner.no);
-            GlanceAt(partner);
+            LookAtTarget(partner.no);
 
             var offer = TalkOfferTo(partner);
             showActionText1(

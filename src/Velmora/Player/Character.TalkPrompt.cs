@@ -46,7 +46,7 @@ public sealed partial class Character
         }
 
         showActionText1(PromptAbout(ContentSwitchIsOn ? TalkOrDragPrompt : TalkPrompt, other) + KissAskOutInterval(other.no));
-        GlanceAt(other);
+        LookAtTarget(other.no);
         if (Clicked(Main.buttonB()))
         {
             AskAlong(other);

@@ -62,7 +62,7 @@ public sealed class MealTests : SchoolLifeTest
         student.hungry = 60;
         student.newGoal0(st.gotoShop2, play.Find(SchoolPaths.TownShop));
         WaitFor(() => student.hungry < 50, 200, student);
-        Assert.True(student.isAnime(AnimStates.SitDown) && Distance(student, Main.points[Spot.Houses[0].Sofa]) < 0.1f);
+        Assert.True(student.isAnime(AnimStates.SitDown) && Distance(student, Main.Marker(RoomPoint.Home0Sofa)) < 0.1f);
 
         WaitFor(() => student.state == st.home, 20, student);
         Assert.Equal(880, student.money);

@@ -99,6 +99,6 @@ public sealed class SchoolEventTests : SchoolLifeTest
         WaitFor(() => keeper.state == st.home, 10, keeper);
 
         Main.datetime = TimeOfDay.Dawn;
-        WaitFor(() => keeper.state == st.freetime && keeper.isGoal && Distance(keeper, Main.points[Spot.ShopkeepersStool]) < 0.5f, 90, keeper);
+        WaitFor(() => keeper.state == st.freetime && keeper.isGoal && Distance(keeper, Main.Marker(RoomPoint.Shopkeeper)) < 0.5f, 90, keeper);
     }
 }

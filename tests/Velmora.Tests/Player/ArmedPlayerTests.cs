@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class ArmedPlayerTests() : PlayerTest(WithContentSwitch)
+public class ArmedPlayerTests() : PlayerTest(Playthrough.WithContentSwitch)
 {
     Character AtCounterWithClerk()
     {
@@ -8,7 +8,7 @@ public class ArmedPlayerTests() : PlayerTest(WithContentSwitch)
         Play.SendEveryoneAway();
         clerk.isExit = false;
         Play.PutPlayer(Player.shop.Position, Player.shop.Angles.Y);
-        Meet(clerk.no, distance: 1.5f);
+        Play.Meet(clerk.no, distance: 1.5f);
         return clerk;
     }
 
@@ -16,7 +16,7 @@ public class ArmedPlayerTests() : PlayerTest(WithContentSwitch)
     public void A_gun_is_reloaded_only_when_empty_from_magazines_bought_at_the_shop()
     {
         Play.PutPlayer(OpenGround);
-        var gun = PickUp(ItemName.Pistol).Get<weapon>()!;
+        var gun = Play.PickUp(ItemName.Pistol).Get<weapon>()!;
         (gun.bullets, Player.reload, gun.magazine, Player.magazine, Player.money) = (1, 1, 0, 0, 999);
         Press(PadButton.X);
         Assert.Equal(0, Player.reload);

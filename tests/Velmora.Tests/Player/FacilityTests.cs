@@ -8,7 +8,7 @@ public class FacilityTests : PlayerTest
     public void Walking_to_school_and_sitting_through_a_lesson_completes_missions_which_the_principal_pays_for()
     {
         Play.PutPlayer(Player.home.Position);
-        var bag = PickUp(ItemName.Bag);
+        var bag = Play.PickUp(ItemName.Bag);
         Assert.True(Play.WalkTo(Player.myChair!.Position), $"{Player.Position}");
         Play.PutPlayer(Player.Position, Euler.YawOf(Player.myChair.Position - Player.Position));
         Press(PadButton.A);
@@ -34,11 +34,11 @@ public class FacilityTests : PlayerTest
         [
             (Player.home, "去学校"), (Player.dress, "更换服装"), (Main.points[2], "坐下"), (Main.points[3], "睡觉"), (Main.points[4], "坐下"),
             (Main.points[5], "洗个澡"), (Main.points[8], "洗个澡"), (Main.points[17], "坐下"), (Main.points[18], "睡觉"),
-            (Main.points[Spot.Toilet], "坐下"), (Player.mobiles[0]!, "骑"), (Player.mobiles[1]!, "骑"), (Main.points[Spot.TownShop], "买"),
+            (Main.Marker(RoomPoint.PlayerToilet), "坐下"), (Player.mobiles[0]!, "骑"), (Player.mobiles[1]!, "骑"), (Main.Marker(RoomPoint.TownShop), "买"),
             (Main.busStop, "公共汽车"), (Player.spawnp, "去我家"), (Player.mobiles[3]!, "骑"), (Player.nurse3, "重量"), (Player.nurse2, "高度"),
             (Main.Toilet02Pos, "坐下"), (Player.shop, "买"), (Player.drink, "购买"), (Player.drink2, "购买"), (Player.drink3, "购买"),
             (Main.freeSeat[0], "坐下"), (Main.freeSeat[^1], "坐下"), (Player.ball, "踢球"), (Player.ball2, "吊球"), (Player.ball3, "踢球"),
-            (vaultingBox, "(A)T"), (Main.points[Spot.Incinerator], "焚烧炉"), (Player.mobiles[4]!, "骑"),
+            (vaultingBox, "(A)T"), (Main.Marker(RoomPoint.Incinerator), "焚烧炉"), (Player.mobiles[4]!, "骑"),
         ];
 
         Play.SendEveryoneAway();
@@ -90,7 +90,7 @@ public class FacilityTests : PlayerTest
     [Fact]
     public void The_incinerator_opens_closes_and_takes_no_orders_while_it_burns()
     {
-        Play.PutPlayer(Main.points[Spot.Incinerator].Position);
+        Play.PutPlayer(Main.Marker(RoomPoint.Incinerator).Position);
         foreach (var (button, state) in new[] { (PadButton.A, incinerator.Open), (PadButton.A, incinerator.Closed), (PadButton.X, incinerator.Burning) })
         {
             Press(button);
@@ -109,7 +109,7 @@ public class FacilityTests : PlayerTest
         foreach (var (point, pose) in new[]
         {
             (Main.points[3], AnimStates.Sleep), (Main.points[18], AnimStates.Sleep), (Main.points[5], AnimStates.Bath), (Main.points[8], AnimStates.Bath),
-            (Main.points[Spot.Toilet], AnimStates.SitDown), (Main.points[2], AnimStates.SitDown), (Main.Toilet02Pos, AnimStates.SitDown),
+            (Main.Marker(RoomPoint.PlayerToilet), AnimStates.SitDown), (Main.points[2], AnimStates.SitDown), (Main.Toilet02Pos, AnimStates.SitDown),
             (Main.freeSeat[4], AnimStates.SitDown),
         })
         {

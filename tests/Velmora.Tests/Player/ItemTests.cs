@@ -9,7 +9,7 @@ public class ItemTests : PlayerTest
     [InlineData(ItemName.Cola, 50)]
     public void Eating_and_drinking_still_hunger_and_use_the_food_up(string name, float hungerLeft)
     {
-        var food = PickUp(name);
+        var food = Play.PickUp(name);
         Player.hungry = 80;
         Press(PadButton.A, PadButton.R, PadButton.A);
         Assert.False(Player.itemWindow);
@@ -22,7 +22,7 @@ public class ItemTests : PlayerTest
     [Fact]
     public void A_pumpkin_ends_the_game()
     {
-        PickUp(ItemName.Pumpkin);
+        Play.PickUp(ItemName.Pumpkin);
         Press(PadButton.A, PadButton.R);
         Play.Run(11);
         Assert.False(Player.isDead);
@@ -33,8 +33,8 @@ public class ItemTests : PlayerTest
     [Fact]
     public void Items_go_from_the_hand_to_the_back_change_places_and_are_dropped_and_thrown()
     {
-        var broom = PickUp(ItemName.Broom);
-        var rock = PickUp(ItemName.Rock);
+        var broom = Play.PickUp(ItemName.Broom);
+        var rock = Play.PickUp(ItemName.Rock);
         Assert.Equal((broom, Item.Broom), (Player.holdItem2, Player.isItemHave2));
         Press(PadButton.A, PadButton.R);
         Assert.Equal((broom, rock), (Player.holdItem, Player.holdItem2));
@@ -52,7 +52,7 @@ public class ItemTests : PlayerTest
     [Fact]
     public void The_item_window_holds_back_other_buttons_but_closes_when_its_item_is_gone()
     {
-        PickUp(ItemName.Cart);
+        Play.PickUp(ItemName.Cart);
         Press(PadButton.A, PadButton.R, PadButton.Y);
         Assert.True(Player.itemWindow && !Player.messageWindow && Player.holdItem2 is null);
         Player.ItemDrop();
@@ -63,8 +63,8 @@ public class ItemTests : PlayerTest
     [Fact]
     public void A_gift_of_food_pleases_and_stealing_it_back_offends()
     {
-        var cake = PickUp(ItemName.Cake);
-        var friend = Meet(5);
+        var cake = Play.PickUp(ItemName.Cake);
+        var friend = Play.Meet(5);
         friend.reputation[Player.no] = 0;
         Press(PadButton.A, PadButton.A);
         var pleased = friend.RegardFor(Player.no);
@@ -81,8 +81,8 @@ public class ItemTests : PlayerTest
     [Fact]
     public void Someone_who_dislikes_the_player_neither_follows_nor_takes_a_gift()
     {
-        var cake = PickUp(ItemName.Cake);
-        var other = Meet(5);
+        var cake = Play.PickUp(ItemName.Cake);
+        var other = Play.Meet(5);
         other.reputation[Player.no] = -1;
         Press(PadButton.B);
         Assert.NotEqual(st.FollowMe, other.state);
@@ -93,14 +93,14 @@ public class ItemTests : PlayerTest
     [Fact]
     public void The_syringe_draws_a_sleeping_draught_and_the_sleeper_can_be_dragged_off()
     {
-        PickUp(ItemName.Syringe);
+        Play.PickUp(ItemName.Syringe);
         var bottle = ItemModels.Lay(Play.Scene, ItemName.Medicine, Player.Position + Player.Forward * 0.5f);
         bottle.Get<Medicine>()!.no = Liquid.Sleep;
         Play.Run(0.5f);
         Press(PadButton.A);
         Assert.False(bottle.Exists());
 
-        var patient = Meet(5);
+        var patient = Play.Meet(5);
         Press(PadButton.X);
         Assert.True(Play.RunUntil(() => patient.sleep, 15));
         Play.Run(2);

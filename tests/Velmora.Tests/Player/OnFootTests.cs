@@ -42,7 +42,7 @@ public class OnFootTests : PlayerTest
     public void Holding_R_climbs_the_stick_flies_level_and_letting_go_lands()
     {
         Play.PutPlayer(OpenGround);
-        PickUp(ItemName.Broom);
+        Play.PickUp(ItemName.Broom);
         Play.Press(PadButton.R, seconds: 3);
         var height = Player.Position.Y;
         Assert.InRange(height, 6, 7);

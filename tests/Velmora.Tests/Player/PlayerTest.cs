@@ -8,8 +8,6 @@ public abstract class PlayerTest(Launch? launch = null) : IDisposable
 
     protected static readonly Vector3 North = Vector3.UnitZ, East = Vector3.UnitX;
 
-    protected static Launch WithContentSwitch => Playthrough.Defaults with { Services = [new GameOptions(ContentSwitch: true)] };
-
     protected Playthrough Play { get; } = Playthrough.NewGame(launch);
 
     protected Character Player => Play.Player;
@@ -36,20 +34,6 @@ public abstract class PlayerTest(Launch? launch = null) : IDisposable
     }
 
     protected bool IsDone(Mission mission) => Main.mis1.locked[(int)mission] != MissionState.Open;
-
-    /// <summary>Stands someone still in front of the player.</summary>
-    protected Character Meet(int slot, float distance = 0.8f) => Play.BringBefore(slot, distance);
-
-    /// <summary>Lays an item at the player's feet and picks it up.</summary>
-    protected SceneObject PickUp(string name)
-    {
-        var item = ItemModels.Lay(Play.Scene, name, Player.Position + Player.Forward * 0.5f);
-        Play.Run(0.5f);
-        Press(PadButton.A);
-        Play.Run(1.5f);
-        Assert.Equal(item, Player.holdItem);
-        return item;
-    }
 
     protected void AssertStandsFree(Character person)
     {

@@ -58,7 +58,7 @@ public class RideTests : PlayerTest
     public void A_follower_comes_along_from_the_beach_to_the_end_of_the_pier()
     {
         Play.PutPlayer(Layout.Seaside);
-        var friend = Meet(5);
+        var friend = Play.Meet(5);
         friend.reputation[Player.no] = 50;
         Press(PadButton.B);
         Assert.True(Play.WalkTo(Player.mobiles[(int)Vehicle.Yacht]!.Position, until: () => Prompt.StartsWith("(A)骑")));

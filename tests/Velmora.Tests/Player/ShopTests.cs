@@ -25,7 +25,7 @@ public class ShopTests : PlayerTest
     [Fact]
     public void The_town_shop_sells_food_without_a_mission()
     {
-        var counter = Main.points[Spot.TownShop];
+        var counter = Main.Marker(RoomPoint.TownShop);
         Play.PutPlayer(counter.Position, counter.Angles.Y);
         Assert.True(Play.RunUntil(() => Prompt.StartsWith("(A)购买食物"), 60), Prompt);
         Player.money = 500;
@@ -89,7 +89,7 @@ public class ShopTests : PlayerTest
         Assert.Equal((0, chosen), (Player.money, Player.holdItem?.Name));
 
         Play.PutPlayer(OpenGround);
-        var guest = Meet(5);
+        var guest = Play.Meet(5);
         (guest.state, guest.cafeOrder) = (st.cafe, chosen);
         Press(PadButton.A);
         Assert.Equal((150, chosen, null), (Player.money, guest.holdItem?.Name, Player.holdItem));
@@ -111,8 +111,8 @@ public class ShopTests : PlayerTest
     public void The_clerk_buys_food_in_a_talk()
     {
         Play.PutPlayer(OpenGround);
-        PickUp(ItemName.Tuna);
-        Meet(Main.shopperNo);
+        Play.PickUp(ItemName.Tuna);
+        Play.Meet(Main.shopperNo);
         Player.money = 0;
         Press(PadButton.A);
         Assert.Contains("(A)卖", Prompt);

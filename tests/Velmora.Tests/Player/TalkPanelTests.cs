@@ -10,7 +10,7 @@ public class TalkPanelTests : PlayerTest
     [InlineData(PadButton.X, 0, 0)]
     public void Praise_and_insult_change_the_regard_and_any_answer_closes_the_panel(PadButton answer, float least, float most)
     {
-        var other = Meet(5);
+        var other = Play.Meet(5);
         other.reputation[Player.no] = 0;
         Press(PadButton.A);
         Assert.True(Player.isCommunicate && Player.PanelImage.Enabled);
@@ -27,7 +27,7 @@ public class TalkPanelTests : PlayerTest
     [InlineData(Main.TeacherStartNo, 100, "(A)获取SNS")]
     public void What_A_offers_grows_with_the_regard_but_is_never_romance_with_an_adult(int slot, float regard, string offer)
     {
-        var other = Meet(slot);
+        var other = Play.Meet(slot);
         (other.reputation[Player.no], Player.reputation[slot], Main.env1.email[slot]) = (regard, regard, 0);
         Press(PadButton.A);
         Assert.Contains(offer, Prompt);
@@ -39,7 +39,7 @@ public class TalkPanelTests : PlayerTest
         Player.clubNo = Club.None;
         foreach (var expected in new[] { Club.Karate, Club.None })
         {
-            Meet(Main.leaders[(int)Club.Karate]);
+            Play.Meet(Main.leaders[(int)Club.Karate]);
             Press(PadButton.A, PadButton.R);
             Assert.Equal(expected, Player.clubNo);
             Play.Run(25);
@@ -51,7 +51,7 @@ public class TalkPanelTests : PlayerTest
     [Fact]
     public void The_message_window_calls_people_along_and_sends_them_off()
     {
-        var other = Meet(5, distance: 4);
+        var other = Play.Meet(5, distance: 4);
         Press(PadButton.Y, PadButton.X);
         Assert.Equal(st.FollowMe, other.state);
         Press(PadButton.Y, PadButton.B);
@@ -62,7 +62,7 @@ public class TalkPanelTests : PlayerTest
     [Fact]
     public void L_shows_and_hides_the_information_about_the_one_faced()
     {
-        Meet(5);
+        Play.Meet(5);
         Press(PadButton.L);
         Assert.Contains(Main.getName(5), Player.Text.Text);
         Press(PadButton.L);

@@ -91,9 +91,12 @@ public sealed class PosesTour : ITour
 
     void AtHome()
     {
-        foreach (var (name, point) in new[] { ("bed", 3), ("sofa", 2), ("foot-bath", 5), ("toilet", 19) })
+        foreach (var (name, point) in new[]
         {
-            play.PutPlayer(play.Main.points[point].Position);
+            ("bed", RoomPoint.PlayerBed), ("sofa", RoomPoint.PlayerSofa), ("foot-bath", RoomPoint.PlayerBath), ("toilet", RoomPoint.PlayerToilet),
+        })
+        {
+            play.PutPlayer(play.Main.Marker(point).Position);
             play.Run(0.5f);
             play.Press(PadButton.A);
             play.Run(1.5f);

@@ -44,7 +44,7 @@ static class Cafe
         {
             site.At(x, -Depth / 2 - Seating.TableGap).Chair(Palette.Rose, Palette.White).Place("/Cafe/Chair", seat =>
             {
-                seat.Tag = "CafeChair";
+                seat.Tag = Tags.CafeChair;
                 seat.Add<chair>();
                 seat.Add(new BoxCollider { Centre = new(0, 0.4f, -0.13f), Size = new(0.4f, 0.8f, 0.4f), IsTrigger = true });
             });
@@ -65,7 +65,7 @@ static class Cafe
             counter.Paint(Palette.White).Post(x, CounterHeight, 0, 0.2f, 0.015f, 10);
             counter.At(x, Reach, 180).Place("/Cafe/" + name, order =>
             {
-                order.Tag = "CafeFood";
+                order.Tag = Tags.CafeFood;
                 order.Add(new BoxCollider { Centre = new(0, 0.7f, 0.45f), Size = new(0.25f, 0.8f, 0.5f), IsTrigger = true });
                 ItemModels.Display(order.AddChild("plate", new(0, CounterHeight + 0.015f, Reach)), name);
             });

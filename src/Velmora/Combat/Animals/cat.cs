@@ -17,7 +17,6 @@ public sealed class cat : GameComponent
     const float WalkingBudget = 10;
     const float ReplanPeriod = 3;
     const float ArrivalDistance = 0.25f;
-    const float SameFloor = 1.5f;
     const float RunningPace = 2.5f;
     const int HomeChance = 3000;
     const int MeowChance = 1000;
@@ -130,13 +129,13 @@ public sealed class cat : GameComponent
         {
             return;
         }
-        if (DistanceTo(goalPos) < ArrivalDistance)
+        if (Walkers.Distance(Position, goalPos) < ArrivalDistance)
         {
             (Position, isGoal) = (goalPos, true);
         }
         else if (!Replans() && HasWay)
         {
-            Step(pace: Math.Clamp(DistanceTo(goalPos), 1, 3));
+            Step(pace: Math.Clamp(Walkers.Distance(Position, goalPos), 1, 3));
         }
     }
 
@@ -206,7 +205,7 @@ public sealed class cat : GameComponent
     void Step(float pace)
     {
         var corner = path.Corners[index];
-        if (DistanceTo(corner) < ArrivalDistance)
+        if (Walkers.Distance(Position, corner) < ArrivalDistance)
         {
             Position = corner;
             index = Math.Min(index + 1, path.Corners.Count - 1);
@@ -219,8 +218,4 @@ public sealed class cat : GameComponent
             anim?.SetBool(pace >= RunningPace ? Run : Walk, true);
         }
     }
-
-    /// <summary>Height counts only between floors.</summary>
-    float DistanceTo(Vector3 spot) =>
-        Vector3.Distance(MathF.Abs(spot.Y - Position.Y) < SameFloor ? Position.WithY(spot.Y) : Position, spot);
 }

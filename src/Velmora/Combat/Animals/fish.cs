@@ -15,8 +15,7 @@ public sealed class fish : Roamer
     /// <summary>Under water, and in nobody's hand or cart.</summary>
     public bool IsSwimming => Position.Y <= UnderWater && Owner.Parent?.GetInParents<RigidBody>() is null && !IsThePlayers;
 
-    bool IsThePlayers => HasMain && Main.At(Character.playerNo) is { } player
-        && (player.holdItem == Owner || player.holdItem2 == Owner);
+    bool IsThePlayers => HasMain && Main.At(Character.playerNo)?.Carries(Owner) == true;
 
     /// <summary>Swims about for as long as it lives.</summary>
     public IEnumerable<Wait> stateMove()

@@ -61,8 +61,7 @@ public sealed partial class Character
     {
         if (Main.At(no2) is not { isDead: true } body)
             return;
-        if (ThePlayer.DraggedNo == no2)
-            ThePlayer.DropDraggedBody();
+        body.SlipFromPlayersHold();
         if (!body.type.IsWaveZombie())
         {
             body.isExit = true;
@@ -71,6 +70,12 @@ public sealed partial class Character
         body.StopAllRoutines();
         body.Owner.Destroy();
         (Main.ch[no2], Main.chcc[no2]) = (null, null);
+    }
+
+    void SlipFromPlayersHold()
+    {
+        if (ThePlayer.DraggedNo == no)
+            ThePlayer.DropDraggedBody();
     }
 
     void DropDraggedBody()

@@ -56,8 +56,7 @@ public sealed partial class Character
     /// <summary>A limp body's object lies at its hips; someone standing has it on the floor.</summary>
     void FindFooting()
     {
-        if (ThePlayer.isDrag == no || ThePlayer.isDrag2 == no)
-            ThePlayer.DropDraggedBody();
+        SlipFromPlayersHold();
         Rotation = Euler.Yaw(Euler.YawOf(Forward));
         if (Scene.Physics.Raycast(Position + Vector3.Up * 0.1f, Vector3.Down, GettingUpDrop, out RayHit floor))
             Position = floor.Point;

@@ -170,8 +170,8 @@ public sealed partial class Character
 
     void TakeZombieShape()
     {
-        ClearPostures(HumanPostures);
-        anim?.SetFloat(AnimFloats.Speed, 0);
+        EndPoses(HumanPostures);
+        StopWalkAnimation();
         Pose(AnimBools.Zombie, true);
         isCrouch = false;
         type = type switch
@@ -191,7 +191,7 @@ public sealed partial class Character
         type = KindBeforeTurning(type, no);
         Main.SetMissionComplete(Mission.CureClassmate);
         ThePlayer.showMessage(Main.Fill(CuredNotice, no + 1));
-        ClearPostures(ZombiePostures);
+        EndPoses(ZombiePostures);
         anim?.CrossFade(AnimStates.Idle, 0);
         freeze = true;
         Say(IsMale ? CuredBoy : CuredGirl);
@@ -200,11 +200,5 @@ public sealed partial class Character
             Order(st.freetime);
         if (IsPlayerSlot)
             cc?.Enabled = true;
-    }
-
-    void ClearPostures(params ReadOnlySpan<string> postures)
-    {
-        foreach (string posture in postures)
-            Pose(posture, false);
     }
 }

@@ -58,12 +58,11 @@ public sealed partial class Character
         Say(ArrestApology);
         if (isMobile)
             return;
-        anim?.SetFloat(AnimFloats.Speed, 0);
-        ClearPostures(AnimBools.Crouch, AnimBools.Aim, AnimBools.AimP);
+        StopWalkAnimation();
+        EndPoses(AnimBools.Crouch, AnimBools.Aim, AnimBools.AimP);
         if (isJump && cc is { Enabled: true })
         {
-            isJump = false;
-            anim?.SetInt(AnimInts.FlyMove, FlyMoves.None);
+            EndFlight();
             cc.Move(Vector3.Down * 2);
         }
         if (anim is not null && !anim.State().Is(AnimStates.SitDown))
@@ -81,7 +80,7 @@ public sealed partial class Character
         if (IsStudent)
             Say(ThePlayer.isDead ? AtTheDeadPlayer : AtTheArrestedPlayer);
         LookAtNow(playerNo);
-        (lookTarget, lookWeight, lookCount) = (playerNo, 0, 0);
+        LookAtTarget(playerNo);
         personalSpace();
     }
 }

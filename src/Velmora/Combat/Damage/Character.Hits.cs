@@ -15,6 +15,8 @@ public sealed partial class Character
 
     static readonly Line Defeated = new("击败");
 
+    internal Sound? DeathCry => IsMale ? Main.se28 : Percent(50) ? Main.se4 : Main.se3;
+
     bool CanBeHit => !isExit && timer3 <= 0;
 
     /// <summary>A hit with all its consequences: blows, near shots, falls and poison.</summary>
@@ -49,8 +51,7 @@ public sealed partial class Character
     }
 
     /// <inheritdoc cref="killedVoice(int)"/>
-    public void killedVoice(Character ch) =>
-        ch.playSound(ch.IsZombie ? Main.se5 : ch.IsMale ? Main.se28 : Random.Below(1000) >= 500 ? Main.se4 : Main.se3);
+    public void killedVoice(Character ch) => ch.playSound(ch.IsZombie ? Main.se5 : ch.DeathCry);
 
     /// <summary>Shows the hit effect at a bone, if blood is switched on.</summary>
     public void splash(string parts)

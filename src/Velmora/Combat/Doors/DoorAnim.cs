@@ -6,8 +6,6 @@ public sealed class DoorAnim : Component
     public const string Open = "Open";
     public const string Speed = "Speed";
 
-    const string PlayerTag = "Player";
-
     /// <summary>An object of this name has its clip the other way round.</summary>
     const string ReversedBox = "boxEX";
 
@@ -33,7 +31,7 @@ public sealed class DoorAnim : Component
 
     void Notice(Collider other, bool isNear)
     {
-        if (other.Owner.Tag != PlayerTag || playerIsNear == isNear)
+        if (other.Owner.Tag != Tags.Player || playerIsNear == isNear)
         {
             return;
         }

@@ -108,4 +108,11 @@ public static class Item
 
     /// <summary>Whether the code is in the weapon table.</summary>
     public static bool IsWeapon(int code) => code is >= FirstWeapon and < FirstOther;
+
+    /// <summary>Lets an item fall and bump into things, or makes it ride along and pass through them.</summary>
+    public static void SetLoose(SceneObject item, bool loose)
+    {
+        item.Get<RigidBody>()?.IsKinematic = !loose;
+        (item.Get<BoxCollider>() ?? item.Get<CapsuleCollider>() ?? (Collider?)item.Get<SphereCollider>())?.IsTrigger = !loose;
+    }
 }

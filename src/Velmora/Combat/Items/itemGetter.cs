@@ -17,7 +17,7 @@ public sealed class itemGetter : GameComponent
     protected override void OnFrame()
     {
         // A thing that is used up or taken never leaves the trigger, and would keep every other out of reach.
-        if (Player is { pickupItemObj: { } recorded } player && (!recorded.Exists() || IsCarried(player, recorded)))
+        if (Player is { pickupItemObj: { } recorded } player && (!recorded.Exists() || player.Carries(recorded)))
         {
             Forget(player);
         }
@@ -29,14 +29,13 @@ public sealed class itemGetter : GameComponent
         int code = Item.CodeOf(other.Name);
 
         // Only an item uses up a turn: otherwise a doorway's trigger, reported in step with the timer, would take them all.
-        if (timer > 0 || code == Item.None || Player is not { } player || IsCarried(player, other.Owner) || IsWornBag(other.Owner))
+        if (timer > 0 || code == Item.None || Player is not { } player || player.Carries(other.Owner) || IsWornBag(other.Owner))
         {
             return;
         }
         timer = Period;
 
-        // A school bag cannot be stolen, and must not hide what its wearer holds.
-        if (player.pickupItem == Item.None && !(code == Item.Bag && other.Owner.GetInParents<Character>() is not null))
+        if (player.pickupItem == Item.None)
         {
             Record(player, code, other.Owner);
         }
@@ -49,8 +48,6 @@ public sealed class itemGetter : GameComponent
             Forget(player);
         }
     }
-
-    static bool IsCarried(Character player, SceneObject thing) => thing == player.holdItem || thing == player.holdItem2;
 
     /// <summary>It cannot be stolen, and would hide what its wearer holds, which can.</summary>
     static bool IsWornBag(SceneObject thing) => thing.Name == ItemName.Bag && thing.GetInParents<Character>() != null;

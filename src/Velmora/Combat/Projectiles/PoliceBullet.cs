@@ -14,7 +14,7 @@ public sealed class PoliceBullet() : Projectile(speed: 5, life: 12)
         {
             Burst();
         }
-        else if (other.Owner != person.holdItem && other.Owner != person.holdItem2)
+        else if (!person.Carries(other.Owner))
         {
             person.getDamage3(owner, other.Name, Position, Forward, attackpower: 30, damage: 20);
             (firstFlag, timer) = (false, AfterHitSeconds);

@@ -113,13 +113,8 @@ public sealed class incinerator : GameComponent
         {
             return;
         }
-        person.playSound(person.IsMale ? Main.se28 : Random.Chance(5000) ? Main.se3 : Main.se4);
+        person.playSound(person.DeathCry);
         person.noBloodkill(Forward, DeathPush, 0);
-        if (person.IsPlayerSlot)
-        {
-            Main.isGameOver = true;
-            Main.playBGM(Main.se20);
-        }
     }
 
     void GoOut()

@@ -42,7 +42,7 @@ public sealed partial class Mob
             timer3 = 1;
             calcPath();
         }
-        if (DistanceOnFloor(goalPos) < 0.4f)
+        if (Walkers.Distance(Position, goalPos) < 0.4f)
             (Position, isGoal) = (goalPos, true);
         else if (path.Corners.Count > 0)
             WalkToCorner();
@@ -79,7 +79,7 @@ public sealed partial class Mob
         int last = path.Corners.Count - 1;
         index = Math.Clamp(index, 0, last);
         Vector3 corner = path.Corners[index];
-        if (DistanceOnFloor(corner) < 0.2f)
+        if (Walkers.Distance(Position, corner) < 0.2f)
         {
             Position = corner;
             index = Math.Min(index + 1, last);
@@ -88,8 +88,4 @@ public sealed partial class Mob
         Owner.LookAt(corner.WithY(Position.Y));
         Position = MathEx.MoveTowards(Position, corner, Time.Delta * speed * Main.speed2 * Main.speed4);
     }
-
-    /// <summary>Heights count only between floors.</summary>
-    float DistanceOnFloor(Vector3 point) =>
-        Vector3.Distance(MathF.Abs(point.Y - Position.Y) < 1.5f ? Position.WithY(point.Y) : Position, point);
 }

@@ -13,7 +13,7 @@ public sealed partial class Character
     public void AimWeaponOn()
     {
         Main.isGunUse = true;
-        if (isMobile && mobileNo == Vehicle.Helicopter)
+        if (Rides(Vehicle.Helicopter))
         {
             (gunfire, reload, magazine) = (FindDeep(Mobile, MuzzleName), HelicopterBullets, HelicopterRockets);
         }
@@ -31,7 +31,7 @@ public sealed partial class Character
     public void AimWeaponOff()
     {
         Main.isGunUse = false;
-        ClearPostures(AnimBools.Aim, AnimBools.AimP);
+        EndPoses(AnimBools.Aim, AnimBools.AimP);
         ShowSights(false);
     }
 
@@ -42,7 +42,7 @@ public sealed partial class Character
             return;
         playSound(Main.se22);
         StartRoutine(ItemDrop(false));
-        ClearPostures(AnimBools.Aim, AnimBools.AimP);
+        EndPoses(AnimBools.Aim, AnimBools.AimP);
     }
 
     void ShowSights(bool shown)

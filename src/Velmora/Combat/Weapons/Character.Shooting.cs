@@ -14,10 +14,10 @@ public sealed partial class Character
         Gun gun = Gun.Of(holdItem);
         bool fromTheHip = Vector3.Dot(Forward, cameraTransform.Forward) < 0;
         Vector3 direction = fromTheHip ? gunfire.Forward : (gunTarget.Position - gunfire.Position).Normalized();
-        Quaternion facing = fromTheHip ? gunfire.Rotation : Euler.Look(gunTarget.Position + Main.Jitter(0.1f) - gunfire.Position);
+        Quaternion facing = fromTheHip ? gunfire.Rotation : Euler.Look(gunTarget.Position + Random.InCube(0.1f) - gunfire.Position);
         for (int pellet = 0; pellet < gun.Pellets; pellet++)
         {
-            Projectile shot = Projectile.Launch(Scene, gun.Projectile, gunfire.Position + Main.Jitter(gun.Scatter), facing, direction, no);
+            Projectile shot = Projectile.Launch(Scene, gun.Projectile, gunfire.Position + Random.InCube(gun.Scatter), facing, direction, no);
             (shot as bullet)?.damage = fromTheHip ? gun.HipDamage : gun.Damage;
             if (gun.EjectsShells)
                 cartridge(gunfire);
@@ -33,16 +33,16 @@ public sealed partial class Character
             return;
         switch (weaponNo)
         {
-            case 1:
+            case HeliWeapon.Rockets:
                 Projectile.Launch(Scene, Templates.Rocket, gunfire.Position, gunfire.Rotation, gunfire.Forward, no);
                 magazine--;
                 break;
-            case 2:
+            case HeliWeapon.Bombs:
                 Scene.Instantiate(ItemName.TimeBomb, gunfire.Position, gunfire.Rotation).Get<TimeBomb>()!.trigger = true;
                 magazine--;
                 break;
             default:
-                Vector3 start = gunfire.Position + Main.Jitter(HelicopterScatter);
+                Vector3 start = gunfire.Position + Random.InCube(HelicopterScatter);
                 ((bullet)Projectile.Launch(Scene, Templates.Bullet, start, gunfire.Rotation, gunfire.Forward, no)).damage = HelicopterDamage;
                 reload--;
                 break;
