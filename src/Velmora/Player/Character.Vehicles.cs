@@ -54,6 +54,8 @@ public sealed partial class Character
         var at = Mobile!.Position;
         var fit = VehicleFit.Of(mobileNo);
         var companion = passenger.Exists() ? passenger : null;
+        LowerGun();
+        Mobile.Rotation = Heading(Mobile.Forward);
         isMobile = false;
         mobileNo = Vehicle.None;
         passenger = null;
@@ -122,11 +124,19 @@ public sealed partial class Character
             return;
         }
 
-        if (Clicked(Main.buttonA()) && GetOffVehicle() is { isDead: false } companion)
+        if (!Clicked(Main.buttonA()))
+        {
+            return;
+        }
+
+        if (GetOffVehicle() is { isDead: false } companion)
         {
             companion.Say(EnjoyedTheRide);
             companion.LookAtNow(no);
         }
+
+        // A gun in the hand gets its own ammunition back, in place of the helicopter's.
+        ReadyHeldItem();
     }
 
     void FindMovingParts(Vehicle vehicle)

@@ -91,6 +91,9 @@ public class RideTests : PlayerTest
         Assert.Equal(9, Player.magazine);
         Press(PadButton.B, PadButton.B);
         Assert.Equal(HeliWeapon.Gun, Player.weaponNo);
+
+        Press(PadButton.A);
+        Assert.False(Player.crosshair.Enabled || Player.crosshair2.Enabled);
     }
 
     [Fact]
