@@ -28,7 +28,8 @@ static class BusLine
         }
 
         var shelter = outdoors.Scenic("Bus shelter", DrawShelter).Placed(Layout.BusStop + Vector3.UnitX * 2.2f, -90);
-        shelter.Blocking(new Vector3(0, 1.2f, 0.15f), new Vector3(3.4f, 2.4f, 0.6f)).Blocking(new Vector3(2.2f, 1.2f, 3), new Vector3(0.15f, 2.4f, 0.15f));
+        shelter.Blocking(new Vector3(0, 1.2f, 0.15f), new Vector3(3.4f, 2.4f, 0.6f))
+            .Blocking(new Vector3(2.2f, 1.2f, 3), new Vector3(0.15f, 2.4f, 0.15f));
         shelter.Lettering("BUS", new Vector3(2.2f, 2.3f, 3.05f), 0, 0.24f, Palette.White);
         shelter.Lettering("BUS", new Vector3(2.2f, 2.3f, 2.95f), 180, 0.24f, Palette.White);
     }
@@ -80,7 +81,8 @@ static class BusLine
         {
             b.Window(0, 1.7f, width - 0.6f, 0.8f, Palette.Cream).Patch(Palette.Charcoal, 0, 0.75f, 0.9f, 0.3f);
             b.Paint(Palette.Silver).Box(new(0, 0.45f, 0.03f), new(width, 0.16f, 0.16f));
-            b.Mirrored(() => b.Paint(wall == 0 ? Palette.Butter : Palette.Orange, shine: 1).Disc(new(0.8f, 0.85f, 0.03f), Vector3.UnitZ, 0.15f));
+            b.Mirrored(() => b.Paint(wall == 0 ? Palette.Butter : Palette.Orange, shine: 1)
+                .Disc(new(0.8f, 0.85f, 0.03f), Vector3.UnitZ, 0.15f));
             return;
         }
 
@@ -96,7 +98,8 @@ static class BusLine
         b.Paint(Palette.Teal).Box(new(0, 2.45f, 0.7f), new(3.7f, 0.12f, 1.9f));
         b.Paint(Palette.Ice).Box(new(0, 1.35f, -0.05f), new(3.2f, 1.8f, 0.04f));
         b.Paint(Palette.Wood).Box(new(0, 0.42f, 0.22f), new(2.6f, 0.06f, 0.42f));
-        b.Mirrored(() => b.Paint(Palette.Iron).Box(new(1.65f, 1.2f, -0.05f), new(0.1f, 2.4f, 0.1f)).Box(new(1.1f, 0.2f, 0.22f), new(0.06f, 0.4f, 0.36f)));
+        b.Mirrored(() => b.Paint(Palette.Iron).Box(new(1.65f, 1.2f, -0.05f), new(0.1f, 2.4f, 0.1f))
+            .Box(new(1.1f, 0.2f, 0.22f), new(0.06f, 0.4f, 0.36f)));
         b.Paint(Palette.Steel).Cylinder(new(2.2f, 0, 3), new(2.2f, 2, 3), 0.04f, 6);
         b.Paint(Palette.Blue).Cylinder(new(2.2f, 2.3f, 2.97f), new(2.2f, 2.3f, 3.03f), 0.34f, 14);
         b.Paint(Palette.White).Box(new(2.2f, 1.4f, 3), new(0.36f, 0.5f, 0.1f));

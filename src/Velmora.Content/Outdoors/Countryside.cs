@@ -16,7 +16,8 @@ static class Countryside
         foreach (var (index, field) in Layout.Land.Around(Layout.SchoolGrounds.Grown(1)).Index())
         {
             outdoors.Surface($"Grass {index}", b => b.Paint(GrassAt).Grid(
-                (int)(field.Width / GrassCell), (int)(field.Depth / GrassCell), (u, v) => field.At(u, v).WithY(Landscaping.GrassLevel)));
+                (int)(field.Width / GrassCell), (int)(field.Depth / GrassCell), (u, v) =>
+                    field.At(u, v).WithY(Landscaping.GrassLevel)));
         }
 
         LayGround(outdoors, Layout.Land.Around(Layout.Walked), NavRole.Ignored);
@@ -24,7 +25,8 @@ static class Countryside
         PlantWoods(outdoors.AddChild("Woods"));
     }
 
-    public static Colour GrassAt(Vector3 at) => Colour.Lerp(Palette.Grass.Darker(0.07f), Palette.Lime, 0.55f * Landscaping.Patchiness(at, 55));
+    public static Colour GrassAt(Vector3 at) =>
+        Colour.Lerp(Palette.Grass.Darker(0.07f), Palette.Lime, 0.55f * Landscaping.Patchiness(at, 55));
 
     // The school and the neighbourhood bring their own floors.
     static IEnumerable<Plot> WalkedGround() => Layout.Walked.Around(Layout.SchoolGrounds)

@@ -22,11 +22,13 @@ static class Facades
     }
 
     /// <summary>A flat patch on the wall; higher layers lie further out.</summary>
-    public static MeshBuilder Patch(this MeshBuilder b, Colour colour, float x, float y, float width, float height, int layer = 1, float shine = 0) =>
+    public static MeshBuilder Patch(this MeshBuilder b, Colour colour, float x, float y, float width, float height, int layer = 1,
+        float shine = 0) =>
         b.Paint(colour, shine).Panel(new(x, y, 0.03f * layer), Vector3.UnitZ, width, height);
 
     /// <summary>A framed window around its centre. A lit one glows at night.</summary>
-    public static MeshBuilder Window(this MeshBuilder b, float x, float y, float width, float height, Colour frame, bool lit = false) => b
+    public static MeshBuilder Window(this MeshBuilder b, float x, float y, float width, float height, Colour frame,
+        bool lit = false) => b
         .Patch(frame, x, y, width + 0.22f, height + 0.22f)
         .Patch(lit ? Palette.Butter : Pane, x, y, width, height, 2, lit ? 0.9f : 0)
         .Patch(frame, x, y, 0.07f, height, 3);

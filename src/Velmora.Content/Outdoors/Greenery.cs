@@ -24,7 +24,8 @@ static class Greenery
     {
         b.Paint(Palette.Bark).Cone(new(0, -0.3f, 0), new(0, 2.8f, 0), 0.26f, 0.15f, 5, caps: false);
         b.Paint(at => Colour.Lerp(leaves.Darker(0.12f), leaves.Lighter(0.14f), (at.Y - 2.4f) / 3));
-        b.Ellipsoid(new(0, 4.1f, 0), new(1.9f, 1.6f, 1.9f), 7).Sphere(new(1.2f, 3.3f, 0.5f), 1.15f, 6).Sphere(new(-1.1f, 3.4f, -0.6f), 1.2f, 6);
+        b.Ellipsoid(new(0, 4.1f, 0), new(1.9f, 1.6f, 1.9f), 7).Sphere(new(1.2f, 3.3f, 0.5f), 1.15f, 6)
+            .Sphere(new(-1.1f, 3.4f, -0.6f), 1.2f, 6);
     }
 
     static void Conifer(MeshBuilder b, bool snowy)

@@ -14,7 +14,8 @@ static class Landscaping
         bool castsShadow = true, Material? material = null)
     {
         var mesh = parent.Scene.Assets.Mesh($"{nameof(Outdoors)}/{name}", draw);
-        var renderer = new MeshRenderer(mesh, material ?? Materials.Toon) { IsStatic = true, DrawDistance = drawDistance, CastsShadow = castsShadow };
+        var renderer = new MeshRenderer(mesh, material ?? Materials.Toon) { IsStatic = true, DrawDistance = drawDistance,
+            CastsShadow = castsShadow };
         return parent.AddChild(name).Add(renderer).Owner;
     }
 
@@ -50,7 +51,8 @@ static class Landscaping
         b.Panel(plot.Centre.WithY(level), Vector3.Up, plot.Width, plot.Depth);
 
     /// <summary>The point of a plot at fractions of its width and depth.</summary>
-    public static Vector3 At(this Plot plot, float east, float north) => new(plot.West + plot.Width * east, 0, plot.South + plot.Depth * north);
+    public static Vector3 At(this Plot plot, float east, float north) =>
+        new(plot.West + plot.Width * east, 0, plot.South + plot.Depth * north);
 
     public static Rect ToRect(this Plot plot) => new(plot.West, plot.South, plot.Width, plot.Depth);
 

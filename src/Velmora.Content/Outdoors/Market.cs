@@ -35,7 +35,8 @@ static class Market
 
         market.Scenic("Fountain", DrawFountain).Placed(Square.At(0.2f, 0.5f)).Blocking(3.6f, 0.55f, 3.6f).Blocking(0.6f, 1.8f, 0.6f);
         var dice = new Dice(6);
-        foreach (var (east, north) in new[] { (0.07f, 0.1f), (0.07f, 0.9f), (0.35f, 0.04f), (0.62f, 0.04f), (0.9f, 0.08f), (0.92f, 0.92f) })
+        foreach (var (east, north) in new[] { (0.07f, 0.1f), (0.07f, 0.9f), (0.35f, 0.04f), (0.62f, 0.04f), (0.9f, 0.08f),
+            (0.92f, 0.92f) })
         {
             Greenery.Plant(market, Greenery.Cherry, Square.At(east, north), dice);
         }
@@ -61,7 +62,8 @@ static class Market
             Medicines.Tint(shown, liquid);
         }
 
-        stand.Lettering($"${ware.Price / 100}", stand.ToLocal(stall.ToWorld(new Vector3(x, 0.55f, Counter.Y / 2 + 0.05f))), 0, 0.16f, Palette.Ink);
+        stand.Lettering($"${ware.Price / 100}", stand.ToLocal(stall.ToWorld(new Vector3(x, 0.55f, Counter.Y / 2 + 0.05f))), 0,
+            0.16f, Palette.Ink);
     }
 
     static void DrawPaving(MeshBuilder b)
@@ -70,14 +72,16 @@ static class Market
         {
             for (var z = Square.South; z < Square.North; z += Tile)
             {
-                b.Paint((int)((x + z) / Tile) % 2 == 0 ? Palette.Peach.Darker(0.06f) : Palette.Paper).Cover(new Plot(x, z, x + Tile, z + Tile), 0);
+                b.Paint((int)((x + z) / Tile) % 2 == 0 ? Palette.Peach.Darker(0.06f) : Palette.Paper)
+                    .Cover(new Plot(x, z, x + Tile, z + Tile), 0);
             }
         }
     }
 
     static void DrawStall(MeshBuilder b, Colour canopy)
     {
-        b.Paint(Palette.Wood).Box(new(0, CounterHeight / 2 - 0.02f, 0), new(Counter.X - 0.1f, CounterHeight - 0.04f, Counter.Y - 0.04f));
+        b.Paint(Palette.Wood).Box(new(0, CounterHeight / 2 - 0.02f, 0),
+            new(Counter.X - 0.1f, CounterHeight - 0.04f, Counter.Y - 0.04f));
         b.Paint(Palette.PaleWood).Box(new(0, CounterHeight - 0.02f, 0), new(Counter.X, 0.05f, Counter.Y));
         for (var place = 0; place < WaresPerStall; place++)
         {
@@ -99,5 +103,6 @@ static class Market
         .Paint(Palette.Concrete).Lathe(Vector3.Zero, [new(2, 0), new(2, 0.55f), new(1.7f, 0.55f), new(1.7f, 0.3f)], 16)
         .Lathe(Vector3.Zero, [new(0.35f, 0.3f), new(0.2f, 1.2f), new(0.9f, 1.5f), new(0.8f, 1.55f)], 10)
         .Paint(Palette.Water).Disc(new(0, 0.42f, 0), Vector3.Up, 1.75f, 16).Disc(new(0, 1.53f, 0), Vector3.Up, 0.84f, 10)
-        .Paint(Palette.Ice).Around(6, _ => b.Tube([new(0, 1.5f, 0), new(0, 2.2f, 0.25f), new(0, 2.2f, 0.7f), new(0, 1.5f, 1.1f), new(0, 0.4f, 1.3f)], 0.025f, 4));
+        .Paint(Palette.Ice).Around(6, _ => b.Tube([new(0, 1.5f, 0), new(0, 2.2f, 0.25f), new(0, 2.2f, 0.7f), new(0, 1.5f, 1.1f),
+        new(0, 0.4f, 1.3f)], 0.025f, 4));
 }

@@ -91,7 +91,8 @@ static class Mountain
             {
                 var foot = OnSlope(new Vector3(x, 0, z));
                 b.Paint(colour).Cylinder(foot + Vector3.Down * 0.4f, foot + Vector3.Up * 1.9f, 0.035f, 5)
-                    .TwoSided(() => b.Triangle(foot + Vector3.Up * 1.2f, foot + Vector3.Up * 1.9f, foot + new Vector3(0, 1.55f, 0.85f)));
+                    .TwoSided(() => b.Triangle(foot + Vector3.Up * 1.2f, foot + Vector3.Up * 1.9f,
+                    foot + new Vector3(0, 1.55f, 0.85f)));
             }
 
             foreach (var z in new[] { PisteSouth + 2, PisteNorth - 2 })
@@ -108,7 +109,8 @@ static class Mountain
         for (var i = 0; i < 520; i++)
         {
             // The west side, which is the one seen from the school, gets the most.
-            var spot = OnSlope(Centre + Euler.Yaw(dice.Between(-200f, 20f)).Turn(Vector3.UnitZ * Radius * MathF.Sqrt(dice.Between(0.05f, 1f))));
+            var spot = OnSlope(Centre + Euler.Yaw(dice.Between(-200f, 20f))
+                .Turn(Vector3.UnitZ * Radius * MathF.Sqrt(dice.Between(0.05f, 1f))));
             if (!IsPiste(spot) && !Apron.Contains(spot) && dice.Between(0f, 1f) < Landscaping.Patchiness(spot, 25) + 0.1f)
             {
                 Greenery.Plant(mountain, spot.Y > 6 ? Greenery.SnowyPine : Greenery.Pine, spot, dice);
@@ -139,6 +141,7 @@ static class Mountain
             using var turned = b.At(Vector3.Zero, new Vector3(0, 90, 0));
             b.GableRoof(new(plan.Y, plan.X), 3.2f, 3, Palette.Wood, Palette.Snow);
         });
-        lodge.Placed(spot, yaw).Blocking(plan.X, 5, plan.Y).Lettering("SKI", new Vector3(0, 3.9f, plan.Y / 2 + 0.07f), 0, 0.9f, Palette.Red);
+        lodge.Placed(spot, yaw).Blocking(plan.X, 5, plan.Y)
+            .Lettering("SKI", new Vector3(0, 3.9f, plan.Y / 2 + 0.07f), 0, 0.9f, Palette.Red);
     }
 }

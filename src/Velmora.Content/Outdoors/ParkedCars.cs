@@ -5,7 +5,8 @@ namespace Velmora.Content;
 /// <summary>The small cars that stand along the town's kerbs.</summary>
 static class ParkedCars
 {
-    static readonly ImmutableArray<Colour> Paints = [Palette.Mint, Palette.White, Palette.Coral, Palette.Yellow, Palette.Sky, Palette.White];
+    static readonly ImmutableArray<Colour> Paints =
+        [Palette.Mint, Palette.White, Palette.Coral, Palette.Yellow, Palette.Sky, Palette.White];
 
     public static void Put(SceneObject parent, Vector3 spot, float yaw, int paint) =>
         parent.Scenic($"Car {paint}", b => Draw(b, Paints[paint]), drawDistance: 100)

@@ -12,7 +12,8 @@ static class RingRoad
     const float TownEdge = Layout.TownWest + (AutoCity.Columns - 2) * AutoCity.ColumnWidth;
 
     /// <summary>The lane's way on from the neighbourhood to the town, with its pavements.</summary>
-    public static readonly Plot TownLink = new(TownEdge + Half, Layout.Lane.Centre.Z - Half, Layout.Lane.West, Layout.Lane.Centre.Z + Half);
+    public static readonly Plot TownLink =
+        new(TownEdge + Half, Layout.Lane.Centre.Z - Half, Layout.Lane.West, Layout.Lane.Centre.Z + Half);
 
     static Plot Ring => Layout.RingRoad;
 

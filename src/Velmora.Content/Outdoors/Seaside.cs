@@ -11,7 +11,9 @@ static class Seaside
     const float PierEnd = -215;
     const float DeckTop = 0.02f;
 
-    /// <summary>The way from the ring road to the pier, which is walkable so that a friend can follow the player to the yacht.</summary>
+    /// <summary>
+    /// The way from the ring road to the pier, which is walkable so that a friend can follow the player to the yacht.
+    /// </summary>
     public static readonly Plot Promenade = new(Layout.Seaside.X - 12, PierStart - 1, PierX + 6, Layout.Walked.South);
 
     /// <summary>Where the yacht lies, alongside the pier's end.</summary>
@@ -86,7 +88,8 @@ static class Seaside
     static void DrawSurf(MeshBuilder b) => b.Paint(Palette.White, shine: 0.3f).Grid(360, 1, (u, v) =>
     {
         var x = Layout.Sea.West + u * Layout.Sea.Width;
-        return new Vector3(x, Layout.SeaLevel + 0.02f, Layout.Sea.North - (1 - v) * (0.75f + 0.35f * MathF.Sin(x * 0.7f) + 0.2f * MathF.Sin(x * 0.23f)) + v * 0.3f);
+        return new Vector3(x, Layout.SeaLevel + 0.02f,
+            Layout.Sea.North - (1 - v) * (0.75f + 0.35f * MathF.Sin(x * 0.7f) + 0.2f * MathF.Sin(x * 0.23f)) + v * 0.3f);
     });
 
     static void DrawPier(MeshBuilder b)
@@ -117,22 +120,28 @@ static class Seaside
                 .Placed(OnSand(Layout.Seaside.X - 12 - i * 4.2f, Layout.Beach.North - 3), 180).Blocking(2.6f, 2.8f, 2.6f);
         }
 
-        seaside.Scenic("Lifeguard chair", DrawLifeguardChair, drawDistance: 200).Placed(OnSand(Layout.Seaside.X - 7, -190)).Blocking(1.2f, 2.2f, 1.2f);
+        seaside.Scenic("Lifeguard chair", DrawLifeguardChair, drawDistance: 200).Placed(OnSand(Layout.Seaside.X - 7, -190))
+            .Blocking(1.2f, 2.2f, 1.2f);
         seaside.Scenic("Sandcastle", DrawSandcastle, drawDistance: 80).Placed(OnSand(Layout.Seaside.X + 4, -186), 20);
-        seaside.Scenic("Volleyball net", DrawNet, drawDistance: 150).Placed(OnSand(Layout.Seaside.X + 27, -168)).Blocking(0.1f, 2.2f, 7);
+        seaside.Scenic("Volleyball net", DrawNet, drawDistance: 150).Placed(OnSand(Layout.Seaside.X + 27, -168))
+            .Blocking(0.1f, 2.2f, 7);
         for (var i = 0; i < 40; i++)
         {
             var spot = OnSand(Layout.Seaside.X + dice.Between(-45f, 45f), dice.Between(-198f, -172f));
-            seaside.Scenic("Starfish", DrawStarfish, drawDistance: 50, castsShadow: false).Placed(spot, dice.Between(0f, 360f), dice.Between(0.7f, 1.3f));
+            seaside.Scenic("Starfish", DrawStarfish, drawDistance: 50, castsShadow: false)
+                .Placed(spot, dice.Between(0f, 360f), dice.Between(0.7f, 1.3f));
         }
 
         foreach (var x in new[] { -92f, -84, -78, 62, 71, 77 })
         {
-            seaside.Scenic("Rock", b => b.Paint(Palette.Stone).Ellipsoid(Vector3.Zero, new(1.6f, 1.1f, 1.2f), 6).Sphere(new(1.7f, 0, 0.6f), 0.7f, 5), drawDistance: 200)
-                .Placed(OnSand(x, dice.Between(-202f, -195f)), dice.Between(0f, 360f), dice.Between(0.8f, 1.8f)).Blocking(2.4f, 0.95f, 1.7f);
+            seaside.Scenic("Rock", b => b.Paint(Palette.Stone).Ellipsoid(Vector3.Zero, new(1.6f, 1.1f, 1.2f), 6)
+                .Sphere(new(1.7f, 0, 0.6f), 0.7f, 5), drawDistance: 200)
+                .Placed(OnSand(x, dice.Between(-202f, -195f)), dice.Between(0f, 360f), dice.Between(0.8f, 1.8f))
+                .Blocking(2.4f, 0.95f, 1.7f);
         }
 
-        seaside.Scenic("Lighthouse", DrawLighthouse).Placed(new Vector3(90, -1.5f, -204)).Blocking(4.4f, 19, 4.4f).Blocking(10, 2.4f, 10);
+        seaside.Scenic("Lighthouse", DrawLighthouse).Placed(new Vector3(90, -1.5f, -204)).Blocking(4.4f, 19, 4.4f)
+            .Blocking(10, 2.4f, 10);
     }
 
     static void PlantPalms(SceneObject seaside)
@@ -154,7 +163,8 @@ static class Seaside
             .TwoSided(() => b.Lathe(Vector3.Zero, [new(1.5f, 1.95f), new(0.85f, 2.28f), new(0, 2.42f)], 1, 0, 36)));
         b.Paint(stripe.Lighter(0.35f)).Box(new(-0.8f, 0.01f, -0.6f), new(0.8f, 0.03f, 1.7f));
         b.Paint(Palette.White).Box(new(0.9f, 0.14f, -0.8f), new(0.7f, 0.28f, 1.3f));
-        b.Paint(stripe).Box(new(0.9f, 0.3f, -0.8f), new(0.62f, 0.06f, 1.24f)).Beam(new(0.9f, 0.28f, -0.2f), new(0.9f, 0.8f, 0.35f), 0.62f, 0.07f);
+        b.Paint(stripe).Box(new(0.9f, 0.3f, -0.8f), new(0.62f, 0.06f, 1.24f))
+            .Beam(new(0.9f, 0.28f, -0.2f), new(0.9f, 0.8f, 0.35f), 0.62f, 0.07f);
     }
 
     static void DrawHut(MeshBuilder b, Colour stripe)
@@ -222,7 +232,8 @@ static class Seaside
         for (var band = 0; band < 5; band++)
         {
             b.Paint(band % 2 == 0 ? Palette.White : Palette.Red)
-                .Cone(new(0, 2.4f + band * 2.8f, 0), new(0, 5.2f + band * 2.8f, 0), 2.4f - band * 0.18f, 2.22f - band * 0.18f, 12, caps: false);
+                .Cone(new(0, 2.4f + band * 2.8f, 0), new(0, 5.2f + band * 2.8f, 0), 2.4f - band * 0.18f, 2.22f - band * 0.18f, 12,
+                caps: false);
         }
 
         b.Paint(Palette.Charcoal).Cylinder(new(0, 16.4f, 0), new(0, 16.8f, 0), 2.2f, 12);

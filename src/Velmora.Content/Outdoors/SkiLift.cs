@@ -77,7 +77,8 @@ sealed class SkiLift : GameComponent
     static void DrawChair(MeshBuilder b)
     {
         b.Paint(Palette.Red).Box(new(0, 0.41f, -0.14f), new(0.9f, 0.07f, 0.44f)).Box(new(0, 0.74f, -0.38f), new(0.9f, 0.42f, 0.06f));
-        b.Paint(Palette.Steel).Tube([new(0, 0.38f, -0.2f), new(0, 0.38f, -0.46f), new(0, 2.2f, -0.46f), new(0, 2.7f, 0), new(0, CableHeight, 0)], 0.035f, 5);
+        b.Paint(Palette.Steel).Tube([new(0, 0.38f, -0.2f), new(0, 0.38f, -0.46f), new(0, 2.2f, -0.46f), new(0, 2.7f, 0),
+            new(0, CableHeight, 0)], 0.035f, 5);
         b.Mirrored(() => b.Tube([new(0.45f, 0.42f, 0.04f), new(0.45f, 0.66f, 0.04f), new(0.45f, 0.66f, -0.38f)], 0.02f, 4));
     }
 }

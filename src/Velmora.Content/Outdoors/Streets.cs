@@ -40,7 +40,8 @@ static class Streets
         var dashes = dashed ? (int)(length / DashGap) : 0;
         for (var i = 0; i < dashes; i++)
         {
-            b.Paint(Palette.White).Panel(new(0, Landscaping.PaintLevel, (i + 0.5f - dashes / 2f) * DashGap), Vector3.Up, 0.18f, DashGap / 2);
+            b.Paint(Palette.White).Panel(new(0, Landscaping.PaintLevel, (i + 0.5f - dashes / 2f) * DashGap), Vector3.Up, 0.18f,
+                DashGap / 2);
         }
     }
 

@@ -12,7 +12,8 @@ static class TownBuildings
         Add(assets, 2, storeys: 4, Palette.Cream, Palette.Tan, DrawFlatsStorey, DrawWaterTank);
     }
 
-    static void Add(Assets assets, int kind, int storeys, Colour walls, Colour rim, Action<MeshBuilder, int, int> storey, Action<MeshBuilder> top)
+    static void Add(Assets assets, int kind, int storeys, Colour walls, Colour rim, Action<MeshBuilder, int, int> storey,
+        Action<MeshBuilder> top)
     {
         var height = storeys * Facades.Storey;
         assets.AddTemplate(AutoCity.building[kind], building =>
@@ -23,11 +24,13 @@ static class TownBuildings
                 using var roof = b.At(Vector3.Up * (height + 0.3f));
                 top(b);
             });
-            building.Scenic($"Building {kind} trim", b => DrawTrim(b, storeys, rim, storey), Facades.DetailDistance * 1.5f, castsShadow: false);
+            building.Scenic($"Building {kind} trim", b => DrawTrim(b, storeys, rim, storey), Facades.DetailDistance * 1.5f,
+                castsShadow: false);
         });
     }
 
-    static void DrawTrim(MeshBuilder b, int storeys, Colour rim, Action<MeshBuilder, int, int> storey) => b.EachWall(Plan, (wall, width) =>
+    static void DrawTrim(MeshBuilder b, int storeys, Colour rim, Action<MeshBuilder, int, int> storey) =>
+        b.EachWall(Plan, (wall, width) =>
     {
         b.Patch(rim, 0, Facades.Storey - 0.1f, width + 0.04f, 0.3f).Door(0, rim.Darker(0.3f), width: 1.6f);
         b.Mirrored(() => b.Window(3.1f, 1.4f, 2.8f, 1.6f, Palette.White, lit: wall % 2 == 0));

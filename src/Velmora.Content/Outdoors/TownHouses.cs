@@ -141,7 +141,8 @@ static class TownHouses
         b.Paint(Palette.DarkLeaf).Box(new(1.3f, 0.25f, 0.45f), new(3, 0.7f, 0.6f));
         for (var i = 0; i < 4; i++)
         {
-            b.Paint(i % 2 == 0 ? Palette.Pink : Palette.Butter).Disc(new(0.25f + i * 0.7f, 0.3f + i % 2 * 0.15f, 0.77f), Vector3.UnitZ, 0.11f, 5);
+            b.Paint(i % 2 == 0 ? Palette.Pink : Palette.Butter)
+                .Disc(new(0.25f + i * 0.7f, 0.3f + i % 2 * 0.15f, 0.77f), Vector3.UnitZ, 0.11f, 5);
         }
     }
 

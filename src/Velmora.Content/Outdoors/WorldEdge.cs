@@ -59,7 +59,8 @@ static class WorldEdge
                 foreach (var foot in new[] { range.At(along, 1), range.At(0, along), range.At(1, along) })
                 {
                     var radius = distance * dice.Between(0.65f, 0.95f);
-                    b.Paint(colour.Lighter(dice.Between(0f, 0.15f))).Dome(foot.WithY(-1), new(radius, height * dice.Between(0.5f, 1.2f), radius), 9);
+                    b.Paint(colour.Lighter(dice.Between(0f, 0.15f)))
+                        .Dome(foot.WithY(-1), new(radius, height * dice.Between(0.5f, 1.2f), radius), 9);
                 }
             }
         }

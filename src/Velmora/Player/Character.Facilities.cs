@@ -21,7 +21,8 @@ public sealed partial class Character
 
     float ScaleReading => (IsMale ? 62 : 53) * height * model switch { BodyModel.Maid => 0.9f, BodyModel.Second => 0.98f, _ => 1 };
 
-    float GaugeReading => (IsMale ? 170 : 158) * height * model switch { BodyModel.Standard => 1, BodyModel.Second => 0.95f, _ => 0.9f };
+    float GaugeReading => (IsMale ? 170 : 158) * height * model switch { BodyModel.Standard => 1, BodyModel.Second => 0.95f,
+        _ => 0.9f };
 
     int NextOutfit => IsMale
         ? (cosNo >= MaleCostume.Last ? MaleCostume.Uniform : cosNo + 1)

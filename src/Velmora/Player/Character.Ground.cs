@@ -54,7 +54,8 @@ public sealed partial class Character
     /// <summary>Someone whom the player has left where no path leads turns up at the gate, once nobody is looking.</summary>
     bool ComeBackIfStranded()
     {
-        var stranded = distCamera > StrandedOutOfSight && Owner.Parent is null && !Scene.Navigation.Sample(Position, SetDownRange, out _);
+        var stranded = distCamera > StrandedOutOfSight && Owner.Parent is null
+            && !Scene.Navigation.Sample(Position, SetDownRange, out _);
         if (stranded && spawnp.Exists())
         {
             Position = spawnp.Position;

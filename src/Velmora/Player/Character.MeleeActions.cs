@@ -135,7 +135,8 @@ public sealed partial class Character
 
     bool KickOnX()
     {
-        var handsBusy = holdItem.Exists() && isItemHave is < 0 or (>= Item.Sword and <= Item.Pistol) or (>= Item.RocketLauncher and <= Item.Syringe);
+        var handsBusy = holdItem.Exists()
+            && isItemHave is < 0 or (>= Item.Sword and <= Item.Pistol) or (>= Item.RocketLauncher and <= Item.Syringe);
         if (handsBusy || !CanAttack || !ContentSwitchIsOn || !Main.buttonX())
         {
             return false;

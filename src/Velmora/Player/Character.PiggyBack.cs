@@ -36,7 +36,8 @@ public sealed partial class Character
 
     bool OfferPiggyBack()
     {
-        if (FacedHuman is not { freeze: false } friend || !(friend.isAnime(AnimStates.CrouchIdle) || friend.isAnime(AnimStates.CrouchWalk)))
+        if (FacedHuman is not { freeze: false } friend
+            || !(friend.isAnime(AnimStates.CrouchIdle) || friend.isAnime(AnimStates.CrouchWalk)))
         {
             return false;
         }

@@ -47,7 +47,8 @@ public sealed partial class Character
     static int WholeDollars(int yen) => yen / (int)YenPerDollar;
 
     bool OfferVendingMachines() =>
-        HandIsFree && (autoBender(drink, ItemName.Cola) || autoBender(drink2, ItemName.WaterBottle) || autoBender(drink3, ItemName.Cola));
+        HandIsFree && (autoBender(drink, ItemName.Cola) || autoBender(drink2, ItemName.WaterBottle)
+            || autoBender(drink3, ItemName.Cola));
 
     bool OfferSchoolShop()
     {

@@ -63,6 +63,7 @@ public sealed partial class Character
         KeepBoardOnSlope(skiRb);
         if (!StickIsPushed || Main.pause)
         {
+            speed = 0;
             return;
         }
 

@@ -184,7 +184,8 @@ public sealed partial class Character
     void BoardPartner(VehicleFit fit)
     {
         var afloat = mobileNo == Vehicle.Yacht;
-        if (Main.At(lover) is not { isExit: false } partner || lover == isDrag2 || !(afloat || partner is { isDead: false, IsHuman: true })
+        if (Main.At(lover) is not { isExit: false } partner || lover == isDrag2
+            || !(afloat || partner is { isDead: false, IsHuman: true })
             || getDistance(lover) > fit.PassengerReach)
         {
             return;

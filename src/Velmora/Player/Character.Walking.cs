@@ -15,7 +15,10 @@ public sealed partial class Character
 
     bool StickIsPushed => ax != 0 || ay != 0;
 
-    /// <summary>The square of how far the left stick is pushed, so that small pushes give fine control. Two keys at once are no faster than one.</summary>
+    /// <summary>
+    /// The square of how far the left stick is pushed, so that small pushes give fine control. Two keys at once are no faster
+    /// than one.
+    /// </summary>
     float StickPush => MathF.Min(1, ax * ax + ay * ay);
 
     bool StickIsSideways => ax * ax > ay * ay;

@@ -27,7 +27,8 @@ public class OnFootTests : PlayerTest
     public void B_steps_through_the_postures_and_walking_off_ends_the_kneeling()
     {
         Play.PutPlayer(OpenGround);
-        foreach (var expected in new[] { AnimStates.CrouchIdle, AnimStates.Bath, AnimStates.Seiza, AnimStates.Idle, AnimStates.CrouchIdle, AnimStates.Bath, AnimStates.Seiza })
+        foreach (var expected in new[] { AnimStates.CrouchIdle, AnimStates.Bath, AnimStates.Seiza, AnimStates.Idle,
+            AnimStates.CrouchIdle, AnimStates.Bath, AnimStates.Seiza })
         {
             Press(PadButton.B);
             Play.Run(1);

@@ -40,6 +40,7 @@ public abstract class PlayerTest(Launch? launch = null) : IDisposable
         Assert.Null(person.Owner.Parent);
         Assert.False(person.freeze || person.wait);
         Assert.Equal(1, person.Owner.Up.Y, tolerance: 0.001f);
-        Assert.True(Play.Scene.Physics.Raycast(person.Position + Vector3.Up * 0.1f, Vector3.Down, 0.25f, out _, mask: ~0), $"{person.Position}");
+        Assert.True(Play.Scene.Physics.Raycast(person.Position + Vector3.Up * 0.1f, Vector3.Down, 0.25f, out _, mask: ~0),
+            $"{person.Position}");
     }
 }

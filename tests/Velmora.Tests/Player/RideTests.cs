@@ -116,7 +116,8 @@ public class RideTests : PlayerTest
         Assert.False(Player.isSki);
         AssertStandsFree(Player);
 
-        bool IsInsideMountain() => Play.Scene.Physics.Raycast(Player.Position.WithY(100), Vector3.Down, 99.5f - Player.Position.Y, out var above)
+        bool IsInsideMountain() => Play.Scene.Physics.Raycast(Player.Position.WithY(100), Vector3.Down, 99.5f - Player.Position.Y,
+            out var above)
             && above.Collider is MeshCollider;
     }
 

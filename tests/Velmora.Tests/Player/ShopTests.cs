@@ -38,7 +38,8 @@ public class ShopTests : PlayerTest
     public void Each_vending_machine_drops_its_drink_where_the_buyer_can_pick_it_up()
     {
         Player.money = 3 * 120 + 119;
-        foreach (var (machine, drink) in new[] { (Player.drink, ItemName.Cola), (Player.drink2, ItemName.WaterBottle), (Player.drink3, ItemName.Cola) })
+        foreach (var (machine, drink) in new[] { (Player.drink, ItemName.Cola), (Player.drink2, ItemName.WaterBottle),
+            (Player.drink3, ItemName.Cola) })
         {
             Play.StandFacing(machine.Position, machine.Forward, 0.5f);
             Press(PadButton.A);

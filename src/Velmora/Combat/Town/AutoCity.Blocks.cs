@@ -115,12 +115,14 @@ public sealed partial class AutoCity
         var model = isCorner ? 0 : Random.Between(FirstOrdinaryHouse, models.Length - 1);
         var shift = isCorner ? 0 : Random.Between(-Jitter, Jitter);
         var slot = new Vector2(6 + 12.5f * (c - 4), 10 * r);
-        return new Lot(models[model], slot + shift * (streetsRunNorth ? Vector2.UnitY : Vector2.UnitX), HouseYaw(r, c, tall), HousePlot);
+        return new Lot(models[model], slot + shift * (streetsRunNorth ? Vector2.UnitY : Vector2.UnitX), HouseYaw(r, c, tall),
+            HousePlot);
     }
 
     /// <summary>A slot that may take a large building; the chance is in ten thousand.</summary>
     sealed record Site(
-        int Row, int Column, float Offset, int Chance, bool AvoidsLandmark, bool IsRemembered, (float Landmark, float Rare, float Usual) Yaws);
+        int Row, int Column, float Offset, int Chance, bool AvoidsLandmark, bool IsRemembered,
+        (float Landmark, float Rare, float Usual) Yaws);
 
     sealed record Lot(string Template, Vector2 Offset, float Yaw, float Size);
 }

@@ -111,7 +111,8 @@ public sealed partial class AutoCity : Component
     static bool IsRoad(int row, int column) => map[row][column] == '#';
 
     static st Classify(int row, int column) =>
-        (left: IsRoad(row, column - 1), right: IsRoad(row, column + 1), up: IsRoad(row - 1, column), down: IsRoad(row + 1, column)) switch
+        (left: IsRoad(row, column - 1), right: IsRoad(row, column + 1), up: IsRoad(row - 1, column),
+            down: IsRoad(row + 1, column)) switch
         {
             (false, false, true, true) => st.road60V,
             (true, true, false, false) => st.road90H,

@@ -15,7 +15,8 @@ public class TownTests
         using var play = OutdoorsOnly();
         var pieces = play.Find("/AutoCity/Road").Children.ToLookup(piece => "Road/" + piece.Name);
 
-        Assert.Equal([10, 10, 15, 16], new[] { AutoCity.crossX, AutoCity.crossT, AutoCity.road90, AutoCity.road60 }.Select(name => pieces[name].Count()));
+        Assert.Equal([10, 10, 15, 16],
+            new[] { AutoCity.crossX, AutoCity.crossT, AutoCity.road90, AutoCity.road60 }.Select(name => pieces[name].Count()));
         var straights = pieces[AutoCity.road90].Concat(pieces[AutoCity.road60]).ToList();
         foreach (var junction in pieces[AutoCity.crossT])
         {
@@ -31,7 +32,8 @@ public class TownTests
         var built = play.Find("/AutoCity/Road").Children.ToLookup(piece => piece.Get<BoxCollider>() is null);
         var plots = built[false].Select(house => Footprint(house, house.Get<BoxCollider>()!.Size)).ToList();
         var roads = built[true].Select(road => road.Children[0].Children[0])
-            .Select(surface => Footprint(surface, surface.Get<MeshRenderer>()!.Mesh!.Bounds.Size)).Where(road => MathF.Max(road.Width, road.Height) > 50);
+            .Select(surface => Footprint(surface, surface.Get<MeshRenderer>()!.Mesh!.Bounds.Size))
+            .Where(road => MathF.Max(road.Width, road.Height) > 50);
         var lane = new Rect(-160, Layout.Lane.South, 60, Layout.Lane.Depth);
 
         Assert.InRange(plots.Count, 400, 900);
@@ -57,7 +59,8 @@ public class TownTests
             play.Step();
             framesAtStop += vehicle.Position == before && Vector3.Distance(before, Layout.BusStop) < 4 ? 1 : 0;
             southernmost = MathF.Min(southernmost, vehicle.Position.Z);
-            Assert.True(Layout.RingRoad.Contains(vehicle.Position) && !Layout.RingRoad.Grown(-4).Contains(vehicle.Position), $"{vehicle.Position}");
+            Assert.True(Layout.RingRoad.Contains(vehicle.Position) && !Layout.RingRoad.Grown(-4)
+                .Contains(vehicle.Position), $"{vehicle.Position}");
         }
 
         Assert.True(southernmost < Layout.SchoolGrounds.South);
