@@ -34,12 +34,25 @@ static class Market
         }
 
         market.Scenic("Fountain", DrawFountain).Placed(Square.At(0.2f, 0.5f)).Blocking(3.6f, 0.55f, 3.6f).Blocking(0.6f, 1.8f, 0.6f);
+        PutShowBicycle(market);
         var dice = new Dice(6);
         foreach (var (east, north) in new[] { (0.07f, 0.1f), (0.07f, 0.9f), (0.35f, 0.04f), (0.62f, 0.04f), (0.9f, 0.08f),
             (0.92f, 0.92f) })
         {
             Greenery.Plant(market, Greenery.Cherry, Square.At(east, north), dice);
         }
+    }
+
+    // Up on a plinth, where nobody takes it for the one to ride.
+    static void PutShowBicycle(SceneObject market)
+    {
+        var size = new Vector3(0.9f, 0.9f, 2);
+        var plinth = market.Scenic("Plinth", b => b
+                .Paint(Palette.Cream).RoundedBox(Vector3.Up * size.Y / 2, size, 0.05f)
+                .Paint(Palette.Iron).Cylinder(Vector3.Up * size.Y, Vector3.Up * (size.Y + 0.45f), 0.03f, 6))
+            .Placed(Square.At(0.22f, 0.82f), 90).Blocking(size.X, size.Y, size.Z);
+        market.Scene.Instantiate("Mobiles/mountine_bike2", plinth.Position + Vector3.Up * (size.Y + 0.47f), plinth.Rotation, market)
+            .Add<bikeTear>();
     }
 
     static void PutStand(SceneObject stall, Ware ware, float x)
