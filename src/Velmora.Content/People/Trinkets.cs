@@ -31,7 +31,7 @@ public static class Trinkets
             var prop = hand.AddChild(name);
             prop.LocalRotation = Quaternion.Conjugate(handTurn);
             prop.Show(name, draw).CastsShadow = false;
-            prop.Add<ClassroomProp>();
+            prop.ActiveSelf = false;
         }
     }
 
@@ -66,18 +66,6 @@ public static class Trinkets
         {
             builder.Paint(Colour.White).Cylinder(new(-0.075f, 0, 0), new(-0.15f, 0, 0), 0.054f, 10);
             builder.Paint(Palette.Slate).Cylinder(new(-0.105f, 0, 0), new(-0.12f, 0, 0), 0.056f, 10, caps: false);
-        }
-    }
-
-    /// <summary>Townspeople share the students' body, but nothing ever puts their pen and chalk away.</summary>
-    sealed class ClassroomProp : Component
-    {
-        protected override void OnStart()
-        {
-            if (Owner.GetInParents<Character>() is not { type: <= Kind.Nurse })
-            {
-                Owner.ActiveSelf = false;
-            }
         }
     }
 }

@@ -114,7 +114,8 @@ void main()
 #elif !defined(Unlit)
     vec3 n = gl_FrontFacing ? facing.xyz : -facing.xyz;
 #ifndef Indoors
-    base.rgb = mix(base.rgb, vec3(0.96, 0.97, 1.0), smoothstep(0.35, 0.6, n.y) * surface.z);
+    // Two thirds of the full depth already hides the ground's colour.
+    base.rgb = mix(base.rgb, vec3(0.96, 0.97, 1.0), smoothstep(0.35, 0.6, n.y) * min(surface.z * 1.48, 1.0));
 #endif
 #ifdef Water
     vec2 at = place.xz * 1.7;

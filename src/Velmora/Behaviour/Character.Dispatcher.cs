@@ -16,7 +16,7 @@ public sealed partial class Character
                 yield break;
             }
 
-            while (freeze)
+            while (freeze || sleep)
             {
                 yield return Wait.Frame;
             }
@@ -168,8 +168,7 @@ public sealed partial class Character
 
         if (ThePlayer.isStraddle == no)
         {
-            ThePlayer.isStraddle = -1;
-            wait = false;
+            ThePlayer.GetOffPiggyBack();
         }
     }
 }

@@ -191,8 +191,6 @@ public static class AnimTransitions
 {
     public const string SitDownToIdle = "SitDown -> idle";
     public const string SitDown2ToIdle = "SitDown2 -> idle";
-    public const string SitDownToWalk = "SitDown -> Walk";
-    public const string SitDownToRun = "SitDown -> Run";
     public const string IdleToSitDown = "idle -> SitDown";
     public const string IdleToSitDown2 = "idle -> SitDown2";
 }

@@ -23,9 +23,6 @@ public sealed partial class Character
     /// <summary>Shots left in the gun, and magazines left for it.</summary>
     public int reload, magazine;
 
-    /// <summary>The same for the gun on the back.</summary>
-    public int reload2, magazine2;
-
     /// <summary>The held gun's muzzle.</summary>
     public SceneObject? gunfire;
 

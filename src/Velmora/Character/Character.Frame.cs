@@ -10,9 +10,6 @@ public sealed partial class Character
     /// <summary>Metres to the main camera, as of this frame.</summary>
     public float distCamera;
 
-    /// <summary>The forward direction, as of the start of this frame.</summary>
-    public Vector3 transformForward;
-
     /// <summary>The animator's state and the fade it is making, as of the start of this frame.</summary>
     public AnimatorState _stateInfo;
 
@@ -27,7 +24,6 @@ public sealed partial class Character
     /// <summary>An animator that distance has switched off still changes state, so the school day goes on unwatched.</summary>
     public void CacheUpdate()
     {
-        transformForward = Forward;
         if (!anim.Exists())
             return;
         _stateInfo = anim.State();
@@ -67,6 +63,10 @@ public sealed partial class Character
             LieDead();
         else
             Live(Time.Delta);
+
+        // These never get as far as the balloon's own update, yet they scream, snore and munch.
+        if (IsIncapacitated || IsZombie)
+            PlaceBalloon();
     }
 
     /// <summary>Holds the character back for the title screen, a pause, the loading or the game-over prompt.</summary>
@@ -165,6 +165,10 @@ public sealed partial class Character
         restoreRagDoll(no, true, true);
         sleep = false;
         Say(SleptWellLine);
+
+        // Everyone else has just been started afresh in a new body.
+        if (type.HasFixedLooks())
+            newGoal();
     }
 
     void HoldStill()

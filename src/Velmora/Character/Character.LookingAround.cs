@@ -22,6 +22,9 @@ public sealed partial class Character
     bool IsOpenToTalk => state is st.freetime or st.gotoGate or st.gotoGate2 or st.gotoSchool or st.gotoShop or st.home
         or st.toTennisClub or st.toSwimmingClub or st.toGameClub or st.toKarateClub or st.toBaskeClub;
 
+    /// <summary>Only students fall for each other; a grown-up's highest regard is just that.</summary>
+    bool HasACrush => IsStudent && LoveMax >= 100f && LoveMaxNo != no && Main.At(LoveMaxNo) is { IsStudent: true };
+
     void TakeInSurroundings()
     {
         if (type != Kind.Guard)
@@ -61,7 +64,7 @@ public sealed partial class Character
 
     void ShowLoveHearts()
     {
-        bool smitten = LoveMax >= 100f && LoveMaxNo >= 0 && LoveMaxNo != no && !Main.isZombie && lookable(LovedMaxNo, 6f);
+        bool smitten = HasACrush && !Main.isZombie && Main.At(LovedMaxNo) is { IsStudent: true } && lookable(LovedMaxNo, 6f);
         if (!smitten)
             heart.IfExists()?.Stop();
         else if (!isHeartMoving)

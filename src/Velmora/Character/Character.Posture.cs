@@ -26,5 +26,5 @@ public sealed partial class Character
     /// <summary>Degrees a second.</summary>
     public float cameraRotateSpeed = 90f;
 
-    public bool messageWindow, informationWindow, setupWindow, lockerWindow, itemWindow;
+    public bool messageWindow, informationWindow, setupWindow, itemWindow;
 }

@@ -53,7 +53,15 @@ public sealed partial class Character
             return;
         }
         ShowBalloonPanel(!IsBalloonEmpty);
-        var (up, ahead) = inWater && playerHead.Exists() ? (playerHead.Position.Y - Position.Y + 0.4f, 0.2f)
+        PlaceBalloon();
+    }
+
+    /// <summary>Moves the balloon and the marks without showing or hiding anything.</summary>
+    void PlaceBalloon()
+    {
+        if (!Baloon.Exists() || distCamera > BalloonRange)
+            return;
+        var (up, ahead) = (inWater || IsLimp) && playerHead.Exists() ? (playerHead.Position.Y - Position.Y + 0.4f, 0.2f)
             : isCrouch ? (1f, 0.3f)
             : isSitdown ? (1.4f, 0.2f)
             : IsMale ? (Owner.WorldScale.Y + 0.75f, 0.22f)

@@ -29,7 +29,7 @@ public sealed partial class Character
     {
         bool plain = IsMale || type is Kind.Teacher or Kind.Clerk or Kind.Principal;
         kasa = Scene.Instantiate(plain ? Templates.PlainUmbrella : Templates.BrightUmbrella, playerTorso);
-        if (type == Kind.Maid || (IsPlayerSlot && model > BodyModel.Second))
+        if (type == Kind.Maid || HasSpecialBody)
             kasa.SetLocalPose(new(-0.68f, 0.162f, 0.162f), Euler.Of(-178f, 90f, -5.7f));
         else
             kasa.SetLocalPose(new(-0.13f, 0.774f, 0.296f), Euler.Of(-90f, 0f, 68.454f));

@@ -30,9 +30,6 @@ public sealed partial class Character
     /// <summary>How many corners the path has.</summary>
     public int length => path.Corners.Count;
 
-    /// <summary>Where the corner being walked to is.</summary>
-    public Vector3 NextPos => length >= 2 ? path.Corners[Math.Clamp(index, 0, length - 1)] : default;
-
     float Pace => speed * Main.speed2 * Main.speed4;
 
     /// <summary>In a move that has to finish before the feet can go anywhere.</summary>

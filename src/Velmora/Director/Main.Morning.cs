@@ -58,6 +58,7 @@ public sealed partial class Main
     void ReplaceStaff(Character person)
     {
         person.isDead = person.isExit = person.isGoal = person.isGoal2 = false;
+        person.targetedTeacher = -1;
         person.restoreRagDoll(person.no, true, true);
         setupHair(person);
         person.Owner.SetPose((person.HomeSpot() ?? Spawn).Position, Quaternion.Identity);
@@ -67,7 +68,8 @@ public sealed partial class Main
 
     void Refresh(Character person)
     {
-        BringBack(person);
+        if (!person.IsAboard)
+            BringBack(person);
         person.shoes = 0;
         costumeEyeChange(person.no, person.cosNo, person.eyeColor, 0);
         (person.power, person.hp, person.money) = (100f, person.hpMax, Math.Max(person.money, PocketMoney));

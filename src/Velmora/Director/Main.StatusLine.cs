@@ -30,7 +30,7 @@ public sealed partial class Main
     /// <summary>What the two texts were last built from; they are asked for far more often than they change.</summary>
     (int Minute, Line? Label, int Period, (int, int, int, int) Counts, int Day, bool Spanish, int Vr) shownStatus;
 
-    (Line? Line, int Amount) shownBoost;
+    (Line? Line, int Amount, bool Spanish) shownBoost;
 
     Line? PeriodLabel => state switch
     {
@@ -108,9 +108,9 @@ public sealed partial class Main
             < TimeOfDay.Minute => (BoostSecondsLine, (int)MathF.Round(env1.greenTimer)),
             _ => (BoostMinutesLine, (int)env1.greenTimer / TimeOfDay.Minute),
         };
-        if (boost == shownBoost)
+        if ((boost.Line, boost.Amount, Spanish) == shownBoost)
             return;
-        shownBoost = boost;
+        shownBoost = (boost.Line, boost.Amount, Spanish);
         GreenTimerText.Text = boost.Line is null ? "" : Fill(boost.Line, boost.Amount);
     }
 }

@@ -35,8 +35,6 @@ public sealed partial class Main : GameComponent
     /// <summary>People the player has killed since last being seen at it.</summary>
     public int humanKillerCount;
 
-    public int teacherKillCount;
-
     /// <summary>Which footstep loop is running.</summary>
     public int footStep;
 

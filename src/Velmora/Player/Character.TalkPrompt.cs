@@ -7,9 +7,6 @@ public sealed partial class Character
     const float HandHoldingReach = 0.6f;
     const float HeartsRange = 4;
 
-    /// <summary>The regard from which hearts rise over the player.</summary>
-    const float Smitten = 100;
-
     static readonly Line TalkOrDragPrompt = new(
         "(A)说 (B)跟我\n(R)拖 (L)信息.\n#", "(A)話す (B)ついてきて\n(R)引っ張る (L)情報\n#", "(A)Hablar (B)Sígueme\n(R)Arrastrar (L)Info.\n#");
 
@@ -21,7 +18,7 @@ public sealed partial class Character
     {
         isHandShake = Main.At(lover) is not null && getDistance(lover) <= HandHoldingReach;
 
-        var beloved = LoveMax >= Smitten && !Main.isZombie ? Main.At(LoveMaxNo) : null;
+        var beloved = HasACrush && !Main.isZombie ? Main.At(LoveMaxNo) : null;
         var distance = beloved is null ? float.PositiveInfinity : getDistance(beloved.no);
         if (!isHeartMoving && distance < HeartsRange && heart.Exists())
         {

@@ -10,6 +10,9 @@ public sealed partial class Character
     Character? passenger;
 
     /// <summary>Whether the player is on a vehicle or on the ski board.</summary>
+    /// <summary>Driving a vehicle, or sitting beside the driver.</summary>
+    public bool IsAboard => isMobile || ThePlayer.passenger == this;
+
     bool IsRiding => isMobile || isSki;
 
     /// <summary>Gets on a vehicle, and takes the partner along if it stands by.</summary>

@@ -80,4 +80,21 @@ public sealed class NeedsTests : IDisposable
         Assert.Null(lane.Main.At(zombie.no));
         Assert.Equal(zombie.no + 1, lane.Main.spawn(Kind.Zombie).no);
     }
+
+    [Fact]
+    public void A_maid_who_was_put_to_sleep_ignores_orders_until_she_wakes_and_then_goes_back_to_work()
+    {
+        var maid = lane.Stand(59, 2f);
+        (maid.state, maid.sleep, maid.sleepTimer) = (st.cafeMaid, true, 6f);
+        maid.GoLimp();
+        maid.newGoal();
+        lane.Play.Run(3f);
+        Assert.True(maid.isGoal);
+
+        maid.StopAllRoutines();
+        lane.Play.Run(4f);
+
+        Assert.False(maid.IsLimp);
+        Assert.True(lane.Play.RunUntil(() => Vector3.Distance(maid.Position, QuietLane.Spot(2f)) > 3f, 30f));
+    }
 }

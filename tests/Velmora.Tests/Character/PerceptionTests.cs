@@ -87,4 +87,18 @@ public sealed class PerceptionTests : IDisposable
 
         Assert.True(head.Forward.Z > 0.3f);
     }
+
+    [Theory]
+    [InlineData(9, 10, true)]
+    [InlineData(48, 10, false)]
+    [InlineData(9, 48, false)]
+    public void Love_hearts_rise_only_between_students(int slot, int otherSlot, bool rise)
+    {
+        var (one, other) = (lane.Stand(slot, 2f), lane.Stand(otherSlot, 4f, yaw: -90f));
+        one.reputation[otherSlot] = other.reputation[slot] = 100f;
+
+        lane.Play.Run(3f);
+
+        Assert.Equal((otherSlot, rise), (one.LoveMaxNo, one.isHeartMoving));
+    }
 }

@@ -61,4 +61,22 @@ public sealed class SpeechTests : IDisposable
         lane.Play.Player.UpdateStatusName(slot);
         Assert.Equal(expected, lane.Play.Person(slot).StatusText!.Text);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_balloon_of_a_sleeper_or_of_someone_held_fast_stays_by_the_head_and_faces_the_camera(bool asleep)
+    {
+        var person = lane.Stand(9, 2f);
+        lane.Play.Step(2);
+        (person.sleep, person.sleepTimer, person.freeze) = (asleep, 60f, !asleep);
+        if (asleep)
+            person.GoLimp();
+
+        lane.WatchFrom(6f);
+        lane.Play.Run(3f);
+
+        Assert.InRange(person.Baloon!.Position.Y - person.playerHead.Position.Y, 0.1f, 0.6f);
+        Assert.True(Vector3.Dot(person.Baloon.Forward, -Vector3.Right) > 0.9f);
+    }
 }

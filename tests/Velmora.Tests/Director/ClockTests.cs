@@ -137,4 +137,17 @@ public sealed class ClockTests : IDisposable
         play.Step();
         Assert.Equal(expected, Main.GreenTimerText.Text);
     }
+
+    [Fact]
+    public void Snow_stops_settling_once_it_turns_to_rain()
+    {
+        play.Click(HudButton.Move, MoveButton.Snow);
+        play.Run(5f);
+        Assert.True(play.Scene.Stage.Sky.Snow > 0f);
+
+        play.Click(HudButton.Move, MoveButton.Rain);
+        play.Run(5f);
+
+        Assert.Equal(0f, play.Scene.Stage.Sky.Snow);
+    }
 }

@@ -136,6 +136,10 @@ public sealed partial class Main
     void SkipToTomorrow()
     {
         cc.clearMurderNo(playerNo);
+
+        // Nobody wakes up at home still riding, swimming or lying down.
+        cc.GetOffVehicle();
+        WarpPlayerTo(cc.Owner);
         NextDay();
     }
 }

@@ -12,9 +12,12 @@ public sealed partial class Main
     /// <summary>What falls close around the player, and what falls further off.</summary>
     public ParticleEmitter? RainInner, RainOuter;
 
+    Routine? snowfall;
+
     void ClearWeather()
     {
         whether = 0;
+        snowfall?.Stop();
         whether1.IfExists()?.Destroy();
         whether2.IfExists()?.Destroy();
         whether1 = whether2 = null;
@@ -38,7 +41,7 @@ public sealed partial class Main
     {
         LetFall(Templates.Snow, "SnowInner", "SnowOuter");
         whether = 1;
-        StartRoutine(makeSnow());
+        snowfall = StartRoutine(makeSnow());
     }
 
     void LetFall(string effect, string inner, string outer)
