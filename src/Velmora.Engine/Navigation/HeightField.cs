@@ -118,7 +118,9 @@ sealed class HeightField
         }
     }
 
-    /// <summary>A wall lying on a grid line covers no cell when it is the side of a solid, whose top covers the right ones.</summary>
+    /// <summary>
+    /// A wall lying on a grid line covers no cell when it is the side of a solid, whose top covers the right ones.
+    /// </summary>
     (int First, int Last) CellsCovering(float from, float to, bool mayBeEmpty)
     {
         int first = (int)MathF.Floor(from + Inset);

@@ -19,10 +19,14 @@ public sealed partial class NavMesh
     internal FloorPatch[] Patches { get; }
     internal Portal[][] Portals { get; }
 
-    /// <summary>Two patches have the same number here when one can walk from one to the other. Scraps have <see cref="Nowhere"/>.</summary>
+    /// <summary>
+    /// Two patches have the same number here when one can walk from one to the other. Scraps have <see cref="Nowhere"/>.
+    /// </summary>
     internal int[] Islands { get; }
 
-    /// <summary>Finds the walkable point nearest to <paramref name="point"/>, no farther away than <paramref name="radius"/>.</summary>
+    /// <summary>
+    /// Finds the walkable point nearest to <paramref name="point"/>, no farther away than <paramref name="radius"/>.
+    /// </summary>
     public bool Sample(Vector3 point, float radius, out Vector3 nearest) => Locate(point, radius, Nowhere, out nearest) != Nowhere;
 
     /// <summary>The patch nearest to a point, on one island or on any.</summary>

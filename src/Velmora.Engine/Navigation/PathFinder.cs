@@ -116,6 +116,7 @@ public sealed class PathFinder(NavMesh mesh)
         float after = MathF.Abs(alongZ ? to.X - portal.Left.X : to.Z - portal.Left.Y);
         Vector3 point = Vector3.Lerp(from, to, before / (before + after + 1e-6f));
         return Vector2.ClampNative(
-            new Vector2(point.X, point.Z), Vector2.MinNative(portal.Left, portal.Right), Vector2.MaxNative(portal.Left, portal.Right));
+            new Vector2(point.X, point.Z), Vector2.MinNative(portal.Left, portal.Right),
+                Vector2.MaxNative(portal.Left, portal.Right));
     }
 }

@@ -80,7 +80,9 @@ sealed class PathStraightener(NavMesh mesh)
         }
     }
 
-    /// <summary>Follows a straight line over the floor and notes its height at every portal; notes nothing if it is blocked.</summary>
+    /// <summary>
+    /// Follows a straight line over the floor and notes its height at every portal; notes nothing if it is blocked.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Trace(int patch, Vector3 from, Vector3 to)
     {
@@ -122,7 +124,9 @@ sealed class PathStraightener(NavMesh mesh)
         return NavMesh.Nowhere;
     }
 
-    /// <summary>Adds the traced points after <paramref name="first"/>, up to <paramref name="last"/>, that a straight line would miss.</summary>
+    /// <summary>
+    /// Adds the traced points after <paramref name="first"/>, up to <paramref name="last"/>, that a straight line would miss.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void KeepBends(int first, int last, List<Vector3> corners)
     {

@@ -131,7 +131,8 @@ sealed class TileBaker
                         int near = z0 + z * cellUnits;
                         Vector2 gradient = field.Spans[span].Gradient;
                         float height = field.Spans[span].Floor - (gradient.X + gradient.Y) * CellSize / 2;
-                        patches.Add(new FloorPatch(left, near, left + width * cellUnits, near + depth * cellUnits, height, gradient));
+                        patches.Add(new FloorPatch(left, near, left + width * cellUnits, near + depth * cellUnits, height,
+                            gradient));
                     }
                 }
             }

@@ -15,7 +15,9 @@ public enum NavRole
     Ignored,
 }
 
-/// <summary>Gives an object a shape: solid, or a trigger that only reports what overlaps it. Sizes are in the object's own space.</summary>
+/// <summary>
+/// Gives an object a shape: solid, or a trigger that only reports what overlaps it. Sizes are in the object's own space.
+/// </summary>
 public abstract class Collider : Component
 {
     bool queued;
@@ -43,7 +45,9 @@ public abstract class Collider : Component
 
     public NavRole NavRole { get; set; }
 
-    /// <summary>On a person, it also touches other people and what they carry; people's colliders otherwise ignore each other.</summary>
+    /// <summary>
+    /// On a person, it also touches other people and what they carry; people's colliders otherwise ignore each other.
+    /// </summary>
     public bool TouchesOtherPeople { get; init; }
 
     /// <summary>The rigid body on this object or the nearest one above it.</summary>
@@ -67,7 +71,8 @@ public abstract class Collider : Component
     internal bool IsListed { get; private set; }
 
     /// <summary>Stops rays, walkers and loose bodies. What a person wears or carries stops nothing.</summary>
-    internal bool IsSolid => !IsTrigger && this is not CharacterController && (Person is null || KnownBody is { IsKinematic: false });
+    internal bool IsSolid =>
+        !IsTrigger && this is not CharacterController && (Person is null || KnownBody is { IsKinematic: false });
 
     internal bool IsMobile => KnownBody is not null || Person is not null || this is CharacterController;
 

@@ -8,7 +8,9 @@ namespace Velmora.Engine;
 /// <param name="Along">The way the limb points.</param>
 /// <param name="Middle">The way it points in the middle of its range.</param>
 /// <param name="Swing">Degrees it may stray from <paramref name="Middle"/>.</param>
-/// <param name="Twist">Degrees it may turn about itself; null for a hinge, which swings only in the plane of the two directions.</param>
+/// <param name="Twist">
+/// Degrees it may turn about itself; null for a hinge, which swings only in the plane of the two directions.
+/// </param>
 public readonly record struct JointRange(Vector3 Along, Vector3 Middle, float Swing, float? Twist);
 
 /// <summary>

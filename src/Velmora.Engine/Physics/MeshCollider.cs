@@ -23,5 +23,6 @@ public sealed class MeshCollider : Collider
         return [.. Enumerable.Range(0, mesh.Indices.Length).Select(index => new TrianglePiece(this, mesh, index))];
     }
 
-    Vector3[] WorldCorners() => Mesh is { } mesh ? Array.ConvertAll(mesh.Indices, index => Owner.ToWorld(mesh.Vertices[index].Position)) : [];
+    Vector3[] WorldCorners() =>
+        Mesh is { } mesh ? Array.ConvertAll(mesh.Indices, index => Owner.ToWorld(mesh.Vertices[index].Position)) : [];
 }

@@ -110,7 +110,9 @@ public sealed class PhysicsWorld : SceneSystem
 
     protected internal override void OnUnload() => Simulation.Dispose();
 
-    /// <summary>Unseen volumes and a person's walking capsule are nothing to strike; a carried thing is, though a trigger.</summary>
+    /// <summary>
+    /// Unseen volumes and a person's walking capsule are nothing to strike; a carried thing is, though a trigger.
+    /// </summary>
     static bool IsIntangible(Piece piece) => piece.Collider switch
     {
         { Person: { } person } collider when person.Owner == collider.Owner => true,

@@ -51,7 +51,8 @@ abstract class Piece(Collider collider) : IDynamicTreeProxy, ISupportMappable
     {
         var toLocal = Quaternion.Conjugate(Rotation);
         Vector3 start = origin - direction * RunUp;
-        bool met = Shape.LocalRayCast(toLocal.Turn(start - Position), toLocal.Turn(direction), out JVector face, out float distance);
+        bool met = Shape.LocalRayCast(toLocal.Turn(start - Position), toLocal.Turn(direction), out JVector face,
+            out float distance);
         Vector3 normal = Rotation.Turn(face);
         hit = new RayHit(Collider, start + direction * distance, normal, MathF.Max(distance - RunUp, 0));
         return met && distance > 0 && hit.Distance <= reach && Vector3.Dot(normal, direction) < 0;

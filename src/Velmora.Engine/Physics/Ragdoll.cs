@@ -20,14 +20,22 @@ public sealed class Ragdoll : Component
     const float RestingSpeed = 0.35f;
     const float RestingDrag = 25f;
 
+    /// <summary>A body wedged in furniture would tremble for ever, so one that gets no farther than this is put to sleep.</summary>
+    const float LingeringRadius = 0.15f;
+
+    const float LongestLingering = 1.6f;
+
     readonly List<Part> parts = [];
     float calmSeconds;
+    float lingeringSeconds;
+    Vector3 lingeringAt;
 
     /// <param name="Bend">The way the limb folds, in the model's space.</param>
     /// <param name="Lean">Degrees from the T-pose to the middle of its range.</param>
     record struct Build(float Mass, float Radius, Vector3 Bend, float Lean, float Swing, float? Twist);
 
-    record struct Part(Limb Limb, RigidBody Body, ConvexCollider Collider, LimbJoint? Joint, Vector3 RestPosition, Quaternion RestRotation);
+    record struct Part(Limb Limb, RigidBody Body, ConvexCollider Collider, LimbJoint? Joint, Vector3 RestPosition,
+        Quaternion RestRotation);
 
     /// <summary>The limb that all others hang from.</summary>
     public RigidBody Hips => parts[0].Body;
@@ -68,7 +76,7 @@ public sealed class Ragdoll : Component
         return body;
     }
 
-    internal void Stir() => calmSeconds = 0;
+    internal void Stir() => calmSeconds = lingeringSeconds = 0;
 
     internal void Switched(RigidBody limb)
     {
@@ -94,8 +102,17 @@ public sealed class Ragdoll : Component
 
     internal void Settle(float seconds)
     {
-        if (parts.Count > 0 && Hips.Sim is { IsActive: true })
-            calmSeconds = parts.TrueForAll(static part => part.Body.Velocity.Length() < RestingSpeed) ? calmSeconds + seconds : 0;
+        if (parts.Count == 0 || Hips.Sim is not { IsActive: true } hips)
+            return;
+        calmSeconds = parts.TrueForAll(static part => part.Body.Velocity.Length() < RestingSpeed) ? calmSeconds + seconds : 0;
+        lingeringSeconds += seconds;
+        if (Vector3.Distance(Hips.Position, lingeringAt) > LingeringRadius)
+            (lingeringAt, lingeringSeconds) = (Hips.Position, 0);
+        if (lingeringSeconds > LongestLingering)
+        {
+            hips.World.ForceSleepIsland(hips.Island);
+            (calmSeconds, lingeringSeconds) = (1, 0);
+        }
     }
 
     internal void AddAnimatedLimbs(List<Piece> pieces)
@@ -127,9 +144,10 @@ public sealed class Ragdoll : Component
     {
         const float TrunkWidth = 0.27f;
         Vector3 span = Vector3.Abs(end);
+        var trunk = new Vector3(TrunkWidth, MathF.Max(end.Length(), 2 * radius), 2 * radius);
         return limb switch
         {
-            Limb.Hips or Limb.Torso => new BoxCollider { Size = Vector3.Abs(modelToBone.Turn(new(TrunkWidth, MathF.Max(end.Length(), 2 * radius), 2 * radius))) },
+            Limb.Hips or Limb.Torso => new BoxCollider { Size = Vector3.Abs(modelToBone.Turn(trunk)) },
             Limb.Head => new SphereCollider { Radius = radius },
             _ => new CapsuleCollider
             {

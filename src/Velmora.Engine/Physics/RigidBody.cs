@@ -230,7 +230,8 @@ public sealed partial class RigidBody : Component
         foreach (RoundedPiece piece in solids)
         {
             var turn = JMatrix.CreateFromQuaternion(toLocal * piece.Rotation);
-            sim.AddShape(new TransformedShape(piece.MakeShape(), toLocal.Turn(piece.Position - centre), turn), MassInertiaUpdateMode.Preserve);
+            sim.AddShape(new TransformedShape(piece.MakeShape(), toLocal.Turn(piece.Position - centre), turn),
+                MassInertiaUpdateMode.Preserve);
         }
         if (Ragdoll is null)
             sim.SetMassInertia(Mass);

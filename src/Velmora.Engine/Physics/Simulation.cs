@@ -4,7 +4,9 @@ using SimBody = Jitter2.Dynamics.RigidBody;
 
 namespace Velmora.Engine;
 
-/// <summary>Moves the loose bodies. It holds only the scenery that one of them has come near, and does nothing while all sleep.</summary>
+/// <summary>
+/// Moves the loose bodies. It holds only the scenery that one of them has come near, and does nothing while all sleep.
+/// </summary>
 sealed class Simulation(BroadPhase broadPhase) : IDisposable
 {
     /// <summary>Parents come before their children, so that writing a pose never disturbs one already written.</summary>

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>A sprung wheel under a rigid body: a ray that holds the body up, drives it, brakes it and keeps it from sliding sideways.</summary>
+/// <summary>
+/// A sprung wheel under a rigid body: a ray that holds the body up, drives it, brakes it and keeps it from sliding sideways.
+/// </summary>
 public sealed class WheelCollider : Component
 {
     /// <summary>The spring's and the damper's strength for each kilogram that the wheel carries.</summary>
@@ -51,7 +53,8 @@ public sealed class WheelCollider : Component
         float squeeze = Radius + Travel - hit.Distance;
         float load = MathF.Max(0f, carriedMass * (Stiffness * squeeze - Damping * Vector3.Dot(velocity, hit.Normal)));
         float toHalt = 0.5f * carriedMass / Time.Delta;
-        float drive = BrakeTorque > 0f ? Math.Clamp(-rolling * toHalt, -BrakeTorque / Radius, BrakeTorque / Radius) : MotorTorque / Radius;
+        float drive = BrakeTorque > 0f ? Math.Clamp(-rolling * toHalt, -BrakeTorque / Radius,
+            BrakeTorque / Radius) : MotorTorque / Radius;
         Vector3 traction = ahead * drive - side * Vector3.Dot(velocity, side) * toHalt;
         body.AddForceAt(hit.Normal * load + MathEx.MoveTowards(Vector3.Zero, traction, Grip * load), hit.Point);
     }

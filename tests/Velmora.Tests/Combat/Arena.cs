@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Tests;
 
 /// <summary>An empty lane with the held-back content switched on, and the player in it facing east.</summary>
@@ -62,7 +64,8 @@ public abstract class Arena : IDisposable
 
     protected bool Completed(Mission mission) => Main.mis1.locked[(int)mission] != MissionState.Open;
 
-    protected void Eventually(Func<bool> condition, float seconds, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
+    protected void Eventually(Func<bool> condition, float seconds,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Assert.True(Play.RunUntil(condition, seconds), $"Not within {seconds} s: {what}");
 
     protected static void AssertStandsOnTheGround(Character person)

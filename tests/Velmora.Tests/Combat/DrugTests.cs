@@ -34,7 +34,7 @@ public class DrugTests : Arena
         victim.itemEquipTorso(bag);
         Eventually(() => victim.IsLimp, 8);
         Play.Run(175);
-        Assert.True(victim.IsLimp && victim.playerHead.Position.Y < 0.5f, $"{victim.sleep} {victim.IsLimp} {victim.playerHead.Position} {victim.sleepTimer} {victim.isExit}");
+        Assert.True(victim.IsLimp && victim.playerHead.Position.Y < 0.5f);
 
         Eventually(() => !victim.sleep, 6);
         Play.Run(1);

@@ -53,7 +53,8 @@ public class HitTests : Arena
         Eventually(() => first.isAnime(AnimStates.ZomCrawl), 8);
 
         foreach (var (kills, mission) in new[]
-            { (1, Mission.KillZombie), (10, Mission.KillTenZombies), (100, Mission.KillHundredZombies), (200, Mission.KillTwoHundredZombies) })
+            { (1, Mission.KillZombie), (10, Mission.KillTenZombies), (100, Mission.KillHundredZombies),
+                (200, Mission.KillTwoHundredZombies) })
         {
             Main.env1.zombieKillerCount = kills - 1;
             Assert.False(Completed(mission));

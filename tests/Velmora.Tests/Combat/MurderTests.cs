@@ -35,7 +35,8 @@ public class MurderTests : Arena
     {
         Play.PickUp(ItemName.Sword);
         Lane.Stand(Teacher, 22);
-        foreach (var (count, mission) in new[] { (1, Mission.KillOneUnseen), (5, Mission.KillFiveUnseen), (30, Mission.KillThirtyUnseen) })
+        foreach (var (count, mission) in new[] { (1, Mission.KillOneUnseen), (5, Mission.KillFiveUnseen),
+            (30, Mission.KillThirtyUnseen) })
         {
             Main.humanKillerCount = count - 1;
             Assert.False(Completed(mission));

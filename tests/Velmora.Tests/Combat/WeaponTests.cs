@@ -54,6 +54,29 @@ public class WeaponTests : Arena
     }
 
     [Fact]
+    public void A_shot_from_thirty_metres_raises_no_alarm()
+    {
+        Play.PutPlayer(QuietLane.Spot(-12), yaw: 90);
+        Play.PickUp(ItemName.Rifle);
+        Character victim = Opponent(19, Sturdy);
+        Shoot(victim);
+        Eventually(() => victim.hp < Sturdy, 3);
+        Assert.Equal((false, -1), (Player.nowMurder, victim.murderNo));
+    }
+
+    [Fact]
+    public void A_shield_stops_a_guard_s_bullet()
+    {
+        Vector3 shield = Play.PickUp(ItemName.Shield).GetInChildren<MeshRenderer>()!.Bounds.Centre;
+        Vector3 direction = (Player.playerTorso.Position - shield).Normalized();
+        Projectile.Launch(Play.Scene, Templates.PoliceBullet, shield - direction * 3, Euler.Look(direction), direction,
+            Mob.ShooterNo);
+        Play.Run(1);
+        Assert.Equal(Player.hpMax, Player.hp);
+        Assert.Empty(Play.Scene.All<PoliceBullet>());
+    }
+
+    [Fact]
     public void A_flame_burns_its_target_and_then_the_player_who_walks_into_it()
     {
         Play.PickUp(ItemName.FlameGun);

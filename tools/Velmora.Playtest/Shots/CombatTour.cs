@@ -11,7 +11,8 @@ public sealed class CombatTour : ITour
     public void Take(Photographer photographer)
     {
         (string Name, Action<Playthrough, Action<string, Vector3, Vector3>> Stage)[] scenes =
-            [("fight", Fight), ("bite", Bite), ("blast", Blast), ("fallen", Fallen), ("dragged", Dragged), ("stairs", Stairs), ("walker", Walker)];
+            [("fight", Fight), ("bite", Bite), ("blast", Blast), ("fallen", Fallen), ("dragged", Dragged), ("stairs", Stairs),
+                ("walker", Walker)];
         foreach (var (name, stage) in scenes.Where(scene => photographer.Wants(scene.Name)))
         {
             using var play = Playthrough.NewGame(Playthrough.WithContentSwitch);
@@ -20,7 +21,8 @@ public sealed class CombatTour : ITour
             foreach (var person in play.Main.People)
                 person.isExit = !person.IsPlayerSlot;
             play.PutPlayer(Lane, yaw: 90);
-            stage(play, (moment, subject, offset) => photographer.Snap(play, name + moment, subject + offset, subject + Vector3.Up * 0.6f, 50));
+            stage(play, (moment, subject, offset) =>
+                photographer.Snap(play, name + moment, subject + offset, subject + Vector3.Up * 0.6f, 50));
         }
     }
 

@@ -18,6 +18,9 @@ public sealed class Face(SkinnedMeshRenderer skin, Animator animator, int faces)
     /// <summary>The wearer is staff or from the town. Worked out from the character when there is one.</summary>
     public bool IsGrownUp { get; set; }
 
+    // A model swapped in late in a frame is drawn before it starts.
+    protected override void OnCreate() => OnStart();
+
     protected override void OnStart()
     {
         character = Owner.GetInParents<Character>();

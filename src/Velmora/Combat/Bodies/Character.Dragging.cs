@@ -92,7 +92,9 @@ public sealed partial class Character
         return limb?.Ragdoll is not null ? limb : Owner.GetInChildren<Ragdoll>()?.Hips;
     }
 
-    /// <summary>Turns the body to trail behind the carrier, with the held limb in the hand and the rest clear of the floor.</summary>
+    /// <summary>
+    /// Turns the body to trail behind the carrier, with the held limb in the hand and the rest clear of the floor.
+    /// </summary>
     void LayOutBehind(Character carrier, RigidBody grip)
     {
         Vector3 trail = playerHead.Position - grip.Position;

@@ -4,7 +4,9 @@ public sealed partial class Character
 {
     static readonly Line AliveAgain = new("我又活了!", "生き返った");
 
-    /// <summary>This character brings a dead one back to life and returns to its own business. The player's death is final.</summary>
+    /// <summary>
+    /// This character brings a dead one back to life and returns to its own business. The player's death is final.
+    /// </summary>
     public IEnumerable<Wait> Heal(int no2)
     {
         if (Main.At(no2) is not { isDead: true, IsPlayerSlot: false } patient)

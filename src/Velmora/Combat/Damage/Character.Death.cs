@@ -8,7 +8,9 @@ public sealed partial class Character
 
     static readonly Line PassengerCry = new("Oh!\nno!!!", "うわーー!");
 
-    /// <summary>Kills this character with a push; the body falls after <paramref name="delay"/>. The caller ends the game.</summary>
+    /// <summary>
+    /// Kills this character with a push; the body falls after <paramref name="delay"/>. The caller ends the game.
+    /// </summary>
     public void kill(Vector3 forward, float attackpower, float delay)
     {
         if (isDead)

@@ -14,8 +14,9 @@ readonly record struct Blow(float Push, float Damage)
         _ => null,
     };
 
-    public static Blow? OfWeapon(Character swinger) => swinger.isItemHave < 0 ? null : swinger.anim?.State(AnimLayers.Swing).Name switch
+    public static Blow? OfWeapon(Character swinger) => swinger.anim?.State(AnimLayers.Swing).Name switch
     {
+        _ when swinger.isItemHave == Item.None => null,
         AnimStates.Swing or AnimStates.Swing2 => new(13, 80),
         AnimStates.Swing3 => new(13, 70),
         _ => null,

@@ -94,7 +94,8 @@ public sealed class attack(Vector3 from, Vector3 to, float radius) : GameCompone
 
     void Strike(Character attacker, Character victim, Collider part)
     {
-        if (victim == attacker || struck.Contains(victim) || (IsFoot ? Blow.OfFoot(attacker) : Blow.OfWeapon(attacker)) is not { } blow)
+        if (victim == attacker || struck.Contains(victim)
+            || (IsFoot ? Blow.OfFoot(attacker) : Blow.OfWeapon(attacker)) is not { } blow)
             return;
 
         // Kicks are the karate club's daily bread.

@@ -29,7 +29,8 @@ public sealed class ball : GameComponent
 
     protected override void OnTouchBegin(Collider other)
     {
-        if (AcceptTouch(other, Passer) && other.Owner.Root.Get<Character>() is { IsPlayerSlot: false } passer && ReceiverFor(passer) is { } receiver)
+        if (AcceptTouch(other, Passer) && other.Owner.Root.Get<Character>() is { IsPlayerSlot: false } passer
+            && ReceiverFor(passer) is { } receiver)
             Loft(receiver.Position - Position, 5);
     }
 
@@ -54,5 +55,6 @@ public sealed class ball : GameComponent
         return nearest;
     }
 
-    void Loft(Vector3 direction, float impulse) => Owner.Get<RigidBody>()?.AddImpulse((direction + Vector3.Up * 0.5f).Normalized() * impulse);
+    void Loft(Vector3 direction, float impulse) =>
+        Owner.Get<RigidBody>()?.AddImpulse((direction + Vector3.Up * 0.5f).Normalized() * impulse);
 }

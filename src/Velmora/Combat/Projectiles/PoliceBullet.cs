@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>The slow bullet of the guards and the armed walker: it harms anyone but a guard, and can be dodged or parried.</summary>
+/// <summary>
+/// The slow bullet of the guards and the armed walker: it harms anyone but a guard, and can be dodged or parried.
+/// </summary>
 public sealed class PoliceBullet() : Projectile(speed: 5, life: 12)
 {
     const string Helmet = "Soldier_helmet";

@@ -45,7 +45,9 @@ public abstract class Projectile(float speed, float life, float radius = 0.04f) 
         return shot;
     }
 
-    /// <summary>The projectile has come to touch a collider, which is part of or carried by <paramref name="person"/>, if anyone.</summary>
+    /// <summary>
+    /// The projectile has come to touch a collider, which is part of or carried by <paramref name="person"/>, if anyone.
+    /// </summary>
     protected abstract void Meet(Collider other, Character? person);
 
     protected override void OnFrame()
@@ -58,10 +60,12 @@ public abstract class Projectile(float speed, float life, float radius = 0.04f) 
     }
 
     /// <summary>Guns and their shells are in nobody's line of fire.</summary>
-    protected static bool IsGunOrShell(Collider other) => other.Name == Templates.Cartridge || other.Owner.GetInParents<weapon>() is not null;
+    protected static bool IsGunOrShell(Collider other) =>
+        other.Name == Templates.Cartridge || other.Owner.GetInParents<weapon>() is not null;
 
     /// <summary>It is the player, or what the player rides.</summary>
-    protected bool IsPlayers(Collider other) => other.Owner.IsWithin(Main.ThePlayer is { isMobile: true, Mobile: { } ride } ? ride : Main.ThePlayer.Owner);
+    protected bool IsPlayers(Collider other) =>
+        other.Owner.IsWithin(Main.ThePlayer is { isMobile: true, Mobile: { } ride } ? ride : Main.ThePlayer.Owner);
 
     protected void End()
     {
@@ -82,10 +86,11 @@ public abstract class Projectile(float speed, float life, float radius = 0.04f) 
         Scene.Physics.Sweep(start, start + fw * distance, radius, hits);
         foreach (RayHit hit in hits)
         {
-            if (touching.Contains(hit.Collider))
+            Character? person = hit.Collider.Owner.GetInParents<Character>();
+            if (touching.Contains(hit.Collider) || person is { isExit: true })
                 continue;
             Position = start + fw * hit.Distance;
-            Meet(hit.Collider, hit.Collider.Owner.GetInParents<Character>());
+            Meet(hit.Collider, person);
             if (ended || (distance > 0 && Speed == 0))
                 return;
         }

@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>The armed walker: it is on no roster and cannot be killed. It stalks the player who comes near, and shoots on sight.</summary>
+/// <summary>
+/// The armed walker: it is on no roster and cannot be killed. It stalks the player who comes near, and shoots on sight.
+/// </summary>
 public sealed partial class Mob : GameComponent
 {
     /// <summary>The shooter's number on its bullets, which is nobody's slot.</summary>

@@ -17,7 +17,8 @@ public sealed partial class Character
         Quaternion facing = fromTheHip ? gunfire.Rotation : Euler.Look(gunTarget.Position + Random.InCube(0.1f) - gunfire.Position);
         for (int pellet = 0; pellet < gun.Pellets; pellet++)
         {
-            Projectile shot = Projectile.Launch(Scene, gun.Projectile, gunfire.Position + Random.InCube(gun.Scatter), facing, direction, no);
+            Vector3 start = gunfire.Position + Random.InCube(gun.Scatter);
+            Projectile shot = Projectile.Launch(Scene, gun.Projectile, start, facing, direction, no);
             (shot as bullet)?.damage = fromTheHip ? gun.HipDamage : gun.Damage;
             if (gun.EjectsShells)
                 cartridge(gunfire);
@@ -43,7 +44,8 @@ public sealed partial class Character
                 break;
             default:
                 Vector3 start = gunfire.Position + Random.InCube(HelicopterScatter);
-                ((bullet)Projectile.Launch(Scene, Templates.Bullet, start, gunfire.Rotation, gunfire.Forward, no)).damage = HelicopterDamage;
+                var shot = (bullet)Projectile.Launch(Scene, Templates.Bullet, start, gunfire.Rotation, gunfire.Forward, no);
+                shot.damage = HelicopterDamage;
                 reload--;
                 break;
         }
@@ -53,7 +55,8 @@ public sealed partial class Character
     public void cartridge(SceneObject gun)
     {
         float barrel = holdItem?.Name is ItemName.Pistol or ItemName.Uzi ? 0.15f : 0.5f;
-        SceneObject shell = Scene.Instantiate(Templates.Cartridge, gun.Position - gun.Forward * barrel + gun.Right * 0.05f, gun.Rotation);
+        SceneObject shell = Scene.Instantiate(Templates.Cartridge, gun.Position - gun.Forward * barrel + gun.Right * 0.05f,
+            gun.Rotation);
         Vector3 away = gun.Up + gun.Right + gun.Forward * Random.Between(-0.1f, 0.1f);
         shell.Get<RigidBody>()?.AddImpulse(away * Random.Between(0.3f, 0.5f));
         shell.Destroy(6);
@@ -89,7 +92,8 @@ public sealed partial class Character
             return false;
         Vector3 muzzle = gunfire.Position;
         playSound(Main.se2);
-        Projectile.Launch(Scene, projectile, muzzle, Euler.Look(target.Position - muzzle), (target.playerTorso.Position - muzzle).Normalized(), no);
+        Vector3 direction = (target.playerTorso.Position - muzzle).Normalized();
+        Projectile.Launch(Scene, projectile, muzzle, Euler.Look(target.Position - muzzle), direction, no);
         ShowMuzzleFlash(muzzle, 0.5f);
         return true;
     }

@@ -4,7 +4,9 @@ public class NavMeshTests
 {
     const float UpperFloor = 3.5f;
 
-    /// <summary>A walled room with one narrow door, a table, a pen without a gate, and a ramp up to a deck above the room.</summary>
+    /// <summary>
+    /// A walled room with one narrow door, a table, a pen without a gate, and a ramp up to a deck above the room.
+    /// </summary>
     static readonly NavShape[] Yard =
     [
         Block(-60, -1, -60, 60, 0, 60),
@@ -13,7 +15,8 @@ public class NavMeshTests
         Block(0, 3.3f, 0, 10, UpperFloor, 10),
         Block(4, 0.7f, 4, 6, 0.75f, 5),
         Ramp(new Vector3(17, 0, 5), new Vector3(10, UpperFloor, 5), width: 2),
-        Block(-30, 0, 0, -20, 2, 0.2f), Block(-30, 0, 10, -20, 2, 10.2f), Block(-30, 0, 0, -29.8f, 2, 10), Block(-20.2f, 0, 0, -20, 2, 10),
+        Block(-30, 0, 0, -20, 2, 0.2f), Block(-30, 0, 10, -20, 2, 10.2f), Block(-30, 0, 0, -29.8f, 2, 10),
+            Block(-20.2f, 0, 0, -20, 2, 10),
         Block(20, 0, 20, 30, 8, 30),
     ];
 
@@ -26,7 +29,8 @@ public class NavMeshTests
     {
         Vector3 run = foot - head;
         var tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(run.Y, run.X));
-        return NavShape.Box((foot + head) / 2 - Vector3.Transform(Vector3.UnitY, tilt) * 0.1f, new Vector3(run.Length(), 0.2f, width), tilt);
+        return NavShape.Box((foot + head) / 2 - Vector3.Transform(Vector3.UnitY, tilt) * 0.1f,
+            new Vector3(run.Length(), 0.2f, width), tilt);
     }
 
     static NavPath Plan(Vector3 from, Vector3 to, NavMesh? mesh = null)
@@ -101,7 +105,8 @@ public class NavMeshTests
         var random = new Random(7);
         Vector3 Anywhere() => new(random.NextSingle() * 40 - 20, 0, random.NextSingle() * 40 - 20);
         NavMesh mesh = NavMesh.Bake([Yard[0], .. Enumerable.Range(0, 150).Select(_ =>
-            NavShape.Box(Anywhere(), new Vector3(1.5f, 2, 0.6f), Quaternion.CreateFromYawPitchRoll(random.Next(4) * 0.5f, 0, 0), false))]);
+            NavShape.Box(Anywhere(), new Vector3(1.5f, 2, 0.6f), Quaternion.CreateFromYawPitchRoll(random.Next(4) * 0.5f, 0, 0),
+                false))]);
 
         for (int i = 0; i < 200; i++)
         {

@@ -20,7 +20,8 @@ public class RagdollTests : PhysicsYard
             Play.Step();
             foreach ((RigidBody limb, Vector3 place) in doll.Limbs.Zip(built).Skip(1))
             {
-                Assert.True(Vector3.Distance(limb.Owner.LocalPosition, place) < 0.07f, $"{limb.Owner.Name} came off after {time} s");
+                Assert.True(Vector3.Distance(limb.Owner.LocalPosition, place) < 0.07f,
+                    $"{limb.Owner.Name} came off after {time} s");
                 Assert.True(limb.Position.Y > -0.04f, $"{limb.Owner.Name} sank after {time} s");
             }
         }

@@ -6,7 +6,8 @@ public class RigidBodyTests : PhysicsYard
     public void A_thing_falls_sleeps_on_a_table_and_falls_again_when_the_table_goes()
     {
         BoxCollider table = Block(new Vector3(0, 0.5f, 0), Vector3.One);
-        RigidBody can = Loose(new Vector3(0, 2, 0), new BoxCollider { Size = new Vector3(0.1f), Centre = new Vector3(0, 0.05f, 0) });
+        RigidBody can = Loose(new Vector3(0, 2, 0),
+            new BoxCollider { Size = new Vector3(0.1f), Centre = new Vector3(0, 0.05f, 0) });
         var log = can.Owner.Add<ContactLog>();
         Play.Run(2);
         Assert.Equal(1, can.Position.Y, 0.015f);
@@ -42,7 +43,8 @@ public class RigidBodyTests : PhysicsYard
         Vector3[] corners = [new(-20, 0, -20), new(-20, 10, 20), new(20, 10, 20), new(20, 0, -20)];
         var hill = new Mesh([.. corners.Select(corner => new Vertex { Position = corner })], [0, 1, 2, 0, 2, 3]);
         Scene.Create("hill").Add(new MeshCollider { Mesh = hill });
-        RigidBody board = Loose(new Vector3(0, 5.5f, 1), new BoxCollider { Size = new Vector3(0.4f, 0.1f, 1.4f), Friction = friction });
+        RigidBody board = Loose(new Vector3(0, 5.5f, 1),
+            new BoxCollider { Size = new Vector3(0.4f, 0.1f, 1.4f), Friction = friction });
         Play.Run(3);
 
         Assert.Equal(slides, board.Position.Z < -5);
