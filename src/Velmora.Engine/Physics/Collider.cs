@@ -45,6 +45,9 @@ public abstract class Collider : Component
 
     public NavRole NavRole { get; set; }
 
+    /// <summary>Solid to walkers and loose things, but a limp body sinks through it.</summary>
+    public bool LetsLimbsThrough { get; init; }
+
     /// <summary>
     /// On a person, it also touches other people and what they carry; people's colliders otherwise ignore each other.
     /// </summary>

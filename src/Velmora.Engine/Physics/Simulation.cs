@@ -92,12 +92,15 @@ sealed class Simulation(BroadPhase broadPhase) : IDisposable
     static World CreateWorld()
     {
         var world = new World { SolverIterations = (6, 2), SubstepCount = 3 };
-        world.DynamicTree.Filter = static (a, b) => World.DefaultDynamicTreeFilter(a, b) && !(IsLimb(a) && IsLimb(b));
+        world.DynamicTree.Filter = static (a, b) => World.DefaultDynamicTreeFilter(a, b) && !Passes(a, b) && !Passes(b, a);
         return world;
 
         // Limbs pass through one another: a heap of them would never come to rest.
-        static bool IsLimb(object shape) =>
-            shape is Jitter2.Collision.Shapes.RigidBodyShape { RigidBody.Tag: Collider { KnownBody.Ragdoll: not null } };
+        static bool Passes(object shape, object other) =>
+            ColliderOf(shape) is { KnownBody.Ragdoll: not null }
+            && ColliderOf(other) is { KnownBody.Ragdoll: not null } or { LetsLimbsThrough: true };
+
+        static Collider? ColliderOf(object shape) => (shape as Jitter2.Collision.Shapes.RigidBodyShape)?.RigidBody?.Tag as Collider;
     }
 
     void ApplyChanges()

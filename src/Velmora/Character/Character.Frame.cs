@@ -50,6 +50,7 @@ public sealed partial class Character
         BindAnimator();
         if (IsSuspended())
             return;
+        StandInTheWay(!isExit);
         if (isExit)
         {
             StayAway();

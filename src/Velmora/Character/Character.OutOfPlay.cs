@@ -3,6 +3,8 @@ namespace Velmora;
 // The frames of the departed and the dead.
 public sealed partial class Character
 {
+    bool wasPresent = true;
+
     const float UnseenBodyRange = 20f;
 
     /// <summary>Ends a romance on both sides.</summary>
@@ -11,6 +13,15 @@ public sealed partial class Character
         if (Main.At(lover) is { } partner && partner.lover == no)
             partner.lover = -1;
         lover = -1;
+    }
+
+    /// <summary>Someone who has left is unseen, so nobody may bump into them and no door may stay open for them.</summary>
+    void StandInTheWay(bool present)
+    {
+        if (present == wasPresent)
+            return;
+        wasPresent = present;
+        cc?.Enabled = present && !IsLimp;
     }
 
     void StayAway()

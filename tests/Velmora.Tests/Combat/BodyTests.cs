@@ -74,6 +74,18 @@ public class BodyTests : Arena
         Eventually(() => body.isExit, 60);
         Play.Run(1);
         Assert.False(body.IsLimp || body.skinRender!.Enabled);
+        Assert.True(Play.GoTo(body.Position));
+    }
+
+    [Fact]
+    public void A_body_floats_in_the_pool_and_stands_on_the_swimmers_floor_again_when_revived()
+    {
+        Character body = Opponent(1);
+        body.Position = SwimmingPool.Basin.Centre;
+        Assert.Equal(SwimmingPool.WaterLevel, Corpse(body).playerTorso.Position.Y, 0.15f);
+
+        Player.StartRoutine(Player.Heal(body.no));
+        Assert.Equal(0, body.Position.Y, 0.02f);
     }
 
     [Fact]

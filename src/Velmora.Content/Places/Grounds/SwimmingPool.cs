@@ -30,11 +30,30 @@ static class SwimmingPool
         centre.Place("/SCHOOL_ALL/pool", pool =>
         {
             var floor = pool.AddChild("poolNavMesh");
-            floor.Add(new BoxCollider { Centre = new(0, -Depth / 2, 0), Size = new(basin.Width, Depth, basin.Depth) });
+            var size = new Vector3(basin.Width, Depth, basin.Depth);
+            floor.Add(new BoxCollider { Centre = new(0, -Depth / 2, 0), Size = size, LetsLimbsThrough = true });
+            KeepBodiesAfloat(pool.AddChild("Afloat"), basin);
             floor.Add(new MeshRenderer(null));
             AddZone(pool, "poolInTrigger", Plot.Centred(Deck.Width, Deck.Depth).Grown(-0.8f));
             AddZone(pool, "waterCollider", basin.Grown(-0.5f));
             AddZone(pool, "swimCollider", basin.Grown(-1.2f));
+        });
+    }
+
+    /// <summary>A limp body sinks through the swimmers' floor and lies half under water, between the basin's walls.</summary>
+    static void KeepBodiesAfloat(SceneObject owner, Plot basin)
+    {
+        foreach (var wall in basin.Grown(1).Around(basin))
+        {
+            AddBlock(wall, -0.1f);
+        }
+        AddBlock(basin, WaterLevel - 0.15f);
+
+        void AddBlock(Plot plot, float top) => owner.Add(new BoxCollider
+        {
+            Centre = plot.Centre.WithY(top - 1),
+            Size = new(plot.Width, 2, plot.Depth),
+            NavRole = NavRole.Ignored,
         });
     }
 

@@ -58,10 +58,12 @@ public sealed partial class Character
     {
         SlipFromPlayersHold();
         Rotation = Euler.Yaw(Euler.YawOf(Forward));
-        if (Scene.Physics.Raycast(Position + Vector3.Up * 0.1f, Vector3.Down, GettingUpDrop, out RayHit floor))
+        if (Scene.Navigation.Sample(Position, 1, out Vector3 clearOfFurniture))
+            Position = clearOfFurniture;
+        else if (Scene.Physics.Raycast(Position + Vector3.Up * 0.1f, Vector3.Down, GettingUpDrop, out RayHit floor))
             Position = floor.Point;
         if (!IsPlayerSlot)
-            cc?.Enabled = true;
+            cc?.Enabled = !isExit;
     }
 
     /// <summary>The model to change into; null when the present one is right, or is switched in place.</summary>
