@@ -91,16 +91,9 @@ sealed class Simulation(BroadPhase broadPhase) : IDisposable
 
     static World CreateWorld()
     {
-        var world = new World { SolverIterations = (6, 2), SubstepCount = 3 };
-        world.DynamicTree.Filter = static (a, b) => World.DefaultDynamicTreeFilter(a, b) && !Passes(a, b) && !Passes(b, a);
+        var world = new World { SolverIterations = (6, 2), SubstepCount = 3, NarrowPhaseFilter = new LimbContactFilter() };
+        world.DynamicTree.Filter = LimbContactFilter.MayCollide;
         return world;
-
-        // Limbs pass through one another: a heap of them would never come to rest.
-        static bool Passes(object shape, object other) =>
-            ColliderOf(shape) is { KnownBody.Ragdoll: not null }
-            && ColliderOf(other) is { KnownBody.Ragdoll: not null } or { LetsLimbsThrough: true };
-
-        static Collider? ColliderOf(object shape) => (shape as Jitter2.Collision.Shapes.RigidBodyShape)?.RigidBody?.Tag as Collider;
     }
 
     void ApplyChanges()

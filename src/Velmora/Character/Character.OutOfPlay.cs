@@ -3,9 +3,9 @@ namespace Velmora;
 // The frames of the departed and the dead.
 public sealed partial class Character
 {
-    bool wasPresent = true;
-
     const float UnseenBodyRange = 20f;
+
+    bool wasPresent = true;
 
     /// <summary>Ends a romance on both sides.</summary>
     public void BreakUp()

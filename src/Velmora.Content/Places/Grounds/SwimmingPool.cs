@@ -1,7 +1,7 @@
 namespace Velmora.Content;
 
 /// <summary>The fenced pool. People walk on an unseen floor level with the deck and are only drawn down in the water.</summary>
-static class SwimmingPool
+public static class SwimmingPool
 {
     public const float WaterLevel = -0.62f;
     const float Depth = 1.8f;
@@ -11,7 +11,7 @@ static class SwimmingPool
     static readonly Plot Deck = new(2, -26, 32, -6);
     static readonly Vector3 Gate = new(Deck.West, 0, -13.5f);
 
-    public static void Draw(Site world)
+    internal static void Draw(Site world)
     {
         foreach (var part in Deck.Around(Basin))
         {
