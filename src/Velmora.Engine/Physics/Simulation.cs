@@ -91,7 +91,13 @@ sealed class Simulation(BroadPhase broadPhase) : IDisposable
 
     static World CreateWorld()
     {
-        var world = new World { SolverIterations = (6, 2), SubstepCount = 3, NarrowPhaseFilter = new LimbContactFilter() };
+        var world = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            SolverIterations = (6, 2),
+            SubstepCount = 3,
+            NarrowPhaseFilter = new LimbContactFilter(),
+        };
         world.DynamicTree.Filter = LimbContactFilter.MayCollide;
         return world;
     }
