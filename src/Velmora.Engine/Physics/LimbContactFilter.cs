@@ -26,7 +26,8 @@ sealed class LimbContactFilter : INarrowPhaseFilter
     }
 
     static bool Passes(IDynamicTreeProxy shape, IDynamicTreeProxy other) =>
-        IsLimb(shape) && (IsLimb(other) || ColliderOf(other) is { LetsLimbsThrough: true });
+        ColliderOf(shape)?.KnownBody is { Ragdoll: not null } limb && ColliderOf(other) is { } obstacle
+        && (IsLimb(other) || obstacle.LetsLimbsThrough || limb.StartedInside.Contains(obstacle));
 
     static bool IsLimb(IDynamicTreeProxy shape) => ColliderOf(shape) is { KnownBody.Ragdoll: not null };
 

@@ -106,6 +106,9 @@ public sealed partial class RigidBody : Component
 
     internal List<Collider> Colliders => colliders;
 
+    /// <summary>What a limb was already in when it went limp, such as a desk. It passes through these, or it would thrash.</summary>
+    internal List<Collider> StartedInside { get; } = [];
+
     /// <summary>How many objects lie above this one.</summary>
     internal int Depth { get; private set; }
 
@@ -147,6 +150,9 @@ public sealed partial class RigidBody : Component
         List<RoundedPiece> solids = [.. colliders.Where(each => each.IsSolid).Select(each => (RoundedPiece)each.Pieces[0])];
         if (solids.Count == 0 && Ragdoll is null)
             return false;
+        StartedInside.Clear();
+        if (Ragdoll is not null && solids.Count > 0)
+            simulation!.FindWhatEncloses(solids[0], StartedInside);
         Sim = CreateSim(solids);
         Depth = Owner.Path.Count(letter => letter == '/');
         pushed = true;

@@ -55,6 +55,18 @@ sealed class Simulation(BroadPhase broadPhase) : IDisposable
             piece.IsObstacle = false;
     }
 
+    /// <summary>Lists the solid things that a piece is stuck in, leaving out what it merely stands on.</summary>
+    public void FindWhatEncloses(Piece piece, List<Collider> found)
+    {
+        const float Ankle = 0.15f;
+        foreach (Piece other in broadPhase.Within(piece.Bounds))
+        {
+            if (other is RoundedPiece && other.Collider is { IsSolid: true, Person: null } && other.Overlaps(piece)
+                && !other.Raycast(piece.Position + Vector3.Up * Ankle, Vector3.Down, 4 * Ankle, out _))
+                found.Add(other.Collider);
+        }
+    }
+
     /// <summary>Advances the loose bodies; false when nothing had to move.</summary>
     public bool Step(float seconds)
     {
