@@ -75,6 +75,8 @@ static class Openings
                 AddLeaf(left, hinge, colour, Leaves.Glazed, side: 1);
                 AddLeaf(right.AddChild("panel", default, new(0, 0, 180)), hinge, colour, Leaves.Glazed, side: -1);
                 doorway.Add(new DoorOpen3 { doorL = left, doorR = right, openAngle = -95 });
+                KeepClearForLeaf(doorway, -hinge, hinge);
+                KeepClearForLeaf(doorway, hinge, hinge);
             });
 
         /// <summary>A small name board, centred here.</summary>
@@ -115,6 +117,10 @@ static class Openings
             }
         });
     }
+
+    /// <summary>Paths go round the place where a hinged leaf stands when it is open.</summary>
+    static void KeepClearForLeaf(SceneObject doorway, float x, float width) => doorway.AddChild("Open leaf", new(x, 1, width / 2))
+        .Add(new BoxCollider { Size = new(0.2f, 2, width), IsTrigger = true, NavRole = NavRole.Obstacle });
 
     static void AddSensor(SceneObject doorway, float width, float reach) =>
         doorway.Add(new BoxCollider { Centre = new(0, 1.1f, 0), Size = new(width, 1.6f, 2 * reach), IsTrigger = true });
