@@ -18,8 +18,7 @@ public sealed class CombatTour : ITour
             using var play = Playthrough.NewGame(Playthrough.WithContentSwitch);
             play.Main.datetime = 9.5f * TimeOfDay.Hour;
             play.Step();
-            foreach (var person in play.Main.People)
-                person.isExit = !person.IsPlayerSlot;
+            play.SendEveryoneAway();
             play.PutPlayer(Lane, yaw: 90);
             stage(play, (moment, subject, offset) =>
                 photographer.Snap(play, name + moment, subject + offset, subject + Vector3.Up * 0.6f, 50));
@@ -99,9 +98,7 @@ public sealed class CombatTour : ITour
         play.Run(4);
         play.Press(PadButton.A);
         play.Go(-Vector3.Right, 2);
-        play.Steer(-Vector3.Right);
         snap("", play.Player.Position, FromTheSide);
-        play.SetLeftStick(0, 0);
         play.Press(PadButton.L);
         play.Run(0.65f);
         snap("-thrown", play.Player.Position - Vector3.Right, 1.4f * FromTheSide);
