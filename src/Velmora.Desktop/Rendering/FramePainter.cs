@@ -18,7 +18,7 @@ internal sealed unsafe class FramePainter
     {
         this.samples = samples;
         sprites = new SpriteBatch(gpu, font);
-        world = new WorldPainter(gpu, sprites);
+        world = new WorldPainter(gpu, sprites, sifts: samples == 0 && Gl.IsSoftware);
         screen = new ScreenPainter(sprites);
     }
 

@@ -6,6 +6,9 @@ internal sealed unsafe class Gpu
     readonly int viewBuffer = Gl.New(Gl.GenBuffers);
     ShaderProgram? program;
 
+    /// <summary>The buffer of indices that each surface's <see cref="Surface.Sifted"/> part lies in.</summary>
+    public int SiftedIndices { get; } = Gl.New(Gl.GenBuffers);
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
 
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture));

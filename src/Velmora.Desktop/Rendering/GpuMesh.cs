@@ -21,9 +21,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Replace(ReadOnlySpan<Vertex> vertices) => Gl.Upload(Gl.ArrayBuffer, vertexBuffer, vertices, Gl.StaticDraw);
 
-    public void Draw(MeshPart part)
+    /// <summary>Draws a run of its own indices, or of those in another buffer.</summary>
+    public void Draw(MeshPart part, int? otherIndices = null)
     {
         Gl.BindVertexArray(array);
+        Gl.BindBuffer(Gl.IndexBuffer, otherIndices ?? indexBuffer);
         Gl.DrawElements(Gl.Triangles, part.Count, Gl.UnsignedInt, part.Start * sizeof(int));
     }
 

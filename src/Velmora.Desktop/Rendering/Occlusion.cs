@@ -12,6 +12,8 @@ public sealed class Occlusion
     /// <summary>A triangle that covers fewer cells than this hides nothing worth the work.</summary>
     const float SmallestArea = 3f;
 
+    static readonly Vector2 Size = new(Width, Height);
+
     readonly float[] nearness = new float[Width * Height];
     Matrix4x4 toCells;
     Vector3 eye;
@@ -49,14 +51,20 @@ public sealed class Occlusion
                 return false;
             (min, max) = (Vector3.Min(min, Project(corner)), Vector3.Max(max, Project(corner)));
         }
+        return Hides(min.AsVector2() / Size, max.AsVector2() / Size, max.Z);
+    }
 
+    /// <summary>A part of the picture, from 0 to 1 each way, is all covered by things nearer than one over this.</summary>
+    public bool Hides(Vector2 min, Vector2 max, float nearest)
+    {
         // One cell more all round, for a cell that counts as covered may be so only in part.
-        var (left, right) = (Cell(min.X - 1f, Width), Cell(max.X + 2f, Width));
-        for (int y = Cell(min.Y - 1f, Height), top = Cell(max.Y + 2f, Height); y < top; y++)
+        (min, max) = (min * Size - Vector2.One, max * Size + new Vector2(2f));
+        var (left, right) = (Cell(min.X, Width), Cell(max.X, Width));
+        for (int y = Cell(min.Y, Height), top = Cell(max.Y, Height); y < top; y++)
         {
             foreach (float cover in nearness.AsSpan(y * Width + left, right - left))
             {
-                if (cover < max.Z * 1.02f)
+                if (cover < nearest * 1.02f)
                     return false;
             }
         }

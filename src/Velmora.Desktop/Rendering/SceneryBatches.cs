@@ -9,12 +9,12 @@ internal readonly record struct BatchKey((int X, int Y, int Z) Cell, Material Ma
 internal sealed record SceneryPiece(BatchKey Key, Mesh Mesh, Matrix4x4 Pose, List<int> Indices);
 
 /// <summary>The scenery of one material in one square of the map, as a single mesh in world space.</summary>
-internal sealed class SceneryBatch(BatchKey key) : IDisposable
+internal sealed class SceneryBatch(BatchKey key)
 {
     /// <summary>Square metres from which a triangle counts as a wall.</summary>
     const float WallArea = 0.25f;
 
-    GpuMesh? uploaded;
+    Mesh? merged;
     Vector3[]? walls;
 
     public BatchKey Key => key;
@@ -23,10 +23,8 @@ internal sealed class SceneryBatch(BatchKey key) : IDisposable
 
     public Bounds Bounds { get; private set; }
 
-    public MeshPart All { get; private set; }
-
-    /// <summary>Merged and sent to the card when it is first seen.</summary>
-    public GpuMesh Mesh => uploaded ??= Merge();
+    /// <summary>Merged when it is first seen.</summary>
+    public Mesh Mesh => merged ??= Merge();
 
     /// <summary>The corners of its large solid triangles, which hide what is behind them.</summary>
     public Vector3[] Walls => walls ??= key.Material is { Blending: Blending.Opaque, IsDecal: false } ? FindWalls() : [];
@@ -43,37 +41,26 @@ internal sealed class SceneryBatch(BatchKey key) : IDisposable
             bounds = bounds.Including(local.Transformed(piece.Pose));
         }
         Bounds = bounds;
-        walls = null;
-        All = new MeshPart(0, Pieces.Sum(piece => piece.Indices.Count));
-    }
-
-    public void Dispose()
-    {
-        uploaded?.Dispose();
-        uploaded = null;
+        (walls, merged) = (null, null);
     }
 
     Vector3[] FindWalls()
     {
         var corners = new List<Vector3>();
-        foreach (var (_, mesh, pose, source) in Pieces)
+        var (vertices, indices) = (Mesh.Vertices, Mesh.Indices);
+        for (int i = 0; i < indices.Length; i += 3)
         {
-            for (int i = 0; i < source.Count; i += 3)
-            {
-                var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
-                if (Vector3.Cross(b - a, c - a).Length() >= 2f * WallArea)
-                    corners.AddRange(pose.GetDeterminant() < 0f ? [c, b, a] : [a, b, c]);
-            }
-
-            Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[source[index]].Position, pose);
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            if (Vector3.Cross(b - a, c - a).Length() >= 2f * WallArea)
+                corners.AddRange([a, b, c]);
         }
         return [.. corners];
     }
 
-    GpuMesh Merge()
+    Mesh Merge()
     {
-        var vertices = new List<Vertex>(All.Count / 2);
-        var indices = new List<int>(All.Count);
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
         foreach (var (_, mesh, pose, source) in Pieces)
         {
             Matrix4x4.Invert(pose, out var inverse);
@@ -96,7 +83,7 @@ internal sealed class SceneryBatch(BatchKey key) : IDisposable
             if (pose.GetDeterminant() < 0f)
                 indices.Reverse(indices.Count - source.Count, source.Count);
         }
-        return new GpuMesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        return new Mesh([.. vertices], [.. indices]);
     }
 }
 
@@ -136,12 +123,8 @@ internal sealed class SceneryBatches
             pieces.ForEach(piece => Touch(piece.Key).Pieces.Add(piece));
         }
         Parallel.ForEach(touched, batch => batch.Refresh());
-        foreach (var batch in touched)
-        {
-            batch.Dispose();
-            if (batch.Pieces.Count == 0)
-                batches.Remove(batch.Key);
-        }
+        foreach (var emptied in touched.Where(batch => batch.Pieces.Count == 0))
+            batches.Remove(emptied.Key);
         All = [.. batches.Values];
         return true;
 

@@ -19,21 +19,11 @@ internal enum SurfaceFeatures
     DepthOnly = 4096,
 }
 
-/// <summary>Something to draw: a batch of scenery, or one part of a renderer that moves.</summary>
-internal readonly record struct Surface(SceneryBatch? Batch, MeshRenderer? Mover, int Part, Material Material, bool Indoors, Bounds Bounds)
-{
-    public Surface(SceneryBatch batch)
-        : this(batch, null, 0, batch.Key.Material, batch.Key.Indoors, batch.Bounds)
-    {
-    }
-
-    public bool IsSeeThrough => Material.Blending >= Blending.Transparent;
-}
-
 /// <summary>Draws surfaces, each with the least shader that serves it.</summary>
 internal sealed unsafe class SurfacePainter(Gpu gpu)
 {
     readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
+    readonly Matrix4x4[] poses = new Matrix4x4[Mesh.MaxBones];
     readonly Vector4[] rows = new Vector4[3 * Mesh.MaxBones];
 
     /// <summary>Triangles sent to the card since this was last reset.</summary>
@@ -63,7 +53,7 @@ internal sealed unsafe class SurfacePainter(Gpu gpu)
     public void DrawOutline(in Surface surface)
     {
         var textured = surface.Material.Texture is null ? 0 : SurfaceFeatures.Textured;
-        Submit(surface, SurfaceFeatures.Outline | textured | Lighting(surface), new Vector4(0f, 0f, surface.Material.Outline, 0f));
+        Submit(surface with { Sifted = null }, SurfaceFeatures.Outline | textured | Lighting(surface), new Vector4(0f, 0f, surface.Material.Outline, 0f));
     }
 
     public void DrawDepth(in Surface surface)
@@ -76,36 +66,27 @@ internal sealed unsafe class SurfacePainter(Gpu gpu)
 
     void Submit(in Surface surface, SurfaceFeatures features, Vector4 settings)
     {
-        int poses = 1;
-        var pose = surface.Mover?.Owner.WorldMatrix ?? Matrix4x4.Identity;
-        if (surface.Mover is SkinnedMeshRenderer { Bones.Length: > 0, Mesh.BindPoses: { Length: > 0 } bindPoses } skin)
-        {
+        var part = surface.Sifted ?? surface.Triangles;
+        if (part.Count == 0)
+            return;
+        if (surface.Skin is { } skin)
             features |= SurfaceFeatures.Skinned | (skin.BonesPerVertex == 1 ? SurfaceFeatures.OneBone : 0);
-            poses = Math.Min(skin.Bones.Length, bindPoses.Length);
-            for (int bone = 0; bone < poses; bone++)
-                SetRows(bone, pose = bindPoses[bone] * skin.Bones[bone].WorldMatrix);
-        }
-        else
-        {
-            SetRows(0, pose);
-        }
+        int count = surface.GetPoses(poses);
+        for (int i = 0; i < count; i++)
+            SetRows(i, poses[i]);
 
         var program = ProgramFor(features);
         gpu.Use(program);
-        program.Set(program.Rows, rows.AsSpan(0, 3 * poses));
+        program.Set(program.Rows, rows.AsSpan(0, 3 * count));
         program.Set(program.Tint, surface.Material.Colour.ToVector());
         program.Set(program.Surface, settings);
         if (surface.Material.Texture is { } texture)
             gpu.Bind(texture);
-        Gl.FrontFace(pose.GetDeterminant() < 0f ? Gl.Anticlockwise : Gl.Clockwise);
-        var part = surface.Batch?.All ?? surface.Mover!.Mesh!.Parts[surface.Part];
-        (surface.Batch?.Mesh ?? MeshOf(surface.Mover!)).Draw(part);
+        Gl.FrontFace(poses[0].GetDeterminant() < 0f ? Gl.Anticlockwise : Gl.Clockwise);
+        var mesh = surface.IsShaped ? gpu.ShapedMeshes[((SkinnedMeshRenderer)surface.Mover!, surface.Mesh)].Current() : gpu.Meshes[surface.Mesh];
+        mesh.Draw(part, surface.Sifted is null ? null : gpu.SiftedIndices);
         Triangles += part.Count / 3;
     }
-
-    GpuMesh MeshOf(MeshRenderer mover) => mover is SkinnedMeshRenderer { ShapeStamp: > 0, Mesh.BlendShapes.Length: > 0 } skin
-        ? gpu.ShapedMeshes[(skin, skin.Mesh!)].Current()
-        : gpu.Meshes[mover.Mesh!];
 
     void SetRows(int index, Matrix4x4 pose)
     {

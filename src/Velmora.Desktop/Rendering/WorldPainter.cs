@@ -13,16 +13,18 @@ internal sealed unsafe class WorldPainter
     readonly EffectPainter effects;
     readonly SkyPainter sky;
     readonly Shadows shadows;
+    readonly TriangleSieve? sieve;
     readonly SceneryBatches scenery = new();
     readonly Occlusion occlusion = new();
     readonly List<SceneryBatch> inView = [];
     readonly List<Surface> moving = [];
     readonly List<Renderer> flat = [];
-    readonly List<(float Order, Surface Surface)> solid = [];
+    readonly List<Surface> solid = [];
     readonly List<(float Order, Surface Surface, Renderer? Flat)> seeThrough = [];
 
-    public WorldPainter(Gpu gpu, SpriteBatch sprites)
+    public WorldPainter(Gpu gpu, SpriteBatch sprites, bool sifts)
     {
+        sieve = sifts ? new TriangleSieve(gpu, occlusion) : null;
         this.gpu = gpu;
         this.sprites = sprites;
         effects = new EffectPainter(sprites);
@@ -50,28 +52,23 @@ internal sealed unsafe class WorldPainter
     /// <summary>Draws into a part of the bound target.</summary>
     public void Draw(Camera camera, Rect pixels)
     {
+        pixels = new Rect(MathF.Round(pixels.X), MathF.Round(pixels.Y), MathF.Round(pixels.Width), MathF.Round(pixels.Height));
         Choose(camera);
+        sieve?.Sift(solid, camera, pixels.Size);
         var view = new ViewUniforms(camera);
         shadows.Describe(ref view);
         gpu.SetView(view);
-        Clear(pixels);
+        Gl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+        Gl.Clear(Gl.DepthBit);
         Gl.PolygonOffset(-1f, -4f);
         Gl.Disable(Gl.Blend);
-        foreach (var (_, surface) in solid)
+        foreach (var surface in solid)
             Surfaces.Draw(surface, shadows.On(surface), camera.Game);
         DrawOutlines(camera.Position);
         Gl.DepthMask(0);
         sky.Draw();
         DrawSeeThrough(camera);
         Gl.DepthMask(1);
-    }
-
-    static void Clear(Rect pixels)
-    {
-        var (x, y) = ((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y));
-        var (width, height) = ((int)MathF.Round(pixels.Right) - x, (int)MathF.Round(pixels.Top) - y);
-        Gl.Viewport(x, y, width, height);
-        Gl.Clear(Gl.DepthBit);
     }
 
     void Gather(Renderer renderer, Stage stage, Vector3 eye)
@@ -139,7 +136,7 @@ internal sealed unsafe class WorldPainter
             if (surface.IsSeeThrough)
                 seeThrough.Add((-distance - (surface.Batch is null ? 0f : 1e4f), surface, null));
             else
-                solid.Add((distance + (surface.Material.IsDecal ? 1e4f : 0f), surface));
+                solid.Add(surface with { Order = distance + (surface.Material.IsDecal ? 1e4f : 0f) });
         }
     }
 
@@ -148,7 +145,7 @@ internal sealed unsafe class WorldPainter
         Gl.Enable(Gl.Culling);
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.CullFace(Gl.Front);
-        foreach (var (_, surface) in solid)
+        foreach (var surface in solid)
         {
             if (surface.Material.Outline > 0f && surface.Bounds.DistanceTo(eye) < OutlinesEndAt)
                 Surfaces.DrawOutline(surface);
