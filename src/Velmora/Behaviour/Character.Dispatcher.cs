@@ -151,24 +151,18 @@ public sealed partial class Character
 
     void StepOffEverything()
     {
-        Owner.SetParent(null);
-        isSki = false;
-        if (isMobile)
+        GetOffVehicle();
+        StepOffSmallRides();
+        if (ThePlayer.passenger == this)
         {
-            isMobile = false;
-            mobileNo = Vehicle.None;
-            if (Main.At(lover) is { } passenger)
-            {
-                passenger.Owner.SetParent(null);
-                passenger.freeze = false;
-                passenger.wait = false;
-                passenger.Pose(AnimBools.SitDown, false);
-            }
+            ThePlayer.SetPassengerDown();
         }
 
         if (ThePlayer.isStraddle == no)
         {
             ThePlayer.GetOffPiggyBack();
         }
+
+        Owner.SetParent(null);
     }
 }

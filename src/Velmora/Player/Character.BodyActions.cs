@@ -20,6 +20,9 @@ public sealed partial class Character
 
     bool IsDragging => DraggedNo >= 0;
 
+    /// <summary>Whether the prompt offers R for taking hold of the one faced.</summary>
+    bool CanDragFaced => !IsDragging && FacedHuman is { } other && (other.sleep || (ContentSwitchIsOn && !other.freeze));
+
     /// <summary>The bones by which this character's body can be gripped.</summary>
     ImmutableArray<string> Grips => type == Kind.Zombie ? ZombieRigGrips : type.HasFixedLooks() ? SpecialRigGrips : PlainRigGrips;
 
@@ -86,7 +89,7 @@ public sealed partial class Character
         {
             ToggleInformation(sleeper);
         }
-        else if (Clicked(Main.buttonR() && !IsDragging))
+        else if (Clicked(Main.buttonR() && CanDragFaced))
         {
             DragAlive(sleeper);
         }
@@ -94,9 +97,12 @@ public sealed partial class Character
         return true;
     }
 
+    // Someone awake is held still until they have landed, and then gets up; a sleeper sleeps on.
     void DragAlive(Character other)
     {
+        other.stopTaklingEachOther();
         other.StopAllRoutines();
+        other.freeze = !other.sleep;
         dragConnect(other.no, other.type is Kind.Guard or Kind.Maid ? "Root_M" : "RightFoot");
         isDrag2 = other.no;
     }

@@ -11,7 +11,8 @@ public sealed partial class Character
 
     bool TakeOffOnR()
     {
-        if (IsRiding || IsPiggyBack || isJump || !Main.buttonRdown())
+        // A click counts when the button comes up, by which time a take-off would have carried the player out of reach.
+        if (IsRiding || IsPiggyBack || isJump || !Main.buttonRdown() || CanDragFaced)
         {
             return false;
         }

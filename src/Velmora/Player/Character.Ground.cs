@@ -69,7 +69,10 @@ public sealed partial class Character
     {
         var waist = Vector3.Up * WaistHeight;
         var spot = Scene.Physics.IsBlocked(ride + waist, wanted + waist) ? ride : wanted;
-        if (Scene.Physics.Raycast(spot + waist, Vector3.Down, SetDownRange, out var ground, AnythingButPeople))
+
+        // Only the player can sink through the air; anyone else would hang there.
+        var drop = IsPlayerSlot ? SetDownRange : FarAway;
+        if (Scene.Physics.Raycast(spot + waist, Vector3.Down, drop, out var ground, AnythingButPeople))
         {
             spot.Y = MathF.Max(ground.Point.Y, MathF.Min(spot.Y, FloatingHeight));
         }

@@ -97,6 +97,14 @@ public sealed partial class Character
 
     void ShowPanel(bool shown) => PanelImage?.Enabled = shown;
 
+    /// <summary>For a player whose buttons no longer reach the windows.</summary>
+    void CloseWindows()
+    {
+        itemWindow = messageWindow = informationWindow = false;
+        Text?.Text = "";
+        ShowPanel(false);
+    }
+
     void EndPoses(params ReadOnlySpan<string> poses)
     {
         foreach (var pose in poses)

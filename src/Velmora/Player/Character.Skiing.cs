@@ -24,6 +24,8 @@ public sealed partial class Character
     static readonly Line LeaveBoardPrompt = new("(A)下车", "(A)ボードを降りる");
     static readonly Line LiftPrompt = new("(A)骑乘升降机", "(A)リフトに乗る");
 
+    Routine? liftRide;
+
     /// <summary>Whether the lift is carrying this character.</summary>
     public bool IsOnLift { get; private set; }
 
@@ -153,7 +155,7 @@ public sealed partial class Character
         if (Accepts(LiftPrompt))
         {
             showActionText1("");
-            StartRoutine(moveLift());
+            liftRide = StartRoutine(moveLift());
         }
 
         return true;

@@ -56,7 +56,7 @@ public sealed partial class Character
         {
             ToggleInformation(other);
         }
-        else if (Clicked(Main.buttonR() && ContentSwitchIsOn && !IsDragging))
+        else if (Clicked(Main.buttonR() && CanDragFaced))
         {
             DragAlive(other);
         }

@@ -56,25 +56,25 @@ public sealed partial class Character
 
         var at = Mobile!.Position;
         var fit = VehicleFit.Of(mobileNo);
-        var companion = passenger.Exists() ? passenger : null;
         LowerGun();
         Mobile.Rotation = Heading(Mobile.Forward);
+        var companion = SetPassengerDown();
         isMobile = false;
         mobileNo = Vehicle.None;
-        passenger = null;
         SetDown(at, at - Mobile.Right * fit.StepOff);
         cc?.Enabled = true;
         Pose(AnimBools.SitDown, false);
         stopSound();
-        if (companion is not null)
-        {
-            companion.wait = false;
-            companion.freeze = false;
-            companion.Pose(AnimBools.SitDown, false);
-            companion.SetDown(at, at - Mobile.Forward * fit.PassengerStepOff);
-        }
-
         return companion;
+    }
+
+    /// <summary>Leaves the lift, the bus, the board or a friend's back: every ride but a vehicle.</summary>
+    public void StepOffSmallRides()
+    {
+        liftRide?.Stop();
+        GetOffBus();
+        GetOffBoard();
+        GetOffPiggyBack();
     }
 
     /// <summary>Loops an engine's sound on the character.</summary>
@@ -91,6 +91,20 @@ public sealed partial class Character
     public void stopSound() => audioSource?.Stop();
 
     bool Rides(Vehicle vehicle) => isMobile && mobileNo == vehicle;
+
+    Character? SetPassengerDown()
+    {
+        var companion = passenger.IfExists();
+        passenger = null;
+        if (companion is not null)
+        {
+            companion.wait = companion.freeze = false;
+            companion.Pose(AnimBools.SitDown, false);
+            companion.SetDown(Mobile!.Position, Mobile.Position - Mobile.Forward * VehicleFit.Of(mobileNo).PassengerStepOff);
+        }
+
+        return companion;
+    }
 
     bool OfferVehicle()
     {

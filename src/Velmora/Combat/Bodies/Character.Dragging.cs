@@ -80,6 +80,9 @@ public sealed partial class Character
 
     void DropDraggedBody()
     {
+        // Only the frozen get up on landing, and a jab or a cure may have thawed them on the way.
+        if (Main.At(DraggedNo) is { isDead: false, sleep: false, IsLimp: true } awake)
+            awake.freeze = true;
         dragDisConnect(DraggedNo);
         isDrag = isDrag2 = -1;
     }

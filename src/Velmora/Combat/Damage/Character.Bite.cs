@@ -19,7 +19,7 @@ public sealed partial class Character
     /// <summary>This zombie seizes and bites a human, who falls and gets up again as a zombie.</summary>
     public IEnumerable<Wait> ZombieAttack(int no2)
     {
-        agent?.Enabled = true;
+        agent?.Enabled = !IsHandControlled;
         if (Main.At(no2) is not { } victim || Vector3.Distance(Position, victim.Position) > LungeReach)
             yield break;
         Seize(victim);
@@ -112,7 +112,7 @@ public sealed partial class Character
         bool wasDead = victim.isDead;
         victim.kill(Forward, attackpower: 0, delay: 0.5f);
         if (victim.IsPlayerSlot && !wasDead)
-            victim.isDead = Main.isGameOver = false;
+            (victim.isDead, Main.isGameOver, victim.freeze) = (false, false, true);
         Position = victim.Position;
         LookAtNow(victim.no);
         victim.splash(TrunkPart);

@@ -36,7 +36,11 @@ public sealed partial class Character
     {
         GiveUpSharedPlaces();
         if (IsPlayerSlot)
+        {
             FallOffVehicle();
+            DropDraggedBody();
+            CloseWindows();
+        }
         stopTaklingEachOther();
         heart.IfExists()?.Stop();
         isHeartMoving = false;

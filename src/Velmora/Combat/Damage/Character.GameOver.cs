@@ -55,6 +55,7 @@ public sealed partial class Character
         if (holdItem.Exists())
             StartRoutine(ItemDrop(false));
         ShowSights(false);
+        CloseWindows();
         Say(ArrestApology);
         if (isMobile)
             return;

@@ -43,7 +43,8 @@ public sealed class water : GameComponent
             case DeepWater:
                 cc?.isSwim = false;
                 break;
-            case PoolArea when cc is { inPool: true }:
+            // Whatever the flag says: a warp out of the pool has cleared it already.
+            case PoolArea when cc is not null:
                 Dress(cc, cc.cosNo);
                 cc.inPool = false;
                 break;

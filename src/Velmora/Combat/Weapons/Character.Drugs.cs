@@ -20,10 +20,8 @@ public sealed partial class Character
         {
             syringe!.empty = true;
             StrikeTrunk(victim!, push: 5, damage: 5);
-            yield return Wait.Seconds(JabSeconds);
         }
-        victim?.freeze = false;
-        freeze = false;
+        yield return Wait.For(Holding(victim, jabs ? [Wait.Seconds(JabSeconds)] : []));
         if (!jabs || !holdItem.Exists())
             yield break;
 
@@ -69,8 +67,7 @@ public sealed partial class Character
                 break;
             case Liquid.AntiZombie:
                 RestoreZombie(victim.no);
-                yield return Wait.Seconds(DrugDelay);
-                (victim.freeze, victim.murderNo) = (false, -1);
+                yield return Wait.For(victim.Recover());
                 break;
         }
     }
@@ -79,9 +76,27 @@ public sealed partial class Character
     {
         wait = true;
         Pose(AnimBools.Apprehended, true);
-        yield return Wait.Seconds(DrugDelay);
-        wait = false;
-        Pose(AnimBools.Apprehended, false);
+        try
+        {
+            yield return Wait.Seconds(DrugDelay);
+        }
+        finally
+        {
+            wait = false;
+            Pose(AnimBools.Apprehended, false);
+        }
+    }
+
+    IEnumerable<Wait> Recover()
+    {
+        try
+        {
+            yield return Wait.Seconds(DrugDelay);
+        }
+        finally
+        {
+            (freeze, murderNo) = (false, -1);
+        }
     }
 
     void FallIntoDruggedSleep()

@@ -8,10 +8,13 @@ public sealed partial class Character
     /// <summary>Brings someone who is dead or gone back onto their feet, in full health and in their own looks.</summary>
     public void Revive()
     {
+        StopAllRoutines();
         isDead = false;
         restoreRagDoll(no, true, true);
         Main.BringBack(this);
-        agent.Enabled = true;
+
+        // Only the controller keeps a steered player out of the walls and on the ground.
+        (agent.Enabled, cc.Enabled) = (!IsHandControlled, !(IsPlayerSlot && Main.Auto) && !IsRiding);
         (hp, o2) = (hpMax, BreathWhenRevived);
         Main.setupHair(this);
     }

@@ -82,9 +82,7 @@ public sealed partial class Main
     {
         if (cc.isMobile && cc.mobileNo == Vehicle.Yacht)
             return;
-        cc.GetOffBus();
-        cc.GetOffBoard();
-        cc.GetOffPiggyBack();
+        cc.StepOffSmallRides();
         cc.isJump = cc.inPool = cc.inWater = cc.isSwim = false;
         cc.anim?.SetInt(AnimInts.FlyMove, 0);
         if (cc.isMobile && cc.Mobile.Exists())
