@@ -59,11 +59,16 @@ static class FigureScenes
         });
     }
 
+    /// <summary>The follow camera zooms in once the figure has slid through the gateway.</summary>
     public static void Slide(TestBench bench)
     {
-        Studio(bench, distance: 5f);
-        var figure = bench.AddFigure("halfup_sailor", yaw: 0f).Add<Player>().Owner;
-        bench.Camera.Add(new Demo02Camera { follow = figure });
+        bench.AddGround();
+        bench.AddBlock(new(-2.6f, 1.25f, 4f), new(4f, 2.5f, 0.4f), Palette.Peach);
+        bench.AddBlock(new(2.6f, 1.25f, 4f), new(4f, 2.5f, 0.4f), Palette.Peach);
+        bench.AddFigure("halfup_sailor", new(1.5f, 0f, 2f), hair: 8);
+        bench.AddFigure(FPScamera.LoneBodyName, yaw: 0f).Add<Player>();
+        bench.Scene.Create(TPSCamera.PivotName, Vector3.Up * 1.4f);
+        bench.Camera.Add<FPScamera>();
     }
 
     public static void Actions(TestBench bench)

@@ -9,7 +9,7 @@ public static class TestScenes
         ("pair", "Two figures posed together", FigureScenes.Pair),
         ("outfit-swap", "Space copies the outfit on the right", FigureScenes.OutfitSwap),
         ("ragdoll", "Space throws the body up", FigureScenes.Throw),
-        ("slide", "W S slide   A D turn", FigureScenes.Slide),
+        ("slide", "W S slide   A D turn   arrows swing the camera", FigureScenes.Slide),
         ("actions", "WASD walk   Space jump   1 2 actions   Q E turn the vane", FigureScenes.Actions),
         ("car", "WASD drive", VehicleScenes.Car),
         ("ship", "Arrows sail   Z X C fire   wheel zooms   drag turns the turret", VehicleScenes.Ship),

@@ -45,7 +45,7 @@ static class VehicleScenes
         ship.Show("test ship", DrawShip, Materials.TwoSided);
         ship.Add(new BoxCollider { Size = new(2f, 1f, 6f) });
         ship.Add(new RigidBody { UseGravity = false, Drag = 1.5f, AngularDrag = 3f, Locks = Locks.PositionY });
-        ship.AddChild("gg", new(0f, 0.8f, 1.9f)).Show("test turret", builder =>
+        ship.AddChild("gg", new(0f, 1.3f, -2f)).Show("test turret", builder =>
             builder.Paint(Palette.Iron).Dome(default, new(0.4f)).Cylinder(new(0f, 0.2f, 0f), new(0f, 0.3f, 0.9f), 0.09f));
         var muzzles = ship.AddChild("SpawnPoints");
         for (int i = 0; i < CannonsASide; i++)

@@ -26,12 +26,13 @@ public static class Panels
         ConfirmPanel.Build(canvas.AddWidget(Panel.Confirm));
     }
 
-    /// <summary>Hands the controller the controls, the padlocks and its ad script.</summary>
+    /// <summary>Hands the controller the controls, the padlocks and its ad scripts.</summary>
     public static void Furnish(Main main)
     {
         TouchControls.Furnish(main);
         AccessoryList.Furnish(main);
         main.ads = main.Owner.Add<AdsScript>();
+        main.Owner.Add<AdMob>();
     }
 
     static void AddCameras(Scene scene)

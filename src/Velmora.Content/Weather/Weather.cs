@@ -46,23 +46,30 @@ public static class Weather
         {
             AddCurtains(rain, "Rain", Raindrops, height: 10f);
             rain.Add(new SoundSource { Sound = Patter, Loop = true, PlayOnEnable = true, Range = float.PositiveInfinity });
-            rain.Get<SoundSource>()!.Volume = EffectsVolume(rain);
+            rain.Add<FollowsEffectsVolume>();
         });
         assets.AddTemplate(Templates.Snow, snow => AddCurtains(snow, "Snow", Snowflakes, height: 6f));
         assets.AddTemplate(Templates.Lightning, storm =>
         {
-            storm.Add(new SoundSource { Sound = Thunder, Range = float.PositiveInfinity }).Volume = EffectsVolume(storm);
+            storm.Add(new SoundSource { Sound = Thunder, Range = float.PositiveInfinity });
+            storm.Add<FollowsEffectsVolume>();
             storm.Add(new LineRenderer { Width = 1.1f, EndWidth = 0.3f, Colour = Palette.White, Enabled = false });
             storm.Add<Thunderstorm>();
         });
     }
-
-    static float EffectsVolume(SceneObject effect) => effect.Scene.Find(Main.Path)?.Get<Main>()?.env1.vol2 ?? 1f;
 
     static void AddCurtains(SceneObject effect, string name, ParticleStyle near, float height)
     {
         var far = near with { Area = near.Area * new Vector3(3f, 1f, 3f), Size = (near.Size.Min * 1.6f, near.Size.Max * 1.6f) };
         effect.AddChild($"{name}Inner", Vector3.Up * height).Add(new ParticleEmitter(near));
         effect.AddChild($"{name}Outer", Vector3.Up * height).Add(new ParticleEmitter(far));
+    }
+
+    /// <summary>The weather goes on sounding while the settings are changed.</summary>
+    sealed class FollowsEffectsVolume : GameComponent
+    {
+        protected override void OnStart() => OnLateFrame();
+
+        protected override void OnLateFrame() => Owner.Get<SoundSource>()!.Volume = HasMain ? Main.env1.vol2 : 1f;
     }
 }

@@ -53,4 +53,19 @@ public class RewardedVideoTests
         Assert.Equal([Panel.Hud], play.OpenPanels);
         Assert.Equal((0f, false), (play.Main.env1.greenTimer, play.Main.pause));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_host_with_events_of_its_own_unlocks_even_without_a_video_but_saves_the_look_only_with_one(bool watched)
+    {
+        using var play = new Playthrough().FinishLoading();
+        var ads = play.Main.Owner.Get<AdMob>()!;
+        ads.RewardMode = Main.FirstAccessory + Main.AccessoryNames.ToList().IndexOf("KohakuHair");
+        (watched ? ads.HandleRewardBasedVideoRewarded : (Action)ads.HandleRewardBasedVideoRewardedFailed)();
+
+        using var next = new Playthrough(play.Game.Launch);
+        Assert.Equal(1, next.Main.env1.lockItem[ads.RewardMode - Main.FirstAccessory]);
+        Assert.Equal(watched, next.Player.hairNo == play.Player.hairNo);
+    }
 }

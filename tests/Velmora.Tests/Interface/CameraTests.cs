@@ -75,6 +75,22 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void In_the_split_screen_the_gyroscope_turns_the_view_and_the_stick_does_not()
+    {
+        play.Click(HudButton.Move, MoveButton.TennisCourt, HudButton.Settings, SettingsButton.SplitScreen, SettingsButton.Close);
+        var upright = Euler.Of(90f, 0f, 0f);
+        play.Input.Attitude = upright;
+        play.SetRightStick(0f, 1f);
+        play.Run(1f);
+        Assert.True(Euler.Between(play.Player.Rotation, Camera.Rotation) < 1f);
+
+        // The device's z axis points at the sky, and its angles count anticlockwise.
+        play.Input.Attitude = Euler.Of(0f, 0f, 40f) * upright;
+        play.Run(1f);
+        Assert.Equal(-40f, MathEx.DeltaAngle(play.Player.Owner.Angles.Y, Camera.Owner.Angles.Y), 1f);
+    }
+
+    [Fact]
     public void The_follow_camera_trails_a_lone_body_and_zooms_in_past_a_wall()
     {
         using var studio = new Playthrough(scene =>

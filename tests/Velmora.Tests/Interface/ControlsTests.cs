@@ -61,6 +61,20 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal(Vector3.One, button.Owner.LocalScale);
     }
 
+    [Fact]
+    public void Two_fingers_on_one_side_pinch_until_one_is_lifted()
+    {
+        var surface = play.Main._joystickL!.touchEventHandler;
+        var events = new List<string>();
+        surface.onBeginPinch += () => events.Add("begin");
+        surface.onPinch += change => events.Add($"{change}");
+        surface.onEndPinch += () => events.Add("end");
+        foreach (var (finger, x) in new[] { (0, 200f), (1, 250f), (0, 190f), (1, 260f), (1, 290f) })
+            Touch(finger, new Vector2(x, 200f));
+        Touch(1, new Vector2(290f, 200f), down: false);
+        Assert.Equal(["begin", "30", "end"], events);
+    }
+
     static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual}");
 

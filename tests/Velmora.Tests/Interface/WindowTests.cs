@@ -90,6 +90,56 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_autopilot_lands_a_flying_player_and_hands_the_sticks_back_in_the_middle_of_a_talk()
+    {
+        float ground = play.Player.Position.Y;
+        play.Press(PadButton.R, 3f);
+        play.Click(HudButton.Settings, SettingsButton.Autopilot, SettingsButton.Close);
+        Assert.Equal(ground, play.Player.Position.Y, 0.2f);
+
+        Assert.True(play.RunUntil(() => play.Player.isCommunicate, 600f));
+        var partner = play.Person(play.Player.talkingNo);
+        play.Click(HudButton.Settings, SettingsButton.Autopilot, SettingsButton.Close);
+        Assert.False(partner.isCommunicate);
+        Assert.True(play.RunUntil(() =>
+        {
+            play.SetLeftStick(0f, 1f);
+            return play.Player.speed > 1f && play.Player.ay == 1f;
+        }, 4f));
+    }
+
+    [Fact]
+    public void A_warp_gets_the_player_out_of_the_foot_bath()
+    {
+        play.PutPlayer(Main.Marker(RoomPoint.PlayerBath).Position);
+        play.Press(PadButton.A);
+        Assert.True(play.Player.isBath);
+        play.Run(2f);
+        play.Click(HudButton.Move, MoveButton.Gate);
+        play.Run(2f);
+        Assert.True(play.Player.isAnime(AnimStates.Idle) && !play.Player.isBath && !play.Player.isSitdown);
+    }
+
+    [Fact]
+    public void The_effects_volume_also_quietens_a_storm_that_is_already_raging()
+    {
+        play.Click(HudButton.Move, MoveButton.Thunderstorm, HudButton.Settings, SettingsButton.EffectsVolume);
+        Assert.All([Main.whether1!, Main.whether2!], effect => Assert.Equal(0.7f, effect.Get<SoundSource>()!.Volume));
+    }
+
+    [Fact]
+    public void An_iPhone_has_no_chat_or_ghosts_even_if_the_chat_was_switched_on_elsewhere()
+    {
+        play.Click(HudButton.Settings, SettingsButton.ChatButton);
+        using var phone = Playthrough.NewGame(play.Game.Launch with { Platform = Platform.Ios });
+        phone.Click(HudButton.Settings);
+        Enum[] withheld = [HudButton.Chat, HudButton.Ghost, SettingsButton.ChatButton, SettingsButton.Ghosts];
+        Assert.All(withheld, button => Assert.False(phone.Find(Playthrough.PathOf(button)).IsActive));
+        phone.Click(SettingsButton.Close, HudButton.Help);
+        Assert.Contains(phone.TextOf("/Canvas/Game/Message"), Main.helpE_iOS);
+    }
+
+    [Fact]
     public void Reviving_everyone_sends_the_dead_back_about_their_day()
     {
         var victim = play.Person(5);

@@ -84,7 +84,8 @@ public static class PublisherScenes
         var menu = Anchoring.Centre(0f, -50f, 340f, 400f);
         canvas.AddButton("Start", Row(0), Accent, StartCaption, Icons.Play).OnClick(hook.StartGame)
             .OnClick(canvas.Add<homeSrc>().开始游戏);
-        canvas.AddButton(Rewards, Row(1), Butter, RewardsCaption, Icons.Chest).OnClick(() => scene.Game.LoadScene(Rewards));
+        canvas.AddButton(Rewards, Row(1), Butter, RewardsCaption, Icons.Chest).OnClick(() => scene.Game.LoadScene(Rewards))
+            .Add<HostEventButton>();
         canvas.AddButton("MoreGames", Row(2), Plain, MoreGamesCaption).Add<MoreGamesButton>();
         canvas.AddButton("Policy", Row(3), Plain, PolicyCaption).Add<PolicyButton>();
         canvas.AddButton("Deregister", Row(4), Plain, DeregisterCaption).OnClick(hook.CleanPackageData).Add<DeregisterButton>();

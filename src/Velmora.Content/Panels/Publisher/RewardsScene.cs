@@ -79,6 +79,8 @@ static class RewardsScene
         var card = box.AddCard(Anchoring.Centre(0f, 0f, 440f, 400f));
         card.AddPicture("Icon", Anchoring.Top(0f, 30f, 170f, 170f), Icons.Chest);
         var bar = card.AddWidget("Slider", Anchoring.Top(0f, 226f, 340f, 26f)).Add(new UiSlider { Colour = Accent });
-        return (bar, card.AddButton(TapBox.ButtonName, Anchoring.Bottom(0f, 36f, 240f, 76f), Accent, TapCaption, size: 28f));
+        var tap = card.AddButton(TapBox.ButtonName, Anchoring.Bottom(0f, 36f, 240f, 76f), Accent, TapCaption, size: 28f);
+        tap.Add<BtnPoint>();
+        return (bar, tap);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class test : Component
 
     /// <param name="flag">The limbs follow the animation; otherwise they fall.</param>
     /// <param name="flag2">Their colliders are triggers.</param>
-    public void restoreRagDoll(bool flag, bool flag2) => TestFigures.SwitchBody(Owner, part => ResetSpring(part, flag, flag2), flag);
+    public void restoreRagDoll(bool flag, bool flag2) => TestFigures.SwitchBody(Owner, flag, part => ResetSpring(part, flag, flag2));
 
     /// <summary>Switches one limb.</summary>
     public void ResetSpring(string name, bool flag, bool flag2) => TestFigures.SwitchPart(FindDeep(Owner, name), flag, flag2);

@@ -21,7 +21,10 @@ public sealed class test2 : Component
 
     /// <inheritdoc cref="test.restoreRagDoll"/>
     public void restoreRagDoll(bool flag, bool flag2) => TestFigures.SwitchBody(
-        Owner, part => ResetSpring(part, TestFigures.IsRightArm(part) ? FindDeep(Owner, "Spine")! : Owner, flag, flag2), flag);
+        Owner, flag, part => ResetSpring(part, flag, flag2), rightArm: part => ResetSpring(part, FindDeep(Owner, "Spine")!, flag, flag2));
+
+    /// <summary>Switches one limb.</summary>
+    public void ResetSpring(string name, bool flag, bool flag2) => ResetSpring(name, Owner, flag, flag2);
 
     /// <summary>Switches one limb, looked for below <paramref name="pa"/>.</summary>
     public void ResetSpring(string name, SceneObject pa, bool flag, bool flag2) => TestFigures.SwitchPart(FindDeep(pa, name), flag, flag2, ragDrag);

@@ -17,7 +17,15 @@ public sealed class test3() : FrameCounter("{0:f1}fps")
 
     /// <inheritdoc cref="Velmora.test.restoreRagDoll"/>
     public void restoreRagDoll(SceneObject ob, bool flag, bool flag2) => TestFigures.SwitchBody(
-        ob, part => TestFigures.SwitchPart(TestFigures.IsRightArm(part) ? FindDeep2(ob, part) : FindDeep(ob, part), flag, flag2, ragDrag), flag);
+        ob, flag, part => ResetSpring(ob, part, flag, flag2), rightArm: part => ResetSpring2(ob, part, flag, flag2));
+
+    /// <summary>Switches the first limb whose name contains the text.</summary>
+    public void ResetSpring(SceneObject ob, string name, bool flag, bool flag2) =>
+        TestFigures.SwitchPart(FindDeep(ob, name), flag, flag2, ragDrag);
+
+    /// <summary>Switches the limb of exactly this name.</summary>
+    public void ResetSpring2(SceneObject ob, string name, bool flag, bool flag2) =>
+        TestFigures.SwitchPart(FindDeep2(ob, name), flag, flag2, ragDrag);
 
     protected override void OnStart()
     {

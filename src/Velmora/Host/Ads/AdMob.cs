@@ -20,18 +20,24 @@ public sealed class AdMob : GameComponent
 
     public void pushAds(int mode) => Log.Info("pushAds");
 
-    public void HandleRewardBasedVideoRewarded() => Finish("AdMob rewards OK", grant: true);
+    public void HandleRewardBasedVideoRewarded()
+    {
+        Log.Info("AdMob rewards OK");
+        Main.GrantLastingReward(RewardMode, savesWorn: true);
+        Main.ResumeAfterVideo();
+    }
 
-    public void HandleRewardBasedVideoRewardedClosed() => Finish("AdMob rewards closed", grant: false);
+    public void HandleRewardBasedVideoRewardedClosed()
+    {
+        Log.Info("AdMob rewards closed");
+        Main.ResumeAfterVideo();
+    }
 
     /// <summary>When no video could be loaded, an accessory is given anyway.</summary>
-    public void HandleRewardBasedVideoRewardedFailed() =>
-        Finish("AdMob rewards load failed", grant: RewardMode >= Main.FirstAccessory);
-
-    void Finish(string outcome, bool grant)
+    public void HandleRewardBasedVideoRewardedFailed()
     {
-        Log.Info(outcome);
-        if (grant)
+        Log.Info("AdMob rewards load failed");
+        if (RewardMode >= Main.FirstAccessory)
             Main.GrantLastingReward(RewardMode);
         Main.ResumeAfterVideo();
     }

@@ -17,8 +17,9 @@ public sealed partial class Main
         ads.ShowAd();
     }
 
-    /// <summary>Grants the boost, or unlocks an accessory and puts it on; both are saved.</summary>
-    public void GrantLastingReward(int mode)
+    /// <summary>Grants the boost, or unlocks an accessory and puts it on; boost and unlock are saved.</summary>
+    /// <param name="savesWorn">The saved looks include the new accessory, too.</param>
+    public void GrantLastingReward(int mode, bool savesWorn = false)
     {
         if (mode == AdsScript.BoostMode)
         {
@@ -30,6 +31,8 @@ public sealed partial class Main
             UnlockAccessory(mode);
             envSave();
             setLockItems(mode);
+            if (savesWorn)
+                envSave();
         }
     }
 

@@ -61,7 +61,10 @@ public sealed class FPScamera : GameComponent
         if (target is null)
             return;
         if (!HasMain)
+        {
             TakeOn(Scene.Find(LoneBodyName));
+            Log.Info($"{Head}");
+        }
         Owner.SetPose(target.Position + offset, target.Rotation);
         Pitch(-10f);
         if (HasMain && Main.isTopMenu)

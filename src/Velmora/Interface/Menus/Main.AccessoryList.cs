@@ -27,7 +27,7 @@ public sealed partial class Main
     public Texture? LockSprite, UnLockSprite;
 
     /// <summary>Opens an accessory's padlock; the settings are not saved here.</summary>
-    public void UnlockAccessory(int number)
+    void UnlockAccessory(int number)
     {
         env1.lockItem[number - FirstAccessory] = Unlocked;
         RefreshLockIcons();

@@ -119,12 +119,7 @@ public sealed partial class Main
 
     void WarpPlayerTo(SceneObject? place)
     {
-        if (cc.isCommunicate)
-            cc.stopTaklingEachOther();
-        // A driver stays in the seat.
-        if (!cc.isMobile)
-            cc.anim?.SetBool(AnimBools.SitDown, false);
-        cc.anim?.SetBool(AnimBools.Sleep, false);
+        cc.GetReadyToLeave();
         if (place.Exists())
             warp(cc, place.Position);
     }

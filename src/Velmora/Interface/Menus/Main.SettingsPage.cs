@@ -181,22 +181,10 @@ public sealed partial class Main
     {
         Auto ^= true;
         setButton();
-        cc.cc?.Enabled = !Auto;
-        cc.agent?.Enabled = Auto;
-        if (!Auto)
-        {
-            cc.StopAllRoutines();
-        }
-        else if (cc.type == Kind.TurnedHuman)
-        {
-            cc.state = st.zombie;
-            cc.StopAllRoutines();
-            cc.StartRoutine(cc.stateZombie());
-        }
-        else if (cc.IsStudent)
-        {
-            cc.Order(st.freetime);
-        }
+        if (Auto)
+            cc.HandOverToAutopilot();
+        else
+            cc.TakeOverFromAutopilot();
     }
 
     void ReviveEveryone()
