@@ -6,8 +6,8 @@ namespace Velmora.Playtest;
 /// <summary>Holds what the rules ask for against what the content has.</summary>
 public static class ContentCheck
 {
-    /// <summary>Look like paths in the game's scene, but are a web address and paths in the test scenes.</summary>
-    static readonly string[] NotInTheScene = ["/getIp", "/Canvas/FPS"];
+    /// <summary>A web address, a path in the test scenes, and an object that the rules make themselves.</summary>
+    static readonly string[] NotInTheScene = ["/getIp", "/Canvas/FPS", "/Fence2"];
 
     /// <summary>Reached only by the player, who may fly, ride or warp there.</summary>
     static readonly string[] PlayersOwnMarkers = ["Sea", "liftStart", "liftGoal"];
