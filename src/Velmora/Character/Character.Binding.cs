@@ -47,8 +47,8 @@ public sealed partial class Character
         if (type.HasFixedLooks())
             return;
 
-        if (type == Kind.Nurse && playerHead.Exists() && playerHead.Child(Templates.NurseHairband) is null)
-            Scene.Instantiate(Templates.NurseHairband, playerHead).SetLocalPose(new(0f, 0.014f, 0f), Quaternion.Identity);
+        if (type == Kind.Nurse)
+            PutOnHairband();
         Main.setupHair(this);
         PutOnArmBand();
         SetAnimated(flag);
@@ -104,6 +104,15 @@ public sealed partial class Character
             skinRender = FindDeep(RigRoot, name)?.Get<SkinnedMeshRenderer>();
     }
 
+    void PutOnHairband()
+    {
+        if (hairband.Exists() || !playerHead.Exists())
+            return;
+        var band = Scene.Instantiate(Templates.NurseHairband, playerHead);
+        band.SetLocalPose(new(0f, 0.014f, 0f), Quaternion.Identity);
+        hairband = band.GetInChildren<MeshRenderer>();
+    }
+
     void BindPlayerRig()
     {
         BindBody();
@@ -122,6 +131,8 @@ public sealed partial class Character
         boundModel = mecanim;
         BindAnimator();
         BindSkin();
+        if (CarriesOwnAnimator && !IsPlayerSlot)
+            fixedSkin = Owner.GetInChildren<SkinnedMeshRenderer>();
 
         var (names, root) = (RigBones, RigRoot);
         Bind(ref playerHead, names.Head);
@@ -139,7 +150,7 @@ public sealed partial class Character
         anim = null!;
         playerHead = playerTorso = playerHipmaster = playerRightHand = playerLeftHand = null!;
         skinRender = myHair2 = null;
-        myHair = myMegane = armBand = null;
+        myHair = myMegane = armBand = hairband = null;
         myHairObj = null;
         useLOD = Detail.None;
     }

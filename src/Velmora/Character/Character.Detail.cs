@@ -40,6 +40,7 @@ public sealed partial class Character
         myHair.IfExists()?.Enabled = shown;
         myHair2.IfExists()?.Enabled = shown;
         myMegane.IfExists()?.Enabled = shown;
+        hairband.IfExists()?.Enabled = shown;
         armBand.IfExists()?.Enabled = shown && isArmBand;
     }
 

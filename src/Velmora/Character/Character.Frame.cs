@@ -51,6 +51,7 @@ public sealed partial class Character
         if (IsSuspended())
             return;
         StandInTheWay(!isExit);
+        fixedSkin?.Enabled = !isExit;
         if (isExit)
         {
             StayAway();

@@ -48,6 +48,12 @@ public sealed partial class Character
     /// <summary>The drag on a limp body's bones.</summary>
     public float ragDrag = 1f;
 
+    /// <summary>The nurse's.</summary>
+    MeshRenderer? hairband;
+
+    /// <summary>A guard's or a maid's body, which is never dressed and shows at any distance.</summary>
+    SkinnedMeshRenderer? fixedSkin;
+
     /// <summary>The first object at or below <paramref name="root"/>, hidden ones aside, whose name contains the text.</summary>
     public static SceneObject? FindDeep(SceneObject? root, string name) => Search(root, name, exact: false);
 

@@ -77,4 +77,38 @@ public sealed class DetailTests : IDisposable
         Assert.Equal((Colour32)Colour.Blue, sheet.Pixels[(int)pixel.Y * sheet.Width + (int)pixel.X]);
         Assert.Equal(new Vector2(0.5f), mesh.Vertices[0].Uv);
     }
+
+    [Theory]
+    [InlineData(56)]
+    [InlineData(59)]
+    [InlineData(61)]
+    public void Nothing_is_left_in_sight_of_a_nurse_maid_or_guard_who_is_out_of_play(int slot)
+    {
+        var person = lane.Stand(slot, 2f);
+        lane.Play.Step(2);
+        int parts = PartsShown();
+        Assert.NotEqual(0, parts);
+
+        person.isExit = true;
+        lane.Play.Step(2);
+        Assert.Equal(0, PartsShown());
+
+        lane.Stand(slot, 2f);
+        lane.Play.Step(2);
+        Assert.Equal(parts, PartsShown());
+
+        int PartsShown() => person.Owner.GetAllInChildren<MeshRenderer>().Count(part => part is { IsLive: true, Mesh: not null });
+    }
+
+    [Fact]
+    public void Fitting_colliders_by_hand_reaches_thirteen_different_bones()
+    {
+        var person = lane.Stand(9, 2f);
+        var before = person.Owner.GetAllInChildren<Collider>().ToList();
+
+        person.setCollider(true);
+        lane.Play.Step(2);
+
+        Assert.Equal(13, person.Owner.GetAllInChildren<Collider>().Except(before).DistinctBy(added => added.Owner).Count());
+    }
 }
