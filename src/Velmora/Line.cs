@@ -8,4 +8,7 @@ public sealed record Line(string Chinese, string Japanese, string? Spanish = nul
         : this(text, text)
     {
     }
+
+    /// <summary>A text that is Chinese in both text sets, and its Spanish.</summary>
+    public static Line Words(string chinese, string spanish) => new(chinese, chinese, spanish);
 }

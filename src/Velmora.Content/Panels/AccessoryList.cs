@@ -7,7 +7,7 @@ static class AccessoryList
 {
     const string PadlockName = "Lock";
 
-    static readonly Line Heading = Theme.Words("配饰", "Accesorios");
+    static readonly Line Heading = Words("配饰", "Accesorios");
 
     static readonly Dictionary<string, Texture> Pictures = new()
     {

@@ -3,8 +3,8 @@ namespace Velmora.Content;
 /// <summary>The yes-or-no dialog.</summary>
 static class ConfirmPanel
 {
-    static readonly Line YesCaption = Theme.Words("是", "Sí");
-    static readonly Line NoCaption = Theme.Words("否", "No");
+    static readonly Line YesCaption = Words("是", "Sí");
+    static readonly Line NoCaption = Words("否", "No");
 
     public static void Build(SceneObject panel)
     {

@@ -8,9 +8,9 @@ public sealed class HostScreen : Component
 
     const float NoticeSeconds = 2f;
 
-    static readonly Line VideoTitle = Theme.Words("广告时间", "Pausa publicitaria");
-    static readonly Line VideoHint = Theme.Words("看完即可获得奖励", "Espera al final para recibir tu premio");
-    static readonly Line CloseCaption = Theme.Words("放弃奖励", "Cerrar sin premio");
+    static readonly Line VideoTitle = Words("广告时间", "Pausa publicitaria");
+    static readonly Line VideoHint = Words("看完即可获得奖励", "Espera al final para recibir tu premio");
+    static readonly Line CloseCaption = Words("放弃奖励", "Cerrar sin premio");
 
     UiSlider? progress;
 

@@ -3,7 +3,7 @@ namespace Velmora.Content;
 /// <summary>The list of missions. The rules fill in its heading and rows.</summary>
 static class MissionPanel
 {
-    static readonly Line CloseCaption = Theme.Words("返回游戏", "Volver al juego");
+    static readonly Line CloseCaption = Words("返回游戏", "Volver al juego");
 
     public static void Build(SceneObject panel)
     {

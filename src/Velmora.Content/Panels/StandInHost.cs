@@ -8,16 +8,16 @@ public sealed class StandInHost : IHost
 {
     const string Keep = "0";
 
-    static readonly Line AdNotice = Theme.Words("广告位", "Espacio publicitario");
+    static readonly Line AdNotice = Words("广告位", "Espacio publicitario");
 
     /// <summary>The requests that only a real host could carry out, and the notice that is shown instead.</summary>
     static readonly Dictionary<string, Line> Notices = new()
     {
         [HostMethods.NativeAd] = AdNotice,
         [HostMethods.AdPanel] = AdNotice,
-        [HostMethods.MoreGame] = Theme.Words("暂无更多游戏", "No hay más juegos"),
-        [HostMethods.Policy] = Theme.Words("存档只保存在这台设备上", "Tus partidas solo se guardan en este equipo"),
-        [HostMethods.CleanPackageData] = Theme.Words("删除数据文件夹即可清除存档", "Borra la carpeta de datos para empezar de cero"),
+        [HostMethods.MoreGame] = Words("暂无更多游戏", "No hay más juegos"),
+        [HostMethods.Policy] = Words("存档只保存在这台设备上", "Tus partidas solo se guardan en este equipo"),
+        [HostMethods.CleanPackageData] = Words("删除数据文件夹即可清除存档", "Borra la carpeta de datos para empezar de cero"),
     };
 
     public void Call(Game game, string method, IReadOnlyList<string> arguments)

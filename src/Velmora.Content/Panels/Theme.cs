@@ -37,7 +37,4 @@ public static class Theme
         ['L'] = Colour.Hex(0x9778CF),
         ['R'] = Colour.Hex(0x3FA9B0),
     };
-
-    /// <summary>A caption, and its Spanish.</summary>
-    public static Line Words(string chinese, string spanish) => new(chinese, chinese, spanish);
 }

@@ -3,8 +3,6 @@ namespace Velmora.Engine;
 /// <summary>The player's devices. The window or a test feeds them between frames; the game reads them during one.</summary>
 public sealed class Input
 {
-    const string PadButtonPrefix = "joystick button ";
-
     /// <summary>The keys that stand in for each pad button, the one to show on screen first.</summary>
     static readonly Key[][] ButtonKeys = [[Key.E, Key.Enter], [Key.Q, Key.Backspace], [Key.F], [Key.Space], [Key.Z], [Key.C]];
 
@@ -48,9 +46,6 @@ public sealed class Input
     /// <summary>The key to print on a button.</summary>
     public static Key KeyFor(PadButton button) => ButtonKeys[(int)button][0];
 
-    /// <summary>The pad button called "joystick button 0" and so on.</summary>
-    public static PadButton ButtonNamed(string name) => (PadButton)int.Parse(name.AsSpan(PadButtonPrefix.Length));
-
     /// <summary>The pad button, or a key that stands in for it, is down.</summary>
     public bool IsHeld(PadButton button) => Pad.IsHeld(button) || AnyKey(button, static (keys, key) => keys.IsHeld(key));
 
@@ -66,8 +61,6 @@ public sealed class Input
         "Horizontal2" => Stick(PadAxis.RightX, Key.Left, Key.Right),
         "Vertical2" => Stick(PadAxis.RightY, Key.Down, Key.Up),
         "Horizontal3" => padAxes[(int)PadAxis.Fifth],
-        "Mouse X" => PointerDelta.X * 0.1f,
-        "Mouse Y" => PointerDelta.Y * 0.1f,
         "Mouse ScrollWheel" => Wheel * 0.1f,
         _ => throw new ArgumentException($"There is no axis named \"{name}\""),
     };

@@ -9,8 +9,6 @@ public sealed class Switches<T> where T : struct, Enum
     ulong pressed;
     ulong released;
 
-    public bool AnyPressed => pressed != 0;
-
     public bool IsHeld(T which) => (held & Bit(which)) != 0;
 
     public bool WasPressed(T which) => (pressed & Bit(which)) != 0;

@@ -73,12 +73,10 @@ public sealed partial class test : Component
     {
         for (int i = 0; i < Probes; i++)
         {
-            var near = Position + new Vector3(Stray(), Stray(), Stray());
+            var near = Position + Random.InCube(ProbeReach);
             if (Scene.Navigation.Sample(near, ProbeReach, out var floor) && IsStraightAhead(floor))
                 Log.Info($"flag=True/False x={floor.X} y={floor.Y} z={floor.Z}");
         }
-
-        float Stray() => Random.Between(-ProbeReach, ProbeReach);
     }
 
     /// <summary>The way there has no detour.</summary>

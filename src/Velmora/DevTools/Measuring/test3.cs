@@ -36,7 +36,7 @@ public sealed class test3() : FrameCounter("{0:f1}fps")
         for (int i = 0; i < 100; i++)
         {
             var spot = CrowdCentre + new Vector3(Random.Between(-2f, 2f), 0f, Random.Between(-2f, 2f));
-            var anim = Scene.Instantiate("Velmora/netGhost", spot, Quaternion.Identity).GetInChildren<Animator>()!;
+            var anim = Scene.Instantiate(Templates.Ghost, spot, Quaternion.Identity).GetInChildren<Animator>()!;
             anim.Enabled = true;
             anim.SetBool(AnimBools.SitDown, true);
         }

@@ -9,7 +9,7 @@ public sealed class AdsScript : GameComponent
     /// <summary>Seconds that a social boost lasts.</summary>
     public const float BoostSeconds = 1800f;
 
-    static readonly Line LuckyYou = new("你真幸运!", "你真幸运!", "¡Qué suerte tienes!");
+    static readonly Line LuckyYou = Words("你真幸运!", "¡Qué suerte tienes!");
 
     /// <summary>What the last video was asked for: a revival, a boost, or the accessory of this number.</summary>
     public int RewardMode;

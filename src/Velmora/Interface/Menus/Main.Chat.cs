@@ -10,13 +10,13 @@ public sealed partial class Main
     const int GhostSlots = 15;
     const int ChatButtonCount = 3;
 
-    static readonly Line ChatLobby = Everywhere("世界", "Mundo");
-    static readonly Line GhostLobby = Everywhere("全世界", "Todo el mundo");
-    static readonly Line SendPositionCaption = Everywhere("位置更新", "Enviar posición");
+    static readonly Line ChatLobby = Words("世界", "Mundo");
+    static readonly Line GhostLobby = Words("全世界", "Todo el mundo");
+    static readonly Line SendPositionCaption = Words("位置更新", "Enviar posición");
 
     /// <summary>The rooms after the lobby, which is room 0.</summary>
     static readonly Line[] ChatRooms =
-        [Everywhere("日", "Japón"), Everywhere("室.1", "Sala 1"), Everywhere("室.2", "Sala 2"), Everywhere("室.3", "Sala 3")];
+        [Words("日", "Japón"), Words("室.1", "Sala 1"), Words("室.2", "Sala 2"), Words("室.3", "Sala 3")];
 
     static readonly Dictionary<ChatButton, Action<Main>> ChatButtons = new()
     {

@@ -7,8 +7,8 @@ public sealed partial class Main
 
     static readonly string[] CostumeGestures = [Triggers.Greet, Triggers.Greet2, Triggers.Greet4, Triggers.Joy];
     static readonly string[] OtherHeadgear = [Templates.Helmet, PoliceCapName];
-    static readonly Line BoyCaption = Everywhere("男生", "Chico");
-    static readonly Line GirlCaption = Everywhere("女生{0}", "Chica {0}");
+    static readonly Line BoyCaption = Words("男生", "Chico");
+    static readonly Line GirlCaption = Words("女生{0}", "Chica {0}");
 
     string BodyCaption => ThePlayer.IsMale ? Pick(BoyCaption) : Fill(GirlCaption, ThePlayer.model + 1);
 

@@ -9,38 +9,38 @@ public sealed partial class Main
     const float FinePhysicsStep = 0.03f;
     const float CoarsePhysicsStep = 0.04f;
 
-    static readonly Line OnWord = Everywhere("开", "sí");
-    static readonly Line OffWord = Everywhere("关", "no");
-    static readonly Line MutedWord = Everywhere("静音", "no");
-    static readonly Line GameSpeedCaption = Everywhere("系统速度:{0}", "Velocidad: {0}");
-    static readonly Line ManualCaption = Everywhere("手动模式", "Modo manual");
-    static readonly Line AutopilotCaption = Everywhere("自动模式", "Modo automático");
-    static readonly Line[] QualityWords = [Everywhere("低", "baja"), Everywhere("中", "media"), Everywhere("高", "alta")];
+    static readonly Line OnWord = Words("开", "sí");
+    static readonly Line OffWord = Words("关", "no");
+    static readonly Line MutedWord = Words("静音", "no");
+    static readonly Line GameSpeedCaption = Words("系统速度:{0}", "Velocidad: {0}");
+    static readonly Line ManualCaption = Words("手动模式", "Modo manual");
+    static readonly Line AutopilotCaption = Words("自动模式", "Modo automático");
+    static readonly Line[] QualityWords = [Words("低", "baja"), Words("中", "media"), Words("高", "alta")];
 
     /// <summary>Each option's caption, and the value that fills its gap. Without a value the caption stays as it is.</summary>
     static readonly (SettingsButton Button, Line Caption, Func<Main, object?> Value)[] OptionCaptions =
     [
-        (SettingsButton.MusicVolume, Everywhere("BGM:{0}", "Música: {0}"), main => main.VolumeWord(main.env1.vol1)),
-        (SettingsButton.EffectsVolume, Everywhere("音效:{0}", "Efectos: {0}"), main => main.VolumeWord(main.env1.vol2)),
-        (SettingsButton.RightStickAxes, Everywhere("右边\n轴 {0}", "Stick derecho\nejes {0}"),
+        (SettingsButton.MusicVolume, Words("BGM:{0}", "Música: {0}"), main => main.VolumeWord(main.env1.vol1)),
+        (SettingsButton.EffectsVolume, Words("音效:{0}", "Efectos: {0}"), main => main.VolumeWord(main.env1.vol2)),
+        (SettingsButton.RightStickAxes, Words("右边\n轴 {0}", "Stick derecho\nejes {0}"),
             main => main.axis switch { 0 => "3,4", 1 => "3,5", _ => "4,5" }),
-        (SettingsButton.SplitScreen, Everywhere("VR {0}", "VR: {0}"), main => main.vr != 0),
-        (SettingsButton.Blood, Everywhere("血量 {0}", "Sangre: {0}"), main => main.BloodOk),
-        (SettingsButton.Stains, Everywhere("血液凝块 {0}", "Manchas: {0}"), main => main.env1.BloodOK2),
-        (SettingsButton.Cat, Everywhere("猫 {0}", "Gato: {0}"), main => main.isCat >= 1),
-        (SettingsButton.ChatButton, Everywhere("聊天 {0}", "Chat: {0}"), main => main.env1.chatOnOff),
-        (SettingsButton.Zombies, Everywhere("无生气 {0}/h", "Zombis: {0}/h"), main => main.ZombieSpawn),
-        (SettingsButton.CameraSpeed, Everywhere("相机旋转\n速度 = {0:0.0}", "Giro de cámara\nvelocidad = {0:0.0}"),
+        (SettingsButton.SplitScreen, Words("VR {0}", "VR: {0}"), main => main.vr != 0),
+        (SettingsButton.Blood, Words("血量 {0}", "Sangre: {0}"), main => main.BloodOk),
+        (SettingsButton.Stains, Words("血液凝块 {0}", "Manchas: {0}"), main => main.env1.BloodOK2),
+        (SettingsButton.Cat, Words("猫 {0}", "Gato: {0}"), main => main.isCat >= 1),
+        (SettingsButton.ChatButton, Words("聊天 {0}", "Chat: {0}"), main => main.env1.chatOnOff),
+        (SettingsButton.Zombies, Words("无生气 {0}/h", "Zombis: {0}/h"), main => main.ZombieSpawn),
+        (SettingsButton.CameraSpeed, Words("相机旋转\n速度 = {0:0.0}", "Giro de cámara\nvelocidad = {0:0.0}"),
             main => main.English ? main.env1.cameraSpeed : null),
-        (SettingsButton.FirstPerson, Everywhere("第一人称\n查看方式 {0}", "Primera\npersona: {0}"), main => main.env1.Fps),
+        (SettingsButton.FirstPerson, Words("第一人称\n查看方式 {0}", "Primera\npersona: {0}"), main => main.env1.Fps),
         (SettingsButton.AutoTalk, new("自动语音 {0}", "我来告诉你", "Me hablan: {0}"), main => main.env1.autoTalk),
-        (SettingsButton.AutoCamera, Everywhere("自动拍照 {0}", "Cámara\nautomática: {0}"), main => main.env1.autoCam),
-        (SettingsButton.Shadows, Everywhere("阴影 {0}", "Sombras: {0}"), main => main.env1.shadow),
-        (SettingsButton.Quality, Everywhere("{0}\n质量", "Calidad\n{0}"),
+        (SettingsButton.AutoCamera, Words("自动拍照 {0}", "Cámara\nautomática: {0}"), main => main.env1.autoCam),
+        (SettingsButton.Shadows, Words("阴影 {0}", "Sombras: {0}"), main => main.env1.shadow),
+        (SettingsButton.Quality, Words("{0}\n质量", "Calidad\n{0}"),
             main => main.Pick(QualityWords[Math.Clamp(main.env1.quality, 0, HighQuality)])),
-        (SettingsButton.Guards, Everywhere("警察 {0}人", "Policías: {0}"), main => main.env1.polMax),
-        (SettingsButton.Ghosts, Everywhere("幽 {0}人", "Fantasmas: {0}"), main => main.env1.ghostMax),
-        (SettingsButton.Outlines, Everywhere("大纲 {0}", "Contornos: {0}"), main => main.env1.outline),
+        (SettingsButton.Guards, Words("警察 {0}人", "Policías: {0}"), main => main.env1.polMax),
+        (SettingsButton.Ghosts, Words("幽 {0}人", "Fantasmas: {0}"), main => main.env1.ghostMax),
+        (SettingsButton.Outlines, Words("大纲 {0}", "Contornos: {0}"), main => main.env1.outline),
     ];
 
     /// <summary>Writes every caption that shows a setting, and applies the shadow and quality options.</summary>

@@ -172,7 +172,7 @@ public sealed partial class Main
         (English, Spanish) = (true, false);
         setupEnglish();
         setButton();
-        Write($"{Panel.Settings}/{Panel.ButtonName(SettingsButton.Language)}/Text", "English");
+        WriteOnButton(Panel.Settings, SettingsButton.Language, "English");
         foreach (var person in People)
             person.UpdateStatusName();
     }

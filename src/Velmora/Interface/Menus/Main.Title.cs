@@ -29,8 +29,8 @@ public sealed partial class Main
     const string HomeMarker = "WayPoint/home";
     const int LaunchesWithHint = 3;
 
-    static readonly Line FirstPlayHint = Everywhere("当您按（帮助）时，将显示如何播放的提示", "Pulsa (Ayuda) para ver consejos sobre cómo jugar");
-    static readonly Line FirstPlayGreeting = Everywhere("你好", "Hola");
+    static readonly Line FirstPlayHint = Words("当您按（帮助）时，将显示如何播放的提示", "Pulsa (Ayuda) para ver consejos sobre cómo jugar");
+    static readonly Line FirstPlayGreeting = Words("你好", "Hola");
 
     static readonly Dictionary<TitleButton, Action<Main>> TitleButtons = new()
     {
@@ -50,9 +50,6 @@ public sealed partial class Main
         [TitleButton.Body] = main => main.SwitchBody(),
         [TitleButton.Hat] = main => main.WearNextHat(),
     };
-
-    /// <summary>A text that is Chinese in both text sets, and its Spanish.</summary>
-    static Line Everywhere(string chinese, string spanish) => new(chinese, chinese, spanish);
 
     void StartNewGame(bool zombies)
     {
