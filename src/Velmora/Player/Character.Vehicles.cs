@@ -209,7 +209,15 @@ public sealed partial class Character
         }
 
         passenger = partner;
+
+        // A routine left running could thaw the passenger on the way; a fresh one waits for the end of the ride.
+        if (!partner.isDead)
+        {
+            partner.StopAllRoutines();
+        }
+
         partner.freeze = true;
+        partner.newGoal();
         partner.agent?.Enabled = false;
         if (fit.PassengerSits)
         {

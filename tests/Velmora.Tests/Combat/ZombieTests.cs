@@ -3,6 +3,18 @@ namespace Velmora.Tests;
 public class ZombieTests : Arena
 {
     [Fact]
+    public void Someone_seized_while_rigid_with_fright_cannot_run_off_in_the_middle_of_the_bite()
+    {
+        Player.makeZombie(Player.no);
+        Character victim = Opponent(0.5f);
+        Eventually(() => victim.freeze, 3);
+        Vector3 seizedAt = victim.Position;
+        Play.Press(PadButton.X);
+        Eventually(() => victim.isDead, 3);
+        Assert.InRange(Vector3.Distance(seizedAt, victim.Position), 0, 0.1f);
+    }
+
+    [Fact]
     public void A_bite_turns_a_student_and_a_maid_cures_them()
     {
         Character student = Opponent(12);

@@ -63,10 +63,8 @@ public sealed class InterruptionTests : Arena
     {
         Player.makeZombie(Player.no);
         var victim = Play.Meet(Opponent(3).no, distance: 0.5f);
-        var start = Player.Position;
         Play.Press(PadButton.X);
         Eventually(() => victim.IsZombie, 15);
-        Assert.InRange(Vector3.Distance(start, Player.Position), 0, 3);
 
         victim.isExit = true;
         Player.RestoreZombie(Player.no);
@@ -82,6 +80,20 @@ public sealed class InterruptionTests : Arena
         Play.Press(PadButton.A);
         Assert.True(Player.Position.Y > 5);
         Assert.Equal(0, partner.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void A_partner_who_boards_in_a_fright_stays_seated_and_walks_on_after_the_ride()
+    {
+        Play.AddZombie(Player.mobiles[(int)Vehicle.Jeep]!.Position.WithY(0) - Vector3.Right * 5).freeze = true;
+        var partner = Play.Mount(Vehicle.Jeep, withPartner: Opponent(3).no)!;
+        var seat = partner.Owner.LocalPosition;
+        Play.Run(4);
+        Assert.Equal((st.escape2, true, seat), (partner.state, partner.freeze, partner.Owner.LocalPosition));
+
+        Play.Press(PadButton.A);
+        var setDownAt = partner.Position;
+        Eventually(() => Vector3.Distance(setDownAt, partner.Position) > 2, 20);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ namespace Velmora;
 public sealed partial class Character
 {
     const float LungeReach = 2.3f;
+    const float BiteSeconds = 2f;
     const float MealDistance = 0.7f;
 
     static readonly Line Munching = new("Om nom nom nom", "むしゃむしゃ");
@@ -26,11 +27,8 @@ public sealed partial class Character
         try
         {
             while (isAnime(AnimStates.ZomAttack))
-            {
-                LookAtNow(no2);
-                yield return Wait.Frame;
-            }
-            yield return Wait.Seconds(2);
+                yield return Wait.For(KeepHoldOf(victim, Time.Delta));
+            yield return Wait.For(KeepHoldOf(victim, BiteSeconds));
 
             // Another zombie may have been quicker.
             if (!isDead && victim.IsHuman)

@@ -21,7 +21,7 @@ public sealed partial class Character
             syringe!.empty = true;
             StrikeTrunk(victim!, push: 5, damage: 5);
         }
-        yield return Wait.For(Holding(victim, jabs ? [Wait.Seconds(JabSeconds)] : []));
+        yield return Wait.For(HoldAndRelease(victim, jabs ? JabSeconds : 0));
         if (!jabs || !holdItem.Exists())
             yield break;
 

@@ -82,6 +82,9 @@ public sealed partial class Character
     /// <summary>A guard's shot at the player.</summary>
     public void SakuraFire() => ShootAt(ThePlayer, Templates.PoliceBullet);
 
+    /// <summary>The hook for calling in a new guard; none ever comes.</summary>
+    public void spawnSakura() { }
+
     /// <summary>Witnesses no longer see an attack in progress.</summary>
     public void resetMurderSwingFlag() => nowMurder = nowSwing = false;
 
