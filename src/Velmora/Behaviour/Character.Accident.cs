@@ -76,16 +76,26 @@ public sealed partial class Character
         }
 
         Say(FoundDead);
+        yield return Wait.For(TakeCareOf(body, BuryOrTreat(body)));
+    }
+
+    IEnumerable<Wait> BuryOrTreat(Character body)
+    {
+        yield return Pause(5);
+        body.SlipFromPlayersHold();
+        yield return Wait.For(type == Kind.Nurse || body.type is Kind.Guard or Kind.Maid ? Treat(body, Treated) : Bury(body));
+    }
+
+    /// <summary>Has the body to herself for as long as the care lasts. Called away halfway, she leaves it to the others.</summary>
+    IEnumerable<Wait> TakeCareOf(Character body, IEnumerable<Wait> care)
+    {
         body.targetedTeacher = no;
         try
         {
-            yield return Pause(5);
-            body.SlipFromPlayersHold();
-            yield return Wait.For(type == Kind.Nurse || body.type is Kind.Guard or Kind.Maid ? Treat(body, Treated) : Bury(body));
+            yield return Wait.For(care);
         }
         finally
         {
-            // Called away halfway, she must not keep the others from the body for ever.
             body.targetedTeacher = body.targetedTeacher == no ? -1 : body.targetedTeacher;
         }
     }

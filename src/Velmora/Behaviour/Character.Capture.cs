@@ -109,8 +109,12 @@ public sealed partial class Character
             yield break;
         }
 
+        yield return Wait.For(TakeCareOf(comrade, GiveFirstAid(comrade)));
+    }
+
+    IEnumerable<Wait> GiveFirstAid(Character comrade)
+    {
         StopWalking();
-        comrade.targetedTeacher = no;
         comrade.SlipFromPlayersHold();
         KneelBeside(comrade);
         yield return Pause(2);

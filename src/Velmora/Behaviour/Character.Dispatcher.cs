@@ -140,7 +140,7 @@ public sealed partial class Character
         ForgetCafeVisit();
         foreach (SceneObject cafeChair in Main.CafeChair)
         {
-            if (cafeChair.Get<chair>() is { } seat && Main.At(seat.reserveNo) is not { cafeState: not CafeVisit.None })
+            if (cafeChair.Get<chair>() is { } seat && Main.At(seat.reserveNo) is not { InPlay: true, cafeState: not CafeVisit.None })
             {
                 seat.reserveNo = -1;
             }

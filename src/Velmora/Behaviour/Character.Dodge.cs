@@ -2,7 +2,6 @@ namespace Velmora;
 
 public sealed partial class Character
 {
-    static readonly Line WatchOut = new("小心!", "あぶない");
     static readonly Line ZombieRun = new("那是僵尸吗? 快跑!", "ゾンビだー");
 
     /// <summary>Gets out of the way of <see cref="targetNo"/>: a swung weapon, a vehicle or a zombie.</summary>
@@ -23,7 +22,7 @@ public sealed partial class Character
         if (threat.nowSwing)
         {
             Face(threat);
-            Say(WatchOut);
+            Say(LookOutLine);
             yield return Wait.For(FreezeFor(3));
             HeadFor(getEscapePos(3));
         }
@@ -73,7 +72,7 @@ public sealed partial class Character
     /// <summary>A fast scooter or jeep knocks the character over. False when that has put an end to the dodge.</summary>
     bool SurviveVehicle(Character driver)
     {
-        Say(WatchOut);
+        Say(LookOutLine);
         bool hits = driver is { mobileNo: Vehicle.Scooter, speed: > 3 } or { mobileNo: Vehicle.Jeep, speed: > 2 };
         if (hits && !Main.iOS)
         {

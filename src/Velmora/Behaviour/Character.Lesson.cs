@@ -69,7 +69,7 @@ public sealed partial class Character
         AlignWithGoal();
         if (type == Kind.Teacher && goal?.Name == "Teacher" && !HasLessonBegun)
         {
-            yield return Wait.For(Teach());
+            yield return Wait.For(Teach(goal));
         }
         else if (IsChair(goal) && IsStudent)
         {
@@ -133,7 +133,8 @@ public sealed partial class Character
         yield return Wait.For(Gesture(Triggers.Greet));
     }
 
-    IEnumerable<Wait> Teach()
+    /// <summary>A talk draws the teacher aside, so each turn starts from her place again.</summary>
+    IEnumerable<Wait> Teach(SceneObject place)
     {
         Say(LessonBegins);
         ob2.IfExists()?.ActiveSelf = true;
@@ -147,21 +148,21 @@ public sealed partial class Character
         yield return Pause(3, plus: 2);
         while (true)
         {
-            TurnRound();
+            yield return EndOfTalk();
+            StandAt(place);
+            Rotation = Euler.Yaw(180) * Rotation;
             Position += Forward * StepToBlackboard;
             Pose(AnimBools.BlackBoard, true);
             showTalkText(Percent(50) ? Main.Pick(WritingInSilence) : Random.Pick(Main.English ? teach : teachJ));
             yield return Pause(Random.Between(7, 14), plus: 2);
 
+            yield return EndOfTalk();
             Pose(AnimBools.BlackBoard, false);
-            Position -= Forward * StepToBlackboard;
-            TurnRound();
+            StandAt(place);
             Say(DoYouFollow);
             yield return Pause(Random.Between(7, 14), plus: 2);
         }
     }
-
-    void TurnRound() => Rotation = Euler.Of(0, 180, 0) * Rotation;
 
     /// <summary>The principal walks the school while the others teach.</summary>
     IEnumerable<Wait> MakeRounds()

@@ -11,7 +11,7 @@ public sealed partial class Character
 {
     static readonly Line BeforeTheMeal = new("我开动了!", "いただきます！");
     static readonly Line AfterTheMeal = new("多谢款待!", "ごちそうさま！");
-    static readonly Line HungerStilled = new("-50饥饿");
+    static readonly Line HungerStilled = new("-{0}饥饿");
 
     bool IsHoldingFood => holdItem.Exists() && isFoods(holdItem);
 
@@ -46,10 +46,15 @@ public sealed partial class Character
     void EnjoyMeal()
     {
         emotion += 30;
-        hungry = Math.Max(hungry - 50, 0);
-        pointText(Main.Translate(HungerStilled), Colour.White);
-        power = Math.Min(power + 30, 100);
-        hp = Math.Min(hp + 30, hpMax);
+        BeFed();
+    }
+
+    void BeFed(float filling = 50, float strength = 30)
+    {
+        hungry = Math.Max(hungry - filling, 0);
+        pointText(Main.Fill(HungerStilled, filling), Colour.White);
+        power = Math.Min(power + strength, Full);
+        hp = Math.Min(hp + strength, hpMax);
     }
 
     /// <summary>Eats a bought meal at the table, from the first word to the last.</summary>

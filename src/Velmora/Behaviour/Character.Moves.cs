@@ -66,7 +66,7 @@ public sealed partial class Character
     void StopWalking()
     {
         isGoal = true;
-        anim.IfExists()?.SetFloat(AnimFloats.Speed, 0);
+        StopWalkAnimation();
     }
 
     /// <summary>Until the walk is over, arrived or not.</summary>

@@ -88,7 +88,7 @@ public sealed partial class Character
     /// <summary>Asks the dispatcher for the next state once the running routine has ended.</summary>
     void HandOver(st next)
     {
-        state = next;
+        Become(next);
         newGoalTanomu = true;
     }
 }

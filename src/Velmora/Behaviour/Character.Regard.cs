@@ -33,12 +33,17 @@ public sealed partial class Character
         }
 
         emotion += no2 == no ? v : 0;
-        if (v != 0)
-        {
-            target.pointText(Main.Fill(RegardChange, v), v > 0 ? Colour.White : Colour.Red);
-        }
-
+        target.ShowRegardChange(v);
         owner.reputation[no3] = Math.Clamp(owner.reputation[no3] + v, LeastRegard, MostRegard);
+    }
+
+    /// <summary>Floats a gain or a loss in the others' regard over this character.</summary>
+    public void ShowRegardChange(float change)
+    {
+        if (change != 0)
+        {
+            pointText(Main.Fill(RegardChange, change), change > 0 ? Colour.White : Colour.Red);
+        }
     }
 
     /// <summary>Answers praise (a positive value) or an insult from no2. Each thinks differently of the other afterwards.</summary>

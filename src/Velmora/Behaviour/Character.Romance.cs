@@ -21,7 +21,6 @@ public sealed partial class Character
     static readonly Line Jealous = new("坠落死亡!", "ふざけんな");
     static readonly Line BrokenUp = new(" 不再爱你了", "はあなたと別れました");
     static readonly Line Wow = new("wow", "わお");
-    static readonly Line NotAtSchool = new("你在忙什么?", "なにやってるの！？");
 
     /// <summary>The talk panel's hint: the chance of a confession, or how long until the next one or the next kiss.</summary>
     public string KissAskOutInterval(int no2)
@@ -162,10 +161,8 @@ public sealed partial class Character
             }
             else if (kissing)
             {
-                onlooker.Say(NotAtSchool);
-                onlooker.murderNo = no;
-                onlooker.HeadFor(this);
-                onlooker.Order(st.gotoCapture);
+                onlooker.Say(WhatAreYouDoingLine);
+                onlooker.GiveChase();
             }
         }
     }

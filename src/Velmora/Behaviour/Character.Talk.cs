@@ -164,9 +164,7 @@ public sealed partial class Character
 
         pushTalk();
         state = st.talking;
-        anim.IfExists()?.SetFloat(AnimFloats.Speed, 0);
-        ax = 0;
-        ay = 0;
+        LetGoOfTheStick();
         LookAtNow(partner);
         LookAtTarget(partner);
         lastCommunicateNo = partner;

@@ -2,14 +2,12 @@ namespace Velmora;
 
 public sealed partial class Character
 {
-    const float UrgentFrom = 80;
-
     static readonly Line HurryUpInThere = new("早く出ろー");
     static readonly Line MuchBetter = new("我感觉好多了", "すっきり");
 
-    bool NeedsToilet => urine >= UrgentFrom;
+    bool NeedsToilet => urine >= UrgentNeed;
 
-    bool IsAStallFree => Main.Toilet01 == -1 || Main.Toilet02 == -1;
+    bool IsAStallFree => !KeepsStall(Main.Toilet01) || !KeepsStall(Main.Toilet02);
 
     /// <summary>Queues at the washbasins for a stall, and washes afterwards. The stall is freed by walking away from it.</summary>
     public IEnumerable<Wait> stateGotoToilet()
@@ -57,7 +55,17 @@ public sealed partial class Character
         }
     }
 
-    SceneObject? ClaimStall() => Claim(ref Main.Toilet01) ? Main.Toilet01Pos : Claim(ref Main.Toilet02) ? Main.Toilet02Pos : null;
+    SceneObject? ClaimStall() =>
+        ClaimStall(ref Main.Toilet01) ? Main.Toilet01Pos : ClaimStall(ref Main.Toilet02) ? Main.Toilet02Pos : null;
+
+    bool ClaimStall(ref int user)
+    {
+        user = KeepsStall(user) ? user : -1;
+        return Claim(ref user);
+    }
+
+    /// <summary>Someone buried or turned into a zombie would never give a stall up.</summary>
+    bool KeepsStall(int user) => Main.At(user) is { IsHuman: true, isExit: false };
 
     /// <summary>Takes a place that holds its user's roster slot, or -1 while it is free.</summary>
     bool Claim(ref int place)
@@ -76,11 +84,16 @@ public sealed partial class Character
         }
 
         yield return PauseBetween(6, 12);
+        FeelRelieved(MuchBetter);
+        LeaveSeat();
+    }
+
+    void FeelRelieved(Line remark)
+    {
         pointText($"-{urine:0}", Colour.White);
         urine = 0;
         playSound(Main.se12);
-        LeaveSeat();
-        Say(MuchBetter);
+        Say(remark);
         emotion += 10;
     }
 }

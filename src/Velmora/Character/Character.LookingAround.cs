@@ -7,7 +7,6 @@ public sealed partial class Character
     const float UnseenCheckPeriod = 0.7f;
     const float RegardSummaryRange = 10f;
     const float UrgentNeed = 80f;
-    const int CheapestSnack = 120;
 
     static readonly Line NeedTheToiletLine = new("我尿得很厉害!", "トイレに行こう", "¡Tengo que ir al baño!");
     static readonly Line MayIBeExcusedLine = new("老师我要去洗手间。", "先生\nトイレに\n行ってきます", "Profesora,\nvoy al baño.");
@@ -15,9 +14,6 @@ public sealed partial class Character
     static readonly Line StarvingLine = new("我很生气.", "腹減ったあ", "Qué hambre.");
     static readonly Line WornOutLine = new("我累了.", "疲れた", "Qué cansancio.");
     static readonly Line CannotWaitLine = new("我快要崩溃了!", "トイレ行きたい", "¡No aguanto más!");
-    static readonly Line HungerStilledLine = new("-50饥饿", "-50饥饿", "-50 hambre");
-    static readonly Line SnackTastesGoodLine = new("美味", "うまい", "¡Qué rico!");
-    static readonly Line SnackDisagreesLine = new("胃痛", "お腹が痛い", "Me duele la tripa");
 
     bool IsOpenToTalk => state is st.freetime or st.gotoGate or st.gotoGate2 or st.gotoSchool or st.gotoShop or st.home
         or st.toTennisClub or st.toSwimmingClub or st.toGameClub or st.toKarateClub or st.toBaskeClub;
@@ -80,7 +76,7 @@ public sealed partial class Character
 
     bool HurryToTheToilet()
     {
-        if (urine < UrgentNeed || !IsFemale || !IsSchoolMember || state is st.actToilet or st.escape or st.escape2)
+        if (!NeedsToilet || !IsFemale || !IsSchoolMember || state is st.actToilet or st.escape or st.escape2)
             return false;
         Say(NeedTheToiletLine);
         if (IsStudent && state == st.gotoClassRoom && Main.startStudy[getMyClassNo(no) - 1])
@@ -112,7 +108,7 @@ public sealed partial class Character
             return false;
         if (isFoods(holdItem))
             EatOnTheSpot(holdItem!);
-        else if (money >= CheapestSnack)
+        else if (money >= MealPrice)
             GoAndBuyFood();
         return isDead || state == st.gotoShop2;
     }
@@ -120,15 +116,12 @@ public sealed partial class Character
     void EatOnTheSpot(SceneObject food)
     {
         EatOrDrinkSound();
-        pointText(Main.Pick(HungerStilledLine), Colour.White);
-        power = MathF.Min(power + 30f, Full);
-        hungry = MathF.Max(hungry - 50f, 0f);
-        hp = MathF.Min(hp + 30f, hpMax);
-        Say(SnackTastesGoodLine);
+        BeFed();
+        Say(Delicious);
         food.Destroy();
         if (food.Name != ItemName.Pumpkin)
             return;
-        Say(SnackDisagreesLine);
+        Say(StomachAcheInTown);
         kill(Forward, 10f, 0f);
         EndGameIfPlayer();
     }

@@ -2,9 +2,6 @@ namespace Velmora;
 
 public sealed partial class Main
 {
-    /// <summary>Nobody starts a loaded day with less.</summary>
-    const int LeastLoadedMoney = 1000;
-
     static readonly Line GameSaved = new("SAVE GAME", "ゲームセーブ");
     static readonly Line SaveFailed = new("保存失败", "セーブできませんでした");
     static readonly Line GameLoaded = new("加载游戏：时间回到早上，\n但评价和金钱被恢复");
@@ -113,7 +110,7 @@ public sealed partial class Main
         bool mayBeMissing = person is { type: Kind.Student, IsPlayerSlot: false };
         person.isDead = mayBeMissing && p1.isDead[i];
         person.isExit = mayBeMissing && (p1.isExit[i] || p1.isDead[i]);
-        person.money = Math.Max(p1.money[i], LeastLoadedMoney);
+        person.money = Math.Max(p1.money[i], PocketMoney);
         person.inteli = p1.inteli[i];
         person.lover = p1.lover[i] != i && person.IsStudent && At(p1.lover[i]) is { type: Kind.Student } ? p1.lover[i] : -1;
         person.reputation = p1.RegardOf(i).ToArray();

@@ -3,8 +3,6 @@ namespace Velmora;
 // Changes to everybody's regard at once.
 public sealed partial class Main
 {
-    static readonly Line SchoolRegardLine = new("{0:+0;-0}评价", "{0:+0;-0}评价", "{0:+0;-0} aprecio");
-
     /// <summary>Changes the whole school's regard for one character, and floats the sum over that character.</summary>
     public void setAllReputation(int no2, float v)
     {
@@ -18,8 +16,7 @@ public sealed partial class Main
             person.reputation[no2] += v;
             sum += v;
         }
-        if (sum != 0f)
-            judged.pointText(Fill(SchoolRegardLine, sum), sum > 0f ? Colour.White : Colour.Red);
+        judged.ShowRegardChange(sum);
     }
 
     /// <summary>Every hour all feelings cool, those for the player fastest.</summary>

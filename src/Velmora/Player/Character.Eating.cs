@@ -6,7 +6,6 @@ public sealed partial class Character
     const float MealJoy = 10;
 
     static readonly Line Delicious = new("美味", "うまい");
-    static readonly Line ThirstStilled = new("-30饥饿");
     static readonly Line MealEnjoyed = new("+10情感");
 
     /// <summary>Eats the food in the hand. A pumpkin is the eater's last meal.</summary>
@@ -43,7 +42,7 @@ public sealed partial class Character
         yield return Wait.Seconds(1.5f);
         EatOrDrinkSound();
         yield return Wait.Seconds(4);
-        if (!FinishMeal(food, filling: 50, strength: 30, HungerStilled))
+        if (!FinishMeal(food, filling: 50, strength: 30))
         {
             yield break;
         }
@@ -61,20 +60,17 @@ public sealed partial class Character
         yield return Wait.Seconds(2);
         playSound(Main.se23);
         yield return Wait.Seconds(3.5f);
-        FinishMeal(bottle, filling: 30, strength: 20, ThirstStilled);
+        FinishMeal(bottle, filling: 30, strength: 20);
     }
 
-    bool FinishMeal(SceneObject food, float filling, float strength, Line note)
+    bool FinishMeal(SceneObject food, float filling, float strength)
     {
         if (!food.Exists() || holdItem != food)
         {
             return false;
         }
 
-        hungry = MathF.Max(0, hungry - filling);
-        power = MathF.Min(Full, power + strength);
-        hp = MathF.Min(hpMax, hp + strength);
-        pointText(Main.Translate(note), Colour.White);
+        BeFed(filling, strength);
         Say(Delicious);
         ClearAway(food);
         return true;

@@ -19,9 +19,11 @@ public sealed partial class Character
     static readonly Line RewardPrompt = new("(A)获得任务奖励", "(A)ミッション報酬受け取り");
     static readonly Line DresserPrompt = new("(A)更换服装");
 
-    float ScaleReading => (IsMale ? 62 : 53) * height * model switch { BodyModel.Maid => 0.9f, BodyModel.Second => 0.98f, _ => 1 };
+    float ScaleReading =>
+        (IsMale ? 62 : AverageKilograms) * height * model switch { BodyModel.Maid => 0.9f, BodyModel.Second => 0.98f, _ => 1 };
 
-    float GaugeReading => (IsMale ? 170 : 158) * height * model switch { BodyModel.Standard => 1, BodyModel.Second => 0.95f,
+    float GaugeReading => (IsMale ? 170 : AverageCentimetres) * height
+        * model switch { BodyModel.Standard => 1, BodyModel.Second => 0.95f,
         _ => 0.9f };
 
     int NextOutfit => IsMale

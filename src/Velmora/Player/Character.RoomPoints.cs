@@ -136,11 +136,7 @@ public sealed partial class Character
         TakeSeat(toilet, AnimBools.SitDown);
         if (urine > SlightNeed)
         {
-            pointText($"-{MathF.Round(urine)}", Colour.White);
-            urine = 0;
-            playSound(Main.se12);
-            Say(relief);
-            emotion += Comfort;
+            FeelRelieved(relief);
         }
 
         return true;

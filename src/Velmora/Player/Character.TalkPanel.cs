@@ -3,8 +3,6 @@ namespace Velmora;
 // The panel shown while the player talks with someone.
 public sealed partial class Character
 {
-    const float RegardToConfess = 50;
-    const float RegardToShareContacts = 20;
     const float RomanceCooldown = 240;
     const float ShyCooldown = 15;
     const int ShynessPercent = 10;
@@ -55,13 +53,13 @@ public sealed partial class Character
                 return TalkOffer.Kiss;
             }
 
-            if (ownRegard >= RegardToConfess)
+            if (ownRegard >= InLoveFrom)
             {
                 return TalkOffer.Confess;
             }
         }
 
-        var friendly = MathF.Min(ownRegard, getReputation(partner.no)) >= RegardToShareContacts;
+        var friendly = MathF.Min(ownRegard, getReputation(partner.no)) >= FriendlyFrom;
         return partner.IsSchoolMember && Main.env1.email[partner.no] == 0 && friendly ? TalkOffer.ExchangeContacts : TalkOffer.Nothing;
     }
 

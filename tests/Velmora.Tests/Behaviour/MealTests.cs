@@ -126,6 +126,21 @@ public sealed class MealTests : SchoolLifeTest
         }
     }
 
+    [Fact]
+    public void Stalls_and_cafe_chairs_are_not_kept_by_the_buried_or_the_bitten()
+    {
+        var (buried, bitten, student) = (play.Person(10), play.Person(12), play.Stand(9, Player.toilet03.Position));
+        var seat = Main.CafeChair[0].Get<chair>()!;
+        (buried.cafeState, seat.reserveNo, buried.isDead, buried.isExit) = (CafeVisit.Ordered, buried.no, true, true);
+        bitten.makeZombie(bitten.no);
+        (Main.Toilet01, Main.Toilet02) = (buried.no, bitten.no);
+        Character[] queue = [student, play.Stand(13, student.Position)];
+        Array.ForEach(queue, each => each.urine = 90);
+
+        WaitFor(() => queue.All(each => each.isSitdown), 20, queue);
+        Assert.Equal(-1, seat.reserveNo);
+    }
+
     SceneObject Give(Character person, string food)
     {
         person.holdItem = play.Scene.Instantiate(Templates.Food(food));

@@ -51,6 +51,39 @@ public sealed class OrderTests : SchoolLifeTest
     }
 
     [Fact]
+    public void An_errand_finished_while_held_in_a_talk_is_not_begun_again()
+    {
+        var student = play.Stand(9, Lawn);
+        student.Order(st.gotoGate);
+        WaitFor(() => student.isGoal, 200, student);
+        play.Run(7);
+        Player.startTalk2(student.no, "");
+        student.startTalk2(Player.no, "");
+        student.freeze = true;
+        WaitFor(() => student.shoes == 1, 5, student);
+        student.stopTaklingEachOther();
+        student.freeze = false;
+        play.Step(2);
+
+        Assert.Equal(st.gotoSchool, student.state);
+    }
+
+    [Fact]
+    public void A_maid_who_stared_at_the_arrested_player_goes_back_to_work_after_the_second_chance()
+    {
+        play.PutPlayer(Lawn);
+        var maid = Main.chcc.First(person => person?.type == Kind.Maid)!;
+        maid.Owner.SetPose(Lawn + Vector3.UnitZ * 3, Euler.Yaw(180));
+        maid.Order(st.cafeMaid);
+        Main.isGameOver = true;
+        play.Run(3);
+        Assert.False(maid.routine!.IsRunning);
+
+        Main.ads.HandleShowResultReward();
+        WaitFor(() => Player.getDistance(maid.no) > 10, 15, maid);
+    }
+
+    [Fact]
     public void Nobody_joins_a_table_of_people_they_dislike()
     {
         var student = play.Stand(9, Lawn);

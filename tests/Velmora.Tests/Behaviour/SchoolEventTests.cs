@@ -22,6 +22,22 @@ public sealed class SchoolEventTests : SchoolLifeTest
     }
 
     [Fact]
+    public void A_teacher_who_was_drawn_into_a_talk_goes_back_to_the_blackboard()
+    {
+        var place = Main.getMyDesk(49)!;
+        var teacher = play.Stand(49, place.Position);
+        teacher.newGoal0(st.gotoClassRoom, place);
+        play.PutPlayer(place.Position + place.Right * 0.9f, Euler.YawOf(-place.Right));
+        play.Press(PadButton.A);
+        Assert.True(teacher.isCommunicate);
+        play.Press(PadButton.X);
+
+        WaitFor(() => teacher.isAnime(AnimStates.BlackBoard), 10, teacher);
+        Assert.True(Vector3.Distance(teacher.Position, place.Position - place.Forward * 0.4f) < 0.05f);
+        Assert.True(Vector3.Dot(teacher.Forward, place.Forward) < -0.99f);
+    }
+
+    [Fact]
     public void The_school_lines_up_by_class_for_the_assembly_and_is_dismissed()
     {
         Main.speed4 = 3;

@@ -15,6 +15,9 @@ public sealed partial class Character
     static readonly Line AtTheDeadPlayer = new("What?", "なに？");
     static readonly Line AtTheArrestedPlayer = new("It's terrible.", "ひどいよ");
 
+    /// <summary>Has dropped everything to stare at the player.</summary>
+    bool isStaring;
+
     /// <summary>Each frame while the player is dead.</summary>
     public void GameOver2()
     {
@@ -32,6 +35,14 @@ public sealed partial class Character
         }
         Surrender();
         OfferAnotherTry(ArrestPrompt);
+    }
+
+    /// <summary>Goes back to what the sight of the player interrupted. No bell would ever call a maid or a guard back to work.</summary>
+    public void StopStaring()
+    {
+        if (isStaring)
+            newGoal();
+        isStaring = false;
     }
 
     void OfferAnotherTry(Line prompt)
@@ -76,6 +87,7 @@ public sealed partial class Character
     void StareAtThePlayer()
     {
         stopTaklingEachOther();
+        isStaring = true;
         StopAllRoutines();
         StopWalking();
         if (IsStudent)

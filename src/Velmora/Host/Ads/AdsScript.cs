@@ -55,6 +55,7 @@ public sealed class AdsScript : GameComponent
         Main.playBGM(Main.BGMmode switch { 0 => Main.se19, 1 => Main.se18, 2 => Main.se17, _ => Main.se32 });
         foreach (var person in Main.People)
         {
+            person.StopStaring();
             if (!person.InPlay || !person.IsStaff)
                 continue;
             person.isCrouch = false;
