@@ -25,6 +25,7 @@ static class Balloon
             Colour = Palette.Ink,
             Plate = Palette.White,
             HasTail = true,
+            FacesCamera = true,
             GrowsUpward = true,
         });
         root.AddChild("StatusText").Add(new WorldText { Size = 0.07f, Rim = Palette.Ink });

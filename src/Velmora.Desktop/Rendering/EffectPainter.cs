@@ -7,6 +7,9 @@ internal sealed class EffectPainter(SpriteBatch sprites)
 {
     const float SmallestReadable = 2.5f;
 
+    /// <summary>As a share of the picture's height, so that someone passing the camera does not fill it with their words.</summary>
+    const float LargestBubbleLetter = 0.036f;
+
     static readonly float[] LetterPixels = [10f, 14f, 20f, 28f, 40f, 56f, 80f];
     static readonly Colour PlateEdge = Colour.Hex(0x6B5560);
     static readonly Texture Solid = new(1, 1, () => [Colour.White]);
@@ -34,7 +37,11 @@ internal sealed class EffectPainter(SpriteBatch sprites)
         var turned = text.FacesCamera ? camera.Owner : text.Owner;
         var away = text.Position - camera.Position;
         var scale = Vector3.Abs(text.Owner.WorldScale) * text.Size;
-        float pixels = scale.Y * camera.PixelRect.Height * camera.Projection.M22 * 0.5f / MathF.Max(away.Length(), 0.1f);
+        float depth = MathF.Max(Vector3.Dot(away, camera.Forward), 0.1f);
+        float shareOfPicture = scale.Y * camera.Projection.M22 * 0.5f / depth;
+        float shrink = text.HasTail ? MathF.Min(1f, LargestBubbleLetter / shareOfPicture) : 1f;
+        float pixels = shareOfPicture * shrink * camera.PixelRect.Height;
+        scale *= shrink;
         if (pixels < SmallestReadable || Vector3.Dot(away, turned.Forward) <= 0f)
             return;
 
