@@ -190,13 +190,14 @@ public sealed partial class Character
 
     /// <summary>The person this one likes most, if there is any point in going to them.</summary>
     Character? Favourite() =>
-        LoveMaxNo != no && murderNo != LovedMaxNo && Main.At(LoveMaxNo) is { IsHuman: true, InPlay: true } favourite ? favourite : null;
+        LoveMaxNo != no && murderNo != LovedMaxNo && Main.At(LoveMaxNo) is { IsHuman: true, InPlay: true } liked ? liked : null;
 
     Vector3 RandomPoint(Vector3 centre, Quaternion axes, float radius, float height)
     {
         for (int i = 0; i < RandomPointTries; i++)
         {
-            var offset = new Vector3(Random.Between(-radius, radius), Random.Between(-height, height), Random.Between(-radius, radius));
+            var offset = new Vector3(
+                Random.Between(-radius, radius), Random.Between(-height, height), Random.Between(-radius, radius));
             if (offset.Length() >= radius / 2
                 && Scene.Navigation.Sample(centre + Vector3.Transform(offset, axes), RandomPointReach, out Vector3 point))
             {

@@ -114,8 +114,8 @@ public sealed partial class Character
 
     List<Character> Listeners() =>
     [
-        .. Main.chcc.OfType<Character>().Where(person =>
-            person != this && person is { IsHuman: true, InPlay: true, IsTaggingAlong: false } && getDistance(person.no) <= CallingRange),
+        .. Main.chcc.OfType<Character>().Where(person => person != this
+            && person is { IsHuman: true, InPlay: true, IsTaggingAlong: false } && getDistance(person.no) <= CallingRange),
     ];
 
     void CatchUpWith(Character leader)

@@ -128,5 +128,6 @@ public sealed partial class Character
     }
 
     List<Character> WaitingStudents() =>
-        [.. Main.chcc.OfType<Character>().Where(other => other != this && other is { type: Kind.Student, InPlay: true, isGoal: true })];
+        [.. Main.chcc.OfType<Character>()
+            .Where(other => other != this && other is { IsStudent: true, InPlay: true, isGoal: true })];
 }

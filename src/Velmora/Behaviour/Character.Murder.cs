@@ -57,7 +57,8 @@ public sealed partial class Character
             HeadFor(murderer);
             ActOnReport(st.gotoCapture);
         }
-        else if (state != st.gotoAccident && deadNo < 0 && Main.At(deadNo2) is { } body && (type != Kind.Guard || body.type == Kind.Guard))
+        else if (state != st.gotoAccident && deadNo < 0 && Main.At(deadNo2) is { } body
+            && (type != Kind.Guard || body.type == Kind.Guard))
         {
             HeadFor(body.Position);
             ActOnReport(st.gotoAccident);

@@ -48,6 +48,20 @@ public class MurderTests : Arena
     }
 
     [Fact]
+    public void A_guard_called_off_while_helping_a_comrade_leaves_the_body_to_others()
+    {
+        Character comrade = Corpse(Newcomer(Kind.Guard, 8));
+        Character guard = Main.spawnNoRandom(Kind.Guard);
+        Play.Step(2);
+        Lane.Stand(guard.no, 13, yaw: FacingWest).timer4 = 99;
+        Main.setSakuraAttack();
+        Eventually(() => comrade.targetedTeacher == guard.no, 15);
+        Player.clearMurderNo(Player.no);
+
+        Assert.Equal(-1, comrade.targetedTeacher);
+    }
+
+    [Fact]
     public void The_dead_player_is_offered_another_try_and_is_past_the_nurse_s_help()
     {
         Player.getDamage3(Mob.ShooterNo, "Head", Player.Position, Vector3.Right, 30, 100);
