@@ -41,10 +41,11 @@ public static class GameScene
             Blending = Blending.Transparent,
             IsDecal = true,
             Texture = TexturePainter.Make(64, 64, painter =>
-                painter.Fill(Palette.Ink.WithAlpha(0)).Circle(new(32), 22, Palette.Ink.WithAlpha(0.35f), blur: 16)),
+                painter.Fill(Palette.Ink.WithAlpha(0)).Circle(new(32), 20, Palette.Ink.WithAlpha(0.3f), blur: 22)),
         });
         scene.Create("shadow")
             .Show("blob shadow", builder => builder.Panel(Vector3.Zero, Vector3.Up, 0.9f, 0.9f), material).CastsShadow = false;
+        scene.Find("/shadow")!.Add<ShadowKeeper>();
     }
 
     static void BuildStoneFence(SceneObject section)

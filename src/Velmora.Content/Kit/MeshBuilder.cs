@@ -206,7 +206,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Face(int a, int b, int c, int d) => Face(a, b, c).Face(a, c, d);
 
     /// <summary>The finished mesh, with one part for each slot.</summary>
-    public Mesh Build(string name = "", Matrix4x4[]? bindPoses = null, BlendShape[]? blendShapes = null)
+    public Mesh Build(string name = "", Matrix4x4[]? bindPoses = null, BlendShape[]? blendShapes = null, Mesh? distant = null)
     {
         var parts = new MeshPart[slots.Count];
         var indices = new int[TriangleCount * 3];
@@ -215,7 +215,13 @@ public sealed partial class MeshBuilder
             parts[i] = new MeshPart(start, slots[i].Count);
             slots[i].CopyTo(indices, start);
         }
-        return new Mesh([.. vertices], indices, parts) { Name = name, BindPoses = bindPoses ?? [], BlendShapes = blendShapes ?? [] };
+        return new Mesh([.. vertices], indices, parts)
+        {
+            Name = name,
+            BindPoses = bindPoses ?? [],
+            BlendShapes = blendShapes ?? [],
+            Distant = distant,
+        };
     }
 
     static byte Byte(float share) => (byte)(MathEx.Clamp01(share) * 255 + 0.5f);

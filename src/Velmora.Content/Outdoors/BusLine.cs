@@ -19,7 +19,7 @@ static class BusLine
         var vehicle = outdoors.Scene.Create("bus", Route().First());
         vehicle.Add(new RigidBody { IsKinematic = true });
         vehicle.Add(new bus { way = [.. Route().Select((at, i) => route.AddChild($"way{i}", at))] });
-        vehicle.Show("Outdoors/bus", DrawBus);
+        vehicle.Show("Outdoors/bus", DrawBus).BlobShadow = new(5, 14);
         vehicle.AddChild("seat", new Vector3(0, DeckHeight, 2.4f));
         vehicle.Blocking(Plan.X, DeckHeight, Plan.Y);
         foreach (var rail in Rails())

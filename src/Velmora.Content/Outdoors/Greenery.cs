@@ -5,6 +5,9 @@ namespace Velmora.Content;
 /// <summary>The trees of the open country, cheap enough to stand in their hundreds.</summary>
 static class Greenery
 {
+    /// <summary>Metres across the shade under a tree.</summary>
+    public const float Shade = 5.5f;
+
     const float DrawDistance = 260;
 
     public static readonly Species Oak = new(nameof(Oak), b => Broadleaf(b, Palette.Leaf));
@@ -15,10 +18,16 @@ static class Greenery
 
     public static readonly ImmutableArray<Species> Woodland = [Oak, Oak, Oak, Pine, Pine, Cherry];
 
-    public static void Plant(SceneObject parent, Species species, Vector3 foot, Dice dice) =>
-        parent.Scenic(species.Name, species.Draw, DrawDistance)
+    public static void Plant(SceneObject parent, Species species, Vector3 foot, Dice dice)
+    {
+        var tree = parent.Scenic(species.Name, species.Draw, DrawDistance)
             .Placed(foot, dice.Between(0f, 360f), dice.Between(0.85f, 1.35f))
             .Blocking(0.4f, 3, 0.4f);
+        if (!Mountain.Covers(foot))
+        {
+            tree.Shaded(Shade, Shade);
+        }
+    }
 
     public static void Broadleaf(MeshBuilder b, Colour leaves)
     {

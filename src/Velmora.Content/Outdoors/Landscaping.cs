@@ -8,6 +8,8 @@ static class Landscaping
     public const float AsphaltLevel = -0.03f;
     public const float PaintLevel = -0.015f;
 
+    const float PaintedLightDistance = 65;
+
     /// <summary>Adds a child with a mesh that never moves.</summary>
     public static SceneObject Scenic(
         this SceneObject parent, string name, Action<MeshBuilder> draw, float drawDistance = float.PositiveInfinity,
@@ -22,6 +24,18 @@ static class Landscaping
     /// <summary>Adds a child with a mesh that lies on the ground.</summary>
     public static SceneObject Surface(this SceneObject parent, string name, Action<MeshBuilder> draw, Material? material = null) =>
         parent.Scenic(name, draw, castsShadow: false, material: material);
+
+    /// <summary>Shades the level ground round something while it casts no real shadow.</summary>
+    public static SceneObject Shaded(this SceneObject owner, float width, float length) =>
+        owner.Painted($"Shade {width} {length}", b => b.RoundShade(width, length), PaintedLight.Shade);
+
+    /// <summary>The same along the walls of a building.</summary>
+    public static SceneObject ShadedAlong(this SceneObject owner, Vector2 plan) =>
+        owner.Painted($"Wall shade {plan}", b => b.WallShade(plan), PaintedLight.Shade);
+
+    /// <summary>Makes a bulb shine at night.</summary>
+    public static SceneObject Glowing(this SceneObject owner, Vector3 bulb) =>
+        owner.Painted($"Glow {bulb}", b => b.LampGlow(bulb), PaintedLight.Lamplight);
 
     public static SceneObject Placed(this SceneObject placed, Vector3 position, float yaw = 0, float scale = 1)
     {
@@ -59,4 +73,7 @@ static class Landscaping
     /// <summary>Rolls gently between 0 and 1 over the map, with patches of about the given size.</summary>
     public static float Patchiness(Vector3 at, float size) =>
         0.5f + 0.3f * MathF.Sin(at.X / size * 2.1f + 1.7f * MathF.Sin(at.Z / size * 1.3f)) + 0.2f * MathF.Sin(at.Z / size * 2.9f - at.X / size);
+
+    static SceneObject Painted(this SceneObject owner, string name, Action<MeshBuilder> draw, Material light) =>
+        owner.Scenic(name, draw, PaintedLightDistance, castsShadow: false, light).Parent!;
 }

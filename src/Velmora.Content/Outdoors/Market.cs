@@ -26,7 +26,7 @@ static class Market
             var canopy = Canopies[index % Canopies.Length];
             var stall = market.Scenic($"Stall {index}", b => DrawStall(b, canopy))
                 .Placed(Square.At(0.76f - index / 2 * 0.3f, north ? 0.76f : 0.24f), north ? 180 : 0)
-                .Blocking(Counter.X, CounterHeight, Counter.Y);
+                .Blocking(Counter.X, CounterHeight, Counter.Y).Shaded(8, 4.5f);
             foreach (var (place, ware) in wares.Index())
             {
                 PutStand(stall, ware, (place - (WaresPerStall - 1) / 2f) * WareGap);
@@ -85,7 +85,7 @@ static class Market
         {
             for (var z = Square.South; z < Square.North; z += Tile)
             {
-                b.Paint((int)((x + z) / Tile) % 2 == 0 ? Palette.Peach.Darker(0.06f) : Palette.Paper)
+                b.Paint((int)((x + z) / Tile) % 2 == 0 ? Colour.Lerp(Palette.Peach, Palette.Paper, 0.5f) : Palette.Paper)
                     .Cover(new Plot(x, z, x + Tile, z + Tile), 0);
             }
         }
@@ -109,7 +109,30 @@ static class Market
             .Paint(Palette.Tan).Box(new(1.5f, 0.25f, -0.85f), new(0.7f, 0.5f, 0.55f)));
         b.Paint(canopy.Lighter(0.3f)).TwoSided(() => b.Panel(new(0, 1.75f, -0.93f), Vector3.UnitZ, Counter.X, 2.4f));
         using var back = b.At(new Vector3(0, 0, -0.98f));
+        DrawStock(b, canopy);
         b.Awning(0, 3.05f, Counter.X + 0.3f, 1.9f, canopy);
+    }
+
+    /// <summary>Two shelves of jars and parcels on the back cloth, under a string of pennants.</summary>
+    static void DrawStock(MeshBuilder b, Colour canopy)
+    {
+        var dice = new Dice(Canopies.IndexOf(canopy));
+        foreach (var y in new[] { 1.25f, 1.8f })
+        {
+            b.Paint(Palette.PaleWood).Stand(0, y - 0.04f, 0.2f, Counter.X - 0.1f, 0.04f, 0.3f);
+            foreach (var x in Shapes.Row(8, 0.53f))
+            {
+                var (width, height) = (dice.Between(0.2f, 0.4f), dice.Between(0.2f, 0.38f));
+                b.Paint(dice.Pick(Cupboards.Bright).Lighter(0.2f)).Stand(x, y, 0.2f, width, height, 0.2f)
+                    .Paint(Palette.Cream).Sheet(x, y + height * 0.3f, 0.305f, width * 0.7f, height * 0.35f);
+            }
+        }
+
+        foreach (var (i, x) in Shapes.Row(11, 0.4f).Index())
+        {
+            b.Paint(i % 2 == 0 ? Palette.Butter : Palette.White)
+                .Polygon([new(x - 0.15f, 2.6f), new(x + 0.15f, 2.6f), new(x, 2.33f)], 0.08f);
+        }
     }
 
     static void DrawFountain(MeshBuilder b) => b

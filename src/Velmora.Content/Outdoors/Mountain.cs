@@ -51,14 +51,15 @@ static class Mountain
             var radius = Radius + (TopRadius - Radius) * v;
             return OnSlope(Centre + Euler.Yaw(-360 * u).Turn(Vector3.UnitZ * radius)) + Vector3.Up * Landscaping.AsphaltLevel * (1 - v);
         });
-        b.Paint(Palette.Snow).Disc(Centre.WithY(Height), Vector3.Up, TopRadius + 0.05f, Sectors);
+        b.Paint(at => SnowAt(at + Centre)).Lathe(Centre.WithY(Height), [new(TopRadius + 0.05f, 0), new(0, 0)], Sectors);
     }
+
+    static Colour SnowAt(Vector3 at) => Colour.Lerp(Palette.Snow, Palette.Ice.Darker(0.04f), Landscaping.Patchiness(at, 9));
 
     static Colour SlopeColour(Vector3 at)
     {
-        var snow = Colour.Lerp(Palette.Snow, Palette.Ice.Darker(0.04f), Landscaping.Patchiness(at, 9));
         var nearPiste = at.X < Centre.X && at.Z is > PisteSouth - 14 and < PisteNorth + 18;
-        return nearPiste || at.Y > 3 + 9 * Landscaping.Patchiness(at, 30) ? snow : Countryside.GrassAt(at);
+        return nearPiste || at.Y > 3 + 9 * Landscaping.Patchiness(at, 30) ? SnowAt(at) : Countryside.GrassAt(at);
     }
 
     static void DrawPeaks(MeshBuilder b)
@@ -118,6 +119,42 @@ static class Mountain
         }
     }
 
+    /// <summary>A snowman, a rack of boards, drifts and pines round a lodge.</summary>
+    static void Decorate(SceneObject mountain, Vector3 lodge, float yaw)
+    {
+        const float SeenFrom = 90;
+        Vector3 Beside(float right, float ahead) => lodge + Euler.Yaw(yaw).Turn(new Vector3(right, 0, ahead));
+        mountain.Scenic("Snowman", DrawSnowman, SeenFrom).Placed(Beside(-4.2f, 6.2f), yaw + 15).Blocking(0.9f, 1.7f, 0.9f).Shaded(2.4f, 2.4f);
+        mountain.Scenic("Board rack", DrawRack, SeenFrom).Placed(Beside(6.4f, 3.6f), yaw).Blocking(2.4f, 1.4f, 0.5f).Shaded(4, 2);
+        var dice = new Dice(4);
+        foreach (var (right, ahead) in new[] { (-7.5f, 1f), (-9.5f, 4.5f), (9f, 0f) })
+        {
+            Greenery.Plant(mountain, Greenery.SnowyPine, Beside(right, ahead), dice);
+            mountain.Scenic("Drift", b => b.Paint(Palette.Snow).Dome(Vector3.Down * 0.1f, new(1.9f, 0.45f, 1.4f), 7), SeenFrom)
+                .Placed(Beside(right, ahead), dice.Between(0f, 360f)).Shaded(6, 5);
+        }
+    }
+
+    static void DrawSnowman(MeshBuilder b) => b
+        .Paint(Palette.Snow).Sphere(new(0, 0.42f, 0), 0.55f).Sphere(new(0, 1.15f, 0), 0.37f)
+        .Paint(Palette.Red).Torus(new(0, 0.91f, 0), 0.3f, 0.07f, 10, 4).Beam(new(0.15f, 0.9f, 0.36f), new(0.22f, 0.55f, 0.53f), 0.13f, 0.04f)
+        .Paint(Palette.Blue).Cone(new(0, 1.44f, 0), new(0.06f, 1.76f, 0), 0.23f, 0.17f, 8)
+        .Paint(Palette.Orange).Cone(new(0, 1.15f, 0.33f), new(0, 1.13f, 0.62f), 0.055f, sides: 5)
+        .Mirrored(() => b
+            .Paint(Palette.Ink).Sphere(new(0.13f, 1.26f, 0.31f), 0.04f, 5)
+            .Paint(Palette.Bark).Cylinder(new(0.4f, 0.7f, 0), new(0.95f, 1.1f, 0.05f), 0.025f, 4));
+
+    static void DrawRack(MeshBuilder b)
+    {
+        b.Paint(Palette.DarkWood).Stand(0, 1, -0.12f, 2.4f, 0.08f, 0.08f).Mirrored(() => b.Stand(1.15f, -0.1f, -0.12f, 0.1f, 1.2f, 0.1f));
+        foreach (var (x, colour) in Shapes.Row(4, 0.52f).Zip([Palette.Teal, Palette.Yellow, Palette.Rose, Palette.Blue]))
+        {
+            using var leaning = b.At(new(x, 0, 0.15f), new(-11, 0, 0));
+            b.Paint(colour).Extrude(Outline.RoundedRectangle(new(0, 0.68f), new(0.34f, 1.4f), 0.16f, 2), 0.03f)
+                .Paint(Palette.White).Sheet(0, 1, 0.02f, 0.34f, 0.08f);
+        }
+    }
+
     static void PutLodge(SceneObject mountain, Vector3 spot, float yaw)
     {
         var plan = new Vector2(9, 7);
@@ -141,7 +178,9 @@ static class Mountain
             using var turned = b.At(Vector3.Zero, new Vector3(0, 90, 0));
             b.GableRoof(new(plan.Y, plan.X), 3.2f, 3, Palette.Wood, Palette.Snow);
         });
-        lodge.Placed(spot, yaw).Blocking(plan.X, 5, plan.Y)
+        lodge.Placed(spot, yaw).Blocking(plan.X, 5, plan.Y).ShadedAlong(plan)
+            
             .Lettering("SKI", new Vector3(0, 3.9f, plan.Y / 2 + 0.07f), 0, 0.9f, Palette.Red);
+        Decorate(mountain, spot, yaw);
     }
 }

@@ -10,7 +10,7 @@ static class ParkedCars
 
     public static void Put(SceneObject parent, Vector3 spot, float yaw, int paint) =>
         parent.Scenic($"Car {paint}", b => Draw(b, Paints[paint]), drawDistance: 100)
-            .Placed(spot.WithY(Landscaping.AsphaltLevel), yaw).Blocking(1.6f, 1.5f, 3.6f);
+            .Placed(spot.WithY(Landscaping.AsphaltLevel), yaw).Blocking(1.6f, 1.5f, 3.6f).Shaded(3.4f, 6.4f);
 
     /// <summary>A pair of wheels on an axle along x.</summary>
     public static void Axle(MeshBuilder b, float z, float halfTrack, float radius) => b.Mirrored(() => b

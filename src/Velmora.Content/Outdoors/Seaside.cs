@@ -115,9 +115,10 @@ static class Seaside
             var stripe = i % Stripes.Length;
             var x = Layout.Seaside.X + (i < 7 ? -4 - i * 6 : 6 + (i - 7) * 14);
             seaside.Scenic($"Parasol {stripe}", b => DrawParasol(b, Stripes[stripe]), drawDistance: 200)
-                .Placed(OnSand(x, dice.Between(-180.5f, -173f)), dice.Between(-25f, 25f)).Blocking(0.1f, 2, 0.1f);
+                .Placed(OnSand(x, dice.Between(-180.5f, -173f)), dice.Between(-25f, 25f)).Blocking(0.1f, 2, 0.1f).Shaded(4.5f, 4.5f);
             seaside.Scenic($"Beach hut {stripe}", b => DrawHut(b, Stripes[stripe]), drawDistance: 300)
-                .Placed(OnSand(Layout.Seaside.X - 12 - i * 4.2f, Layout.Beach.North - 3), 180).Blocking(2.6f, 2.8f, 2.6f);
+                .Placed(OnSand(Layout.Seaside.X - 12 - i * 4.2f, Layout.Beach.North - 3), 180).Blocking(2.6f, 2.8f, 2.6f)
+                .Shaded(6, 6);
         }
 
         seaside.Scenic("Lifeguard chair", DrawLifeguardChair, drawDistance: 200).Placed(OnSand(Layout.Seaside.X - 7, -190))

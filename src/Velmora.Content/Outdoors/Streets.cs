@@ -75,7 +75,8 @@ static class Streets
 
     /// <summary>Stands a lamp whose arm reaches out the way the yaw faces.</summary>
     public static void PutLamp(SceneObject parent, Vector3 foot, float yaw) =>
-        parent.Scenic("Lamp", DrawLamp, FurnitureDistance).Placed(foot, yaw).Blocking(0.2f, 5, 0.2f);
+        parent.Scenic("Lamp", DrawLamp, FurnitureDistance).Placed(foot, yaw).Blocking(0.2f, 5, 0.2f)
+            .Glowing(new(0, 5.15f, 1.5f));
 
     static void DrawLamp(MeshBuilder b) => b
         .Paint(Palette.Iron).Tube([new(0, 0, 0), new(0, 4.6f, 0), new(0, 5.2f, 0.4f), new(0, 5.3f, 1.3f)], [0.09f, 0.05f], 5)
@@ -105,7 +106,8 @@ static class Streets
             {
                 PutLamp(level, new Vector3(side * (Kerb + 0.6f), 0, z + side * 7), -90 * side);
                 level.Scenic("Street tree", b => Greenery.Broadleaf(b, Palette.Leaf), FurnitureDistance)
-                    .Placed(new Vector3(side * (Kerb + 1.4f), 0, z - side * 7), z * 7, 0.85f).Blocking(0.4f, 3, 0.4f);
+                    .Placed(new Vector3(side * (Kerb + 1.4f), 0, z - side * 7), z * 7, 0.85f).Blocking(0.4f, 3, 0.4f)
+                    .Shaded(Greenery.Shade, Greenery.Shade);
             }
         }
 

@@ -18,7 +18,7 @@ static class TownBuildings
         var height = storeys * Facades.Storey;
         assets.AddTemplate(AutoCity.building[kind], building =>
         {
-            building.Blocking(Plan.X, height + 0.34f, Plan.Y).Scenic($"Building {kind}", b =>
+            building.Blocking(Plan.X, height + 0.34f, Plan.Y).ShadedAlong(Plan).Scenic($"Building {kind}", b =>
             {
                 b.Paint(walls).Box(new(0, height / 2 - 0.05f, 0), new(Plan.X, height + 0.1f, Plan.Y)).FlatRoof(Plan, height, rim);
                 using var roof = b.At(Vector3.Up * (height + 0.3f));

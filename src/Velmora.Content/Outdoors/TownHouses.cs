@@ -75,7 +75,7 @@ static class TownHouses
                 house.Scenic($"{model} trim", b => DrawTrim(b, design, storeys), Facades.DetailDistance, castsShadow: false);
 
                 var top = shell.Get<MeshRenderer>()!.Mesh!.Bounds.Max.Y;
-                house.Blocking(Plan.X, design.Roof == Roof.Flat ? height + 0.34f : top - 0.6f, Plan.Y);
+                house.Blocking(Plan.X, design.Roof == Roof.Flat ? height + 0.34f : top - 0.6f, Plan.Y).ShadedAlong(Plan);
             });
         }
     }

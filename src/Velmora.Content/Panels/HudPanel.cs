@@ -57,9 +57,9 @@ static class HudPanel
         var window = panel.AddPlate("Panel", Anchoring.Bottom(0f, 66f, 540f, 184f), Smoke.WithAlpha(0.8f), CardRounding);
         (window.RimWidth, window.RimColour, window.Shadow) = (3f, Paper, 12f);
         var prompt = AddLine(panel, "ActionText (1)", Anchoring.Bottom(0f, 76f, 504f, 164f), 24f, new Vector2(0.5f));
-        AddLine(panel, "ActionText (2)", Anchoring.Bottom(0f, 14f, 560f, 46f), 21f, new Vector2(0.5f));
+        var below = AddLine(panel, "ActionText (2)", Anchoring.Bottom(0f, 14f, 560f, 46f), 21f, new Vector2(0.5f));
         AddLine(panel, "ActionText", Anchoring.Bottom(0f, 264f, 504f, 60f), 21f, new Vector2(0.5f, 0f));
-        panel.Add(new LineKeeper(prompt, window));
+        panel.Add(new LineKeeper(prompt, below, window));
     }
 
     static UiText AddLine(SceneObject panel, string name, Anchoring place, float size, Vector2 alignment)
@@ -70,7 +70,7 @@ static class HudPanel
     }
 
     /// <summary>Keeps scraps of the HUD's lines from peeping round the large windows.</summary>
-    sealed class LineKeeper(UiText prompt, UiImage window) : Component
+    sealed class LineKeeper(UiText prompt, UiText below, UiImage window) : Component
     {
         SceneObject[] largeWindows = [];
         UiText[] lines = [];
@@ -90,6 +90,9 @@ static class HudPanel
                 line.Enabled = !covered;
             // The prompt needs no backing of its own while its window is up behind it.
             prompt.Plate = window.Enabled ? null : Smoke;
+            // Without the window it sinks as low as there is room, clear of the player's feet.
+            prompt.Alignment = new Vector2(0.5f, window.Enabled ? 0.5f : 0f);
+            prompt.Widget.Shift = new Vector2(0f, window.Enabled ? 0f : below.Text == "" ? -56f : -10f);
         }
     }
 }

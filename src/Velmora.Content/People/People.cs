@@ -84,6 +84,7 @@ public static class People
     {
         var bones = BuildBody(person, body, bodyHeight);
         person.Tag = Tags.Player;
+        person.Get<Face>()!.Skin.BlobShadow = default; // The player has the scene's "shadow".
         person.Get<Animator>()!.AlwaysPoses = true;
         AddCharacter(person);
         Balloon.AddHearts(person);

@@ -32,7 +32,7 @@ public static class LooseThings
     /// <summary>The weapons lie under this object, so that they can be hidden together.</summary>
     const string WeaponsPath = "/Items";
 
-    static readonly Vector3 CatsCorner = new(0.8f, 0, 0.8f);
+    static readonly Vector3 CatsCorner = new(1.3f, 0, 0.4f);
 
     public static void Build(Scene scene)
     {

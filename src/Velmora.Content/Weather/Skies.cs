@@ -10,7 +10,7 @@ public static class Skies
         Name = nameof(Morning),
         Zenith = Colour.Hex(0x86AEE6),
         Horizon = Colour.Hex(0xFFE2CC),
-        Shade = new(0.66f, 0.65f, 0.8f),
+        Shade = new(0.75f, 0.71f, 0.82f),
         CloudColour = Colour.Hex(0xFFEDE6),
         Clouds = 0.3f,
         FogStart = 30f,
@@ -22,7 +22,7 @@ public static class Skies
         Name = nameof(Evening),
         Zenith = Colour.Hex(0x6F74C2),
         Horizon = Colour.Hex(0xFFBE8F),
-        Shade = new(0.66f, 0.56f, 0.68f),
+        Shade = new(0.74f, 0.6f, 0.68f),
         CloudColour = Colour.Hex(0xFFC7B8),
         Clouds = 0.4f,
     };
@@ -36,6 +36,7 @@ public static class Skies
         CloudColour = Colour.Hex(0x414A7C),
         Clouds = 0.2f,
         Stars = 1f,
+        LampsLit = true,
         FogStart = 40f,
         FogEnd = 320f,
     };
@@ -45,7 +46,7 @@ public static class Skies
         Name = nameof(Overcast),
         Zenith = Colour.Hex(0x717C93),
         Horizon = Colour.Hex(0xB0B9C6),
-        Shade = new(0.68f, 0.71f, 0.8f),
+        Shade = new(0.72f, 0.76f, 0.84f),
         CloudColour = Colour.Hex(0x939CAE),
         Clouds = 0.9f,
         FogStart = 15f,
@@ -58,6 +59,7 @@ public static class Skies
         Zenith = Colour.Hex(0x1B2038),
         Horizon = Colour.Hex(0x3A425E),
         Shade = Night.Shade,
+        LampsLit = true,
         CloudColour = Colour.Hex(0x30374F),
     };
 

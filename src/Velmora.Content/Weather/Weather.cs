@@ -3,19 +3,34 @@ namespace Velmora.Content;
 /// <summary>Rain, lightning and snow. Each hangs over the player: thick close by, and thinner in a wide ring beyond.</summary>
 public static class Weather
 {
+    static readonly Colour RainColour = Palette.Ice.Lighter(0.5f).WithAlpha(0.65f);
+
     static readonly ParticleStyle Raindrops = new()
     {
-        Rate = 900f,
-        Lifetime = (0.8f, 0.9f),
-        Speed = (12f, 14f),
-        Size = (0.012f, 0.02f),
-        Direction = Vector3.Down,
+        Rate = 1200f,
+        Lifetime = (0.6f, 0.65f),
+        Speed = (11f, 13f),
+        Size = (0.018f, 0.028f),
+        Direction = new(0.06f, -1f, 0.1f),
         Spread = 2f,
-        Area = new(16f, 1f, 16f),
-        Streak = 0.04f,
+        Area = new(12f, 1f, 12f),
+        Streak = 0.06f,
         OutdoorsOnly = true,
-        Colour = Palette.Ice.WithAlpha(0.6f),
-        EndColour = Palette.Ice.WithAlpha(0.6f),
+        Colour = RainColour,
+        EndColour = RainColour,
+    };
+
+    static readonly ParticleStyle Splashes = new()
+    {
+        Rate = 700f,
+        Lifetime = (0.18f, 0.28f),
+        Speed = (0.8f, 1.4f),
+        Size = (0.025f, 0.045f),
+        Spread = 45f,
+        Gravity = 9f,
+        Area = new(14f, 0f, 14f),
+        OutdoorsOnly = true,
+        Colour = RainColour,
     };
 
     static readonly ParticleStyle Snowflakes = new()
@@ -44,7 +59,8 @@ public static class Weather
     {
         assets.AddTemplate(Templates.Rain, rain =>
         {
-            AddCurtains(rain, "Rain", Raindrops, height: 10f);
+            AddCurtains(rain, "Rain", Raindrops, height: 7f);
+            rain.AddChild(nameof(Splashes)).Add(new ParticleEmitter(Splashes));
             rain.Add(new SoundSource { Sound = Patter, Loop = true, PlayOnEnable = true, Range = float.PositiveInfinity });
             rain.Add<FollowsEffectsVolume>();
         });
@@ -60,7 +76,7 @@ public static class Weather
 
     static void AddCurtains(SceneObject effect, string name, ParticleStyle near, float height)
     {
-        var far = near with { Area = near.Area * new Vector3(3f, 1f, 3f), Size = (near.Size.Min * 1.6f, near.Size.Max * 1.6f) };
+        var far = near with { Area = near.Area * new Vector3(3f, 1f, 3f), Size = (near.Size.Min * 1.8f, near.Size.Max * 1.8f) };
         effect.AddChild($"{name}Inner", Vector3.Up * height).Add(new ParticleEmitter(near));
         effect.AddChild($"{name}Outer", Vector3.Up * height).Add(new ParticleEmitter(far));
     }

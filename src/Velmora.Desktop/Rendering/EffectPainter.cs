@@ -10,10 +10,24 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     /// <summary>As a share of the picture's height, so that someone passing the camera does not fill it with their words.</summary>
     const float LargestBubbleLetter = 0.036f;
 
+
+    /// <summary>A drop or a flake nearer to the eye would be a smear across the picture.</summary>
+    const float NearestWeather = 1.6f;
+
+    const float BlobsEndAt = 50f;
+
+    /// <summary>How far below the middle of a thing the ground still takes its blob shadow.</summary>
+    const float BlobDrop = 4f;
+
+    /// <summary>Clear of rugs and mats, which are not solid.</summary>
+    const float BlobLift = 0.02f;
+
+    static readonly Colour BlobColour = Colour.Hex(0x2E2438).WithAlpha(0.3f);
     static readonly float[] LetterPixels = [10f, 14f, 20f, 28f, 40f, 56f, 80f];
     static readonly Colour PlateEdge = Colour.Hex(0x6B5560);
     static readonly Texture Solid = new(1, 1, () => [Colour.White]);
-    static readonly Texture Dot = new(32, 32, () => [.. Enumerable.Range(0, 32 * 32).Select(DotPixel)]);
+    static readonly Texture Dot = new(32, 32, () => [.. Enumerable.Range(0, 32 * 32).Select(i => DotPixel(i, blur: 9f))]);
+    static readonly Texture Blob = new(32, 32, () => [.. Enumerable.Range(0, 32 * 32).Select(i => DotPixel(i, blur: 13f))]);
 
     readonly ConditionalWeakTable<WorldText, WrappedText> wrapped = [];
 
@@ -27,7 +41,21 @@ internal sealed class EffectPainter(SpriteBatch sprites)
         }
     }
 
-    static Colour32 DotPixel(int i) => Colour.White.WithAlpha(MathEx.Smooth((15.5f - new Vector2(i % 32 - 15.5f, i / 32 - 15.5f).Length()) / 9f));
+    /// <summary>Lays a soft patch on the ground below a point of a mover; it fades with height and with distance.</summary>
+    public void DrawBlobShadow(MeshRenderer mover, Vector3 middle, Vector3 eye)
+    {
+        float strength = MathEx.InverseLerp(BlobsEndAt, 0.7f * BlobsEndAt, Vector3.Distance(middle, eye));
+        if (strength <= 0f || !mover.Scene.Physics.Raycast(middle, Vector3.Down, BlobDrop, out var ground))
+            return;
+        strength *= MathEx.InverseLerp(BlobDrop, 0.4f * BlobDrop, ground.Distance);
+        var right = Vector3.Cross(ground.Normal, Euler.Yaw(mover.Owner.Angles.Y).Turn(Vector3.Forward)).Normalized();
+        var sheet = new Sheet(ground.Point + ground.Normal * BlobLift, right, Vector3.Cross(right, ground.Normal));
+        var colour = BlobColour.WithAlpha(BlobColour.A * strength);
+        sprites.Picture(sheet, Blob, Rect.Around(Vector2.Zero, mover.BlobShadow), colour, colour);
+    }
+
+    static Colour32 DotPixel(int i, float blur) =>
+        Colour.White.WithAlpha(MathEx.Smooth((15.5f - new Vector2(i % 32 - 15.5f, i / 32 - 15.5f).Length()) / blur));
 
     /// <summary>A sheet that runs up from a point along a stretch, with its flat side to the eye.</summary>
     static Sheet Along(Vector3 from, Vector3 stretch, Vector3 eye) => new(from, Vector3.Cross(stretch, eye - from).Normalized(), stretch);
@@ -102,7 +130,7 @@ internal sealed class EffectPainter(SpriteBatch sprites)
         var (eye, right, up) = (camera.Position, camera.Owner.Right, camera.Owner.Up);
         foreach (ref readonly var particle in emitter.CatchUp())
         {
-            if (style.OutdoorsOnly && emitter.Scene.Stage.IsIndoors(particle.Position))
+            if (style.OutdoorsOnly && (Vector3.Distance(particle.Position, eye) < NearestWeather || emitter.Scene.Stage.IsIndoors(particle.Position)))
                 continue;
             float age = particle.Age / particle.Lifetime;
             float size = particle.Size * MathEx.Lerp(1f, style.Growth, age);

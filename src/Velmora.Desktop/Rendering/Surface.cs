@@ -14,7 +14,10 @@ internal readonly record struct Surface(SceneryBatch? Batch, MeshRenderer? Mover
     /// <summary>Those of its triangles that the <see cref="TriangleSieve"/> kept, if it went through that.</summary>
     public MeshPart? Sifted { get; init; }
 
-    public Mesh Mesh => Batch?.Mesh ?? Mover!.Mesh!;
+    /// <summary>The mover is far enough away to be drawn in its mesh's distant form.</summary>
+    public bool IsDistant { get; init; }
+
+    public Mesh Mesh => Batch?.Mesh ?? (IsDistant ? Mover!.Mesh!.Distant! : Mover!.Mesh!);
 
     public MeshPart Triangles => Mesh.Parts[Part];
 

@@ -8,6 +8,9 @@ internal sealed unsafe class WorldPainter
     const float OutlinesEndAt = 14f;
     const float WallsCountWithin = 40f;
 
+    /// <summary>Distant meshes take over where a metre covers less than this share of the view's height.</summary>
+    const float DistantBelow = 0.095f;
+
     readonly Gpu gpu;
     readonly SpriteBatch sprites;
     readonly EffectPainter effects;
@@ -42,8 +45,9 @@ internal sealed unsafe class WorldPainter
         shadows.SceneryIsStale |= scenery.Follow(stage);
         moving.Clear();
         flat.Clear();
+        float detailEndsAt = camera.Projection.M22 * 0.5f / DistantBelow;
         for (int i = 0; i < stage.Movers.Count; i++)
-            Gather(stage.Movers[i], stage, camera.Position);
+            Gather(stage.Movers[i], stage, camera.Position, detailEndsAt);
         Gl.Enable(Gl.DepthTest);
         Gl.Disable(Gl.Blend);
         shadows.Update(camera, scenery, moving);
@@ -71,29 +75,31 @@ internal sealed unsafe class WorldPainter
         Gl.DepthMask(1);
     }
 
-    void Gather(Renderer renderer, Stage stage, Vector3 eye)
+    void Gather(Renderer renderer, Stage stage, Vector3 eye, float detailEndsAt)
     {
         if (renderer is MeshRenderer { Mesh: null } or WorldText { Text: "" } or LineRenderer { Points.Count: < 2 })
             return;
         var bounds = renderer.Bounds;
         if (bounds.DistanceTo(eye) > MathF.Min(renderer.DrawDistance, bounds.Size.Length() * VanishesAt))
             return;
-        if (renderer is not MeshRenderer { Mesh.Parts: var parts } mover)
+        if (renderer is not MeshRenderer { Mesh: { } mesh } mover)
         {
             flat.Add(renderer);
             return;
         }
         bool indoors = mover.IsIndoors || stage.IsIndoors(bounds.Centre);
+        bool distant = mesh.Distant is not null && Vector3.Distance(bounds.Centre, eye) > detailEndsAt;
+        var parts = (distant ? mesh.Distant! : mesh).Parts;
         for (int part = 0; part < parts.Length; part++)
         {
             if (parts[part].Count > 0)
-                moving.Add(new Surface(null, mover, part, mover.MaterialOf(part), indoors, bounds));
+                moving.Add(new Surface(null, mover, part, mover.MaterialOf(part), indoors, bounds) { IsDistant = distant });
         }
     }
 
     void Choose(Camera camera)
     {
-        var (eye, frustum) = (camera.Position, camera.Frustum);
+        var (eye, frustum, stage) = (camera.Position, camera.Frustum, camera.Scene.Stage);
         solid.Clear();
         seeThrough.Clear();
         inView.Clear();
@@ -101,7 +107,7 @@ internal sealed unsafe class WorldPainter
         foreach (var batch in scenery.All)
         {
             float distance = batch.Bounds.DistanceTo(eye);
-            if (distance >= batch.Key.DrawDistance || !InView(batch.Key.Layer, batch.Bounds))
+            if (distance >= batch.Key.DrawDistance || !InView(batch.Key.Layer, batch.Bounds) || !stage.Shows(batch.Key.Material.Showing))
                 continue;
             inView.Add(batch);
             if (distance < WallsCountWithin)
@@ -153,9 +159,21 @@ internal sealed unsafe class WorldPainter
         Gl.CullFace(Gl.Back);
     }
 
+    void DrawBlobShadows(Vector3 eye)
+    {
+        Gl.Enable(Gl.PolygonOffsetFill);
+        foreach (var surface in solid)
+        {
+            if (surface is { Part: 0, Mover.BlobShadow.X: > 0f })
+                effects.DrawBlobShadow(surface.Mover, surface.Bounds.Centre, eye);
+        }
+    }
+
     void DrawSeeThrough(Camera camera)
     {
         Gl.Enable(Gl.Blend);
+        if (camera.Scene.Stage.Shows(Showing.WithoutShadows))
+            DrawBlobShadows(camera.Position);
         foreach (var (_, surface, renderer) in seeThrough)
         {
             if (renderer is not null)

@@ -104,7 +104,7 @@ void main()
 #endif
 
 #ifdef Indoors
-    vec3 toLight = toLamp, bright = vec3(1.0, 0.985, 0.95), dim = vec3(0.87, 0.84, 0.87);
+    vec3 toLight = toLamp, bright = vec3(1.0, 0.985, 0.95), dim = vec3(0.93, 0.885, 0.875);
 #else
     vec3 toLight = toSun.xyz, bright = sunLight.rgb, dim = shadeLight.rgb;
 #endif

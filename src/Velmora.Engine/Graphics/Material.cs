@@ -26,6 +26,18 @@ public enum Blending
     Additive,
 }
 
+/// <summary>When scenery of some material is drawn.</summary>
+public enum Showing
+{
+    Always,
+
+    /// <summary>While the sky has the lamps lit.</summary>
+    AtNight,
+
+    /// <summary>While the sun casts no shadows.</summary>
+    WithoutShadows,
+}
+
 /// <summary>How a surface looks: vertex colour times <see cref="Colour"/> times texture. To change one, swap in a copy made with <c>with</c>.</summary>
 public sealed record Material
 {
@@ -43,6 +55,8 @@ public sealed record Material
     public Shading Shading { get; init; }
 
     public Blending Blending { get; init; }
+
+    public Showing Showing { get; init; }
 
     public bool DoubleSided { get; init; }
 

@@ -58,4 +58,7 @@ public sealed class Mesh
     public Matrix4x4[] BindPoses { get; init; } = [];
 
     public BlendShape[] BlendShapes { get; init; } = [];
+
+    /// <summary>The same shape, parts and bones in fewer triangles. It is drawn instead when it moves and is small on the screen.</summary>
+    public Mesh? Distant { get; init; }
 }

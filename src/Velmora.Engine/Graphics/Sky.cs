@@ -11,7 +11,7 @@ public sealed record Sky
     public Colour Horizon { get; init; } = Colour.Hex(0xDCEFFA);
 
     /// <summary>The light on whatever the sun does not reach outdoors.</summary>
-    public Colour Shade { get; init; } = new(0.72f, 0.74f, 0.86f);
+    public Colour Shade { get; init; } = new(0.79f, 0.78f, 0.87f);
 
     /// <summary>How much of the sky is cloud, 0 to 1.</summary>
     public float Clouds { get; init; } = 0.35f;
@@ -20,6 +20,9 @@ public sealed record Sky
 
     /// <summary>How bright the stars are, 0 to 1.</summary>
     public float Stars { get; init; }
+
+    /// <summary>It is dark enough for lamps and windows to shine.</summary>
+    public bool LampsLit { get; init; }
 
     /// <summary>Metres at which the fog begins.</summary>
     public float FogStart { get; init; } = 60f;

@@ -39,6 +39,13 @@ public sealed class Stage : SceneSystem
         return false;
     }
 
+    public bool Shows(Showing showing) => showing switch
+    {
+        Showing.AtNight => Sky.LampsLit,
+        Showing.WithoutShadows => Sun is not { CastsShadows: true },
+        _ => true,
+    };
+
     /// <summary>The box lies at least partly in some camera's field of view.</summary>
     public bool Sees(Bounds bounds)
     {

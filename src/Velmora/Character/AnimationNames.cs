@@ -81,6 +81,10 @@ public static class AnimBools
     public const string AimP = "AimP";
 
     public const string CrouchAim = "CrouchAim";
+
+    /// <summary>Turns kneeling into sitting astride, for whoever is on a goat's, a fish's or a friend's back.</summary>
+    public const string Astride = "Astride";
+
     public const string Zombie = "Zombie";
     public const string ZomWalk = "ZomWalk";
     public const string ZomCrawl = "ZomCrawl";

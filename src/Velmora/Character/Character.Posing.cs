@@ -74,7 +74,22 @@ public sealed partial class Character
         if (IsPlayerSlot && Position.Y <= -1.2f)
             RaiseBody(isAnime(AnimStates.Swim) ? 1f : 0.6f); // Lying flat, a swimmer would be wholly under water.
         if (IsPlayerSlot && isStraddle != -1)
-            RaiseBody(PiggyBackHeight);
+            anim.BodyPosition = Position + Vector3.Up * PiggyBackHeight - Forward * PiggyBackSetBack;
+        if (isSki && isAnime(AnimStates.Idle))
+            BalanceOnBoard();
+    }
+
+    /// <summary>Knees bent, one foot ahead of the other, arms out.</summary>
+    void BalanceOnBoard()
+    {
+        var (right, up, ahead) = (Owner.Right, Owner.Up, Forward);
+        anim.BodyPosition = Position + up * 0.86f - ahead * 0.1f;
+        Plant(IKGoal.LeftFoot, -right * 0.08f + ahead * 0.05f);
+        Plant(IKGoal.RightFoot, right * 0.08f - ahead * 0.07f);
+        SetIk3(IKGoal.LeftHand, Position - right * 0.48f + up * 0.9f + ahead * 0.12f);
+        SetIk3(IKGoal.RightHand, Position + right * 0.5f + up * 0.87f - ahead * 0.1f);
+
+        void Plant(IKGoal foot, Vector3 spot) => SetIk2(foot, Position + spot + up * 0.075f - anim.GetIKPosition(foot), Rotation);
     }
 
     void RaiseBody(float metres) => anim.BodyPosition = Position + Vector3.Up * metres;

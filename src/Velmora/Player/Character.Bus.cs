@@ -46,9 +46,15 @@ public sealed partial class Character
             Owner.SetParent(ground);
             if (busName != BusName)
             {
-                anim?.CrossFade(AnimStates.Seiza, 0);
+                SitAstride();
             }
         }
+    }
+
+    void SitAstride()
+    {
+        Pose(AnimBools.Astride, true);
+        anim?.CrossFade(AnimStates.Seiza, 0);
     }
 
     bool OfferBus()

@@ -5,8 +5,11 @@ public sealed partial class Character
 {
     const float CarrierSetDownGap = 0.7f;
 
-    /// <summary>The height of the player's hips, sitting high on the crouching friend's back.</summary>
-    const float PiggyBackHeight = 0.98f;
+    /// <summary>The height of the player's hips, on the crouching friend's back.</summary>
+    const float PiggyBackHeight = 0.8f;
+
+    /// <summary>How far behind the friend's shoulders that is, so that the two heads keep apart.</summary>
+    const float PiggyBackSetBack = 0.2f;
 
     const float CarrierAhead = 0.11f;
 
@@ -49,7 +52,7 @@ public sealed partial class Character
             friend.wait = true;
             StopWalkAnimation();
             SetCrouching(false);
-            anim?.CrossFade(AnimStates.Seiza, 0);
+            SitAstride();
         }
 
         return true;

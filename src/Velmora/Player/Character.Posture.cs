@@ -32,6 +32,7 @@ public sealed partial class Character
         var kneeling = sitType == last;
         SetCrouching(sitType == Posture.Crouching);
         Pose(AnimBools.Bath, sitType == Posture.LegsOut && !kneeling);
+        Pose(AnimBools.Astride, false);
         anim?.CrossFade(kneeling ? AnimStates.Seiza : AnimStates.Idle, 0);
         if (Holds(ItemName.Shield))
         {

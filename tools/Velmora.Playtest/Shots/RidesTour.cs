@@ -19,11 +19,12 @@ public sealed class RidesTour : ITour
         ("lift", 4, play => TakeLift(play, seconds: 4)),
         ("ski", 3, Ski),
         ("bus", 7, TakeBus),
-        ("goat", 2.4f, play => play.PutPlayer(play.Find("/goat").Position + Vector3.Up * 0.7f)),
+        ("goat", 2.4f, play => play.PutPlayer(play.Find("/goat").Position + Vector3.Up * 0.7f, play.Find("/goat").Angles.Y)),
         ("shark", 3.5f, play => play.PutPlayer(play.Find("/" + ItemName.Shark).Position.WithY(-1.5f))),
         ("swimming", 3, Swim),
         ("flying", 3, Fly),
         ("piggy-back", 2.6f, RidePiggyBack),
+        ("kneeling", 2.6f, Kneel),
         ("vault", 3, Vault),
     ];
 
@@ -95,6 +96,16 @@ public sealed class RidesTour : ITour
         play.PutPlayer(Layout.Seaside);
         play.ClimbOnBackOf(Friend);
         play.Go(Vector3.Right, 1);
+    }
+
+    static void Kneel(Playthrough play)
+    {
+        play.PutPlayer(Street);
+        while (play.Player.sitType != Posture.Kneeling)
+        {
+            play.Press(PadButton.B);
+            play.Run(0.6f);
+        }
     }
 
     static void Vault(Playthrough play)

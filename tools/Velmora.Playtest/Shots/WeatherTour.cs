@@ -33,8 +33,27 @@ sealed class WeatherTour : ITour
             photographer.Snap(play, $"at-{(int)hour:00}");
         }
 
+        LookAround(photographer, play, "night");
         play.Click(HudButton.Move, MoveButton.Rain);
         play.Run(3f);
         photographer.Snap(play, "rainy-night");
+
+        play.Main.datetime = 10 * TimeOfDay.Hour;
+        play.Run(1.1f);
+        LookAround(photographer, play, "rain");
+        play.Click(HudButton.Move, MoveButton.ClearSky);
+        play.Run(1.1f);
+        LookAround(photographer, play, "blobs");
+        play.Click(HudButton.Settings, SettingsButton.Shadows);
+        LookAround(photographer, play, "shadows");
+    }
+
+    static void LookAround(Photographer photographer, Playthrough play, string light)
+    {
+        var player = play.Player.Position;
+        photographer.Snap(play, $"{light}-lane", player + new Vector3(4f, 2f, -1f), player + new Vector3(-20f, 1f, 6f));
+        photographer.Snap(play, $"{light}-school", new(-42f, 2f, 10f), new(-28f, 2.5f, 2f));
+        photographer.Snap(play, $"{light}-classroom", new(-20f, 5.2f, 15f), new(-27f, 4.8f, 21f));
+        photographer.Snap(play, $"{light}-town", new(-175f, 2f, 12f), new(-200f, 3f, 5f));
     }
 }

@@ -24,7 +24,8 @@ static class Logo
 
     public static readonly Texture Picture = TexturePainter.Make(880, 330, p =>
     {
-        Lettering(p, new Vector2(0f, 12f), 40f, Theme.Ink.Lighter(0.15f));
+        Lettering(p, new Vector2(0f, 10f), 46f, Theme.Ink.Lighter(0.15f));
+        Lettering(p, Vector2.Zero, 46f, Theme.Ink.Lighter(0.15f));
         Lettering(p, Vector2.Zero, 34f, Theme.Paper);
         Lettering(p, Vector2.Zero, 0f, Theme.Accent);
         p.Flower(BlossomCentre, 62f, Palette.Pink);

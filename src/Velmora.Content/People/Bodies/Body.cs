@@ -51,6 +51,7 @@ sealed record Body(Physique Physique, Rig Rig, string SkinName, Func<Assets, (Me
         var (mesh, materials) = Skin(assets);
         var skin = model.AddChild(SkinName)
             .Add(new SkinnedMeshRenderer(mesh, materials) { Bones = bones, BoundsCentre = bones[0], BoundsRadius = 1.05f });
+        skin.BlobShadow = new(0.95f);
         var animator = model.Add(new Animator(Moves ?? PersonGraph.Of(assets))
         {
             BoneNames = Rig == Rig.Plain ? null : Rig.NameOf,

@@ -25,12 +25,12 @@ sealed partial class Tailor
 
     /// <summary>Hair that is part of the body, in its own colours.</summary>
     public void Hair(Action<Hairdresser> style, Cloth colour, Cloth ribbon) =>
-        OnHead(() => style(new Hairdresser(Builder, cloth => Use(cloth), colour, ribbon)));
+        OnHead(() => style(new Hairdresser(Builder, cloth => Use(cloth), colour, ribbon) { IsCoarse = coarse }));
 
     /// <summary>Hair that is part of the body and takes its colour from the face sheet.</summary>
     public void HairFromTheFaceSheet(Action<Hairdresser> style) => OnHead(() => style(new Hairdresser(Builder,
         cloth => Builder.Slot(FaceSlot).Paint(cloth.Tint).Map(_ => FaceSheet.HairSwatch(physique.Faces)), Colour.White,
-            Colour.White)));
+            Colour.White) { IsCoarse = coarse }));
 
     int FaceSlot => faceFirst ? 0 : 1;
 

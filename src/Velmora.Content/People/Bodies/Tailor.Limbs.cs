@@ -109,11 +109,13 @@ sealed partial class Tailor
         var hip = Slice.Of(trunk, 0.82f);
         Slice[] shape =
         [
-            Slice.Of(trunk, Waist), Slice.Of(trunk, 0.9f).Grown(0.001f), hip.Grown(0.002f), Flared(0.72f), Flared(0.48f),
+            Slice.Of(trunk, Waist), Slice.Of(trunk, 0.9f).Grown(0.001f), hip.Grown(0.002f), Flared(0.72f), Flared(0.46f),
             .. hem < KneeLength ? [Flared(KneeLength)] : Array.Empty<Slice>(), Flared(hem),
         ];
         skirt = shape;
-        Legs(leggings, 0.52f);
+
+        // The legs end just inside the hem, so that no knee can come through the cloth however it bends.
+        OnLegs(leggings, [new(hem + 0.05f, 0), .. Slice.Between(Leg, hem + 0.015f, Ankle)]);
         SkirtWall(cloth, border is null ? shape : Slice.Between(shape, Waist, hem + BorderHeight), pleated);
         if (border is { } edge)
         {

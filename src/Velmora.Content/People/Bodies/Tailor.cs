@@ -50,7 +50,8 @@ sealed partial class Tailor(Physique physique, bool faceFirst, bool coarse)
         var tailor = new Tailor(physique, faceFirst, coarse);
         tailor.HeadAndHands();
         outfit(tailor);
-        return tailor.Builder.Build(physique.Name, rig.BindPoses(physique));
+        var distant = coarse ? null : Make(physique, rig, outfit, faceFirst, coarse: true);
+        return tailor.Builder.Build(physique.Name, rig.BindPoses(physique), distant: distant);
     }
 
     /// <summary>Draws what follows in this cloth.</summary>

@@ -12,6 +12,8 @@ public sealed class Face(SkinnedMeshRenderer skin, Animator animator, int faces)
 
     Character? character;
 
+    public SkinnedMeshRenderer Skin => skin;
+
     /// <summary>Shows this whatever the character does.</summary>
     public Expression? Held { get; set; }
 

@@ -1,5 +1,11 @@
 namespace Velmora.Content;
 
+/// <summary>Marks an object on a head as hair.</summary>
+sealed class HairDo(MeshRenderer renderer) : Component
+{
+    public MeshRenderer Renderer => renderer;
+}
+
 /// <summary>The 25 hair objects that the rules hang on girls' and women's heads.</summary>
 public static class HairStyles
 {
@@ -39,26 +45,28 @@ public static class HairStyles
     {
         var assets = hair.Scene.Assets;
         var wardrobe = Wardrobe.Of(assets);
-        var mesh = assets.Cached($"hair {style}", () => Model(style));
+        var mesh = assets.Cached($"hair {style}", () => Model(style, distant: Model(style, distant: null)));
         Material[] materials = HasLining(style) ? [wardrobe.HairLinings[0], wardrobe.Hair[0]] : [wardrobe.Hair[0]];
         if (style < FirstSwaying)
         {
-            hair.Add(new MeshRenderer(mesh, materials));
+            hair.Add(new HairDo(hair.Add(new MeshRenderer(mesh, materials))));
             return;
         }
 
         var skinned = hair.AddChild("Hair");
         var scalp = skinned.AddChild("Scalp", -AppliedPose(style).Position);
         var ends = scalp.AddChild("Ends", HairSway.Pivot).Add<HairSway>().Owner;
-        skinned.Add(new SkinnedMeshRenderer(mesh, materials)
+        var renderer = skinned.Add(new SkinnedMeshRenderer(mesh, materials)
         {
             Bones = [scalp, ends],
             BoundsCentre = scalp,
             BoundsRadius = 0.6f
         });
+        hair.Add(new HairDo(renderer));
     }
 
-    static Mesh Model(int style)
+    /// <summary>Given no distant form, it models that.</summary>
+    static Mesh Model(int style, Mesh? distant)
     {
         var (draw, own) = Styles[style - 1];
         var builder = new MeshBuilder();
@@ -69,9 +77,11 @@ public static class HairStyles
             .At(sways ? Matrix4x4.Identity : Pivot.Matrix(AppliedPose(style), Placement.Identity)))
         {
             draw(new Hairdresser(builder, cloth => Use(cloth, HasLining(style) ? 1 : 0), own is { } colour ? colour : Swatch.Top,
-                own is null ? Swatch.Accent : Palette.Red, HasLining(style) ? cloth => Use(cloth, 0) : null));
+                own is null ? Swatch.Accent : Palette.Red, HasLining(style) ? cloth => Use(cloth, 0) : null)
+            { IsCoarse = distant is null });
         }
 
-        return builder.Build($"hair {style}", sways ? [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-HairSway.Pivot)] : null);
+        Matrix4x4[]? bindPoses = sways ? [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-HairSway.Pivot)] : null;
+        return builder.Build($"hair {style}", bindPoses, distant: distant);
     }
 }

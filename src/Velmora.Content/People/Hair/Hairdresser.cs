@@ -42,6 +42,10 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     const int Locks = 18;
     const float Middle = 0.125f;
     const float Shade = 0.11f;
+    const float Furrow = 0.09f;
+
+    /// <summary>Tresses up to this thickness have few sides, and from afar are not there.</summary>
+    const float Wisp = 0.025f;
 
     static readonly Vector3 Radii = new(0.142f, 0.146f, 0.148f);
     static readonly float[] Heights = [0.271f, 0.26f, 0.228f, 0.196f, 0.165f, 0.11f, 0.04f, -0.05f, -0.16f, -0.27f, -0.5f];
@@ -52,14 +56,27 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     /// <summary>The first row of <see cref="Heights"/> whose underside can be seen.</summary>
     const int Underside = 5;
 
+    static readonly int[] AllRows = [.. Enumerable.Range(0, Heights.Length)];
+    static readonly int[] CoarseRows = [0, 1, 3, Underside, 7, 10];
+    static readonly int[] AllColumns = [.. Enumerable.Range(0, 2 * Locks)];
+
+    /// <summary>Ridges only, with those at both edges of the face among them.</summary>
+    static readonly int[] CoarseColumns = [0, 4, 6, 10, 14, 18, 22, 26, 30, 32];
+
+    /// <summary>The hair is only seen from afar, so the furrows and small things are left off.</summary>
+    public bool IsCoarse { get; init; }
+
     /// <summary>The hair on the head: a ridge for each lock and a darker furrow between two.</summary>
     public Hairdresser Cut(Haircut cut)
     {
+        var (rows, columns) = IsCoarse ? (CoarseRows, CoarseColumns) : (AllRows, AllColumns);
+        float Tone(int row, int column) => IsCoarse ? Darkness(cut, row, column + 1) - Furrow / 2 : Darkness(cut, row, column);
         use(hair);
-        builder.Stretch(Heights.Length, 2 * Locks, (row, column) => Point(cut, row, column), closed: true,
-            dress: (row, column) => builder.Paint(hair.Darker(Darkness(cut, row, column)).Tint), normalAt: Outward);
+        builder.Stretch(rows.Length, columns.Length, (row, column) => Point(cut, rows[row], columns[column]), closed: true,
+            dress: (row, column) => builder.Paint(hair.Darker(Tone(rows[row], columns[column])).Tint), normalAt: Outward);
+        int[] under = [.. rows.Where(row => row >= Underside)];
         (useInner ?? use)(hair.Darker(useInner is null ? 0.4f : 0));
-        builder.Stretch(Heights.Length - Underside, 2 * Locks, (row, column) => Point(cut, row + Underside, column), closed: true,
+        builder.Stretch(under.Length, columns.Length, (row, column) => Point(cut, under[row], columns[column]), closed: true,
             normalAt: point => -Outward(point));
         return this;
     }
@@ -67,11 +84,16 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     /// <summary>A tress through some points that swells to a thickness and ends in a tip.</summary>
     public Hairdresser Tress(float thickness, params Vector3[] through)
     {
+        if (IsCoarse && thickness <= Wisp)
+        {
+            return this;
+        }
+
         use(hair);
         float top = through.Max(point => point.Y);
         builder.Paint(point => hair.Darker(Shade + MathF.Min(0.14f, 0.4f * (top - point.Y))).Tint)
-            .Tube(Curve.Through(through, 2), [0.45f * thickness, thickness, thickness, 0.7f * thickness, 0.002f],
-                thickness > 0.025f ? 7 : 4);
+            .Tube(IsCoarse ? through : Curve.Through(through, 2), [0.45f * thickness, thickness, thickness, 0.7f * thickness, 0.002f],
+                thickness > Wisp && !IsCoarse ? 7 : 4);
         return this;
     }
 
@@ -88,6 +110,11 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     /// <summary>A plait: a row of beads of hair, tied off above a tuft.</summary>
     public Hairdresser Plait(float thickness, int beads, params Vector3[] through)
     {
+        if (IsCoarse)
+        {
+            return Tress(thickness, through);
+        }
+
         use(hair);
         builder.Paint(point => hair.Darker(Shade + 0.08f * MathF.Sin(point.Y * 90) + 0.05f).Tint);
         var path = Enumerable.Range(0, 2 * beads + 1).Select(i => Curve.At(through, i / (2f * beads))).ToArray();
@@ -100,7 +127,7 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     public Hairdresser Bun(Vector3 centre, float radius)
     {
         use(hair);
-        builder.Paint(hair.Darker(Shade + 0.03f).Tint).Sphere(centre, radius, 10);
+        builder.Paint(hair.Darker(Shade + 0.03f).Tint).Sphere(centre, radius, IsCoarse ? 6 : 10);
         var outward = (centre - Figure.SkullCentre).Normalized();
         return Band(centre - outward * radius * 0.4f, centre, radius * 1.08f);
     }
@@ -111,7 +138,7 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
         use(ribbon);
         using (builder.At(new Placement(at, Euler.Look(Outward(at)) * Euler.Of(0, 0, tilt), Vector3.One)))
         {
-            Trimmings.Bow(builder, width);
+            Trimmings.Bow(builder, width, IsCoarse);
         }
 
         return this;
@@ -121,7 +148,7 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     public Hairdresser Slides(float degrees)
     {
         use(ribbon);
-        foreach (float y in new[] { 0.155f, 0.172f })
+        foreach (float y in IsCoarse ? [] : new[] { 0.155f, 0.172f })
         {
             builder.Beam(OnTheHair(degrees - 9, y + 0.006f, 0.006f), OnTheHair(degrees + 9, y - 0.006f, 0.006f), 0.006f, 0.008f);
         }
@@ -149,7 +176,7 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     {
         var half = (towards - at).Normalized() * 0.011f;
         use(ribbon);
-        builder.Cylinder(at, at + 2 * half, radius, 9);
+        builder.Cylinder(at, at + 2 * half, radius, IsCoarse ? 5 : 9, caps: !IsCoarse);
         return this;
     }
 
@@ -199,5 +226,5 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
 
     static float Darkness(Haircut cut, int row, int column) => row == Gloss && column % 2 == 0
         ? 0
-        : Shade + (column % 2 == 1 ? 0.09f : 0) + 0.1f * MathEx.InverseLerp(Middle, -0.1f, Point(cut, row, column).Y);
+        : Shade + (column % 2 == 1 ? Furrow : 0) + 0.1f * MathEx.InverseLerp(Middle, -0.1f, Point(cut, row, column).Y);
 }

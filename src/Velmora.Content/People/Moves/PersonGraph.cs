@@ -46,7 +46,8 @@ public sealed class PersonGraph
         .Parameter(AnimFloats.AnimSpeed, 1)
         .Parameters(AnimFloats.Speed, AnimInts.FlyMove, AnimBools.SitDown, AnimBools.SitDown2, AnimBools.Crouch, AnimBools.Sleep,
             AnimBools.Bath, AnimBools.Swim, AnimBools.Piano, AnimBools.BlackBoard, AnimBools.Apprehended, AnimBools.Aim,
-            AnimBools.AimP, AnimBools.CrouchAim, AnimBools.Zombie, AnimBools.ZomWalk, AnimBools.ZomCrawl, AnimBools.ZomEat)
+            AnimBools.AimP, AnimBools.CrouchAim, AnimBools.Zombie, AnimBools.ZomWalk, AnimBools.ZomCrawl, AnimBools.ZomEat,
+            AnimBools.Astride)
         .Triggers(Triggers.Greet, Triggers.Greet2, Triggers.Greet4, Triggers.Joy, Triggers.Sad, Triggers.Surprised,
             Triggers.Damage,
             Triggers.Kick, Triggers.Kick2, Triggers.Punch, Triggers.Nage, Triggers.Stabbing, Triggers.Fire, Triggers.Swing,
@@ -74,12 +75,14 @@ public sealed class PersonGraph
         }
 
         // The rules enter and leave these by name.
-        foreach (var (name, move) in new[] { (AnimStates.Seiza, Postures.Ride), (AnimStates.Kiss, Gestures.Peck),
-            (AnimStates.Hug, Gestures.HoldHands) })
-        {
-            body.Add(move.Bake(name)).To(idle, Quick, Moving).To(idle, Quick, When.On(AnimBools.Zombie));
-        }
+        AddUntilMoving(AnimStates.Kiss, Gestures.Peck);
+        AddUntilMoving(AnimStates.Hug, Gestures.HoldHands);
+        AddUntilMoving(AnimStates.Seiza, Postures.Kneel)
+            .To(AddUntilMoving(AnimStates.Seiza, Postures.Ride), Snap, When.On(AnimBools.Astride));
     }
+
+    AnimationNode AddUntilMoving(string name, Move move) =>
+        body.Add(move.Bake(name)).To(idle, Quick, Moving).To(idle, Quick, When.On(AnimBools.Zombie));
 
     /// <summary>A posture's state is named after the bool that holds it.</summary>
     void AddHeld(string name, Move move, float fade)

@@ -23,13 +23,16 @@ static class Postures
 
     public static Move Sit => Breathing(Sitting);
 
+    public static Move Kneel => Breathing(Kneeling);
+
     /// <summary>Riding on a goat's or a friend's back, which is level with the floor of the pose, and holding on.</summary>
     public static Move Ride => Breathing((Stance.Standing with
     {
         Shift = new(0, -0.73f, 0),
-        Back = new(6, 0, 0),
-        Legs = LegPose.At(0.27f, -0.42f, -0.1f, 45).Splayed(42),
-    }).Reaching(ArmPose.At(0.13f, 0.27f, 0.29f), ArmPose.At(0.13f, 0.27f, 0.29f)));
+        Hips = new(6, 0, 0),
+        Back = new(16, 0, 0),
+        Legs = LegPose.At(0.26f, -0.29f, -0.04f, 35).Splayed(36),
+    }).Reaching(ArmPose.At(0.14f, 0.24f, 0.36f).Wide, ArmPose.At(0.14f, 0.24f, 0.36f).Wide));
 
     public static Move Write => Move.Cycle(4, phase => (Sitting with
     {

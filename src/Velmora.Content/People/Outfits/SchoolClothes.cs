@@ -134,7 +134,6 @@ static class SchoolClothes
         {
             tailor.Builder.Mirrored(() => tailor.Patch(Swatch.Trim, 1, (0.945f, 0.055f, 0.11f), (0.932f, 0.055f, 0.112f)));
             tailor.Patch(Palette.Gold, 1, (1.17f, -0.095f, -0.068f), (1.15f, -0.095f, -0.068f), (1.138f, -0.082f, -0.081f));
-            tailor.BackPatch(Swatch.Trim, 1, (1.005f, -0.06f, 0.06f), (0.985f, -0.06f, 0.06f));
             tailor.BackPatch(Swatch.Trim, 1, (1.312f, -0.055f, 0.055f), (1.285f, -0.07f, 0.07f));
             tailor.Patch(Swatch.Bottom, 1, (0.93f, -0.001f, 0.001f), (JacketHem, -0.025f, 0.025f));
         }

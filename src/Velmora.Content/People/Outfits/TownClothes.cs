@@ -205,7 +205,7 @@ static class TownClothes
     /// <summary>A row of lace scallops standing across the crown.</summary>
     static void Frill(MeshBuilder builder)
     {
-        for (int degrees = -54; degrees <= 54; degrees += 18)
+        for (int degrees = -45; degrees <= 45; degrees += 18)
         {
             using (builder.At(new(0, 0.12f, 0.05f), new(12, 0, degrees)))
             {

@@ -21,6 +21,7 @@ static class Openings
             }
             frame.Stand(0, MathEx.Lerp(sill, top, 0.74f), 0, width, 0.04f, 0.05f);
             line.Paint(Colour.White, Materials.Glass).Sheet(0, sill, 0, width, top - sill);
+            line.Outdoors.Turned(180).Paint(Colour.White, PaintedLight.WindowGlow).Sheet(0, sill, 0.015f, width, top - sill);
             if (curtains is { } cloth)
             {
                 Curtains(wall, width, sill, top, cloth);

@@ -49,6 +49,9 @@ readonly record struct Site(Blueprint Blueprint, Vector3 Origin, float Yaw, Sett
         }
     }
 
+    /// <summary>Darkens the ground round something outdoors while it casts no real shadow.</summary>
+    public void GroundShade(float across) => Paint(Colour.White, PaintedLight.Shade).RoundShade(across, across);
+
     /// <summary>A box standing on (x, y, z) that people walk around.</summary>
     public void Obstacle(float x, float y, float z, float width, float height, float depth) =>
         Blueprint.AddSolid(ToWorld(new(x, y + height / 2, z)), new(0, Yaw, 0), new(width, height, depth), NavRole.Obstacle);

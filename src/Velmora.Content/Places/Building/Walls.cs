@@ -29,6 +29,10 @@ static class Walls
                 .Including(site.ToWorld(new(plot.West, -Half, plot.South)))
                 .Including(site.ToWorld(new(plot.East, height, plot.North)));
             site.Blueprint.AddStep(scene => scene.Stage.Interiors.Add(interior));
+            if (site.Origin.Y == 0)
+            {
+                site.Outdoors.At(plot.Centre).Paint(Colour.White, PaintedLight.Shade).WallShade(new(plot.Width, plot.Depth));
+            }
             foreach (var (side, length) in site.Outdoors.Sides(plot))
             {
                 side.Wall(length + 2 * Half, height, finish);

@@ -21,6 +21,7 @@ static class Garden
                     .Paint(leaves.Darker(0.03f * bough))
                     .Ellipsoid(new(0, 3.5f + 0.12f * bough, 1.25f), new(1.35f, 0.95f, 1.25f), 7));
             }
+            site.GroundShade(6.5f);
             site.Obstacle(0, 0, 0, 0.45f, 2.6f, 0.45f);
         }
 
@@ -34,6 +35,7 @@ static class Garden
                 b.Paint(Palette.Forest.Lighter(0.06f * tier))
                     .Cone(new(0, foot, 0), new(0, foot + 2.4f * size, 0), (1.7f - 0.4f * tier) * size, sides: 7);
             }
+            site.GroundShade(5);
             site.Obstacle(0, 0, 0, 0.4f, 2.6f, 0.4f);
         }
 
@@ -42,6 +44,7 @@ static class Garden
             site.Turned(site.Dice.Between(0f, 360f))
                 .Paint(Palette.Leaf).Dome(new(0, -0.05f, 0), new(0.65f, 0.85f, 0.65f), 7)
                 .Paint(Palette.DarkLeaf).Dome(new(0.45f, -0.05f, 0), new(0.45f, 0.55f, 0.45f), 6);
+            site.GroundShade(2.6f);
             site.Obstacle(0, 0, 0, 0.8f, 0.7f, 0.8f);
         }
 
@@ -59,6 +62,7 @@ static class Garden
                     Flower(b, new(x, Height, z), site.Dice.Between(0.16f, 0.28f), bloom);
                 }
             }
+            site.Paint(Colour.White, PaintedLight.Shade).WallShade(new(width, depth), reach: 0.6f);
             site.Obstacle(0, 0, 0, width, 0.45f, depth);
         }
 
@@ -81,6 +85,7 @@ static class Garden
             site.Paint(Palette.Iron).Post(0, -0.05f, 0, 0.1f, 0.6f, 6).Post(0, 0, 0, 0.05f, 3.2f, 6)
                 .Cone(new(0, 3.6f, 0), new(0, 3.85f, 0), 0.32f, sides: 6)
                 .Paint(Palette.Butter, 1).Cone(new(0, 3.2f, 0), new(0, 3.6f, 0), 0.13f, 0.22f, 6);
+            site.Paint(Colour.White, PaintedLight.Lamplight).LampGlow(new(0, 3.4f, 0));
             site.Obstacle(0, 0, 0, 0.18f, 3.2f, 0.18f);
         }
 

@@ -26,16 +26,25 @@ static class Ornaments
             }
         }
 
-        /// <summary>A framed landscape: a snowy peak over a meadow.</summary>
+        /// <summary>A framed landscape: a snowy peak, a boat at sea or a tree in blossom.</summary>
         public void Picture(float width = 1, float bottom = 1.35f)
         {
             float height = width * 0.7f;
             Vector2 On(float x, float y) => new(x * width, bottom + y * height);
-            site.Board(width, height, site.Dice.Pick([Palette.Sky, Palette.Peach, Palette.Blush]), bottom)
-                .Paint(Palette.Butter).Disc(new(On(-0.3f, 0.74f), 0.038f), Vector3.UnitZ, height * 0.12f, 10)
-                .Paint(Palette.Blue).Polygon([On(-0.3f, 0.2f), On(0.1f, 0.82f), On(0.5f, 0.2f)], 0.04f)
-                .Paint(Palette.White).Polygon([On(-0.03f, 0.62f), On(0.1f, 0.82f), On(0.23f, 0.62f), On(0.1f, 0.55f)], 0.044f)
-                .Paint(Palette.Leaf).Polygon([On(-0.5f, 0), On(-0.5f, 0.36f), On(0, 0.22f), On(0.5f, 0.3f), On(0.5f, 0)], 0.048f);
+            int motif = site.Dice.Below(3);
+            var b = site.Board(width, height, motif == 0 ? Palette.Peach : Palette.Sky, bottom)
+                .Paint(Palette.Butter).Disc(new(On(-0.3f, 0.74f), 0.038f), Vector3.UnitZ, height * 0.12f, 10);
+            _ = motif switch
+            {
+                0 => b.Paint(Palette.Blue).Polygon([On(-0.3f, 0.2f), On(0.1f, 0.82f), On(0.5f, 0.2f)], 0.04f)
+                    .Paint(Palette.White).Polygon([On(-0.03f, 0.62f), On(0.1f, 0.82f), On(0.23f, 0.62f), On(0.1f, 0.55f)], 0.044f),
+                1 => b.Paint(Palette.White).Polygon([On(-0.06f, 0.42f), On(0.14f, 0.88f), On(0.3f, 0.42f)], 0.04f)
+                    .Paint(Palette.Red).Polygon([On(-0.12f, 0.39f), On(0.36f, 0.39f), On(0.24f, 0.2f), On(0, 0.2f)], 0.044f),
+                _ => b.Paint(Palette.Bark).Polygon([On(0.11f, 0.2f), On(0.16f, 0.8f), On(0.21f, 0.2f)], 0.04f)
+                    .Paint(Palette.Blossom).Polygon(Outline.Ellipse(On(0.16f, 0.66f), new(width * 0.24f, height * 0.23f), 9), 0.044f),
+            };
+            b.Paint(motif == 1 ? Palette.Blue : Palette.Leaf)
+                .Polygon([On(-0.5f, 0), On(-0.5f, 0.3f), On(0, 0.24f), On(0.5f, 0.29f), On(0.5f, 0)], 0.048f);
         }
 
         public void Poster()
@@ -52,7 +61,7 @@ static class Ornaments
         public void ClockFace(float radius)
         {
             var b = site.Paint(Palette.Navy).Cylinder(default, new(0, 0, 0.05f), radius * 1.12f, 20)
-                .Paint(Palette.White, 0.4f).Disc(new(0, 0, 0.06f), Vector3.UnitZ, radius, 20).Paint(Palette.Ink);
+                .Paint(Palette.White, 0.85f).Disc(new(0, 0, 0.06f), Vector3.UnitZ, radius, 20).Paint(Palette.Ink);
             for (int hour = 0; hour < 12; hour++)
             {
                 using (b.At(default, new(0, 0, hour * 30), new Vector3(radius, radius, 1)))

@@ -49,6 +49,7 @@ static class SchoolFence
             .Paint(Palette.Navy).Stand(0, -0.05f, 0, hut.Width + 0.04f, 0.95f, hut.Depth + 0.04f)
             .Paint(Palette.Sky, 0.5f).Stand(0, 1.05f, 0, hut.Width - 0.5f, 0.8f, hut.Depth + 0.03f)
             .Stand(0, 1.05f, 0, hut.Width + 0.03f, 0.8f, hut.Depth - 0.5f);
+        site.GroundShade(5);
         site.Up(2.5f).FlatRoof(hut, Palette.Navy);
         site.At(0, hut.North).Up(2.18f).Plaque(Signs.GuardPost);
         site.Obstacle(0, 0, 0, hut.Width, 2.8f, hut.Depth);

@@ -36,6 +36,13 @@ static class House
         {
             side.Paint(Palette.White).Stand(length / 2 + 0.03f, -0.05f, 0.03f, 0.22f, Height, 0.22f);
         }
+        foreach (var gable in new[] { site.Turned(90), site.Turned(270) })
+        {
+            var vent = new Vector3(0, Height + 1.1f, Footprint.East + Walls.Half);
+            gable.Paint(Palette.White).Stand(0, Height - 0.1f, vent.Z, Footprint.Depth, 0.18f, 0.06f)
+                .Disc(vent + Vector3.UnitZ * 0.02f, Vector3.UnitZ, 0.5f)
+                .Paint(colours.Roof).Disc(vent + Vector3.UnitZ * 0.04f, Vector3.UnitZ, 0.38f);
+        }
         var door = site.At(DoorX, Footprint.North + Walls.Half);
         door.Pave(new(-0.9f, 0, 0.9f, pathLength - Walls.Half), Flooring.Paving with { Width = 0.9f, Length = 0.9f });
         door.Paint(Palette.Butter, 1).Cushion(0.95f, 1.9f, 0.08f, 0.16f, 0.26f, 0.16f);
@@ -81,7 +88,8 @@ static class House
         room.North(3.75f).Window(2.2f, top: 2.3f, curtains: fabric);
         room.At(4, 2.3f).Rug(2, 1.8f, fabric);
         var bed = room.North(4.75f, 0.75f).Bed(fabric, Palette.Wood);
-        room.East(3).Poster();
+        room.East(3.3f).Window(1.6f, top: 2.3f, curtains: fabric);
+        room.South(4.6f).Poster();
         var wardrobe = room.South(2.6f);
         wardrobe.Cabinet(1.6f, 2, Palette.PaleWood, depth: 0.55f);
         var desk = room.East(0.7f, 0.9f).Turned(180).Chair(fabric).Desk(Palette.PaleWood, Palette.White);
@@ -99,7 +107,7 @@ static class House
         room.North(3.6f).Cabinet(1.1f, 0.8f, Palette.White, Palette.Mist).Basin();
         room.North(3.6f).Board(0.8f, 0.7f, Palette.Ice, bottom: 1.3f);
         room.South(5.4f, 0.45f).PotPlant();
-        room.East(-3).Picture(0.7f, bottom: 1.5f);
+        room.East(-3.2f).Window(1.2f, sill: 1.7f, top: 2.4f);
         room.At(3.6f, -1.6f).Rug(1.2f, 0.7f, Palette.Mint);
         return (room.South(3.3f, 0.9f).Turned(-20).FootBath(), room.East(-1.3f).Toilet());
     }

@@ -94,11 +94,13 @@ static class Neighbourhood
 
     static void Park(Site centre)
     {
-        centre.Up(Floors.PavingLevel).Paint(Palette.Sand).Disc(default, Vector3.UnitY, 8, 20);
+        centre.Up(Floors.PavingLevel).Paint(Palette.Sand).Disc(default, Vector3.UnitY, 8, 36);
         centre.Pave(new(14.5f, 0, 17.5f, Layout.Lane.South - centre.Origin.Z), Palette.Sand);
         centre.Pave(new(7.5f, -1.5f, 17.5f, 1.5f), Palette.Sand);
         centre.At(2, 0).Mark(RoomPoint.Park);
         Swings(centre.At(-3.5f, 0, 90));
+        Slide(centre.At(3, -4.6f, 270));
+        Seesaw(centre.At(2.5f, 4.4f, 70));
         centre.At(0, 7, 180).Bench();
         centre.At(0, -7).Bench();
         centre.At(8.5f, -2.2f).StreetLamp();
@@ -121,5 +123,37 @@ static class Neighbourhood
             .Paint(Palette.Yellow).Stand(0.75f, 0.46f, 0, 0.58f, 0.04f, 0.24f));
         site.Obstacle(-1.85f, 0, 0, 0.15f, Height, 1.6f);
         site.Obstacle(1.85f, 0, 0, 0.15f, Height, 1.6f);
+    }
+
+    /// <summary>A little tower with a ladder behind and a chute ahead.</summary>
+    static void Slide(Site site)
+    {
+        const float Deck = 1.4f, Eaves = 2.7f, Run = 3;
+        var b = site.Paint(Palette.Teal).Legs(1, 1, Eaves, 0.09f)
+            .Paint(Palette.Coral).Taper(new(0, Eaves, 0), new(1.4f), new(0.05f), 0.65f)
+            .Paint(Palette.PaleWood).Stand(0, Deck - 0.06f, 0, 1.05f, 0.06f, 1.05f)
+            .Paint(Palette.Yellow).Beam(new(0, Deck - 0.03f, 0.5f), new(0, 0.1f, Run), 0.7f, 0.05f);
+        b.Mirrored(() => b.Paint(Palette.Orange).Beam(new(0.37f, Deck + 0.05f, 0.5f), new(0.37f, 0.15f, Run), 0.05f, 0.22f)
+            .Paint(Palette.Sky).Stand(0.5f, Deck, 0, 0.04f, 0.55f, 0.9f));
+        foreach (float y in Shapes.Row(4, 0.28f))
+        {
+            b.Paint(Palette.White).Stand(0, y + Deck / 2 - 0.05f, -0.5f, 1, 0.05f, 0.05f);
+        }
+        site.At(0, 0.8f).GroundShade(4.5f);
+        site.Obstacle(0, 0, 0, 1.1f, Eaves, 1.1f);
+        site.Obstacle(0, 0, Run / 2 + 0.25f, 0.8f, 0.7f, Run - 0.5f);
+    }
+
+    static void Seesaw(Site site)
+    {
+        var b = site.Paint(Palette.Blue).Profile([new(-0.3f, -0.05f), new(0, 0.48f), new(0.3f, -0.05f)], 0.36f);
+        using (b.At(new(0, 0.48f, 0), new(14, 0, 0)))
+        {
+            b.Paint(Palette.Red).Box(default, new(0.28f, 0.06f, 3.4f)).Around(2, _ => b
+                .Paint(Palette.Yellow).Stand(0, 0.03f, 1.48f, 0.34f, 0.04f, 0.42f)
+                .Paint(Palette.Iron).Post(0, 0, 1.15f, 0.02f, 0.3f, 4).Stand(0, 0.28f, 1.15f, 0.32f, 0.04f, 0.04f));
+        }
+        site.GroundShade(2.6f);
+        site.Obstacle(0, 0, 0, 0.36f, 0.6f, 3.2f);
     }
 }

@@ -55,14 +55,16 @@ static class Classroom
     }
 
     /// <summary>
-    /// The marker lies under the desk and has to be reached, so only the desk's front and the chair's back are in the way.
-    /// That is enough to keep people to the aisles.
+    /// The marker lies under the desk and has to be reached, so desk and chair are fenced in as a dead end, open only
+    /// on the chair's right. No way leads through it, and its owner steps in from the aisle.
     /// </summary>
     static void Seat(Site site, int slot)
     {
         site.Place(SchoolPaths.StudentSeat(slot), Shrink);
         site.Obstacle(0, 0, 0.32f, 0.6f, 0.7f, 0.02f);
         site.Obstacle(0, 0, -0.62f, 0.38f, 0.7f, 0.02f);
+        site.Obstacle(-0.32f, 0, -0.15f, 0.02f, 0.7f, 0.96f);
+        site.Obstacle(0.32f, 0, 0.17f, 0.02f, 0.7f, 0.32f);
         site.Shade(-0.15f, 0.55f, 0.85f);
     }
 

@@ -23,6 +23,10 @@ static class Rooftop
         roof.At(-17, 22.8f).FlowerBed(5);
         WaterTank(roof.At(-10, -21));
         Pergola(roof.At(-17, -10));
+        foreach (float x in Shapes.Row(3, 1.9f))
+        {
+            AirConditioner(roof.At(x - 11, Stairwell.Well.South - 0.7f, 180));
+        }
         roof.At(-24, -24).KeepFor(ItemSpot.Roof, 4, 1.2f);
         roof.At(-18, 6, 180).WayPoint("way2");
     }
@@ -62,6 +66,16 @@ static class Rooftop
         site.Paint(Palette.Iron).Legs(1.8f, 1.8f, 0.8f, 0.14f).Stand(0, 0.75f, 0, 2.2f, 0.1f, 2.2f)
             .Paint(Palette.Ice).Lathe(new(0, 0.85f, 0), [new(1.2f, 0), new(1.2f, 1.7f), new(0.3f, 2.1f), new(0, 2.1f)], 14)
             .Paint(Palette.Blue).Lathe(new(0, 1.9f, 0), [new(1.22f, 0), new(1.22f, 0.25f)], 14);
+        site.GroundShade(4.6f);
         site.Obstacle(0, 0, 0, 2.2f, 2.9f, 2.2f);
+    }
+
+    static void AirConditioner(Site site)
+    {
+        site.Paint(Palette.Mist).Stand(0, 0, 0, 1.3f, 0.95f, 0.55f)
+            .Paint(Palette.Slate).Disc(new(0.2f, 0.5f, 0.28f), Vector3.UnitZ, 0.34f, 10)
+            .Paint(Palette.Silver).Polygon(Outline.Star(new(0.2f, 0.5f), 0.3f, 0.08f, 4), 0.29f);
+        site.GroundShade(2.4f);
+        site.Obstacle(0, 0, 0, 1.3f, 0.95f, 0.55f);
     }
 }

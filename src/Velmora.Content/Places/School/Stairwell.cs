@@ -9,6 +9,7 @@ static class Stairwell
     public static readonly Plot Well = new(-15, 9, -6, 14);
 
     const float HouseHeight = 3;
+    const float RailHeight = 0.95f;
     const float Rise = Storey / 2;
 
     static readonly Finish Plain = new(Palette.Cream, Palette.Cream, Palette.Cream);
@@ -33,6 +34,8 @@ static class Stairwell
             room.West(Middle).Window(3.3f, sill: 2.6f, top: 3.35f);
             room.South(HalfLanding.Centre.X).Up(Rise).Poster();
             room.North(HalfLanding.Centre.X).Up(Rise).Picture();
+            room.West(Middle).Up(Rise + 1.9f).Bunting(4.4f);
+            room.South(3.45f).NoticeBoard(1.4f);
             room.North(3.5f).Up(1.9f).Plaque(Signs.Number(storey + 1), 0.35f);
             Flights(floor.Shell);
         }
@@ -46,19 +49,29 @@ static class Stairwell
         Slab(floor.Up(Rise), HalfLanding);
         Flight(floor.At(HalfLanding.East, Middle - aside, 90).Up(Rise));
         Slab(floor.Up(Storey), Landing);
+        Wainscot(floor.Up(Rise), HalfLanding);
+        Wainscot(floor, Landing);
         floor.Obstacle(Landing.West - Run / 2, 0, Middle, Run, Storey + 1, 0.3f);
     }
 
     /// <summary>Steps with a low wall and a handrail on their left.</summary>
     static void Flight(Site foot)
     {
-        const float RailHeight = 0.95f;
         float left = 0.03f - FlightWidth / 2;
         foot.Steps(FlightWidth, Run, Rise, Palette.PaleWood);
         foot.Paint(Palette.Mint)
             .Profile(Slope(-0.42f, RailHeight), 0.12f, left).Profile(Slope(-0.1f, RailHeight), 0.03f, FlightWidth / 2 - 0.05f)
             .Paint(Palette.Cream, 0.4f).Profile(Slope(-0.4f, -0.12f), FlightWidth - 0.02f)
             .Paint(Palette.Wood).Beam(new(left, RailHeight, -0.05f), new(left, Rise + RailHeight, Run + 0.05f), 0.15f, 0.07f);
+    }
+
+    /// <summary>Carries the flights' coloured band on along both side walls of a landing.</summary>
+    static void Wainscot(Site level, Plot landing)
+    {
+        foreach (float z in new[] { SouthHalf.South + Walls.Half, SouthHalf.North - Walls.Half })
+        {
+            level.Paint(Palette.Mint).Stand(landing.Centre.X, 0, z, landing.Width, RailHeight, 0.06f);
+        }
     }
 
     /// <summary>The side view of a band that follows a flight, between two heights above it.</summary>

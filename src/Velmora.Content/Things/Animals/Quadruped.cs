@@ -61,6 +61,7 @@ public sealed record Quadruped(Vector3 Shoulder, Vector3 Neck, Vector3 Rump)
         {
             Bones = [trunk, .. Bones.Zip(joints).Skip(1).Select(bone => trunk.AddChild(bone.First, bone.Second - joints[0]))],
             DrawDistance = 80,
+            BlobShadow = new Vector2(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) * new Vector2(2.2f, 1.3f),
         });
     }
 }

@@ -9,7 +9,11 @@ public static class Oddments
 
     public static readonly ItemDesign[] All =
     [
-        new(ItemName.Bag, Bag) { OnBody = new(new(0, -0.01f, -0.155f), new Vector3(0, 180, 0)) },
+        new(ItemName.Bag, Bag)
+        {
+            OnBody = new(new(0, -0.01f, -0.155f), new Vector3(0, 180, 0)),
+            Finish = bag => bag.Add<StrappedWhenWorn>(),
+        },
         new(ItemName.Rock, Rock) { OnBody = new(new Vector3(0, 0.255f, 0)) },
         new(ItemName.RollingBall, RollingBall) { IsRound = true, Mass = 2.5f, InHand = ItemDesign.Palmed(0.11f, 0.11f) },
         new(ItemName.Lighter, Lighter) { InHand = ItemDesign.Palmed(0.005f, 0.014f), OnBody = ItemDesign.Tucked },
@@ -50,6 +54,23 @@ public static class Oddments
             b.Paint(Brown).Box(new(0.07f, 0.11f, 0.064f), new(0.026f, 0.15f, 0.012f));
             b.Paint(Gold).Panel(new(0.07f, 0.085f, 0.072f), Vector3.UnitZ, 0.036f, 0.026f);
         });
+    }
+
+    /// <summary>The bag with its straps round the wearer's shoulders. From afar a plain box will do.</summary>
+    static Mesh WornBag()
+    {
+        Vector3[] strap =
+        [
+            new(0.06f, 0.24f, -0.05f), new(0.082f, 0.328f, -0.11f), new(0.084f, 0.342f, -0.16f), new(0.086f, 0.315f, -0.215f),
+            new(0.09f, 0.26f, -0.238f), new(0.1f, 0.17f, -0.232f), new(0.14f, 0.07f, -0.17f), new(0.11f, -0.02f, -0.05f),
+        ];
+        var b = new MeshBuilder();
+        Bag(b);
+        b.Paint(DarkWood).Mirrored(() => b.TwoSided(() => b.Grid(1, strap.Length - 1,
+            (u, v) => strap[(int)MathF.Round(v * (strap.Length - 1))] + Vector3.UnitX * (u - 0.5f) * 0.03f)));
+        return b.Build(ItemName.Bag, distant: MeshBuilder.Make(far => far
+            .Paint(DarkWood.Darker(0.12f)).Box(new(0, 0.09f, 0), new(0.24f, 0.28f, 0.1f))
+            .Paint(DarkWood).Box(new(0, 0.175f, 0.008f), new(0.25f, 0.16f, 0.11f))));
     }
 
     /// <summary>Whoever sits on a loose chair is put 0.3 ahead of its origin.</summary>
@@ -163,5 +184,13 @@ public static class Oddments
         protected override void OnReparent() => Owner.GetInChildren<MeshRenderer>()!.Mesh = Owner.GetInParents<Character>() is null
             ? ItemModels.Designs[ItemName.Notebook].MeshIn(Scene.Assets)
             : Scene.Assets.Mesh("Items/shut notebook", b => Notebook(b, open: false));
+    }
+
+    sealed class StrappedWhenWorn : Component
+    {
+        protected override void OnReparent() => Owner.GetInChildren<MeshRenderer>()!.Mesh =
+            Owner.GetInParents<Character>() is { } wearer && Owner.Parent == wearer.playerTorso
+                ? Scene.Assets.Cached("Items/worn bag", WornBag)
+                : ItemModels.Designs[ItemName.Bag].MeshIn(Scene.Assets);
     }
 }

@@ -55,7 +55,12 @@ public sealed class Chassis
     }
 
     /// <summary>Draws what does not move. Slot 1 is glass.</summary>
-    public void Draw(Action<MeshBuilder> draw) => Show(Body, draw);
+    public void Draw(Action<MeshBuilder> draw)
+    {
+        Show(Body, draw);
+        var hull = Body.Get<MeshRenderer>()!;
+        hull.BlobShadow = new Vector2(hull.Mesh!.Bounds.Size.X, hull.Mesh.Bounds.Size.Z) * 1.6f;
+    }
 
     /// <summary>A part that turns about its own axes, drawn round its pivot in the vehicle's axes.</summary>
     public SceneObject Part(string name, Vector3 position, Vector3 angles, Action<MeshBuilder> draw)

@@ -20,19 +20,26 @@ public static class Accessories
 
     public static void Register(Assets assets)
     {
-        Add(assets, "hats/ArmyHat", Hats.ArmyHat);
-        Add(assets, "hats/CapHat", Hats.BaseballCap);
-        Add(assets, "hats/CowboyHat", Hats.CowboyHat);
-        Add(assets, "hats/EarFlapsHat", Hats.EarFlapsHat);
-        Add(assets, "hats/WinterHat", Hats.WinterHat);
-        Add(assets, "hats/PoliceCap", Hats.PoliceCap);
-        Add(assets, "Soldier_helmet", Hats.Helmet, Harden);
+        AddHat(assets, "hats/ArmyHat", Hats.ArmyHat);
+        AddHat(assets, "hats/CapHat", Hats.BaseballCap);
+        AddHat(assets, "hats/CowboyHat", Hats.CowboyHat);
+        AddHat(assets, "hats/EarFlapsHat", Hats.EarFlapsHat);
+        AddHat(assets, "hats/WinterHat", Hats.WinterHat);
+        AddHat(assets, "hats/PoliceCap", Hats.PoliceCap);
+        AddHat(assets, "Soldier_helmet", Hats.Helmet, Harden);
         Add(assets, "Hairband", Hairband);
         foreach (var (index, colour) in HeadphoneColours.Index())
         {
             Add(assets, index == 0 ? "Headphone" : $"Headphone{index + 1}", b => Headphones(b, colour));
         }
     }
+
+    static void AddHat(Assets assets, string resource, Action<MeshBuilder> draw, Action<SceneObject>? finish = null) =>
+        Add(assets, resource, draw, hat =>
+        {
+            hat.Add<HairTucker>();
+            finish?.Invoke(hat);
+        });
 
     static void Add(Assets assets, string resource, Action<MeshBuilder> draw, Action<SceneObject>? finish = null) =>
         assets.AddTemplate(resource, worn =>

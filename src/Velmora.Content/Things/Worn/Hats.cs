@@ -8,6 +8,12 @@ public static class Hats
     /// <summary>The inside of a hat that fits over any hair.</summary>
     const float Fit = 0.152f;
 
+    /// <summary>The middle of every hat's lower edge. It is tipped back a little, so that the eyes show.</summary>
+    public static readonly Placement Band = new(new(0, 0.178f, 0), new Vector3(-8, 0, 0));
+
+    /// <summary>The radii of the dome above the band that lies within every hat.</summary>
+    public static readonly Vector3 Hollow = new(Fit - 0.008f, 0.105f, Fit - 0.008f);
+
     public static void ArmyHat(MeshBuilder b)
     {
         using var band = AtTheBand(b);
@@ -92,8 +98,7 @@ public static class Hats
             new(0, -0.208f, 0.05f)], 0.006f, 4));
     }
 
-    /// <summary>Tipped back a little, so that the eyes show.</summary>
-    static MeshBuilder.Scope AtTheBand(MeshBuilder b) => b.At(new(0, 0.178f, 0), new(-8, 0, 0));
+    static MeshBuilder.Scope AtTheBand(MeshBuilder b) => b.At(Band);
 
     static void Peak(MeshBuilder b, float length) => b.TwoSided(() => b.Grid(8, 1, (u, v) =>
     {

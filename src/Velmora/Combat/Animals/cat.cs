@@ -21,6 +21,9 @@ public sealed class cat : GameComponent
     const int HomeChance = 3000;
     const int MeowChance = 1000;
 
+    /// <summary>Its place at home is out of the way of the player, who starts on the marker.</summary>
+    static readonly Vector3 BesideTheDoorstep = new(0, 0, 0.9f);
+
     public SoundSource? audioSource;
     public Animator? anim;
     public SkinnedMeshRenderer? mesh;
@@ -151,7 +154,7 @@ public sealed class cat : GameComponent
 
     IEnumerable<Wait> Wander()
     {
-        SetOut(Random.Chance(HomeChance) ? homePos : getEscapePos(Position, StrollRange), null, Vector3.Zero);
+        SetOut(Random.Chance(HomeChance) ? homePos + BesideTheDoorstep : getEscapePos(Position, StrollRange), null, Vector3.Zero);
         yield return HasWay ? Wait.For(WalkThenRest(3, 10)) : Rest(3, 10);
     }
 
