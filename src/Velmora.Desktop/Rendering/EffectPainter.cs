@@ -10,7 +10,6 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     /// <summary>As a share of the picture's height, so that someone passing the camera does not fill it with their words.</summary>
     const float LargestBubbleLetter = 0.036f;
 
-
     /// <summary>A drop or a flake nearer to the eye would be a smear across the picture.</summary>
     const float NearestWeather = 1.6f;
 
