@@ -6,6 +6,8 @@ namespace Velmora.Desktop;
 /// <summary>Plays a game in the window until one of them is closed.</summary>
 internal static class GameLoop
 {
+    const float ShortestFrame = 0.001f;
+
     public static void Run(Launch launch, SceneRecipe recipe)
     {
         // The scene is built while the window opens.
@@ -13,6 +15,7 @@ internal static class GameLoop
         {
             var opened = new Game(launch);
             opened.Open(recipe);
+            HurryLoading(opened);
             return opened;
         });
         using var window = new Window(launch.Assets.Font, 1280, 720);
@@ -24,11 +27,12 @@ internal static class GameLoop
         var watch = Stopwatch.StartNew();
         while (!window.WasClosed && !game.WantsToQuit)
         {
+            HurryLoading(game);
             float seconds = (float)watch.Elapsed.TotalSeconds;
             watch.Restart();
             game.Screen.Size = window.Size;
             controls.Feed(game);
-            game.Step(MathF.Max(seconds, 0.001f));
+            game.Step(MathF.Max(seconds, ShortestFrame));
             speakers.Play(game.Scene);
             window.Show(game);
         }
@@ -38,5 +42,12 @@ internal static class GameLoop
             signal.Cancel = !game.WantsToQuit;
             game.Quit();
         }
+    }
+
+    /// <summary>The school fills at a student a frame and heeds no button meanwhile, so those frames are not drawn.</summary>
+    static void HurryLoading(Game game)
+    {
+        for (int frame = 0; frame <= Main.TeacherStartNo && game.Scene.Find("/Main")?.Get<Main>() is { loadComplete: false }; frame++)
+            game.Step(ShortestFrame);
     }
 }

@@ -48,7 +48,7 @@ static class HudPanel
         var boost = AddLine(panel, "Timer", Anchoring.TopLeft(25f, 158f, 200f, 24f), 18f, Widgets.LeftMiddle);
         (boost.Colour, boost.Plate) = (Ink, Mint);
         AddLine(panel, "ActionStatic", Anchoring.Left(25f, 0f, 220f, 170f), 20f, Widgets.LeftMiddle);
-        AddLine(panel, "Text", Anchoring.TopLeft(25f, 196f, 220f, 56f), 18f, TopLeft);
+        AddLine(panel, "Text", Anchoring.Left(215f, 0f, 200f, 190f), 19f, Widgets.LeftMiddle);
     }
 
     static void AddPrompts(SceneObject panel)

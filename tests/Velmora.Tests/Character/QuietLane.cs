@@ -39,10 +39,12 @@ public sealed class QuietLane : IDisposable
     }
 
     /// <summary>Holds the camera in the lane, looking east.</summary>
-    public void WatchFrom(float east)
+    public void WatchFrom(float east) => WatchFrom(Spot(east) + Vector3.Up * 1.5f, Spot(east + 10f) + Vector3.Up * 1.5f);
+
+    public void WatchFrom(Vector3 eye, Vector3 target)
     {
         tripod?.Dispose();
-        tripod = new Tripod(Play, Spot(east) + Vector3.Up * 1.5f, Spot(east + 10f) + Vector3.Up * 1.5f);
+        tripod = new Tripod(Play, eye, target);
         Play.Step(2);
     }
 

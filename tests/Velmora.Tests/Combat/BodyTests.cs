@@ -77,11 +77,17 @@ public class BodyTests : Arena
         Assert.True(Play.GoTo(body.Position));
     }
 
-    [Fact]
-    public void A_body_floats_in_the_pool_and_stands_on_the_swimmers_floor_again_when_revived()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_floats_in_the_pool_and_stands_on_the_swimmers_floor_again_when_revived(bool crouching)
     {
         Character body = Opponent(1);
         body.Position = SwimmingPool.Basin.Centre;
+        Lane.WatchFrom(body.Position + new Vector3(-3, 1, 0), body.Position);
+        Eventually(() => body.playerHipmaster.Position.Y < 0, 10);
+        body.isCrouch = crouching;
+        Play.Step(2);
         Assert.Equal(SwimmingPool.WaterLevel, Corpse(body).playerTorso.Position.Y, 0.15f);
 
         Player.StartRoutine(Player.Heal(body.no));

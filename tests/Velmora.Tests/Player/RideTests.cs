@@ -154,6 +154,15 @@ public class RideTests : PlayerTest
     }
 
     [Fact]
+    public void Whoever_stows_the_fish_they_are_riding_gets_off_it()
+    {
+        var shark = Play.Find("/" + ItemName.Shark);
+        Assert.True(Play.RunUntil(() => { Player.Position = shark.Position + Vector3.Up; return Player.isBus; }, 2));
+        Player.itemEquipTorso(shark);
+        Assert.True(shark.IsWithin(Player.Owner) && !Player.isBus);
+    }
+
+    [Fact]
     public void The_vault_clears_the_box()
     {
         var box = Play.Find("/" + ItemName.VaultingBox);

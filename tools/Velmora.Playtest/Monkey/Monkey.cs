@@ -1,37 +1,30 @@
 namespace Velmora.Playtest;
 
 /// <summary>A player with no plan and quick fingers.</summary>
-public sealed class Monkey(Playthrough play, Dice dice)
+public sealed partial class Monkey(Playthrough play, Dice dice)
 {
-    /// <summary>Well below the deepest sea bed.</summary>
-    const float BelowEverything = -15f;
-
     static readonly string[] Scribbles = ["Ana", "小明", "\b\b\b", "\"\\{0}\n", "ゾンビ😀", new('x', 60)];
 
-    readonly HashSet<Character> lost = [];
-    string lastWarp = "the start";
-
-    /// <summary>Who fell through the ground or came to stand nowhere, and how.</summary>
-    public List<string> OutOfWorld { get; } = [];
+    /// <summary>What the moves have led to.</summary>
+    public Keeper Keeper { get; } = new(play);
 
     public void MakeAMove()
     {
         bool inMenus = play.Main is { pause: true } or { isTopMenu: true };
         switch (dice.Below(100))
         {
-            case var roll when roll < (inMenus ? 75 : 5): ClickSomething(); break;
-            case < 20: WarpToSomething(); break;
+            case var roll when roll < (inMenus ? 75 : 3): ClickSomething(); break;
+            case < 18: GetUpToSomething(); break;
             case < 40: LeanTheSticks(); break;
             case < 43: DragAFinger(); break;
+            case < 45: Hitch(); break;
             case < 50: play.Press(AnyButton(), dice.Between(0.3f, 2.5f)); break;
+            case < 55: PressTwoAtOnce(); break;
             case < 65: play.Press(PadButton.A); break;
             default: play.Press(AnyButton()); break;
         }
-        play.Step(dice.Between(1, inMenus ? 3 : 20));
-        CountHeads();
+        Watch(dice.Between(1, inMenus ? 3 : 20));
     }
-
-    static bool IsWare(Component each) => each is buy or RigidBody { Ragdoll: null } && each.Owner.IsActive && each.Owner.GetInParents<Character>() is null;
 
     PadButton AnyButton() => dice.Pick(Enum.GetValues<PadButton>());
 
@@ -39,10 +32,32 @@ public sealed class Monkey(Playthrough play, Dice dice)
 
     float AnyLean() => dice.Chance(4000) ? 0f : Math.Clamp(dice.Between(-1.5f, 1.5f), -1f, 1f);
 
+    void Watch(int frames)
+    {
+        play.Step(frames);
+        Keeper.LookAround();
+    }
+
     void LeanTheSticks()
     {
         play.SetLeftStick(AnyLean(), AnyLean());
         play.SetRightStick(AnyLean(), AnyLean());
+    }
+
+    void PressTwoAtOnce()
+    {
+        var held = AnyButton();
+        play.Input.Pad.Set(held, true);
+        play.Press(AnyButton());
+        play.Input.Pad.Set(held, false);
+    }
+
+    /// <summary>The computer stalls for a few frames, and the window may have changed its shape.</summary>
+    void Hitch()
+    {
+        play.Game.Screen.Size = new Vector2(dice.Between(640, 2560), dice.Between(360, 1440));
+        for (int frames = dice.Between(1, 10); frames > 0; frames--)
+            play.Game.Step(dice.Between(0.05f, 1f));
     }
 
     void DragAFinger()
@@ -60,42 +75,5 @@ public sealed class Monkey(Playthrough play, Dice dice)
         play.Click(targets.Count > 0 ? dice.Pick(targets).Visible.Centre : AnyPoint());
         if (play.Input.IsTyping)
             play.Input.Typed = dice.Pick(Scribbles);
-    }
-
-    /// <summary>Stands the player beside a person, an item, a ride or a marker, facing it, and lets it take a look.</summary>
-    void WarpToSomething()
-    {
-        if (play.Main is not { loadComplete: true, pause: false, isTopMenu: false, isGameOver: false } main
-            || play.Player is not { isDead: false, freeze: false, sleep: false, wait: false } player)
-            return;
-        var thing = dice.Pick<SceneObject>(dice.Below(10) switch
-        {
-            < 3 => [.. main.chcc.OfType<Character>().Where(person => !person.isExit).Select(person => person.Owner)],
-            < 6 => [.. play.Scene.All<Component>().Where(IsWare).Select(ware => ware.Owner)],
-            < 7 => [.. play.Find("/Mobiles").Children],
-            < 8 => [.. main.points.OfType<SceneObject>()],
-            _ => [.. play.Find("/WayPoint").Children],
-        });
-        var beside = thing.Position + Euler.Yaw(dice.Between(0f, 360f)).Turn(Vector3.Forward) * 0.6f;
-        if (player.isMobile || !play.Scene.Navigation.Sample(beside, 2f, out var floor))
-            return;
-        lastWarp = thing.Path;
-        main.warp(player, floor);
-        player.Rotation = Euler.Look((thing.Position - floor).Flat());
-        play.SetLeftStick(0f, 0f);
-        play.Run(0.3f);
-        play.Press(dice.Chance(6000) ? PadButton.A : AnyButton());
-    }
-
-    void CountHeads()
-    {
-        foreach (var person in play.Main.People)
-        {
-            if (!person.isExit && (!person.Position.IsFinite() || person.Position.Y < BelowEverything) && lost.Add(person))
-            {
-                OutOfWorld.Add(FormattableString.Invariant(
-                    $"#{person.no} {person.type} at {person.Position:0.0} in frame {play.Game.Time.Frame}, after a warp to {lastWarp}"));
-            }
-        }
     }
 }

@@ -33,9 +33,17 @@ public static class MonkeyCommand
         }
         foreach (var (text, count) in play.Errors.CountBy(text => text).Take(10))
             Report.Progress($"error, {count} times: {text}");
-        foreach (string lost in monkey.OutOfWorld)
-            Report.Progress($"out of the world: {lost}");
-        var result = new { errors = play.Errors.Count, outOfWorld = monkey.OutOfWorld.Count, frames = play.Game.Time.Frame };
-        return Report.Finish(result, result.errors + result.outOfWorld > 0);
+        var keeper = monkey.Keeper;
+        keeper.OutOfWorld.ForEach(lost => Report.Progress($"out of the world: {lost}"));
+        keeper.Trapped.ForEach(hold => Report.Progress($"trapped: {hold}"));
+        var result = new
+        {
+            errors = play.Errors.Count,
+            outOfWorld = keeper.OutOfWorld.Count,
+            trapped = keeper.Trapped.Count,
+            frames = play.Game.Time.Frame,
+            reached = keeper.Reached,
+        };
+        return Report.Finish(result, result.errors + result.outOfWorld + result.trapped > 0);
     }
 }

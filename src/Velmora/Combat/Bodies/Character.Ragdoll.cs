@@ -12,6 +12,9 @@ public sealed partial class Character
     /// <summary>How far above the floor the hips of someone getting up may be.</summary>
     const float GettingUpDrop = 3f;
 
+    /// <summary>A wader who goes limp bobs up to here, above the feet's level, so that the legs are clear of the pool's bed.</summary>
+    const float BobbingHeight = 0.2f;
+
     /// <summary>The body is a ragdoll just now.</summary>
     public bool IsLimp => rb is { IsKinematic: false };
 
@@ -24,7 +27,7 @@ public sealed partial class Character
     /// <param name="flag2">The limbs pass through the world.</param>
     public void restoreRagDoll(int no2, bool flag, bool flag2)
     {
-        bool getsUp = flag && IsLimp;
+        bool getsUp = flag && IsLimp, falls = !flag && !IsLimp;
         rb?.IsKinematic = flag;
         SmileImage.IfExists()?.Enabled = false;
         NamidaImage.IfExists()?.Enabled = false;
@@ -38,6 +41,8 @@ public sealed partial class Character
 
         if (Owner.GetInChildren<Ragdoll>() is not { } doll)
             return;
+        if (falls && doll.Hips.Position.Y < Position.Y)
+            doll.Hips.Position = doll.Hips.Position.WithY(Position.Y + BobbingHeight);
         foreach (RigidBody limb in doll.Limbs)
         {
             (limb.IsKinematic, limb.Drag) = (flag, ragDrag);

@@ -19,11 +19,7 @@ public sealed partial class Character
     /// <param name="rhand">Not used: the hand is always <see cref="playerRightHand"/>.</param>
     public void itemEquipRightHand(SceneObject ob, SceneObject? rhand = null)
     {
-        if (Owner.IsWithin(ob))
-        {
-            Owner.SetParent(null);
-            isBus &= ob.Name != busName;
-        }
+        StepOff(ob);
         ob.Get<RigidBody>()?.IsKinematic = true;
         if (ob.Name == ItemName.Cart)
         {
@@ -42,6 +38,7 @@ public sealed partial class Character
     /// <summary>Puts an item into the back slot, which is the left hand or the head for things that a back cannot carry.</summary>
     public void itemEquipTorso(SceneObject ob)
     {
+        StepOff(ob);
         ob.Get<RigidBody>()?.IsKinematic = true;
         if (!playerTorso.Exists())
         {
@@ -76,6 +73,16 @@ public sealed partial class Character
             ob.LocalPosition += Vector3.Up * ((height - 1) * HatLiftPerHeight + (IsMale ? worn.MaleLift : 0));
         }
         ob.Get<FittedModel>()?.ShowAt(OnThisHead(Placement.Identity));
+    }
+
+    /// <summary>Nobody can carry the fish they are riding.</summary>
+    void StepOff(SceneObject item)
+    {
+        if (Owner.IsWithin(item))
+        {
+            Owner.SetParent(null);
+            isBus &= item.Name != busName;
+        }
     }
 
     void PushCart(SceneObject cart)
