@@ -51,7 +51,7 @@ static class Mountain
             var radius = Radius + (TopRadius - Radius) * v;
             return OnSlope(Centre + Euler.Yaw(-360 * u).Turn(Vector3.UnitZ * radius)) + Vector3.Up * Landscaping.AsphaltLevel * (1 - v);
         });
-        b.Paint(at => SnowAt(at + Centre)).Lathe(Centre.WithY(Height), [new(TopRadius + 0.05f, 0), new(0, 0)], Sectors);
+        b.Paint(SnowAt).Disc(Centre.WithY(Height), Vector3.Up, TopRadius + 0.05f, Sectors);
     }
 
     static Colour SnowAt(Vector3 at) => Colour.Lerp(Palette.Snow, Palette.Ice.Darker(0.04f), Landscaping.Patchiness(at, 9));
