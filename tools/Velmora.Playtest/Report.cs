@@ -6,7 +6,10 @@ namespace Velmora.Playtest;
 /// <summary>How every command talks: progress on stderr, and one line of JSON at the end of stdout.</summary>
 public static class Report
 {
-    static readonly JsonSerializerOptions Layout = new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Layout = new(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public static void Progress(string line) => Console.Error.WriteLine(line);
 

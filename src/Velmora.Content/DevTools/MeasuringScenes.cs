@@ -32,7 +32,8 @@ static class MeasuringScenes
         walker.Add(new LineRenderer { Enabled = false });
         walker.Add<navtest>();
         scene.Create("GOAL", new(6f, 0f, 2f)).Show("test flag", builder => builder
-            .Paint(Palette.White).Cylinder(default, Vector3.Up * 2f, 0.05f).Paint(Palette.Red).Box(new(0.45f, 1.7f, 0f), new(0.9f, 0.55f, 0.03f)));
+            .Paint(Palette.White).Cylinder(default, Vector3.Up * 2f, 0.05f)
+            .Paint(Palette.Red).Box(new(0.45f, 1.7f, 0f), new(0.9f, 0.55f, 0.03f)));
         for (int i = 1; i <= 3; i++)
         {
             scene.Create($"NAV{i}", new(i - 2f, 0f, -7f))

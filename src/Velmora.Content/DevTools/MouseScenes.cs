@@ -13,7 +13,11 @@ static class MouseScenes
         var plane = Stage(bench);
         var bear = AddBear(bench);
         bear.Add(new RigidBody { Locks = Locks.Rotation });
-        var control = bear.Add(new BearControl { bearCollider = bear.Add(new CapsuleCollider { Radius = 0.3f, Height = 0.92f }), planeCollider = plane });
+        var control = bear.Add(new BearControl
+        {
+            bearCollider = bear.Add(new CapsuleCollider { Radius = 0.3f, Height = 0.92f }),
+            planeCollider = plane,
+        });
         bench.AddButton("To the game", control.ButtonDown);
     }
 
@@ -64,6 +68,7 @@ static class MouseScenes
         builder.Mirrored(() => builder
             .Paint(Palette.Ink).Sphere(new(0.07f, 0.29f, -0.165f), 0.02f)
             .Paint(Palette.Wood).Sphere(new(0.14f, 0.4f, 0f), 0.07f)
-            .Capsule(new(0.18f, 0f, 0f), new(0.31f, -0.14f, -0.05f), 0.065f).Capsule(new(0.11f, -0.28f, 0f), new(0.14f, -0.38f, -0.05f), 0.08f));
+            .Capsule(new(0.18f, 0f, 0f), new(0.31f, -0.14f, -0.05f), 0.065f)
+            .Capsule(new(0.11f, -0.28f, 0f), new(0.14f, -0.38f, -0.05f), 0.08f));
     }).Owner;
 }

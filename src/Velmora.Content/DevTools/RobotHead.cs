@@ -12,7 +12,8 @@ static class RobotHead
         {
             builder.Paint(Palette.Sky).RoundedBox(new(0f, 0.13f, 0f), new(0.36f, 0.32f, 2f * Front), 0.04f);
             builder.Paint(Palette.Coral).Cylinder(new(0f, 0.29f, 0f), new(0f, 0.36f, 0f), 0.008f).Sphere(new(0f, 0.37f, 0f), 0.025f);
-            builder.Paint(Palette.White).Mirrored(() => builder.Disc(new(EyeSpacing, EyeHeight, Front + 0.002f), Vector3.Forward, 0.042f, 16));
+            builder.Paint(Palette.White)
+                .Mirrored(() => builder.Disc(new(EyeSpacing, EyeHeight, Front + 0.002f), Vector3.Forward, 0.042f, 16));
         });
 
         // The eye bones lie in a space whose -x is up and whose +y is forward.
@@ -35,7 +36,8 @@ static class RobotHead
     {
         var flat = MeshBuilder.Make(builder =>
         {
-            builder.Paint(Palette.Blue).Mirrored(() => builder.Panel(new(EyeSpacing, LidHeight, Front + 0.007f), Vector3.Forward, 0.088f, 0.01f));
+            builder.Paint(Palette.Blue)
+                .Mirrored(() => builder.Panel(new(EyeSpacing, LidHeight, Front + 0.007f), Vector3.Forward, 0.088f, 0.01f));
             for (int piece = -2; piece <= 2; piece++)
                 builder.Paint(Palette.Wine).Panel(new(piece * 0.024f, MouthHeight, Front + 0.003f), Vector3.Forward, 0.024f, 0.012f);
         });
@@ -43,7 +45,8 @@ static class RobotHead
         return new Mesh(flat.Vertices, flat.Indices)
         {
             BlendShapes = [.. Enumerable.Range(0, 52).Select(shape =>
-                new BlendShape($"shape {shape}", all, Array.ConvertAll(flat.Vertices, vertex => Vector3.Up * Lift(shape, vertex.Position))))],
+                new BlendShape($"shape {shape}", all,
+                    Array.ConvertAll(flat.Vertices, vertex => Vector3.Up * Lift(shape, vertex.Position))))],
         };
     }
 

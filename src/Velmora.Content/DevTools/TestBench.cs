@@ -46,7 +46,8 @@ sealed class TestBench
             for (int i = 0; i < Squares * Squares; i++)
             {
                 var square = new Vector3(i % Squares + 0.5f, 0f, i / Squares + 0.5f) / Squares - new Vector3(0.5f, 0f, 0.5f);
-                builder.Paint(Palette.Grass.Lighter((i + i / Squares) % 2 * 0.12f)).Panel(square * side, Vector3.Up, side / Squares, side / Squares);
+                builder.Paint(Palette.Grass.Lighter((i + i / Squares) % 2 * 0.12f))
+                    .Panel(square * side, Vector3.Up, side / Squares, side / Squares);
             }
         }))
         { IsStatic = true });
@@ -56,7 +57,10 @@ sealed class TestBench
     {
         var block = Scene.Create("Block", centre, angles);
         block.Add(new BoxCollider { Size = size });
-        block.Add(new MeshRenderer(MeshBuilder.Make(builder => builder.Paint(colour).RoundedBox(default, size, 0.05f))) { IsStatic = true });
+        block.Add(new MeshRenderer(MeshBuilder.Make(builder => builder.Paint(colour).RoundedBox(default, size, 0.05f)))
+        {
+            IsStatic = true,
+        });
     }
 
     /// <summary>One of the game's bodies with its limbs, but no character in it.</summary>

@@ -15,9 +15,11 @@ static class VehicleScenes
         var car = bench.Scene.Create("Car", Vector3.Up * 0.6f);
         car.Show("test car", builder =>
         {
-            builder.Paint(Palette.Coral).RoundedBox(new(0f, 0.2f, 0f), new(1.5f, 0.55f, 3.4f), 0.15f).RoundedBox(new(0f, 1f, -0.3f), new(1.3f, 0.1f, 1.5f), 0.04f);
+            builder.Paint(Palette.Coral).RoundedBox(new(0f, 0.2f, 0f), new(1.5f, 0.55f, 3.4f), 0.15f)
+                .RoundedBox(new(0f, 1f, -0.3f), new(1.3f, 0.1f, 1.5f), 0.04f);
             builder.Paint(Palette.Ice).Taper(new(0f, 0.47f, -0.25f), new(1.36f, 2f), new(1.2f, 1.4f), 0.5f);
-            builder.Mirrored(() => builder.Paint(Palette.Butter, 1f).Sphere(new(0.5f, 0.25f, 1.66f), 0.13f).Paint(Palette.Wine).Sphere(new(0.5f, 0.28f, -1.66f), 0.1f));
+            builder.Mirrored(() => builder.Paint(Palette.Butter, 1f).Sphere(new(0.5f, 0.25f, 1.66f), 0.13f)
+                .Paint(Palette.Wine).Sphere(new(0.5f, 0.28f, -1.66f), 0.1f));
         });
         car.Add(new BoxCollider { Centre = new(0f, 0.35f, 0f), Size = new(1.5f, 0.8f, 3.4f) });
         car.Add(new RigidBody { Mass = 150f, Drag = 0.25f });
@@ -79,11 +81,15 @@ static class VehicleScenes
 
     static void DrawShip(MeshBuilder builder)
     {
-        Vector2[] deck = [new(0f, 3.4f), new(0.85f, 2f), new(1.1f, 0f), new(0.85f, -2.8f), new(-0.85f, -2.8f), new(-1.1f, 0f), new(-0.85f, 2f)];
+        Vector2[] deck =
+            [new(0f, 3.4f), new(0.85f, 2f), new(1.1f, 0f), new(0.85f, -2.8f), new(-0.85f, -2.8f), new(-1.1f, 0f), new(-0.85f, 2f)];
         builder.Paint(Palette.DarkWood).Prism(deck, -0.4f, 0.75f);
-        builder.Paint(Palette.PaleWood).Prism([.. deck.Select(point => point * 0.88f)], 0.7f, 0.8f).Box(new(0f, 1.05f, -2f), new(1.4f, 0.5f, 1.1f));
-        builder.Paint(Palette.Wood).Cylinder(default, Vector3.Up * 5f, 0.08f).Cylinder(new(-1.6f, 4.5f, 0.1f), new(1.6f, 4.5f, 0.1f), 0.05f);
-        builder.Paint(Palette.Cream).Grid(4, 5, (across, up) => new(3f * across - 1.5f, 2f + 2.5f * up, 0.15f + 0.6f * MathEx.Sin(180f * up)));
+        builder.Paint(Palette.PaleWood).Prism([.. deck.Select(point => point * 0.88f)], 0.7f, 0.8f)
+            .Box(new(0f, 1.05f, -2f), new(1.4f, 0.5f, 1.1f));
+        builder.Paint(Palette.Wood).Cylinder(default, Vector3.Up * 5f, 0.08f)
+            .Cylinder(new(-1.6f, 4.5f, 0.1f), new(1.6f, 4.5f, 0.1f), 0.05f);
+        builder.Paint(Palette.Cream)
+            .Grid(4, 5, (across, up) => new(3f * across - 1.5f, 2f + 2.5f * up, 0.15f + 0.6f * MathEx.Sin(180f * up)));
         for (int i = 0; i < CannonsASide; i++)
             builder.Paint(Palette.Iron).Mirrored(() => builder.Cylinder(new(0.6f, 0.92f, i - 1f), new(1.35f, 1f, i - 1f), 0.11f));
     }

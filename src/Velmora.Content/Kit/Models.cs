@@ -14,8 +14,4 @@ public static class Models
     /// <summary>Shows the mesh of this name on the object itself.</summary>
     public static MeshRenderer Show(this SceneObject owner, string meshName, Action<MeshBuilder> draw, params Material[] materials) =>
         owner.Add(new MeshRenderer(owner.Scene.Game.Assets.Mesh(meshName, draw), materials));
-
-    /// <summary>Adds a child that shows a mesh.</summary>
-    public static SceneObject AddModel(this SceneObject parent, string name, Mesh mesh, params Material[] materials) =>
-        parent.AddChild(name).Add(new MeshRenderer(mesh, materials)).Owner;
 }

@@ -48,7 +48,6 @@ public static class Palette
     public static readonly Colour Brown = Colour.Hex(0x6E4A36);
     public static readonly Colour Tan = Colour.Hex(0xD2B083);
     public static readonly Colour Sand = Colour.Hex(0xF0DDAE);
-    public static readonly Colour Soil = Colour.Hex(0xA87F5B);
     public static readonly Colour Brick = Colour.Hex(0xC9765C);
     public static readonly Colour Plaster = Colour.Hex(0xF4E9D8);
     public static readonly Colour Concrete = Colour.Hex(0xCFCBC2);

@@ -72,7 +72,8 @@ static class Landscaping
 
     /// <summary>Rolls gently between 0 and 1 over the map, with patches of about the given size.</summary>
     public static float Patchiness(Vector3 at, float size) =>
-        0.5f + 0.3f * MathF.Sin(at.X / size * 2.1f + 1.7f * MathF.Sin(at.Z / size * 1.3f)) + 0.2f * MathF.Sin(at.Z / size * 2.9f - at.X / size);
+        0.5f + 0.3f * MathF.Sin(at.X / size * 2.1f + 1.7f * MathF.Sin(at.Z / size * 1.3f))
+            + 0.2f * MathF.Sin(at.Z / size * 2.9f - at.X / size);
 
     static SceneObject Painted(this SceneObject owner, string name, Action<MeshBuilder> draw, Material light) =>
         owner.Scenic(name, draw, PaintedLightDistance, castsShadow: false, light).Parent!;

@@ -139,6 +139,7 @@ static class Market
         .Paint(Palette.Concrete).Lathe(Vector3.Zero, [new(2, 0), new(2, 0.55f), new(1.7f, 0.55f), new(1.7f, 0.3f)], 16)
         .Lathe(Vector3.Zero, [new(0.35f, 0.3f), new(0.2f, 1.2f), new(0.9f, 1.5f), new(0.8f, 1.55f)], 10)
         .Paint(Palette.Water).Disc(new(0, 0.42f, 0), Vector3.Up, 1.75f, 16).Disc(new(0, 1.53f, 0), Vector3.Up, 0.84f, 10)
-        .Paint(Palette.Ice, shine: 0.7f).Around(6, _ => b.Tube([new(0, 1.5f, 0), new(0, 2.2f, 0.25f), new(0, 2.2f, 0.7f), new(0, 1.5f, 1.1f),
+        .Paint(Palette.Ice, shine: 0.7f)
+        .Around(6, _ => b.Tube([new(0, 1.5f, 0), new(0, 2.2f, 0.25f), new(0, 2.2f, 0.7f), new(0, 1.5f, 1.1f),
         new(0, 0.4f, 1.3f)], 0.025f, 4));
 }

@@ -124,7 +124,8 @@ static class Mountain
     {
         const float SeenFrom = 90;
         Vector3 Beside(float right, float ahead) => lodge + Euler.Yaw(yaw).Turn(new Vector3(right, 0, ahead));
-        mountain.Scenic("Snowman", DrawSnowman, SeenFrom).Placed(Beside(-4.2f, 6.2f), yaw + 15).Blocking(0.9f, 1.7f, 0.9f).Shaded(2.4f, 2.4f);
+        mountain.Scenic("Snowman", DrawSnowman, SeenFrom).Placed(Beside(-4.2f, 6.2f), yaw + 15)
+            .Blocking(0.9f, 1.7f, 0.9f).Shaded(2.4f, 2.4f);
         mountain.Scenic("Board rack", DrawRack, SeenFrom).Placed(Beside(6.4f, 3.6f), yaw).Blocking(2.4f, 1.4f, 0.5f).Shaded(4, 2);
         var dice = new Dice(4);
         foreach (var (right, ahead) in new[] { (-7.5f, 1f), (-9.5f, 4.5f), (9f, 0f) })
@@ -137,7 +138,8 @@ static class Mountain
 
     static void DrawSnowman(MeshBuilder b) => b
         .Paint(Palette.Snow).Sphere(new(0, 0.42f, 0), 0.55f).Sphere(new(0, 1.15f, 0), 0.37f)
-        .Paint(Palette.Red).Torus(new(0, 0.91f, 0), 0.3f, 0.07f, 10, 4).Beam(new(0.15f, 0.9f, 0.36f), new(0.22f, 0.55f, 0.53f), 0.13f, 0.04f)
+        .Paint(Palette.Red).Torus(new(0, 0.91f, 0), 0.3f, 0.07f, 10, 4)
+        .Beam(new(0.15f, 0.9f, 0.36f), new(0.22f, 0.55f, 0.53f), 0.13f, 0.04f)
         .Paint(Palette.Blue).Cone(new(0, 1.44f, 0), new(0.06f, 1.76f, 0), 0.23f, 0.17f, 8)
         .Paint(Palette.Orange).Cone(new(0, 1.15f, 0.33f), new(0, 1.13f, 0.62f), 0.055f, sides: 5)
         .Mirrored(() => b

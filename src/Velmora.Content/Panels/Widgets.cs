@@ -49,7 +49,8 @@ public static class Widgets
 
     /// <summary>A text. Without a caption, the rules write it.</summary>
     public static UiText AddText(
-        this SceneObject parent, string name, Anchoring place, float size, Line? caption = null, Colour? colour = null, Vector2? alignment = null)
+        this SceneObject parent, string name, Anchoring place, float size,
+        Line? caption = null, Colour? colour = null, Vector2? alignment = null)
     {
         var text = parent.AddWidget(name, place)
             .Add(new UiText { Size = size, Colour = colour ?? Theme.Ink, Alignment = alignment ?? new(0.5f) });

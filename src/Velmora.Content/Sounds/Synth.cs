@@ -1,6 +1,8 @@
 namespace Velmora.Content;
 
-/// <summary>Mixes simple voices into a sound's samples. Times are seconds; a shape is a function of 0 to 1 over the voice's length.</summary>
+/// <summary>
+/// Mixes simple voices into a sound's samples. Times are seconds; a shape is a function of 0 to 1 over the voice's length.
+/// </summary>
 public sealed class Synth(float[] samples)
 {
     const float Step = 1f / Sound.SampleRate;

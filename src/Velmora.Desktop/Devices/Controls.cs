@@ -8,7 +8,8 @@ internal sealed class Controls
 {
     const float DeadZone = 0.18f;
 
-    static readonly (Key Key, KeyboardKey Native)[] Keys = [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
+    static readonly (Key Key, KeyboardKey Native)[] Keys =
+        [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
 
     static readonly GamepadButton[] PadButtons =
     [

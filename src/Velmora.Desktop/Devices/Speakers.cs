@@ -19,7 +19,8 @@ internal sealed unsafe class Speakers : IDisposable
     public Speakers()
     {
         // Left to itself, the Linux sound library fills the terminal when there is no device.
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
         Raylib.InitAudioDevice();
         ready = Raylib.IsAudioDeviceReady();
@@ -87,7 +88,14 @@ internal sealed unsafe class Speakers : IDisposable
         fixed (float* first = samples)
         {
             return Raylib.LoadSoundFromWave(
-                new Wave { SampleCount = (uint)samples.Length, SampleRate = Sound.SampleRate, SampleSize = 32, Channels = 1, Data = first });
+                new Wave
+                {
+                    SampleCount = (uint)samples.Length,
+                    SampleRate = Sound.SampleRate,
+                    SampleSize = 32,
+                    Channels = 1,
+                    Data = first,
+                });
         }
     }
 

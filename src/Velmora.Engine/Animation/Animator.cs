@@ -55,8 +55,6 @@ public partial class Animator : Component
 
     public bool GetBool(string name) => GetFloat(name) != 0f;
 
-    public int GetInt(string name) => (int)GetFloat(name);
-
     public AnimatorState State(int layer = 0) => layers[layer].State;
 
     public AnimatorTransition Transition(int layer = 0) => layers[layer].Transition;

@@ -46,7 +46,8 @@ public sealed class Camera : Component
 
     /// <summary>Left-handed, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Math.Clamp(FieldOfView, 1f, 179f) * MathEx.DegToRad, MathF.Max(Aspect, 0.01f), Near, Far);
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Math.Clamp(FieldOfView, 1f, 179f) * MathEx.DegToRad,
+            MathF.Max(Aspect, 0.01f), Near, Far);
 
     public Frustum Frustum
     {

@@ -18,7 +18,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1f)
     public static Colour Yellow => new(1f, 0.92f, 0.016f);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Colour Hex(int rgb, float alpha = 1f) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Colour Hex(int rgb, float alpha = 1f) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Colour Lerp(Colour a, Colour b, float t)
     {

@@ -38,7 +38,9 @@ public enum Showing
     WithoutShadows,
 }
 
-/// <summary>How a surface looks: vertex colour times <see cref="Colour"/> times texture. To change one, swap in a copy made with <c>with</c>.</summary>
+/// <summary>
+/// How a surface looks: vertex colour times <see cref="Colour"/> times texture. To change one, swap in a copy made with <c>with</c>.
+/// </summary>
 public sealed record Material
 {
     public static Material Default { get; } = new();

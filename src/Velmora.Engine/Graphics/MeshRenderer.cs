@@ -36,7 +36,9 @@ public class MeshRenderer(Mesh? mesh, params Material[] materials) : Renderer
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>Width and length of the soft patch on the ground below it while the sun casts no shadows. Not for static renderers.</summary>
+    /// <summary>
+    /// Width and length of the soft patch on the ground below it while the sun casts no shadows. Not for static renderers.
+    /// </summary>
     public Vector2 BlobShadow { get; set; }
 
     /// <summary>Added to the texture coordinates, to pick one picture from a sheet. Not for static renderers.</summary>

@@ -93,7 +93,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Renderer
         get
         {
             float life = Style.Lifetime.Max;
-            float reach = Style.Speed.Max * life + MathF.Abs(Style.Gravity) * life * life * 0.5f + Style.Size.Max * MathF.Max(1f, Style.Growth);
+            float reach =
+                Style.Speed.Max * life + MathF.Abs(Style.Gravity) * life * life * 0.5f + Style.Size.Max * MathF.Max(1f, Style.Growth);
             return Bounds.Around(Position, new Vector3(Style.Area.Length())).Grown(reach);
         }
     }

@@ -17,5 +17,6 @@ public sealed class Texture(int width, int height, Func<Colour32[]> paint)
     public Colour32[] Pixels => pixels.Value;
 
     /// <summary>A black picture for a <see cref="Camera.Target"/> to draw into.</summary>
-    public static Texture ForCamera(int width, int height) => new(width, height, () => [.. Enumerable.Repeat<Colour32>(Colour.Black, width * height)]);
+    public static Texture ForCamera(int width, int height) =>
+        new(width, height, () => [.. Enumerable.Repeat<Colour32>(Colour.Black, width * height)]);
 }

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Text that stands in the world, centred on its object and read by someone looking along the object's forward direction.</summary>
+/// <summary>
+/// Text that stands in the world, centred on its object and read by someone looking along the object's forward direction.
+/// </summary>
 public sealed class WorldText : Renderer
 {
     public string Text { get; set; } = "";

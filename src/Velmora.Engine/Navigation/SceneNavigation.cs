@@ -19,9 +19,6 @@ public sealed class SceneNavigation : SceneSystem
     /// <inheritdoc cref="PathFinder.Plan"/>
     public bool Plan(Vector3 from, Vector3 to, NavPath path) => (finder ??= new PathFinder(Mesh)).Plan(from, to, path);
 
-    /// <summary>Call after building scenery, in case the mesh has been baked without it.</summary>
-    public void Invalidate() => (mesh, finder) = (null, null);
-
     static bool IsScenery(Collider collider) => collider.Enabled && collider.Owner.IsActive && collider.NavRole switch
     {
         NavRole.Auto => collider is { IsTrigger: false, Owner.Layer: 0, Body: null }

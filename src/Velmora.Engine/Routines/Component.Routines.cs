@@ -33,9 +33,4 @@ public abstract partial class Component
 
     /// <summary>Calls a method after a first delay and then once every period.</summary>
     public void Every(float period, Action call, float firstAfter) => Game.Scheduler.Add(this, call, firstAfter, period);
-
-    /// <summary>Drops the delayed and repeating calls of one method, or all of this component's.</summary>
-    public void CancelCalls(Action? call = null) => Game.Scheduler.Cancel(this, call);
-
-    public bool IsCallPending(Action call) => Game.Scheduler.IsPending(this, call);
 }

@@ -19,8 +19,6 @@ public sealed class Routine
     /// <summary>It has neither ended nor been stopped.</summary>
     public bool IsRunning { get; private set; } = true;
 
-    internal bool AwaitsPhysics => IsRunning && waiting.IsPhysicsStep;
-
     /// <summary>
     /// Ends the routine where it waits and runs the <c>finally</c> blocks it stands in. Stopped from inside, it runs on to its
     /// next wait and ends there.
@@ -35,8 +33,7 @@ public sealed class Routine
     /// <summary>Ends the routine without tidying up, for an owner that is going away.</summary>
     internal void Abandon() => IsRunning = false;
 
-    internal bool IsDue(Clock time) =>
-        IsRunning && pausedInFrame != time.Frame && time.Elapsed >= dueAt && !waiting.IsPhysicsStep;
+    internal bool IsDue(Clock time) => IsRunning && pausedInFrame != time.Frame && time.Elapsed >= dueAt;
 
     /// <summary>Runs to the next wait that takes time, unless the present one still holds.</summary>
     internal void Resume()

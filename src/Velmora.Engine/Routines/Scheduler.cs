@@ -14,14 +14,6 @@ internal sealed class Scheduler(Clock time)
     public void Add(Component owner, Action action, float delay, float? period) =>
         calls.Add(new DelayedCall(owner, action, period) { DueAt = time.Elapsed + delay - Slack });
 
-    public bool IsPending(Component owner, Action action) => calls.Exists(call => call.Matches(owner, action));
-
-    public void Cancel(Component owner, Action? action)
-    {
-        foreach (var call in calls)
-            call.IsOver |= call.Matches(owner, action);
-    }
-
     public void Run()
     {
         for (int i = 0, count = routines.Count; i < count; i++)
@@ -35,22 +27,11 @@ internal sealed class Scheduler(Clock time)
         calls.RemoveAll(static call => call.IsOver);
     }
 
-    public void RunAfterPhysics()
-    {
-        for (int i = 0, count = routines.Count; i < count; i++)
-        {
-            if (routines[i].AwaitsPhysics)
-                routines[i].Resume();
-        }
-    }
-
     sealed class DelayedCall(Component owner, Action action, float? period)
     {
         public double DueAt { get; set; }
 
         public bool IsOver { get; set; }
-
-        public bool Matches(Component component, Action? wanted) => !IsOver && owner == component && (wanted is null || wanted == action);
 
         public void MakeIfDue(Clock time)
         {

@@ -3,19 +3,14 @@ namespace Velmora.Engine;
 /// <summary>What a routine yields: the thing it waits for before it goes on.</summary>
 public readonly struct Wait
 {
-    Wait(float duration, object? subject, bool physics = false) => (Duration, Subject, IsPhysicsStep) = (duration, subject, physics);
+    Wait(float duration, object? subject) => (Duration, Subject) = (duration, subject);
 
     /// <summary>Until the next frame.</summary>
     public static Wait Frame => default;
 
-    /// <summary>Until just after the next step of the physics.</summary>
-    public static Wait PhysicsStep => new(0f, null, physics: true);
-
     internal float Duration { get; }
 
     internal object? Subject { get; }
-
-    internal bool IsPhysicsStep { get; }
 
     /// <summary>So many seconds, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(seconds, null);

@@ -145,7 +145,6 @@ public sealed class Game : IDisposable
             physicsOwed -= Time.Delta = Time.PhysicsStep;
             Loop.RunAll(Hook.PhysicsStep);
             EachSystem(static system => system.StepPhysics(system.Game.Time.Delta));
-            Scheduler.RunAfterPhysics();
         }
     }
 

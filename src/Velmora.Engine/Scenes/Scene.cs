@@ -76,7 +76,8 @@ public sealed partial class Scene
         if (byPath.TryGetValue(path, out var known)
             && (known.Version == version || (known.Found.Exists() && (absolute || known.Found.IsActive) && IsAt(known.Found, path))))
             return known.Found;
-        var found = absolute ? SceneObject.Descend(RootList, path.AsSpan(1)) : FirstActive(RootList, path, static (each, end) => IsAt(each, end));
+        var found =
+            absolute ? SceneObject.Descend(RootList, path.AsSpan(1)) : FirstActive(RootList, path, static (each, end) => IsAt(each, end));
         byPath[path] = (found, version);
         return found;
     }
@@ -84,7 +85,8 @@ public sealed partial class Scene
     /// <summary>An active object with this tag.</summary>
     public SceneObject? FindByTag(string tag)
     {
-        if (byTag.TryGetValue(tag, out var known) && (known.Version == version || (known.Found is { IsActive: true } && known.Found.Tag == tag)))
+        if (byTag.TryGetValue(tag, out var known)
+            && (known.Version == version || (known.Found is { IsActive: true } && known.Found.Tag == tag)))
             return known.Found;
         var found = FirstActive(RootList, tag, static (each, wanted) => each.Tag == wanted);
         byTag[tag] = (found, version);
@@ -128,7 +130,7 @@ public sealed partial class Scene
 
     SceneObject Make(Template template, SceneObject? parent, (Vector3 Position, Quaternion Rotation)? pose)
     {
-        var made = new SceneObject(this, template.Name, parent) { Template = template, Layer = 0 };
+        var made = new SceneObject(this, template.Name, parent) { Layer = 0 };
         Game.Loop.Construct(() =>
         {
             template.Build(made);

@@ -131,13 +131,6 @@ public sealed partial class SceneObject
     /// <summary>Turns by these angles about the object's own axes.</summary>
     public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(localRotation * Euler.Of(x, y, z));
 
-    /// <summary>Circles a point in the world, turning along with the movement.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Euler.Around(axis, degrees);
-        SetPose(point + turn.Turn(Position - point), turn * Rotation);
-    }
-
     /// <summary>Moves along the object's own axes, by metres whatever its scale.</summary>
     public void Translate(float right, float up, float forward) => Position += Rotation.Turn(new Vector3(right, up, forward));
 

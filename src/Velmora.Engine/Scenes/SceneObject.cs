@@ -46,9 +46,6 @@ public sealed partial class SceneObject : Entity
     /// <summary>0 to 31; bit n of a layer mask selects layer n. A new child starts on its parent's layer.</summary>
     public int Layer { get; set; }
 
-    /// <summary>The template this object was made from, if any; instantiate it to get another.</summary>
-    public Template? Template { get; internal set; }
-
     public SceneObject? Parent { get; private set; }
 
     public SceneObject Root => Parent?.Root ?? this;
@@ -104,14 +101,6 @@ public sealed partial class SceneObject : Entity
         }
         RefreshActivity();
         AnnounceNewParent();
-    }
-
-    /// <summary>Changes the place among the parent's children.</summary>
-    public void SetSiblingIndex(int index)
-    {
-        if (Siblings.Remove(this))
-            Siblings.Insert(Math.Clamp(index, 0, Siblings.Count), this);
-        Scene.NoteChange();
     }
 
     /// <summary>This is the given object or lies somewhere below it.</summary>

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>A service that belongs to one scene and takes part in its frames. <see cref="Scene.System{T}"/> makes it on first use.</summary>
+/// <summary>
+/// A service that belongs to one scene and takes part in its frames. <see cref="Scene.System{T}"/> makes it on first use.
+/// </summary>
 public abstract class SceneSystem
 {
     public Scene Scene { get; internal set; } = null!;

@@ -30,23 +30,15 @@ public sealed class Preferences
         }
     }
 
-    public bool Has(string key) => values.ContainsKey(key);
+    public string GetString(string key, string fallback = "") =>
+        values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : fallback;
 
-    public string GetString(string key, string fallback = "") => values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : fallback;
-
-    public int GetInt(string key, int fallback = 0) => values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
 
     public void SetString(string key, string text) => Set(key, text);
 
     public void SetInt(string key, int number) => Set(key, number);
-
-    public void Delete(string key) => changed |= values.Remove(key);
-
-    public void DeleteAll()
-    {
-        values.Clear();
-        changed = true;
-    }
 
     /// <summary>Writes what has changed. False, with a line in the log, when it could not be written.</summary>
     public bool Save()

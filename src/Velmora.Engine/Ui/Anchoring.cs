@@ -30,9 +30,6 @@ public readonly record struct Anchoring(Vector2 AnchorMin, Vector2 AnchorMax, Ve
     public static Anchoring Centre(float right, float up, float width, float height) =>
         Pinned(0.5f, 0.5f, right, up, width, height);
 
-    /// <summary>The same place, so many units further right and up.</summary>
-    public Anchoring Moved(Vector2 by) => this with { OffsetMin = OffsetMin + by, OffsetMax = OffsetMax + by };
-
     /// <summary>The rectangle, in units, inside a parent of this size.</summary>
     public Rect Within(Vector2 parentSize)
     {

@@ -12,8 +12,5 @@ public abstract class UiGraphic : Component
 
     public Widget Widget => field ??= Owner.Get<Widget>() ?? Owner.Add<Widget>();
 
-    /// <inheritdoc cref="Widget.MoveToScreen"/>
-    public void MoveToScreen(Vector2 point) => Widget.MoveToScreen(point);
-
     protected internal abstract void Paint(IPainter painter, WidgetFrame frame);
 }

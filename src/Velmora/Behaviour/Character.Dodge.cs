@@ -42,6 +42,12 @@ public sealed partial class Character
             ChooseRefuge(radius: 5);
         }
 
+        yield return Wait.For(GetClear());
+    }
+
+    /// <summary>Runs to the chosen spot, or to others for as long as there is no way there, and looks back.</summary>
+    IEnumerable<Wait> GetClear()
+    {
         LookAtNow(targetNo);
         SetOff();
         yield return EndOfPath();
@@ -78,7 +84,7 @@ public sealed partial class Character
         {
             driver.setNowMurder();
             (float push, float damage) = IsStaff ? (10, 5) : (50, 40);
-            getDamage2(driver.no, "Spine", (playerTorso.IfExists() ?? Owner).Position, driver.Forward, push, damage);
+            getDamage2(driver.no, TrunkPart, (playerTorso.IfExists() ?? Owner).Position, driver.Forward, push, damage);
         }
 
         return !isDead && state == st.escape2;

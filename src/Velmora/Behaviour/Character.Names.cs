@@ -18,9 +18,11 @@ public sealed partial class Character
     public string getLname(int no2) => Main.At(no2) is not { } person ? ""
         : person.Alias() ?? (person.SpokenGivenName() is { } name ? Main.Pick(name) : Main.getLname(no2));
 
+    bool IsMasked => IsPlayerSlot && holdItem2.IfExists()?.Name == ItemName.Mask;
+
     /// <summary>The mask, or a name the player has typed, stands for both names.</summary>
     string? Alias() =>
-        IsPlayerSlot && holdItem2.Exists() && holdItem2.Name == ItemName.Mask ? Main.Translate(MaskedName)
+        IsMasked ? Main.Translate(MaskedName)
         : ThePlayer.lover == no && Main.env1.loverName.Length > 0 ? Main.env1.loverName
         : IsPlayerSlot && Main.env1.userName.Length > 0 ? Main.env1.userName
         : null;

@@ -12,14 +12,13 @@ public sealed partial class Character
     static readonly Line ZombieLabel = new("Zombie", "ゾンビ");
     static readonly Line TurnedLabel = new("\n(Zombie)", "(ゾンビ)");
     static readonly Line CrowdLabel = new("\n(crowd)", "(モブ)");
-    static readonly Line MaskedLabel = new("Unknown", "不明");
 
     /// <summary>The label over the head, and its outline.</summary>
     public WorldText? StatusText, StatusTextOutline;
 
     Line Label => type switch
     {
-        _ when IsPlayerSlot && holdItem2.IfExists()?.Name == ItemName.Mask => MaskedLabel,
+        _ when IsMasked => MaskedName,
         Kind.Student => StudentLabel,
         Kind.Teacher => TeacherLabel,
         Kind.Clerk => ClerkLabel,

@@ -34,7 +34,12 @@ public sealed class atlas : Component
     {
         Vertex[] vertices =
             [.. mesh.Vertices.Select(v => v with { Uv = v.Uv * new Vector2(area.Width, area.Height) + new Vector2(area.X, area.Y) })];
-        return new Mesh(vertices, mesh.Indices, mesh.Parts) { Name = mesh.Name, BindPoses = mesh.BindPoses, BlendShapes = mesh.BlendShapes };
+        return new Mesh(vertices, mesh.Indices, mesh.Parts)
+        {
+            Name = mesh.Name,
+            BindPoses = mesh.BindPoses,
+            BlendShapes = mesh.BlendShapes,
+        };
     }
 
     void Pack()

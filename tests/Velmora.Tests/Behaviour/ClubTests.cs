@@ -8,14 +8,15 @@ public sealed class ClubTests : SchoolLifeTest
     [InlineData(Club.Tennis, "/WayPoint/tennis", "/ball", Costume.GymWear)]
     [InlineData(Club.Swimming, "/WayPoint/pool", "/ball2", Costume.Swimwear)]
     [InlineData(Club.Basketball, "/WayPoint/baske", "/ball3", Costume.GymWear)]
-    public void A_ball_club_changes_and_keeps_its_ball_in_play_for_a_whole_club_period(Club club, string court, string ballPath, int costume)
+    public void A_ball_club_changes_and_keeps_its_ball_in_play_for_a_whole_club_period(Club club,
+        string court, string ballPath, int costume)
     {
         var members = SendToClub(club);
-        WaitFor(() => members.All(member => Distance(member, play.Find(court)) < 8), 300, members);
+        WaitFor(() => members.All(member => Distance(member, Play.Find(court)) < 8), 300, members);
         Assert.All(members, member => Assert.Equal(costume, member.cosNo));
 
         Main.speed4 = 3;
-        var ball = play.Find(ballPath);
+        var ball = Play.Find(ballPath);
         for (int minute = 0; minute < 7; minute++)
         {
             Array.ForEach(members, member => member.urine = 0);
@@ -32,7 +33,7 @@ public sealed class ClubTests : SchoolLifeTest
         WaitFor(() => moves.RemoveWhere(move => members.Any(member => member.isAnime(move))) > 0 && moves.Count == 0, 500, members);
 
         Assert.All(members, member => Assert.Equal((Costume.KarateWear, st.toKarateClub), (member.cosNo, member.Activity)));
-        Assert.Contains(members, member => Distance(member, play.Find("/WayPoint/karate")) < 5);
+        Assert.Contains(members, member => Distance(member, Play.Find("/WayPoint/karate")) < 5);
     }
 
     [Fact]
@@ -69,7 +70,7 @@ public sealed class ClubTests : SchoolLifeTest
 
         WaitFor(() => swimmer.state == st.gotoGate2, 60, swimmer);
         Assert.Equal(Costume.UniformOf(9), swimmer.cosNo);
-        Assert.Equal(Vector3.Zero, play.Find("/SCHOOL_ALL/lockers/locker10/door").LocalPosition);
+        Assert.Equal(Vector3.Zero, Play.Find("/SCHOOL_ALL/lockers/locker10/door").LocalPosition);
     }
 
     Character[] SendToClub(Club club)
@@ -87,7 +88,7 @@ public sealed class ClubTests : SchoolLifeTest
         for (int second = 0; second < seconds; second++)
         {
             var before = ball.Position;
-            play.Run(1);
+            Play.Run(1);
             travelled += (ball.Position - before).Flat().Length();
         }
         return travelled;

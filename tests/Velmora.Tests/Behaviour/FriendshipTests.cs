@@ -5,12 +5,12 @@ public sealed class FriendshipTests : SchoolLifeTest
     const int Friend = 9;
     const int Rival = 12;
 
-    public FriendshipTests() => play.PutPlayer(Lawn);
+    public FriendshipTests() => Play.PutPlayer(Lawn);
 
     [Fact]
     public void Praise_leads_through_contacts_and_a_confession_to_a_lover_who_follows()
     {
-        var friend = play.Person(Friend);
+        var friend = Play.Person(Friend);
         while (Player.RegardFor(Friend) < 20)
             Praise();
         Assert.True(IsComplete(Mission.Praise));
@@ -25,8 +25,8 @@ public sealed class FriendshipTests : SchoolLifeTest
         Assert.Equal((Player.no, st.FollowMe), (friend.lover, friend.state));
         Assert.True(IsComplete(Mission.MakeLover));
 
-        play.Run(2);
-        play.GoTo(Player.Position + Vector3.UnitZ * 12);
+        Play.Run(2);
+        Play.GoTo(Player.Position + Vector3.UnitZ * 12);
         Assert.True(Player.getDistance(Friend) > 3);
         WaitFor(() => Player.getDistance(Friend) < 2.5f, 10, friend);
 
@@ -41,8 +41,8 @@ public sealed class FriendshipTests : SchoolLifeTest
     {
         var lover = Watching(Friend);
         (Player.lover, lover.lover, lover.reputation[Player.no], Player.reputation[Friend]) = (Friend, Player.no, 30, 30);
-        (Player.reputation[Rival], play.Person(Rival).reputation[Player.no]) = (60, 1);
-        play.Person(Rival).lover = mission == Mission.KissBeforeLover ? Player.no : -1;
+        (Player.reputation[Rival], Play.Person(Rival).reputation[Player.no]) = (60, 1);
+        Play.Person(Rival).lover = mission == Mission.KissBeforeLover ? Player.no : -1;
 
         TryUntil(() => IsComplete(mission), () => Ask(Rival, offer));
 
@@ -53,29 +53,29 @@ public sealed class FriendshipTests : SchoolLifeTest
     [Fact]
     public void A_kiss_draws_a_classmate_over_and_a_teacher_after_the_player()
     {
-        (Player.lover, play.Person(Friend).lover, play.Person(Friend).reputation[Player.no]) = (Friend, Player.no, 300);
+        (Player.lover, Play.Person(Friend).lover, Play.Person(Friend).reputation[Player.no]) = (Friend, Player.no, 300);
         var classmate = Watching(Rival);
         var teacher = Watching(Main.TeacherStartNo, distance: 9);
 
         TryUntil(() => IsComplete(Mission.Kiss), () => Ask(Friend, "亲"));
 
         Assert.Equal((st.Call, st.gotoCapture), (classmate.state, teacher.state));
-        Assert.True(play.Person(Friend).RegardFor(Player.no) > 300);
+        Assert.True(Play.Person(Friend).RegardFor(Player.no) > 300);
     }
 
     [Fact]
     public void There_is_no_romance_with_an_adult()
     {
         int slot = Main.TeacherStartNo;
-        (Player.reputation[slot], play.Person(slot).reputation[Player.no], Main.env1.email[slot]) = (300, 300, 1);
+        (Player.reputation[slot], Play.Person(slot).reputation[Player.no], Main.env1.email[slot]) = (300, 300, 1);
         var teacher = TalkTo(slot);
         Assert.DoesNotContain("询问", Player.ActionText1.Text);
 
-        play.Press(PadButton.Y);
+        Play.Press(PadButton.Y);
         Assert.Equal("你很聪明", Player.fukidasi!.Text);
 
         Player.StartRoutine(Player.LoveYou(slot));
-        play.Run(10);
+        Play.Run(10);
         Assert.Equal((-1, -1, false), (Player.lover, teacher.lover, IsComplete(Mission.AskOut)));
     }
 
@@ -83,17 +83,17 @@ public sealed class FriendshipTests : SchoolLifeTest
     public void An_insult_is_resented_logged_and_followed_by_a_refusal_to_talk()
     {
         var victim = TalkTo(Friend);
-        play.Press(PadButton.B);
+        Play.Press(PadButton.B);
         Assert.InRange(victim.RegardFor(Player.no), -14, -5);
         Assert.True(victim.NamidaImage!.Enabled);
         WaitFor(() => !victim.isCommunicate, 21, victim);
         Assert.Equal(st.idle, victim.state);
 
-        play.Press(PadButton.A);
+        Play.Press(PadButton.A);
         Assert.StartsWith("对不起\n我们已经谈过了", victim.fukidasi!.Text);
 
         Main.showTimeline(Friend);
-        play.Step();
+        Play.Step();
         string[] rows = [.. Main.MobileView.Children.Select(row => row.Child("Text")!.Get<UiText>()!.Text)];
         Assert.Equal($"{Main.getName(Friend)} timeline", rows[0]);
         Assert.Contains(rows[1].Split(" to:")[0], Character.badE);
@@ -105,7 +105,7 @@ public sealed class FriendshipTests : SchoolLifeTest
     {
         var club = new[] { Club.Tennis, Club.Swimming, Club.Game, Club.Karate }.First(each => Main.leaders[(int)each] >= 0);
         TalkTo(Main.leaders[(int)club]);
-        play.Press(PadButton.R);
+        Play.Press(PadButton.R);
 
         Assert.Equal((club, (int)club, true), (Player.clubNo, Main.env1.clubNo, IsComplete(Mission.JoinClub)));
     }
@@ -115,13 +115,13 @@ public sealed class FriendshipTests : SchoolLifeTest
     {
         var near = Watching(Friend, distance: 5.9f);
         var far = Watching(Rival, distance: 6.2f);
-        play.Press(PadButton.Y);
-        play.Press(PadButton.X);
+        Play.Press(PadButton.Y);
+        Play.Press(PadButton.X);
         Assert.Equal((st.FollowMe, st.idle), (near.state, far.state));
         WaitFor(() => Player.getDistance(Friend) < 2.5f, 10, near);
 
-        play.Press(PadButton.Y);
-        play.Press(PadButton.B);
+        Play.Press(PadButton.Y);
+        Play.Press(PadButton.B);
         Assert.NotEqual(st.FollowMe, near.state);
     }
 
@@ -142,13 +142,13 @@ public sealed class FriendshipTests : SchoolLifeTest
         Assert.InRange(friend.RegardFor(Player.no), 15, 34);
 
         WaitFor(() => !friend.isCommunicate, 21, friend);
-        play.Meet(Friend, distance: 0.5f);
+        Play.Meet(Friend, distance: 0.5f);
         PressAndWait(PadButton.B);
         Assert.True(Player.holdItem == cake && IsComplete(Mission.StealSweet));
 
-        play.Stand(Friend, Lawn + Vector3.UnitZ * 5);
+        Play.Stand(Friend, Lawn + Vector3.UnitZ * 5);
         Player.hungry = 60;
-        play.Run(1);
+        Play.Run(1);
         PressAndWait(PadButton.A, PadButton.R);
         WaitFor(() => !cake.Exists(), 8, Player);
         Assert.InRange(Player.hungry, 10, 11);
@@ -164,14 +164,14 @@ public sealed class FriendshipTests : SchoolLifeTest
     void PressAndWait(params PadButton[] buttons)
     {
         foreach (var button in buttons)
-            play.Press(button);
-        play.Run(2);
+            Play.Press(button);
+        Play.Run(2);
     }
 
     SceneObject PickUp(string food)
     {
-        var item = play.Scene.Instantiate(Templates.Food(food), Lawn + new Vector3(0, 0.2f, 0.4f), Quaternion.Identity);
-        play.Run(1);
+        var item = Play.Scene.Instantiate(Templates.Food(food), Lawn + new Vector3(0, 0.2f, 0.4f), Quaternion.Identity);
+        Play.Run(1);
         PressAndWait(PadButton.A);
         return item;
     }
@@ -185,12 +185,12 @@ public sealed class FriendshipTests : SchoolLifeTest
     /// <summary>Takes the talk panel's offer, with the waiting time since the last one skipped, and sits out the scene.</summary>
     void Ask(int slot, string offer)
     {
-        play.Person(slot).kissTimer = 0;
+        Play.Person(slot).kissTimer = 0;
         TalkTo(slot);
         Assert.Contains(offer, Player.ActionText1.Text);
-        play.Press(PadButton.A);
+        Play.Press(PadButton.A);
         WaitFor(() => !Player.freeze, 10, Player);
     }
 
-    Character Watching(int slot, float distance = 4) => play.Stand(slot, Lawn + Vector3.UnitX * distance, yaw: -90);
+    Character Watching(int slot, float distance = 4) => Play.Stand(slot, Lawn + Vector3.UnitX * distance, yaw: -90);
 }

@@ -14,7 +14,7 @@ public sealed class MealTests : SchoolLifeTest
         Assert.True(student.holdItem!.IsWithin(student.playerRightHand));
         Assert.Contains(Eater, Main.FreeSeats);
 
-        AssertSaidInOrder(play.Overhear(() => student.state != st.gotoShop, 60, student), "我开动了!", "多谢款待!");
+        AssertSaidInOrder(Play.Overhear(() => student.state != st.gotoShop, 60, student), "我开动了!", "多谢款待!");
         Assert.Equal((10, takings + 120, false), (student.money, clerk.money, student.holdItem.Exists()));
         Assert.InRange(student.hungry, 10, 20);
     }
@@ -27,30 +27,30 @@ public sealed class MealTests : SchoolLifeTest
     {
         var student = SendToLunch(money, hunger);
 
-        AssertSaidInOrder(play.Overhear(() => student.state == st.freetime, within, student), remark);
+        AssertSaidInOrder(Play.Overhear(() => student.state == st.freetime, within, student), remark);
         Assert.Equal(money, student.money);
     }
 
     [Fact]
     public void A_pumpkin_in_the_hand_is_the_last_lunch()
     {
-        var student = play.Stand(Eater, Lawn);
+        var student = Play.Stand(Eater, Lawn);
         Give(student, ItemName.Pumpkin);
-        student.newGoal0(st.gotoShop, play.Find(SchoolPaths.ShopCounter));
+        student.newGoal0(st.gotoShop, Play.Find(SchoolPaths.ShopCounter));
 
-        AssertSaidInOrder(play.Overhear(() => student.isDead, 12, student), "是胃痛");
+        AssertSaidInOrder(Play.Overhear(() => student.isDead, 12, student), "是胃痛");
     }
 
     [Fact]
     public void A_meal_that_is_taken_away_feeds_nobody_and_stays_with_the_thief()
     {
-        var student = play.Stand(Eater, Lawn);
+        var student = Play.Stand(Eater, Lawn);
         student.hungry = 60;
         var cake = Give(student, ItemName.Cake);
-        student.newGoal0(st.gotoShop, play.Find(SchoolPaths.ShopCounter));
-        play.Run(2);
+        student.newGoal0(st.gotoShop, Play.Find(SchoolPaths.ShopCounter));
+        Play.Run(2);
         (student.holdItem, Player.holdItem) = (null, cake);
-        play.Run(15);
+        Play.Run(15);
 
         Assert.True(cake.Exists() && student.hungry >= 60);
     }
@@ -60,7 +60,7 @@ public sealed class MealTests : SchoolLifeTest
     {
         var student = StandAt(0, SchoolPaths.TownShop);
         student.hungry = 60;
-        student.newGoal0(st.gotoShop2, play.Find(SchoolPaths.TownShop));
+        student.newGoal0(st.gotoShop2, Play.Find(SchoolPaths.TownShop));
         WaitFor(() => student.hungry < 50, 200, student);
         Assert.True(student.isAnime(AnimStates.SitDown) && Distance(student, Main.Marker(RoomPoint.Home0Sofa)) < 0.1f);
 
@@ -75,12 +75,13 @@ public sealed class MealTests : SchoolLifeTest
         Character[] maids = [.. Main.chcc.OfType<Character>().Where(person => person.type == Kind.Maid)];
         int wages = maids.Sum(maid => maid.money);
 
-        var heard = play.Overhear(() => customer.Activity != st.cafe, 200, [customer, .. maids]);
+        var heard = Play.Overhear(() => customer.Activity != st.cafe, 200, [customer, .. maids]);
 
         AssertSaidInOrder(heard, "请问", "我想要 ", "您准备好点餐了吗?", "我马上回来", "这是您的订单", "注射液!", "好");
-        Assert.Equal((850, wages + 30, 5f), (customer.money, maids.Sum(maid => maid.money), maids.Sum(maid => customer.RegardFor(maid.no))));
+        Assert.Equal((850, wages + 30, 5f),
+            (customer.money, maids.Sum(maid => maid.money), maids.Sum(maid => customer.RegardFor(maid.no))));
         Assert.True(customer.hungry < 20);
-        play.Step();
+        Play.Step();
         Assert.All(Main.CafeChair, seat => Assert.Equal(-1, seat.Get<chair>()!.reserveNo));
     }
 
@@ -92,7 +93,7 @@ public sealed class MealTests : SchoolLifeTest
         var (order, spoken) = (customer.cafeOrder, customer.SpokenOrder);
         Give(customer, ItemName.Tuna);
 
-        AssertSaidInOrder(play.Overhear(() => customer.cafeState == CafeVisit.Served, 120, customer), "我想我没有点这个.", $"我想要 {spoken}");
+        AssertSaidInOrder(Play.Overhear(() => customer.cafeState == CafeVisit.Served, 120, customer), "我想我没有点这个.", $"我想要 {spoken}");
         Assert.Equal((order, 850), (customer.holdItem!.Name, customer.money));
     }
 
@@ -100,8 +101,8 @@ public sealed class MealTests : SchoolLifeTest
     public void The_player_is_served_at_a_cafe_table()
     {
         var seat = Main.CafeChair[0];
-        play.PutPlayer(seat.Position);
-        play.Press(PadButton.A);
+        Play.PutPlayer(seat.Position);
+        Play.Press(PadButton.A);
         string order = Player.cafeOrder;
         WaitFor(() => Player.holdItem.Exists(), 120, Player);
 
@@ -111,17 +112,18 @@ public sealed class MealTests : SchoolLifeTest
     [Fact]
     public void Three_who_need_the_toilet_take_turns_in_its_two_stalls()
     {
-        Character[] queue = [.. new[] { 9, 10, 12 }.Select(slot => play.Stand(slot, Player.toilet03.Position))];
+        Character[] queue = [.. new[] { 9, 10, 12 }.Select(slot => Play.Stand(slot, Player.toilet03.Position))];
         Array.ForEach(queue, student => student.urine = 90);
 
-        var heard = play.Overhear(() => IsNobodySharing() && queue.All(student => student.urine < 10), 90, queue);
+        var heard = Play.Overhear(() => IsNobodySharing() && queue.All(student => student.urine < 10), 90, queue);
 
         AssertSaidInOrder(heard, "早く出ろー", "我感觉好多了", "我感觉好多了", "我感觉好多了");
         WaitFor(() => Main.Toilet01 == -1 && Main.Toilet02 == -1, 60, queue);
 
         bool IsNobodySharing()
         {
-            Assert.All([Main.Toilet01Pos, Main.Toilet02Pos], stall => Assert.True(queue.Count(each => each.isSitdown && Distance(each, stall) < 0.3f) <= 1));
+            Assert.All([Main.Toilet01Pos, Main.Toilet02Pos],
+                stall => Assert.True(queue.Count(each => each.isSitdown && Distance(each, stall) < 0.3f) <= 1));
             return true;
         }
     }
@@ -129,12 +131,12 @@ public sealed class MealTests : SchoolLifeTest
     [Fact]
     public void Stalls_and_cafe_chairs_are_not_kept_by_the_buried_or_the_bitten()
     {
-        var (buried, bitten, student) = (play.Person(10), play.Person(12), play.Stand(9, Player.toilet03.Position));
+        var (buried, bitten, student) = (Play.Person(10), Play.Person(12), Play.Stand(9, Player.toilet03.Position));
         var seat = Main.CafeChair[0].Get<chair>()!;
         (buried.cafeState, seat.reserveNo, buried.isDead, buried.isExit) = (CafeVisit.Ordered, buried.no, true, true);
         bitten.makeZombie(bitten.no);
         (Main.Toilet01, Main.Toilet02) = (buried.no, bitten.no);
-        Character[] queue = [student, play.Stand(13, student.Position)];
+        Character[] queue = [student, Play.Stand(13, student.Position)];
         Array.ForEach(queue, each => each.urine = 90);
 
         WaitFor(() => queue.All(each => each.isSitdown), 20, queue);
@@ -143,7 +145,7 @@ public sealed class MealTests : SchoolLifeTest
 
     SceneObject Give(Character person, string food)
     {
-        person.holdItem = play.Scene.Instantiate(Templates.Food(food));
+        person.holdItem = Play.Scene.Instantiate(Templates.Food(food));
         person.isItemHave = Item.CodeOf(food);
         person.itemEquipRightHand(person.holdItem, person.playerRightHand);
         return person.holdItem;
@@ -153,7 +155,7 @@ public sealed class MealTests : SchoolLifeTest
     {
         var student = StandAt(Eater, SchoolPaths.ShopCounter);
         (student.money, student.hungry, student.timer2) = (money, hunger, 999);
-        student.newGoal0(st.gotoShop, play.Find(SchoolPaths.ShopCounter));
+        student.newGoal0(st.gotoShop, Play.Find(SchoolPaths.ShopCounter));
         return student;
     }
 

@@ -9,7 +9,7 @@ public sealed class OrderTests : SchoolLifeTest
     [InlineData(st.escape2, true)]
     public void The_bell_does_not_interrupt_an_emergency(st emergency, bool obeys)
     {
-        var teacher = play.Stand(Main.TeacherStartNo, Lawn);
+        var teacher = Play.Stand(Main.TeacherStartNo, Lawn);
         teacher.state = emergency;
         teacher.newGoal0(st.gotoGate, null);
 
@@ -39,8 +39,8 @@ public sealed class OrderTests : SchoolLifeTest
     [Fact]
     public void An_order_frees_someone_who_stands_frozen_with_fright()
     {
-        play.PutPlayer(Lawn);
-        var student = play.Meet(9, distance: 3);
+        Play.PutPlayer(Lawn);
+        var student = Play.Meet(9, distance: 3);
         (student.targetNo, Player.nowSwing) = (Player.no, true);
         student.Order(st.escape2);
         Player.nowSwing = false;
@@ -53,17 +53,17 @@ public sealed class OrderTests : SchoolLifeTest
     [Fact]
     public void An_errand_finished_while_held_in_a_talk_is_not_begun_again()
     {
-        var student = play.Stand(9, Lawn);
+        var student = Play.Stand(9, Lawn);
         student.Order(st.gotoGate);
         WaitFor(() => student.isGoal, 200, student);
-        play.Run(7);
+        Play.Run(7);
         Player.startTalk2(student.no, "");
         student.startTalk2(Player.no, "");
         student.freeze = true;
         WaitFor(() => student.shoes == 1, 5, student);
         student.stopTaklingEachOther();
         student.freeze = false;
-        play.Step(2);
+        Play.Step(2);
 
         Assert.Equal(st.gotoSchool, student.state);
     }
@@ -71,12 +71,12 @@ public sealed class OrderTests : SchoolLifeTest
     [Fact]
     public void A_maid_who_stared_at_the_arrested_player_goes_back_to_work_after_the_second_chance()
     {
-        play.PutPlayer(Lawn);
+        Play.PutPlayer(Lawn);
         var maid = Main.chcc.First(person => person?.type == Kind.Maid)!;
         maid.Owner.SetPose(Lawn + Vector3.UnitZ * 3, Euler.Yaw(180));
         maid.Order(st.cafeMaid);
         Main.isGameOver = true;
-        play.Run(3);
+        Play.Run(3);
         Assert.False(maid.routine!.IsRunning);
 
         Main.ads.HandleShowResultReward();
@@ -86,7 +86,7 @@ public sealed class OrderTests : SchoolLifeTest
     [Fact]
     public void Nobody_joins_a_table_of_people_they_dislike()
     {
-        var student = play.Stand(9, Lawn);
+        var student = Play.Stand(9, Lawn);
         student.reputation[10] = -5;
         Main.FreeSeats[0] = Main.FreeSeats[4] = 10;
         for (int meal = 0; meal < 3; meal++)
@@ -102,7 +102,7 @@ public sealed class OrderTests : SchoolLifeTest
     [Fact]
     public void Regard_stays_within_its_limits_and_the_phone_keeps_the_newest_twenty_lines()
     {
-        var student = play.Person(9);
+        var student = Play.Person(9);
         student.setReputation(9, 10, 500);
         student.setReputation(9, 12, -500);
         student.setReputation(9, 90, 5);
@@ -119,8 +119,8 @@ public sealed class OrderTests : SchoolLifeTest
     /// <summary>Someone in free time opens a talk with an idle student in front of them.</summary>
     (Character Opener, Character Partner) StartTalk(int slot = 9)
     {
-        var opener = play.Stand(slot, Lawn);
-        var partner = play.Stand(10, Lawn + Vector3.UnitZ * 0.8f, yaw: 180);
+        var opener = Play.Stand(slot, Lawn);
+        var partner = Play.Stand(10, Lawn + Vector3.UnitZ * 0.8f, yaw: 180);
         opener.Order(st.freetime);
         WaitFor(() => opener.isCommunicate, 3, opener);
         return (opener, partner);

@@ -7,13 +7,13 @@ public sealed class SchoolEventTests : SchoolLifeTest
     {
         Character[] students = [.. Enumerable.Range(8, 8).Select(slot => StandAt(slot, SchoolPaths.Lectern(1)))];
         Array.ForEach(students, student => student.newGoal0(st.gotoClassRoom, Main.getMyDesk(student.no)));
-        play.Run(10);
+        Play.Run(10);
         var teacher = StandAt(49, SchoolPaths.StaffRoomChair(1));
         teacher.newGoal0(st.gotoClassRoom, Main.getMyDesk(teacher.no));
 
-        var heard = play.Overhear(() => teacher.isAnime(AnimStates.BlackBoard), 90, [teacher, .. students]);
+        var heard = Play.Overhear(() => teacher.isAnime(AnimStates.BlackBoard), 90, [teacher, .. students]);
         AssertSaidInOrder(heard, ["让我们开始上课", .. students.Select(_ => "是的，请.")]);
-        AssertSaidInOrder(play.Overhear(() => !teacher.isAnime(AnimStates.BlackBoard), 20, teacher), "你明白吗?");
+        AssertSaidInOrder(Play.Overhear(() => !teacher.isAnime(AnimStates.BlackBoard), 20, teacher), "你明白吗?");
         Assert.All(students, student => Assert.True(student.isSitdown && Distance(student, student.myChair!) < 0.1f));
         Assert.All(students, student => Assert.Equal(student.myDesk, student.myBag!.Parent));
 
@@ -25,12 +25,12 @@ public sealed class SchoolEventTests : SchoolLifeTest
     public void A_teacher_who_was_drawn_into_a_talk_goes_back_to_the_blackboard()
     {
         var place = Main.getMyDesk(49)!;
-        var teacher = play.Stand(49, place.Position);
+        var teacher = Play.Stand(49, place.Position);
         teacher.newGoal0(st.gotoClassRoom, place);
-        play.PutPlayer(place.Position + place.Right * 0.9f, Euler.YawOf(-place.Right));
-        play.Press(PadButton.A);
+        Play.PutPlayer(place.Position + place.Right * 0.9f, Euler.YawOf(-place.Right));
+        Play.Press(PadButton.A);
         Assert.True(teacher.isCommunicate);
-        play.Press(PadButton.X);
+        Play.Press(PadButton.X);
 
         WaitFor(() => teacher.isAnime(AnimStates.BlackBoard), 10, teacher);
         Assert.True(Vector3.Distance(teacher.Position, place.Position - place.Forward * 0.4f) < 0.05f);
@@ -42,15 +42,16 @@ public sealed class SchoolEventTests : SchoolLifeTest
     {
         Main.speed4 = 3;
         Main.AllSchoolMeetings();
-        var (principal, announcer, student) = (play.Person(Main.PrincipalNo), play.Person(53), play.Person(13));
-        var heard = play.Overhear(() => announcer.fukidasi!.Text == "解散", 200, principal, announcer, student);
+        var (principal, announcer, student) = (Play.Person(Main.PrincipalNo), Play.Person(53), Play.Person(13));
+        var heard = Play.Overhear(() => announcer.fukidasi!.Text == "解散", 200, principal, announcer, student);
 
         AssertSaidInOrder(heard, "我们将开始全校会议", "大家好!", "你好", "你没有精力。", "你好!", "(校长的演讲)", "君主!");
-        var corner = play.Find("/WayPoint/Gym1").Position;
+        var corner = Play.Find("/WayPoint/Gym1").Position;
         Assert.All(Enumerable.Range(3, 45), slot =>
-            Assert.InRange(Vector3.Distance(play.Person(slot).Position, corner + new Vector3(-1.5f * (slot % 8), 0, 1.2f * (slot / 8))), 0, 0.1f));
+            Assert.InRange(Vector3.Distance(Play.Person(slot).Position,
+                corner + new Vector3(-1.5f * (slot % 8), 0, 1.2f * (slot / 8))), 0, 0.1f));
 
-        play.Run(2);
+        Play.Run(2);
         Assert.DoesNotContain(Main.chcc, person => person?.state == st.allSchoolMeetings);
     }
 
@@ -66,12 +67,12 @@ public sealed class SchoolEventTests : SchoolLifeTest
         }
         Main.speed4 = 2;
         WaitFor(() => Main.mesure1 > 0, 120, students);
-        var calledAway = play.Person(Main.mesure1);
+        var calledAway = Play.Person(Main.mesure1);
         Assert.Equal(Costume.GymWear, calledAway.cosNo);
-        play.Stand(calledAway.no, Lawn);
+        Play.Stand(calledAway.no, Lawn);
 
         Character[] rest = [.. students.Where(student => student != calledAway)];
-        var heard = play.Overhear(() => rest.All(student => student.Activity != st.physicalMeasure), 200, nurse);
+        var heard = Play.Overhear(() => rest.All(student => student.Activity != st.physicalMeasure), 200, nurse);
 
         string[] oneVisit = ["你的身高是\n161.2cm", "你的体重是\n54.1kg", "下一个!"];
         AssertSaidInOrder(heard, [.. oneVisit, .. oneVisit]);
@@ -81,13 +82,13 @@ public sealed class SchoolEventTests : SchoolLifeTest
     [Fact]
     public void A_student_whose_bag_is_gone_cries_and_draws_a_crowd()
     {
-        var student = play.Stand(9, Main.getMyDesk(9)!.Position);
-        var neighbour = play.Stand(10, Main.getMyDesk(10)!.Position);
+        var student = Play.Stand(9, Main.getMyDesk(9)!.Position);
+        var neighbour = Play.Stand(10, Main.getMyDesk(10)!.Position);
         neighbour.LookAtNow(student.no);
         student.myBag!.Destroy();
         student.newGoal0(st.gotoGate2, null);
 
-        AssertSaidInOrder(play.Overhear(() => student.emotion < -40, 40, student, neighbour), "我的包不见了!", "太糟糕了.");
+        AssertSaidInOrder(Play.Overhear(() => student.emotion < -40, 40, student, neighbour), "我的包不见了!", "太糟糕了.");
         Assert.False(student.wait);
     }
 
@@ -99,11 +100,11 @@ public sealed class SchoolEventTests : SchoolLifeTest
         var student = StandAt(slot, "/WayPoint/SpawnP");
         Main.speed4 = 4;
         student.newGoal0(st.afterSchool, null);
-        AssertSaidInOrder(play.Overhear(() => student.state == atHome, 90, student), "我的家快到了");
+        AssertSaidInOrder(Play.Overhear(() => student.state == atHome, 90, student), "我的家快到了");
 
         (Main.state, Main.timeSchedule, Main.datetime) = (st.afterSchool, Period.AfterSchool, 23 * TimeOfDay.Hour);
         WaitFor(() => student.isAnime(AnimStates.Sleep), 120, student);
-        Assert.False(play.RunUntil(() => !student.isAnime(AnimStates.Sleep), 30));
+        Assert.False(Play.RunUntil(() => !student.isAnime(AnimStates.Sleep), 30));
     }
 
     [Fact]
@@ -115,6 +116,7 @@ public sealed class SchoolEventTests : SchoolLifeTest
         WaitFor(() => keeper.state == st.home, 10, keeper);
 
         Main.datetime = TimeOfDay.Dawn;
-        WaitFor(() => keeper.state == st.freetime && keeper.isGoal && Distance(keeper, Main.Marker(RoomPoint.Shopkeeper)) < 0.5f, 90, keeper);
+        WaitFor(() => keeper.state == st.freetime && keeper.isGoal
+            && Distance(keeper, Main.Marker(RoomPoint.Shopkeeper)) < 0.5f, 90, keeper);
     }
 }

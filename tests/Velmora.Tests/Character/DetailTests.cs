@@ -1,26 +1,22 @@
 namespace Velmora.Tests;
 
-public sealed class DetailTests : IDisposable
+public sealed class DetailTests : LaneTest
 {
-    readonly QuietLane lane = new();
-
-    public void Dispose() => lane.Dispose();
-
     [Fact]
     public void A_girl_in_uniform_gets_the_plain_body_at_a_distance_and_vanishes_far_away()
     {
-        var girl = lane.Stand(10, 0f);
+        var girl = Lane.Stand(10, 0f);
         var body = girl.skinRender!;
         girl.showTalkText("hello");
-        lane.Play.Step(2);
+        Play.Step(2);
         var full = body.Mesh;
 
-        lane.WatchFrom(-20f);
-        Assert.Same(lane.Main.LODMESH_L, body.Mesh);
+        Lane.WatchFrom(-20f);
+        Assert.Same(Main.LODMESH_L, body.Mesh);
         Assert.False(girl.fukidasi!.IsLive);
-        lane.WatchFrom(-55f);
+        Lane.WatchFrom(-55f);
         Assert.False(body.Enabled || girl.myHair!.Enabled);
-        lane.WatchFrom(-9f);
+        Lane.WatchFrom(-9f);
 
         Assert.Same(full, body.Mesh);
         Assert.True(body.Enabled && girl.myHair.Enabled && girl.fukidasi.IsLive);
@@ -31,28 +27,28 @@ public sealed class DetailTests : IDisposable
     [InlineData(Costume.Pyjamas)]
     public void Other_outfits_stay_on_at_every_distance(int outfit)
     {
-        var girl = lane.Stand(10, 0f);
-        lane.Main.costumeEyeChange(girl.no, outfit, girl.eyeColor, 0);
+        var girl = Lane.Stand(10, 0f);
+        Main.costumeEyeChange(girl.no, outfit, girl.eyeColor, 0);
 
         foreach (float from in new[] { -20f, -55f, -5f })
         {
-            lane.WatchFrom(from);
-            Assert.Same(lane.Main.humanoidMeshes[outfit], girl.skinRender!.Mesh);
+            Lane.WatchFrom(from);
+            Assert.Same(Main.humanoidMeshes[outfit], girl.skinRender!.Mesh);
         }
     }
 
     [Fact]
     public void A_distant_body_is_hidden_only_while_the_camera_looks_away()
     {
-        var body = lane.Stand(10, 0f);
+        var body = Lane.Stand(10, 0f);
         body.noBloodkill(Vector3.Forward, 0f, 0f);
-        lane.Play.Run(2f);
+        Play.Run(2f);
 
-        lane.WatchFrom(25f);
-        lane.Play.Step(2);
+        Lane.WatchFrom(25f);
+        Play.Step(2);
         Assert.False(body.skinRender!.Enabled);
-        lane.WatchFrom(-25f);
-        lane.Play.Step(2);
+        Lane.WatchFrom(-25f);
+        Play.Step(2);
 
         Assert.True(body.skinRender.Enabled);
     }
@@ -62,7 +58,7 @@ public sealed class DetailTests : IDisposable
     {
         static Texture Plain(Colour colour) => new(2, 2, () => [colour, colour, colour, colour]);
         var mesh = new Mesh([new Vertex(default, default, new(0.5f), Colour.White)], []);
-        var holder = lane.Play.Scene.Create("Packed");
+        var holder = Play.Scene.Create("Packed");
         var cloth = holder.Add(new SkinnedMeshRenderer(mesh));
         holder.Add(new atlas
         {
@@ -70,7 +66,7 @@ public sealed class DetailTests : IDisposable
             ClothMeshs = [cloth],
         });
 
-        lane.Play.Run(3.2f);
+        Play.Run(3.2f);
 
         var sheet = cloth.Material.Texture!;
         var pixel = cloth.Mesh!.Vertices[0].Uv * sheet.Width;
@@ -84,17 +80,17 @@ public sealed class DetailTests : IDisposable
     [InlineData(61)]
     public void Nothing_is_left_in_sight_of_a_nurse_maid_or_guard_who_is_out_of_play(int slot)
     {
-        var person = lane.Stand(slot, 2f);
-        lane.Play.Step(2);
+        var person = Lane.Stand(slot, 2f);
+        Play.Step(2);
         int parts = PartsShown();
         Assert.NotEqual(0, parts);
 
         person.isExit = true;
-        lane.Play.Step(2);
+        Play.Step(2);
         Assert.Equal(0, PartsShown());
 
-        lane.Stand(slot, 2f);
-        lane.Play.Step(2);
+        Lane.Stand(slot, 2f);
+        Play.Step(2);
         Assert.Equal(parts, PartsShown());
 
         int PartsShown() => person.Owner.GetAllInChildren<MeshRenderer>().Count(part => part is { IsLive: true, Mesh: not null });
@@ -103,11 +99,11 @@ public sealed class DetailTests : IDisposable
     [Fact]
     public void Fitting_colliders_by_hand_reaches_thirteen_different_bones()
     {
-        var person = lane.Stand(9, 2f);
+        var person = Lane.Stand(9, 2f);
         var before = person.Owner.GetAllInChildren<Collider>().ToList();
 
         person.setCollider(true);
-        lane.Play.Step(2);
+        Play.Step(2);
 
         Assert.Equal(13, person.Owner.GetAllInChildren<Collider>().Except(before).DistinctBy(added => added.Owner).Count());
     }

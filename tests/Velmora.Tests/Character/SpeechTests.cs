@@ -1,19 +1,15 @@
 namespace Velmora.Tests;
 
-public sealed class SpeechTests : IDisposable
+public sealed class SpeechTests : LaneTest
 {
-    readonly QuietLane lane = new();
-
-    public void Dispose() => lane.Dispose();
-
     [Fact]
     public void The_players_balloon_lasts_eight_seconds_and_does_not_repeat_itself()
     {
-        var player = lane.Play.Player;
+        var player = Player;
         player.showTalkText("one");
-        lane.Play.Run(7.5f);
+        Play.Run(7.5f);
         Assert.Equal("one", player.fukidasi!.Text);
-        lane.Play.Run(1f);
+        Play.Run(1f);
         player.showTalkText("one");
         Assert.Equal("", player.fukidasi.Text);
 
@@ -26,13 +22,13 @@ public sealed class SpeechTests : IDisposable
     [Fact]
     public void A_message_shown_again_stays_for_another_eleven_seconds()
     {
-        var player = lane.Play.Player;
+        var player = Player;
         player.showMessage("news");
-        lane.Play.Run(6f);
+        Play.Run(6f);
         player.showMessage("news");
-        lane.Play.Run(10.5f);
+        Play.Run(10.5f);
         Assert.Equal("news", player.gameMessage.Text);
-        lane.Play.Run(1f);
+        Play.Run(1f);
         Assert.Equal("", player.gameMessage.Text);
     }
 
@@ -41,13 +37,13 @@ public sealed class SpeechTests : IDisposable
     [InlineData(4f, 0)]
     public void Points_float_up_one_at_a_time_and_only_near_the_camera(float east, int expected)
     {
-        var girl = lane.Stand(10, east);
-        lane.Play.Run(4f);
+        var girl = Lane.Stand(10, east);
+        Play.Run(4f);
 
         girl.pointText("+1", Colour.White);
         girl.pointText("+2", Colour.White);
 
-        Assert.Equal(expected, lane.Play.Scene.All<point>().Count);
+        Assert.Equal(expected, Play.Scene.All<point>().Count);
     }
 
     [Theory]
@@ -57,9 +53,9 @@ public sealed class SpeechTests : IDisposable
     [InlineData(57, true, "\n(crowd)")]
     public void The_head_label_says_who_someone_is(int slot, bool chinese, string expected)
     {
-        lane.Main.English = chinese;
-        lane.Play.Player.UpdateStatusName(slot);
-        Assert.Equal(expected, lane.Play.Person(slot).StatusText!.Text);
+        Main.English = chinese;
+        Player.UpdateStatusName(slot);
+        Assert.Equal(expected, Play.Person(slot).StatusText!.Text);
     }
 
     [Theory]
@@ -67,14 +63,14 @@ public sealed class SpeechTests : IDisposable
     [InlineData(false)]
     public void The_balloon_of_a_sleeper_or_of_someone_held_fast_stays_by_the_head_and_faces_the_camera(bool asleep)
     {
-        var person = lane.Stand(9, 2f);
-        lane.Play.Step(2);
+        var person = Lane.Stand(9, 2f);
+        Play.Step(2);
         (person.sleep, person.sleepTimer, person.freeze) = (asleep, 60f, !asleep);
         if (asleep)
             person.GoLimp();
 
-        lane.WatchFrom(6f);
-        lane.Play.Run(3f);
+        Lane.WatchFrom(6f);
+        Play.Run(3f);
 
         Assert.InRange(person.Baloon!.Position.Y - person.playerHead.Position.Y, 0.1f, 0.6f);
         Assert.True(Vector3.Dot(person.Baloon.Forward, -Vector3.Right) > 0.9f);

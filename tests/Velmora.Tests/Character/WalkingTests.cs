@@ -1,11 +1,7 @@
 namespace Velmora.Tests;
 
-public sealed class WalkingTests : IDisposable
+public sealed class WalkingTests : LaneTest
 {
-    readonly QuietLane lane = new();
-
-    public void Dispose() => lane.Dispose();
-
     static void Send(Character walker, Vector3 place, float speed)
     {
         (walker.goal, walker.goalNo, walker.goalPos, walker.speed) = (null, -1, place, speed);
@@ -19,13 +15,13 @@ public sealed class WalkingTests : IDisposable
     [InlineData(57, 7f)]
     public void A_runner_climbs_to_the_classroom_without_overshooting_even_at_a_low_frame_rate(int slot, float gameSpeed)
     {
-        var runner = lane.Stand(slot, 0f);
-        var seat = lane.Main.getMyDesk(10)!.Position;
-        lane.Main.speed4 = gameSpeed;
+        var runner = Lane.Stand(slot, 0f);
+        var seat = Main.getMyDesk(10)!.Position;
+        Main.speed4 = gameSpeed;
         Send(runner, seat, 4.2f);
 
         for (int frame = 0; frame < 1000 && !runner.isGoal; frame++)
-            lane.Play.Game.Step(Clock.LongestFrame);
+            Play.Game.Step(Clock.LongestFrame);
 
         Assert.True(runner.isGoal);
         Assert.InRange(Vector3.Distance(runner.Position, seat), 0f, 0.4f);
@@ -34,47 +30,47 @@ public sealed class WalkingTests : IDisposable
     [Fact]
     public void A_goal_out_of_reach_uses_the_path_up_without_arriving()
     {
-        var walker = lane.Stand(10, 0f);
+        var walker = Lane.Stand(10, 0f);
         Send(walker, QuietLane.Spot(3f) + Vector3.Up * 40f, 4f);
 
-        Assert.True(lane.Play.RunUntil(() => walker.isGoal2, 60f));
+        Assert.True(Play.RunUntil(() => walker.isGoal2, 60f));
         Assert.False(walker.isGoal);
     }
 
     [Fact]
     public void Someone_seated_far_from_the_camera_still_gets_up_and_walks()
     {
-        var girl = lane.Stand(10, 0f);
+        var girl = Lane.Stand(10, 0f);
         girl.anim.SetBool(AnimBools.SitDown, true);
-        lane.Play.Run(2f);
-        lane.WatchFrom(-80f);
+        Play.Run(2f);
+        Lane.WatchFrom(-80f);
         Assert.False(girl.anim.Enabled);
 
         Send(girl, QuietLane.Spot(5f), 2f);
 
-        Assert.True(lane.Play.RunUntil(() => girl.isGoal, 6f));
+        Assert.True(Play.RunUntil(() => girl.isGoal, 6f));
     }
 
     [Fact]
     public void A_follower_plans_again_when_the_other_moves_on()
     {
-        var (follower, leader) = (lane.Stand(10, 0f), lane.Stand(12, 6f));
+        var (follower, leader) = (Lane.Stand(10, 0f), Lane.Stand(12, 6f));
         Send(follower, default, 2f);
         follower.goalNo = leader.no;
         follower.calcPath();
-        lane.Play.Run(1f);
+        Play.Run(1f);
 
         leader.Position = QuietLane.Spot(-6f, 2f);
 
-        Assert.True(lane.Play.RunUntil(() => follower.isGoal, 8f));
+        Assert.True(Play.RunUntil(() => follower.isGoal, 8f));
         Assert.InRange(follower.getDistance(leader.no), 0f, 1f);
     }
 
     [Fact]
     public void Of_two_people_on_one_spot_the_newcomer_steps_back()
     {
-        lane.Stand(10, 0f);
-        var newcomer = lane.Stand(12, 0f);
+        Lane.Stand(10, 0f);
+        var newcomer = Lane.Stand(12, 0f);
 
         newcomer.personalSpace();
 
@@ -84,16 +80,16 @@ public sealed class WalkingTests : IDisposable
     [Fact]
     public void A_pause_stops_walking_needs_and_the_clock()
     {
-        var walker = lane.Stand(10, 0f);
+        var walker = Lane.Stand(10, 0f);
         Send(walker, QuietLane.Spot(20f), 2f);
-        lane.Main.speed3 = 1f;
-        lane.Play.Run(1f);
-        var before = (walker.Position, walker.hungry, lane.Main.datetime);
+        Main.speed3 = 1f;
+        Play.Run(1f);
+        var before = (walker.Position, walker.hungry, Main.datetime);
 
-        lane.Main.pause = true;
-        lane.Play.Run(2f);
+        Main.pause = true;
+        Play.Run(2f);
 
-        Assert.Equal(before, (walker.Position, walker.hungry, lane.Main.datetime));
+        Assert.Equal(before, (walker.Position, walker.hungry, Main.datetime));
         Assert.Equal(0f, walker.anim.GetFloat(AnimFloats.Speed));
     }
 }

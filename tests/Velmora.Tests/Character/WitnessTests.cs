@@ -1,11 +1,7 @@
 namespace Velmora.Tests;
 
-public sealed class WitnessTests : IDisposable
+public sealed class WitnessTests : LaneTest
 {
-    readonly QuietLane lane = new();
-
-    public void Dispose() => lane.Dispose();
-
     [Theory]
     [InlineData(10, true, 90f, false, st.escape)]
     [InlineData(10, true, 270f, false, st.idle)]
@@ -17,14 +13,14 @@ public sealed class WitnessTests : IDisposable
     [InlineData(57, true, 90f, false, st.idle)]
     public void People_react_to_an_attack_or_a_swing_that_they_see(int slot, bool attack, float yaw, bool zombieMode, st expected)
     {
-        var witness = lane.Stand(slot, 0f, yaw: yaw);
-        var player = lane.Play.Player;
+        var witness = Lane.Stand(slot, 0f, yaw: yaw);
+        var player = Player;
         player.Position = QuietLane.Spot(6f);
-        lane.Play.Step(2);
+        Play.Step(2);
 
         (player.nowMurder, player.nowSwing, player.timer4, player.timerFast) = (attack, true, 1f, 1f);
-        lane.Main.isZombie = zombieMode;
-        lane.Play.Step();
+        Main.isZombie = zombieMode;
+        Play.Step();
 
         Assert.Equal(expected, witness.state);
         Assert.Equal(expected is st.escape or st.gotoCapture, player.gameMessage.Text.Contains($"(#{slot + 1})"));
@@ -38,11 +34,11 @@ public sealed class WitnessTests : IDisposable
     [InlineData(61, -1, st.idle)]
     public void Whoever_finds_a_students_body_raises_the_alarm_unless_it_is_not_their_business(int slot, int handledBy, st expected)
     {
-        var body = lane.Stand(12, 8f);
+        var body = Lane.Stand(12, 8f);
         (body.isDead, body.targetedTeacher) = (true, handledBy);
-        var finder = lane.Stand(slot, 0f);
+        var finder = Lane.Stand(slot, 0f);
 
-        lane.Play.RunUntil(() => finder.state != st.idle, 1f);
+        Play.RunUntil(() => finder.state != st.idle, 1f);
 
         Assert.Equal(expected, finder.state);
     }
@@ -53,10 +49,10 @@ public sealed class WitnessTests : IDisposable
     [InlineData(61, st.attack)]
     public void A_zombie_in_view_puts_people_to_flight_and_guards_on_the_attack(int slot, st expected)
     {
-        var person = lane.Stand(slot, 0f);
-        lane.Main.spawn(Kind.Zombie).Position = QuietLane.Spot(10f);
+        var person = Lane.Stand(slot, 0f);
+        Main.spawn(Kind.Zombie).Position = QuietLane.Spot(10f);
 
-        lane.Play.RunUntil(() => person.state != st.idle, 1f);
+        Play.RunUntil(() => person.state != st.idle, 1f);
 
         Assert.Equal(expected, person.state);
     }

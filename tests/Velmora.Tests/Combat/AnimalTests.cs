@@ -1,28 +1,22 @@
 namespace Velmora.Tests;
 
-public sealed class AnimalTests : IDisposable
+public sealed class AnimalTests : LaneTest
 {
-    readonly QuietLane lane = new();
-
-    Playthrough Play => lane.Play;
-
-    public void Dispose() => lane.Dispose();
-
     [Fact]
     public void The_cat_comes_out_of_the_house_to_a_player_near_home_and_freezes_unseen_when_switched_off()
     {
         var pet = Play.Find("/cat").Get<cat>()!;
-        lane.Main.isCat = 1;
+        Main.isCat = 1;
         Play.Scene.Navigation.Sample(pet.homePos + new Vector3(0, 0, -14), 5, out var outside);
         Play.PutPlayer(outside);
         Assert.True(Play.RunUntil(() => pet.anim!.State().Is(cat.Run), 25));
 
-        lane.Main.isCat = 0;
+        Main.isCat = 0;
         var spot = pet.Position;
         Play.Run(3);
         Assert.Equal((false, spot), (pet.mesh!.Enabled, pet.Position));
 
-        lane.Main.isCat = 1;
+        Main.isCat = 1;
         Assert.True(Play.RunUntil(() => pet.distOwn < 3, 40));
         Assert.True(pet.mesh.Enabled);
     }
@@ -34,7 +28,7 @@ public sealed class AnimalTests : IDisposable
         var dropped = Play.Scene.Instantiate(ItemName.Fish, sea, Euler.Of(0, 0, 90));
         var stranded = ItemModels.Lay(Play.Scene, ItemName.Fish, QuietLane.Spot(5));
         var held = Play.Scene.Instantiate(ItemName.Tuna);
-        var diver = lane.Stand(5, 0);
+        var diver = Lane.Stand(5, 0);
         diver.itemEquipRightHand(held);
         (diver.freeze, diver.Position) = (true, sea.WithY(-3));
         var (shore, grip) = (stranded.Position, held.LocalPosition);

@@ -54,7 +54,7 @@ public class DrugTests : Arena
         Inject(Liquid.AntiZombie, () => Opponent(0.8f));
         Play.Go(-Vector3.Right, 4);
         Eventually(() => victim is { type: Kind.Student, freeze: false }, 13);
-        Assert.True(Completed(Mission.CureClassmate));
+        Assert.True(IsComplete(Mission.CureClassmate));
     }
 
     [Fact]

@@ -57,12 +57,12 @@ public class HitTests : Arena
                 (200, Mission.KillTwoHundredZombies) })
         {
             Main.env1.zombieKillerCount = kills - 1;
-            Assert.False(Completed(mission));
+            Assert.False(IsComplete(mission));
             Character zombie = Zombie(8);
             zombie.getDamage2(Player.no, "Head", zombie.Position, Vector3.Right, 5, 100);
-            Assert.True(Completed(mission));
+            Assert.True(IsComplete(mission));
         }
-        Assert.False(Completed(Mission.ClassmateKillsZombie));
+        Assert.False(IsComplete(Mission.ClassmateKillsZombie));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public class MurderTests : Arena
         Eventually(() => Main.isGameOver, 30);
         Play.Run(1);
         Assert.Contains("你被捕了", Player.ActionText1!.Text);
-        Assert.False(Completed(Mission.KillOneUnseen));
+        Assert.False(IsComplete(Mission.KillOneUnseen));
 
         Play.Press(PadButton.A);
         Assert.True(Play.FinishLoading().Main.isTopMenu && !Main.isGameOver);
@@ -39,9 +39,9 @@ public class MurderTests : Arena
             (30, Mission.KillThirtyUnseen) })
         {
             Main.humanKillerCount = count - 1;
-            Assert.False(Completed(mission));
+            Assert.False(IsComplete(mission));
             Character victim = Slay(slot: 3 + count);
-            Eventually(() => Completed(mission), 20);
+            Eventually(() => IsComplete(mission), 20);
             Player.makeDeadbodyToExit(victim.no);
             Play.Run(2);
         }

@@ -1,16 +1,8 @@
 namespace Velmora.Tests;
 
-public sealed class PickupTests : IDisposable
+public sealed class PickupTests : LaneTest
 {
-    readonly QuietLane lane = new();
-
     public PickupTests() => Play.PutPlayer(QuietLane.Spot(0), yaw: 90);
-
-    Playthrough Play => lane.Play;
-
-    Character Player => Play.Player;
-
-    public void Dispose() => lane.Dispose();
 
     [Fact]
     public void The_first_item_keeps_the_sensor_until_it_leaves_or_is_used_up()
@@ -50,7 +42,7 @@ public sealed class PickupTests : IDisposable
         Play.Run(1);
         Assert.Equal((Item.Cola, Item.None), (Player.isItemHave, Player.pickupItem));
 
-        var classmate = lane.Stand(5, 0.8f, north: -0.2f, yaw: -90);
+        var classmate = Lane.Stand(5, 0.8f, north: -0.2f, yaw: -90);
         classmate.holdItem2?.Destroy();
         classmate.itemEquipRightHand(classmate.holdItem = Play.Scene.Instantiate(ItemName.Cake));
         Play.Run(0.5f);
@@ -63,7 +55,7 @@ public sealed class PickupTests : IDisposable
         var cart = Lay(ItemName.Cart, 1.2f, yaw: 90);
         Play.Press(PadButton.A);
         SceneObject cola = Lay(ItemName.Cola, 3), board = Lay(ItemName.Ski, 4);
-        var bag = lane.Stand(5, 5.5f, north: 0.3f).myBag!;
+        var bag = Lane.Stand(5, 5.5f, north: 0.3f).myBag!;
 
         Play.GoTo(QuietLane.Spot(4.6f));
 

@@ -1,14 +1,8 @@
 namespace Velmora.Tests;
 
-public sealed class PropTests : IDisposable
+public sealed class PropTests : LaneTest
 {
-    readonly QuietLane lane = new();
-
-    Playthrough Play => lane.Play;
-
-    incinerator Furnace => lane.Main.incinerator!;
-
-    public void Dispose() => lane.Dispose();
+    incinerator Furnace => Main.incinerator!;
 
     [Fact]
     public void The_incinerators_doors_slide_open_and_shut_and_ignore_a_command_that_does_not_fit()
@@ -29,7 +23,7 @@ public sealed class PropTests : IDisposable
     [Fact]
     public void A_burn_takes_the_bag_and_the_body_inside_and_spares_who_stands_outside()
     {
-        Character inside = lane.Stand(5, 0), outside = lane.Stand(6, 3);
+        Character inside = Lane.Stand(5, 0), outside = Lane.Stand(6, 3);
         inside.Position = Furnace.central.Position;
         outside.Position = Furnace.central.Position + Vector3.UnitX * 1.6f;
         inside.freeze = outside.freeze = true;
@@ -55,7 +49,7 @@ public sealed class PropTests : IDisposable
         Furnace.sw = incinerator.BurnCommand;
         Play.Run(32);
 
-        Assert.Equal((true, true, false), (lane.Main.isGameOver, Play.Player.isDead, Play.Player.isExit));
+        Assert.Equal((true, true, false), (Main.isGameOver, Player.isDead, Player.isExit));
     }
 
     [Theory]
@@ -64,9 +58,9 @@ public sealed class PropTests : IDisposable
     [InlineData(8 * 60 + 29, Club.Tennis, false)]
     public void Books_and_pen_are_out_only_during_a_lesson_in_the_classroom(int minute, Club sport, bool shown)
     {
-        var student = lane.Stand(5, 0);
-        lane.Main.datetime = minute * TimeOfDay.Minute;
-        lane.Main.pause = true;
+        var student = Lane.Stand(5, 0);
+        Main.datetime = minute * TimeOfDay.Minute;
+        Main.pause = true;
         (student.Position, student.taikuNo) = (student.myChair!.Position, sport);
         Play.Run(2.1f);
 
@@ -76,7 +70,7 @@ public sealed class PropTests : IDisposable
     [Fact]
     public void A_student_wears_swimwear_in_the_pool_and_the_uniform_again_after_it()
     {
-        var player = Play.Player;
+        var player = Player;
         var (uniform, costume) = (player.skinRender!.Mesh, player.cosNo);
 
         Play.PutPlayer(ItemSpots.All(Play.Scene, ItemSpot.Pool)[0].Position + Vector3.UnitX * 2);
@@ -99,7 +93,7 @@ public sealed class PropTests : IDisposable
         Play.PutPlayer(QuietLane.Spot(-8));
         Assert.True(mine.Exists());
 
-        lane.Stand(5, 0).Position = mine.Position;
+        Lane.Stand(5, 0).Position = mine.Position;
         Play.Run(0.6f);
         Assert.False(mine.Exists());
     }
@@ -116,7 +110,7 @@ public sealed class PropTests : IDisposable
         Assert.InRange(puddle.Position.Y, -0.02f, 0.05f);
 
         Play.PutPlayer(QuietLane.Spot(0), 90);
-        Play.Player.itemEquipRightHand(Play.Scene.Instantiate(ItemName.Broom));
+        Player.itemEquipRightHand(Play.Scene.Instantiate(ItemName.Broom));
         Play.GoTo(QuietLane.Spot(3));
         Assert.False(puddle.Exists());
     }

@@ -28,7 +28,7 @@ public class ZombieTests : Arena
 
         Newcomer(Kind.Maid, 17).Order(st.cafeMaid);
         Eventually(() => student.type == Kind.Student, 60);
-        Assert.True(Completed(Mission.CureClassmate));
+        Assert.True(IsComplete(Mission.CureClassmate));
     }
 
     [Fact]
@@ -78,6 +78,6 @@ public class ZombieTests : Arena
 
         Eventually(() => zombie.isDead, 3);
         Assert.Equal(Player.hpMax, Player.hp);
-        Assert.True(Completed(Mission.ClassmateKillsZombie) && !Completed(Mission.KillZombie));
+        Assert.True(IsComplete(Mission.ClassmateKillsZombie) && !IsComplete(Mission.KillZombie));
     }
 }

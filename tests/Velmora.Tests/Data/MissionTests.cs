@@ -9,12 +9,12 @@ public sealed class MissionTests : SchoolLifeTest
         Main.SetMissionComplete(Mission.BuySweet);
         Assert.Equal("你完成了 #4 任务\"Buy sweet at the school store\"\n可以从校长那里获得奖励", Player.gameMessage!.Text);
         var principal = StandAt(Main.PrincipalNo, SchoolPaths.PrincipalChair);
-        play.PutPlayer(principal.Position + Player.principalDesk.Right * 0.9f);
+        Play.PutPlayer(principal.Position + Player.principalDesk.Right * 0.9f);
 
         List<(int Money, int Points)> afterEachVisit = [];
         for (int visit = 0; visit < 3; visit++)
         {
-            play.Press(PadButton.A);
+            Play.Press(PadButton.A);
             afterEachVisit.Add((Player.money, Main.mis1.GP));
         }
 
@@ -26,8 +26,8 @@ public sealed class MissionTests : SchoolLifeTest
     public void Sitting_at_the_own_desk_through_a_lesson_completes_the_school_missions()
     {
         Player.inteli = 95;
-        play.PutPlayer(Player.myChair!.Position);
-        play.Press(PadButton.A);
+        Play.PutPlayer(Player.myChair!.Position);
+        Play.Press(PadButton.A);
         Main.FreeTime();
 
         Assert.All([Mission.SitOnOwnSeat, Mission.FinishLesson, Mission.ReachIntelligence], mission => Assert.True(IsComplete(mission)));
@@ -41,7 +41,7 @@ public sealed class MissionTests : SchoolLifeTest
         Main.Auto = true;
         Main.SetMissionComplete(Mission.SitOnOwnSeat);
         Main.Auto = false;
-        play.Click(HudButton.Missions);
+        Play.Click(HudButton.Missions);
 
         Assert.Equal((25, 1), (Main.mission.Count, Main.mis1.locked.Sum()));
         Assert.Equal(

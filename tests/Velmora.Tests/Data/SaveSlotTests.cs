@@ -93,7 +93,14 @@ public sealed class SaveSlotTests
     {
         var log = new Log(_ => { });
         var store = new SaveData(new Preferences(storage, log), null, log);
-        store.SetClass("env1", new Main.envData { sex = (int)sex, hairNo = hair, cosNo = costume, hairColor = hairColour, eyeColor = eyes });
+        store.SetClass("env1", new Main.envData
+        {
+            sex = (int)sex,
+            hairNo = hair,
+            cosNo = costume,
+            hairColor = hairColour,
+            eyeColor = eyes,
+        });
         store.Save();
         using var play = Playthrough.NewGame(OnSameStorage);
         play.Run(1);

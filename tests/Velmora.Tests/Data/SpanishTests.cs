@@ -2,14 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Velmora.Tests;
 
-public sealed partial class SpanishTests : IDisposable
+public sealed partial class SpanishTests() : GameTest(Playthrough.NewGame(Playthrough.Defaults with { Language = SystemLanguage.Spanish }))
 {
     /// <summary>Names and noises that read the same in Spanish.</summary>
     static readonly string[] Universal = ["Itoh", "Satoshi", "Sakura", "Naoko", "ZZzzz", "E=mc^2", "F=ma", "f'=3x^2+x"];
-
-    readonly Playthrough play = Playthrough.NewGame(Playthrough.Defaults with { Language = SystemLanguage.Spanish });
-
-    Main Main => play.Main;
 
     /// <summary>Everything that a Spanish game looks up in the table.</summary>
     IEnumerable<string> LookedUp =>
@@ -18,8 +14,6 @@ public sealed partial class SpanishTests : IDisposable
         .. Character.goodE, .. Character.badE, .. Character.good2E, .. Character.bad2E, .. Character.teach, .. Character.clubNameE,
         .. Main.missionE.Where((_, index) => index % 3 == 0),
     ];
-
-    public void Dispose() => play.Dispose();
 
     [Fact]
     public void Every_text_has_its_Spanish()
@@ -45,11 +39,11 @@ public sealed partial class SpanishTests : IDisposable
     public void A_school_day_shows_no_Chinese_in_any_balloon_or_on_the_HUD()
     {
         Main.speed4 = 7;
-        var hud = play.Find("/Canvas/Game").GetAllInChildren<UiText>();
+        var hud = Play.Find("/Canvas/Game").GetAllInChildren<UiText>();
         HashSet<string> shown = [];
         while (Main.datetime < TimeOfDay.Closing)
         {
-            play.Run(0.3f);
+            Play.Run(0.3f);
             shown.UnionWith([.. Main.chcc.Select(person => person?.fukidasi?.Text ?? ""), .. hud.Select(label => label.Text)]);
         }
 
@@ -61,12 +55,12 @@ public sealed partial class SpanishTests : IDisposable
     public void The_language_button_switches_the_open_settings_to_Chinese()
     {
         const string Close = "/Canvas/SetupMenu/Button18";
-        play.Click(HudButton.Settings);
-        Assert.Equal("Volver al juego", play.TextOf(Close));
+        Play.Click(HudButton.Settings);
+        Assert.Equal("Volver al juego", Play.TextOf(Close));
 
-        play.Click(SettingsButton.Language);
-        Assert.Equal("返回游戏", play.TextOf(Close));
-        Assert.Contains("SetupMenu", play.OpenPanels);
+        Play.Click(SettingsButton.Language);
+        Assert.Equal("返回游戏", Play.TextOf(Close));
+        Assert.Contains("SetupMenu", Play.OpenPanels);
     }
 
     static void AssertNone(string complaint, IEnumerable<string> texts) =>

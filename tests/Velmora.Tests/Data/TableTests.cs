@@ -5,7 +5,8 @@ public sealed class TableTests
     [Fact]
     public void The_name_tables_keep_the_positions_that_the_cast_refers_to()
     {
-        Assert.Equal([246, 246, 303, 303], new[] { Main.lnames, Main.lnamesE, Main.fnames, Main.fnamesE }.Select(table => table.Distinct().Count()));
+        Assert.Equal([246, 246, 303, 303],
+            new[] { Main.lnames, Main.lnamesE, Main.fnames, Main.fnamesE }.Select(table => table.Distinct().Count()));
         Assert.Equal("Tomoka Itoh", $"{Main.lnamesE[Main.PlayerGivenName]} {Main.fnamesE[Main.PlayerFamilyName]}");
         Assert.Equal(["あい", "わかよ", "三上", "齋藤"], [Main.lnames[0], Main.lnames[^1], Main.fnames[0], Main.fnames[^1]]);
     }
@@ -31,7 +32,11 @@ public sealed class TableTests
     [Fact]
     public void The_cipher_is_standard_AES_and_has_no_key_of_its_own()
     {
-        var settings = new Dictionary<string, string> { [Crypt.KeySetting] = "0123456789abcdef", [Crypt.VectorSetting] = "fedcba9876543210" };
+        var settings = new Dictionary<string, string>
+        {
+            [Crypt.KeySetting] = "0123456789abcdef",
+            [Crypt.VectorSetting] = "fedcba9876543210",
+        };
         var cipher = Crypt.FromSettings(Playthrough.Defaults with { Setting = settings.GetValueOrDefault });
 
         Assert.Equal("d1G3pQJ701bHnyVgLJ/9Kw==", cipher.Encrypt("おはよう"));

@@ -14,7 +14,8 @@ public class RigTests
         foreach (var key in Enum.GetValues<Key>())
             play.Press(key, 0.2f);
 
-        Assert.All(play.Scene.Roots.SelectMany(root => root.Tree()), each => Assert.True((each.Position + each.Forward).IsFinite(), each.Path));
+        Assert.All(play.Scene.Roots.SelectMany(root => root.Tree()),
+            each => Assert.True((each.Position + each.Forward).IsFinite(), each.Path));
     }
 
     [Fact]

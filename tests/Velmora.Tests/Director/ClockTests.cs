@@ -1,17 +1,11 @@
 namespace Velmora.Tests;
 
-public sealed class ClockTests : IDisposable
+public sealed class ClockTests() : GameTest(Playthrough.NewGame())
 {
-    readonly Playthrough play = Playthrough.NewGame();
-
-    Main Main => play.Main;
-
-    public void Dispose() => play.Dispose();
-
     void WindTo(float hours)
     {
         Main.datetime = hours * TimeOfDay.Hour;
-        play.Run(1.1f);
+        Play.Run(1.1f);
     }
 
     [Fact]
@@ -40,13 +34,13 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void A_lesson_sends_one_class_to_sport_and_the_rest_to_their_desks()
     {
-        play.Step();
+        Play.Step();
         Main.datetime = TimeOfDay.FirstBell;
-        play.Step();
+        Play.Step();
 
         var students = Main.chcc.Take(48).Where(each => !each!.IsPlayerSlot).ToLookup(each => each!.taikuNo != Club.None);
         int sportsClass = Assert.Single(students[true].Select(each => Main.getMyClassNo(each!.no)).Distinct());
-        Assert.StartsWith($"课#{sportsClass}: 是 ", play.Player.gameMessage.Text);
+        Assert.StartsWith($"课#{sportsClass}: 是 ", Player.gameMessage.Text);
         Assert.All(students[false], student =>
             Assert.True(student!.state != st.gotoClassRoom || student.goal == Main.getMyDesk(student.no)));
         Assert.InRange(students[false].Count(student => student!.state == st.gotoClassRoom), 37, 40);
@@ -58,7 +52,7 @@ public sealed class ClockTests : IDisposable
         WindTo(20f);
 
         Assert.Equal((st.afterSchool, Period.AfterSchool), (Main.state, Main.timeSchedule));
-        Assert.Equal(st.gotoGate2, play.Person(20).Activity);
+        Assert.Equal(st.gotoGate2, Play.Person(20).Activity);
     }
 
     [Fact]
@@ -66,39 +60,40 @@ public sealed class ClockTests : IDisposable
     {
         WindTo(8f);
         WindTo(8.5f);
-        Assert.Equal(0f, play.Player.inteli);
+        Assert.Equal(0f, Player.inteli);
 
         WindTo(9f);
-        play.Player.Position = Main.getMyDesk(Character.playerNo)!.Position;
+        Player.Position = Main.getMyDesk(Character.playerNo)!.Position;
         WindTo(9.5f);
 
-        Assert.Equal(5f, play.Player.inteli);
+        Assert.Equal(5f, Player.inteli);
         Assert.Equal(MissionState.RewardWaiting, Main.mis1.locked[(int)Mission.FinishLesson]);
     }
 
     [Fact]
     public void The_next_day_brings_back_the_departed_and_dead_staff_but_no_dead_student()
     {
-        var (student, teacher, commuter) = (play.Person(20), play.Person(49), play.Person(21));
+        var (student, teacher, commuter) = (Play.Person(20), Play.Person(49), Play.Person(21));
         student.Position = Layout.Seaside;
         student.noBloodkill(Vector3.Forward, 1f, 0f);
         teacher.noBloodkill(Vector3.Forward, 1f, 0f);
         (commuter.isExit, commuter.money) = (true, 5);
-        play.Run(3f);
+        Play.Run(3f);
 
         Main.NextDay();
-        play.Step(3);
+        Play.Step(3);
 
         Assert.Equal((1, st.gotoSchool), (Main.day, Main.state));
         Assert.True(student.isDead && !student.rb.IsKinematic);
-        Assert.All([teacher, commuter], person => Assert.Equal((true, true, st.gotoGate), (person.InPlay, person.rb.IsKinematic, person.Activity)));
+        Assert.All([teacher, commuter],
+            person => Assert.Equal((true, true, st.gotoGate), (person.InPlay, person.rb.IsKinematic, person.Activity)));
         Assert.Equal(1000, commuter.money);
     }
 
     [Fact]
     public void Each_hour_cools_regard_and_tops_the_zombies_up_to_the_days_limit()
     {
-        var (sweetheart, classmate) = (play.Person(20), play.Person(21));
+        var (sweetheart, classmate) = (Play.Person(20), Play.Person(21));
         sweetheart.lover = Character.playerNo;
         sweetheart.reputation[Character.playerNo] = classmate.reputation[Character.playerNo] = classmate.reputation[40] = 100f;
         (Main.noZombie, Main.ZombieSpawn) = (false, 4);
@@ -116,14 +111,14 @@ public sealed class ClockTests : IDisposable
     public void The_sky_the_sun_and_the_clock_hands_follow_the_time()
     {
         WindTo(15.5f);
-        Assert.Equal(Main.skyboxDay, play.Scene.Stage.Sky);
+        Assert.Equal(Main.skyboxDay, Play.Scene.Stage.Sky);
         Assert.Equal(6, Main.ClockLong2.Length);
         Assert.All(Main.ClockShort2, hand => Assert.Equal(Main.ClockShort!.LocalRotation, hand.LocalRotation));
 
         Main.setSnow(0.3f);
         (Main.state, Main.timeSchedule) = (st.afterSchool, Period.AfterSchool);
         WindTo(23.9f);
-        Assert.Equal(Main.skyboxNight with { Snow = 0.3f }, play.Scene.Stage.Sky);
+        Assert.Equal(Main.skyboxNight with { Snow = 0.3f }, Play.Scene.Stage.Sky);
         Assert.InRange(Main.sun.Intensity, 0.12f, 0.14f);
     }
 
@@ -134,20 +129,20 @@ public sealed class ClockTests : IDisposable
     public void The_boost_timer_shows_minutes_and_then_seconds(float seconds, string expected)
     {
         Main.env1.greenTimer = seconds;
-        play.Step();
+        Play.Step();
         Assert.Equal(expected, Main.GreenTimerText.Text);
     }
 
     [Fact]
     public void Snow_stops_settling_once_it_turns_to_rain()
     {
-        play.Click(HudButton.Move, MoveButton.Snow);
-        play.Run(5f);
-        Assert.True(play.Scene.Stage.Sky.Snow > 0f);
+        Play.Click(HudButton.Move, MoveButton.Snow);
+        Play.Run(5f);
+        Assert.True(Play.Scene.Stage.Sky.Snow > 0f);
 
-        play.Click(HudButton.Move, MoveButton.Rain);
-        play.Run(5f);
+        Play.Click(HudButton.Move, MoveButton.Rain);
+        Play.Run(5f);
 
-        Assert.Equal(0f, play.Scene.Stage.Sky.Snow);
+        Assert.Equal(0f, Play.Scene.Stage.Sky.Snow);
     }
 }

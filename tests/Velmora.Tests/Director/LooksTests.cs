@@ -1,16 +1,10 @@
 namespace Velmora.Tests;
 
-public sealed class LooksTests : IDisposable
+public sealed class LooksTests() : GameTest(Playthrough.NewGame())
 {
-    readonly Playthrough play = Playthrough.NewGame();
-
-    Main Main => play.Main;
-
-    public void Dispose() => play.Dispose();
-
     string[] OnTheHead(Character person)
     {
-        play.Step();
+        Play.Step();
         return [.. person.playerHead.Children.Select(child => child.Name).Order(StringComparer.Ordinal)];
     }
 
@@ -24,7 +18,7 @@ public sealed class LooksTests : IDisposable
         Main.setupHair(slot, 3, true, 1, 1, 1, Costume.Uniform);
         Main.setupHair(slot, style, true, 99, 99, 2, 99);
 
-        var person = play.Person(slot);
+        var person = Play.Person(slot);
         Assert.Equal([expected, "megane2"], OnTheHead(person));
         Assert.True(person.playerHead.Child(expected)!.LocalScale.X < 0f);
     }
@@ -38,12 +32,12 @@ public sealed class LooksTests : IDisposable
     [InlineData(new[] { 30, 30, 24, 24 }, new string[0])]
     public void Accessories_toggle_and_exclude_their_rivals(int[] items, string[] worn)
     {
-        var bare = OnTheHead(play.Player);
+        var bare = OnTheHead(Player);
 
         foreach (int item in items)
             Main.setLockItems(item);
 
-        Assert.Equal(worn, OnTheHead(play.Player).Except(bare));
+        Assert.Equal(worn, OnTheHead(Player).Except(bare));
     }
 
     [Fact]
@@ -51,9 +45,9 @@ public sealed class LooksTests : IDisposable
     {
         Main.env1.outline = true;
         Main.setOutline();
-        Main.setupHair(play.Person(14));
+        Main.setupHair(Play.Person(14));
 
-        Assert.All([play.Player, play.Person(10), play.Person(14)], person => Assert.True(person.skinRender!.Material.Outline > 0f));
+        Assert.All([Player, Play.Person(10), Play.Person(14)], person => Assert.True(person.skinRender!.Material.Outline > 0f));
         using var other = new Playthrough();
         Assert.All(other.Main.costuneMaterials, material => Assert.Equal(0f, material.Outline));
     }
@@ -64,8 +58,8 @@ public sealed class LooksTests : IDisposable
         int Hit()
         {
             Main.getBloodFlush(default, null);
-            play.Run(0.2f);
-            return play.Player.Owner.Tree().Count(part => part.Name == "Stain");
+            Play.Run(0.2f);
+            return Player.Owner.Tree().Count(part => part.Name == "Stain");
         }
 
         Main.BloodOk = true;
@@ -73,7 +67,7 @@ public sealed class LooksTests : IDisposable
         Main.env1.BloodOK2 = true;
         Assert.Equal([1, 1, 2], [Hit(), Hit(), Hit()]);
 
-        Main.setupHair(play.Player);
+        Main.setupHair(Player);
         Assert.Equal(0, Hit());
     }
 }

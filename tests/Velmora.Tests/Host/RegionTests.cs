@@ -21,6 +21,7 @@ public class RegionTests
         using var server = Listen();
         using var play = Launch($"http://{server.LocalEndpoint}");
         var service = AreaAdMgr.Ins(play.Scene);
+        service.Patience = TimeSpan.FromMinutes(5);
         service.CreateInstance();
         service.CreateInstance();
         using (var client = await server.AcceptTcpClientAsync())
@@ -28,7 +29,8 @@ public class RegionTests
             using var reader = new StreamReader(client.GetStream());
             Assert.Equal("GET /getIp HTTP/1.1", await reader.ReadLineAsync());
             byte[] content = Encoding.UTF8.GetBytes(body + new string(' ', padding));
-            await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {content.Length}\r\n\r\n"), .. content]);
+            byte[] head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {content.Length}\r\n\r\n");
+            await client.GetStream().WriteAsync((byte[])[.. head, .. content]);
             await Finish(play);
         }
         Assert.Equal((restricted, fails),

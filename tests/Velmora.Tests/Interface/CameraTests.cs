@@ -1,25 +1,21 @@
 namespace Velmora.Tests;
 
-public sealed class CameraTests : IDisposable
+public sealed class CameraTests() : GameTest(Playthrough.NewGame())
 {
-    readonly Playthrough play = Playthrough.NewGame();
-
-    Camera Camera => play.Scene.Stage.MainCamera!;
+    Camera Camera => Play.Scene.Stage.MainCamera!;
 
     TPSCamera Orbit => Camera.Owner.Get<TPSCamera>()!;
-
-    public void Dispose() => play.Dispose();
 
     [Fact]
     public void The_right_stick_orbits_at_the_set_speed_within_the_pitch_limits()
     {
         float yaw = Orbit.horizontalAngle;
-        play.SetRightStick(1f, 1f);
-        play.Run(1f);
+        Play.SetRightStick(1f, 1f);
+        Play.Run(1f);
         Assert.Equal(84f, MathEx.DeltaAngle(yaw, Orbit.horizontalAngle), 0.1f);
         Assert.Equal(-20f, Orbit.verticalAngle);
-        play.SetRightStick(0f, -1f);
-        play.Run(2f);
+        Play.SetRightStick(0f, -1f);
+        Play.Run(2f);
         Assert.Equal(70f, Orbit.verticalAngle);
     }
 
@@ -30,9 +26,9 @@ public sealed class CameraTests : IDisposable
     [InlineData(151f, 0f)]
     public void The_automatic_camera_follows_only_a_player_who_has_turned_aside(float gap, float turned)
     {
-        play.Main.env1.autoCam = true;
-        float yaw = Orbit.horizontalAngle = MathEx.Repeat(play.Player.Owner.Angles.Y - gap, 360f);
-        play.Run(0.2f);
+        Main.env1.autoCam = true;
+        float yaw = Orbit.horizontalAngle = MathEx.Repeat(Player.Owner.Angles.Y - gap, 360f);
+        Play.Run(0.2f);
         Assert.Equal(turned, MathEx.DeltaAngle(yaw, Orbit.horizontalAngle), 0.1f);
     }
 
@@ -42,20 +38,20 @@ public sealed class CameraTests : IDisposable
         var dice = new Dice(7);
         foreach (var room in new[] { MoveButton.Wardrobe, MoveButton.OwnSeat, MoveButton.NursesRoom, MoveButton.Cafe })
         {
-            play.Click(HudButton.Move, room);
+            Play.Click(HudButton.Move, room);
             for (int frame = 0; frame < 600; frame++)
             {
                 if (frame % 40 == 0)
                 {
-                    play.SetLeftStick(dice.Between(-1f, 1f), dice.Between(-1f, 1f));
-                    play.SetRightStick(dice.Between(-1f, 1f), dice.Between(-1f, 1f));
+                    Play.SetLeftStick(dice.Between(-1f, 1f), dice.Between(-1f, 1f));
+                    Play.SetRightStick(dice.Between(-1f, 1f), dice.Between(-1f, 1f));
                 }
-                play.Step();
-                Assert.False(play.Scene.Physics.IsBlocked(play.Player.playerHead.Position, Camera.Position),
+                Play.Step();
+                Assert.False(Play.Scene.Physics.IsBlocked(Player.playerHead.Position, Camera.Position),
                     $"{room}, frame {frame}");
-                var size = play.Game.Screen.Size;
+                var size = Play.Game.Screen.Size;
                 foreach (var corner in new[] { Vector2.Zero, size, size with { X = 0f }, size with { Y = 0f } })
-                    Assert.False(play.Scene.Physics.IsBlocked(Camera.Position, Camera.ScreenToWorld(corner, Camera.Near)),
+                    Assert.False(Play.Scene.Physics.IsBlocked(Camera.Position, Camera.ScreenToWorld(corner, Camera.Near)),
                         $"{room}, frame {frame}");
             }
         }
@@ -64,30 +60,30 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void The_split_screen_has_two_eyes_and_no_joypad_until_it_is_switched_off()
     {
-        var joypad = play.Find("/Canvas/Game/Joypad");
-        play.Click(HudButton.Settings, SettingsButton.SplitScreen);
-        Assert.Equal([0f, 0.5f], play.Scene.Stage.Cameras.Where(each => each.Viewport.Width == 0.5f)
+        var joypad = Play.Find("/Canvas/Game/Joypad");
+        Play.Click(HudButton.Settings, SettingsButton.SplitScreen);
+        Assert.Equal([0f, 0.5f], Play.Scene.Stage.Cameras.Where(each => each.Viewport.Width == 0.5f)
             .Select(each => each.Viewport.X));
         Assert.False(joypad.IsActive);
-        play.Click(SettingsButton.SplitScreen);
+        Play.Click(SettingsButton.SplitScreen);
         Assert.Equal(Rect.Unit, Camera.Viewport);
-        Assert.True(joypad.IsActive && !play.Main.subCamera.IsActive);
+        Assert.True(joypad.IsActive && !Main.subCamera.IsActive);
     }
 
     [Fact]
     public void In_the_split_screen_the_gyroscope_turns_the_view_and_the_stick_does_not()
     {
-        play.Click(HudButton.Move, MoveButton.TennisCourt, HudButton.Settings, SettingsButton.SplitScreen, SettingsButton.Close);
+        Play.Click(HudButton.Move, MoveButton.TennisCourt, HudButton.Settings, SettingsButton.SplitScreen, SettingsButton.Close);
         var upright = Euler.Of(90f, 0f, 0f);
-        play.Input.Attitude = upright;
-        play.SetRightStick(0f, 1f);
-        play.Run(1f);
-        Assert.True(Euler.Between(play.Player.Rotation, Camera.Rotation) < 1f);
+        Play.Input.Attitude = upright;
+        Play.SetRightStick(0f, 1f);
+        Play.Run(1f);
+        Assert.True(Euler.Between(Player.Rotation, Camera.Rotation) < 1f);
 
         // The device's z axis points at the sky, and its angles count anticlockwise.
-        play.Input.Attitude = Euler.Of(0f, 0f, 40f) * upright;
-        play.Run(1f);
-        Assert.Equal(-40f, MathEx.DeltaAngle(play.Player.Owner.Angles.Y, Camera.Owner.Angles.Y), 1f);
+        Play.Input.Attitude = Euler.Of(0f, 0f, 40f) * upright;
+        Play.Run(1f);
+        Assert.Equal(-40f, MathEx.DeltaAngle(Player.Owner.Angles.Y, Camera.Owner.Angles.Y), 1f);
     }
 
     [Fact]

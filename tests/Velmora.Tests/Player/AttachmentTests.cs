@@ -1,14 +1,10 @@
 namespace Velmora.Tests;
 
-public sealed class AttachmentTests : IDisposable
+public sealed class AttachmentTests : LaneTest
 {
     const int Boy = 7;
 
-    readonly QuietLane lane = new();
-
-    Scene Scene => lane.Play.Scene;
-
-    public void Dispose() => lane.Dispose();
+    Scene Scene => Play.Scene;
 
     [Theory]
     [InlineData(BodyModel.Standard, ItemName.Cake, true, "RightHand", 0.086f, -0.048f, 0.007f)]
@@ -52,7 +48,7 @@ public sealed class AttachmentTests : IDisposable
     [Fact]
     public void A_tall_boys_cap_is_enlarged_and_lifted_yet_shows_on_his_head()
     {
-        var boy = lane.Stand(Enumerable.Range(Boy, 40).First(slot => lane.Play.Person(slot).IsMale), 0);
+        var boy = Lane.Stand(Enumerable.Range(Boy, 40).First(slot => Play.Person(slot).IsMale), 0);
         boy.height = 1.1f;
         var cap = Scene.Instantiate("hats/CapHat");
 
@@ -66,7 +62,7 @@ public sealed class AttachmentTests : IDisposable
     [Fact]
     public void A_guard_takes_the_special_pose_for_a_hat_but_the_plain_one_for_headphones()
     {
-        var guard = lane.Stand(lane.Main.chcc.First(person => person?.type == Kind.Guard)!.no, 0);
+        var guard = Lane.Stand(Main.chcc.First(person => person?.type == Kind.Guard)!.no, 0);
         guard.height = 1;
         SceneObject hat = Scene.Instantiate("hats/ArmyHat"), headphones = Scene.Instantiate("Headphone"),
             cake = Scene.Instantiate(ItemName.Cake);
@@ -86,14 +82,14 @@ public sealed class AttachmentTests : IDisposable
     public void Only_the_helmet_keeps_a_guards_bullet_off_the_head(int body, string hat, bool hurt)
     {
         var player = PlayerIn(body);
-        lane.Play.PutPlayer(QuietLane.Spot(0));
+        Play.PutPlayer(QuietLane.Spot(0));
         player.AcceEquip(Scene.Instantiate(hat));
         player.timer3 = 0;
         float health = player.hp;
 
         var muzzle = player.playerHead.Position + new Vector3(2, 0.15f, 0);
         Projectile.Launch(Scene, Templates.PoliceBullet, muzzle, Euler.Yaw(-90), -Vector3.UnitX, Mob.ShooterNo);
-        lane.Play.Run(1);
+        Play.Run(1);
 
         Assert.True(hurt == player.hp < health - 1, $"Health went from {health} to {player.hp}");
     }
@@ -114,9 +110,9 @@ public sealed class AttachmentTests : IDisposable
 
     Character PlayerIn(int body)
     {
-        lane.Main.env1.model = body;
-        lane.Main.ReplacePlayerBody();
-        lane.Play.Step(3);
-        return lane.Play.Player;
+        Main.env1.model = body;
+        Main.ReplacePlayerBody();
+        Play.Step(3);
+        return Player;
     }
 }

@@ -12,14 +12,15 @@ public class FacilityTests : PlayerTest
         Assert.True(Play.WalkTo(Player.myChair!.Position), $"{Player.Position}");
         Play.PutPlayer(Player.Position, Euler.YawOf(Player.myChair.Position - Player.Position));
         Press(PadButton.A);
-        Assert.True(IsDone(Mission.SitOnOwnSeat));
+        Assert.True(IsComplete(Mission.SitOnOwnSeat));
         Assert.Equal(Player.myDesk, bag.Parent);
 
         Player.inteli = 95;
         Play.RunUntilTime(8, 35);
-        Assert.True(IsDone(Mission.FinishLesson) && IsDone(Mission.ReachIntelligence));
+        Assert.True(IsComplete(Mission.FinishLesson) && IsComplete(Mission.ReachIntelligence));
 
-        Assert.True(Play.WalkTo(Player.principalDesk.Position, until: () => Vector3.Distance(Player.Position, Player.principalDesk.Position) < 1), $"{Player.Position}");
+        Assert.True(Play.WalkTo(Player.principalDesk.Position,
+            until: () => Vector3.Distance(Player.Position, Player.principalDesk.Position) < 1), $"{Player.Position}");
         Assert.True(Play.RunUntil(() => Prompt == "(A)获得任务奖励", 400), Prompt);
         var before = Player.money;
         Press(PadButton.A, PadButton.A, PadButton.A, PadButton.A);
@@ -34,7 +35,8 @@ public class FacilityTests : PlayerTest
         [
             (Player.home, "去学校"), (Player.dress, "更换服装"), (Main.points[2], "坐下"), (Main.points[3], "睡觉"), (Main.points[4], "坐下"),
             (Main.points[5], "洗个澡"), (Main.points[8], "洗个澡"), (Main.points[17], "坐下"), (Main.points[18], "睡觉"),
-            (Main.Marker(RoomPoint.PlayerToilet), "坐下"), (Player.mobiles[0]!, "骑"), (Player.mobiles[1]!, "骑"), (Main.Marker(RoomPoint.TownShop), "买"),
+            (Main.Marker(RoomPoint.PlayerToilet), "坐下"), (Player.mobiles[0]!, "骑"),
+            (Player.mobiles[1]!, "骑"), (Main.Marker(RoomPoint.TownShop), "买"),
             (Main.busStop, "公共汽车"), (Player.spawnp, "去我家"), (Player.mobiles[3]!, "骑"), (Player.nurse3, "重量"), (Player.nurse2, "高度"),
             (Main.Toilet02Pos, "坐下"), (Player.shop, "买"), (Player.drink, "购买"), (Player.drink2, "购买"), (Player.drink3, "购买"),
             (Main.freeSeat[0], "坐下"), (Main.freeSeat[^1], "坐下"), (Player.ball, "踢球"), (Player.ball2, "吊球"), (Player.ball3, "踢球"),
@@ -43,7 +45,8 @@ public class FacilityTests : PlayerTest
 
         Play.SendEveryoneAway();
         Play.PutPlayer(Player.home.Position);
-        var missed = round.Where(stop => !Play.WalkTo(stop.Place.Position, until: () => Prompt.Contains(stop.Prompt) && IsBeside(stop.Place)))
+        var missed =
+            round.Where(stop => !Play.WalkTo(stop.Place.Position, until: () => Prompt.Contains(stop.Prompt) && IsBeside(stop.Place)))
             .Select(stop => $"{stop.Place.Path} at {stop.Place.Position}: stopped at {Player.Position} with \"{Prompt}\"").ToList();
         Assert.True(missed.Count == 0, string.Join('\n', missed));
 
@@ -91,7 +94,12 @@ public class FacilityTests : PlayerTest
     public void The_incinerator_opens_closes_and_takes_no_orders_while_it_burns()
     {
         Play.PutPlayer(Main.Marker(RoomPoint.Incinerator).Position);
-        foreach (var (button, state) in new[] { (PadButton.A, incinerator.Open), (PadButton.A, incinerator.Closed), (PadButton.X, incinerator.Burning) })
+        foreach (var (button, state) in new[]
+        {
+            (PadButton.A, incinerator.Open),
+            (PadButton.A, incinerator.Closed),
+            (PadButton.X, incinerator.Burning),
+        })
         {
             Press(button);
             Assert.True(Play.RunUntil(() => Main.incinerator!.state == state, 5));
@@ -108,17 +116,21 @@ public class FacilityTests : PlayerTest
         (Player.hp, Player.urine) = (10, 60);
         foreach (var (point, pose) in new[]
         {
-            (Main.points[3], AnimStates.Sleep), (Main.points[18], AnimStates.Sleep), (Main.points[5], AnimStates.Bath), (Main.points[8], AnimStates.Bath),
-            (Main.Marker(RoomPoint.PlayerToilet), AnimStates.SitDown), (Main.points[2], AnimStates.SitDown), (Main.Toilet02Pos, AnimStates.SitDown),
+            (Main.points[3], AnimStates.Sleep), (Main.points[18], AnimStates.Sleep), (Main.points[5],
+                AnimStates.Bath), (Main.points[8], AnimStates.Bath),
+            (Main.Marker(RoomPoint.PlayerToilet), AnimStates.SitDown), (Main.points[2],
+                AnimStates.SitDown), (Main.Toilet02Pos, AnimStates.SitDown),
             (Main.freeSeat[4], AnimStates.SitDown),
         })
         {
             Play.PutPlayer(point.Position);
             Press(PadButton.A);
             Play.Run(2);
-            Assert.Equal((point.Path, pose, true), (point.Path, Player.anim.State().Name, Vector3.Distance(point.Position, Player.Position) < 0.05f));
+            Assert.Equal((point.Path, pose, true),
+                (point.Path, Player.anim.State().Name, Vector3.Distance(point.Position, Player.Position) < 0.05f));
             Assert.Equal(point == Main.freeSeat[4], Main.FreeSeats[4] == Player.no);
-            Assert.True(Play.WalkTo(point.Position.Z > 0 ? Player.home.Position : Player.spawnp.Position), $"{point.Path}: {Player.Position}");
+            Assert.True(Play.WalkTo(point.Position.Z > 0 ? Player.home.Position : Player.spawnp.Position),
+                $"{point.Path}: {Player.Position}");
             Assert.False(Player.isSleep || Player.isBath || Player.isSitdown || Main.FreeSeats.Contains(Player.no));
         }
 

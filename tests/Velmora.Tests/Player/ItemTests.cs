@@ -75,7 +75,7 @@ public class ItemTests : PlayerTest
         Press(PadButton.B);
         Assert.Equal((null, cake), (friend.holdItem, Player.holdItem));
         Assert.Equal(pleased - 30, friend.RegardFor(Player.no), tolerance: 0.01f);
-        Assert.True(IsDone(Mission.GiveSweet) && IsDone(Mission.StealSweet));
+        Assert.True(IsComplete(Mission.GiveSweet) && IsComplete(Mission.StealSweet));
     }
 
     [Fact]

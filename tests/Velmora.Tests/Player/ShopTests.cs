@@ -19,7 +19,7 @@ public class ShopTests : PlayerTest
         Press(PadButton.A);
         Assert.Equal((0, till + 120), (Player.money, clerk.money));
         Assert.Equal(Item.NameOf(Player.isItemHave), Player.holdItem!.Name);
-        Assert.True(Player.holdItem.IsWithin(Player.playerRightHand) && IsDone(Mission.BuySweet));
+        Assert.True(Player.holdItem.IsWithin(Player.playerRightHand) && IsComplete(Mission.BuySweet));
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public class ShopTests : PlayerTest
         Player.money = 500;
         Press(PadButton.A);
         Assert.Equal(380, Player.money);
-        Assert.True(Character.isFoods(Player.holdItem) && !IsDone(Mission.BuySweet));
+        Assert.True(Character.isFoods(Player.holdItem) && !IsComplete(Mission.BuySweet));
     }
 
     [Fact]
@@ -119,6 +119,6 @@ public class ShopTests : PlayerTest
         Assert.Contains("(A)卖", Prompt);
         Press(PadButton.A);
         Assert.Equal((300, null), (Player.money, Player.holdItem));
-        Assert.True(IsDone(Mission.GiveSweet));
+        Assert.True(IsComplete(Mission.GiveSweet));
     }
 }

@@ -17,7 +17,7 @@ public class TalkPanelTests : PlayerTest
         Press(answer);
         Assert.InRange(other.RegardFor(Player.no), least, most);
         Assert.False(Player.isCommunicate || Player.PanelImage.Enabled);
-        Assert.Equal(answer == PadButton.Y, IsDone(Mission.Praise));
+        Assert.Equal(answer == PadButton.Y, IsComplete(Mission.Praise));
     }
 
     [Theory]
@@ -45,7 +45,7 @@ public class TalkPanelTests : PlayerTest
             Play.Run(25);
         }
 
-        Assert.True(IsDone(Mission.JoinClub));
+        Assert.True(IsComplete(Mission.JoinClub));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ static class DrawingBench
         double town = View("town", new(-200f, 1.8f, 9f), new(-260f, 3f, 12f));
         play.Click(HudButton.Move, MoveButton.Rain);
         double rain = View("rain", new(-54f, 1.6f, 12f), new(-28f, 4f, 8f));
-        return new { emptyMs, viewsMs = new { classroom, assembly, town, rain }, peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20 };
+        long peakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        return new { emptyMs, viewsMs = new { classroom, assembly, town, rain }, peakMb };
 
         double View(string name, Vector3 from, Vector3 toward)
         {

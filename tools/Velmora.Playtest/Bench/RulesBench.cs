@@ -41,7 +41,8 @@ static class RulesBench
     static Timing TimePaths(Playthrough play)
     {
         Vector3[] starts = [Layout.SchoolGate, play.Find("/WayPoint/tennis").Position, play.Find("/WayPoint/karate").Position];
-        var walks = starts.SelectMany(_ => Enumerable.Range(0, Main.TeacherStartNo), (from, slot) => (from, to: play.Main.getMyDesk(slot)!.Position)).ToArray();
+        var walks = starts.SelectMany(_ => Enumerable.Range(0, Main.TeacherStartNo),
+            (from, slot) => (from, to: play.Main.getMyDesk(slot)!.Position)).ToArray();
         var path = new NavPath();
         int next = 0;
         return Timing.Of(40 * walks.Length, () =>

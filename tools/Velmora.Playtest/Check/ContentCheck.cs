@@ -18,7 +18,8 @@ public static class ContentCheck
     static readonly Regex LockerName = new(@"^(locker|door)\d+$");
 
     public static IEnumerable<string> Missing(Playthrough play) =>
-        [.. MissingPaths(play.Scene), .. MissingTemplates(play), .. MissingAnimations(play.Player.anim!.Graph), .. MissingSceneData(play.Main)];
+        [.. MissingPaths(play.Scene), .. MissingTemplates(play),
+            .. MissingAnimations(play.Player.anim!.Graph), .. MissingSceneData(play.Main)];
 
     /// <summary>The markers, seats and lockers that nobody can walk to from the gate.</summary>
     public static IEnumerable<string> Unreachable(Playthrough play)
@@ -61,7 +62,8 @@ public static class ContentCheck
         foreach (string name in known)
             play.Scene.Instantiate(name, new Vector3(0f, 500f, 0f), Quaternion.Identity).ActiveSelf = false;
         return Literals.ConstantsOf(typeof(Templates))
-            .Where(name => !known.Any(each => each == name || (name[^1] == '/' && each.StartsWith(name)) || (name[0] == '_' && each.EndsWith(name))))
+            .Where(name =>
+                !known.Any(each => each == name || (name[^1] == '/' && each.StartsWith(name)) || (name[0] == '_' && each.EndsWith(name))))
             .Concat(Main.hats.Select(hat => "hats/" + hat).Except(known))
             .Select(name => $"template {name}");
     }
@@ -79,7 +81,8 @@ public static class ContentCheck
     {
         Type[] kinds = [typeof(Sound), typeof(Template), typeof(Mesh), typeof(Material), typeof(Sky), typeof(Texture)];
         return typeof(Main).GetFields()
-            .Where(field => kinds.Contains(field.FieldType.GetElementType() ?? field.FieldType) && field.GetValue(main) is null or Array { Length: 0 })
+            .Where(field => kinds.Contains(field.FieldType.GetElementType() ?? field.FieldType)
+                && field.GetValue(main) is null or Array { Length: 0 })
             .Select(field => $"Main.{field.Name}");
     }
 }

@@ -21,5 +21,6 @@ static class Literals
 
     /// <summary>The values of a class's string constants.</summary>
     public static IEnumerable<string> ConstantsOf(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.IsLiteral).Select(field => field.GetValue(null)).OfType<string>();
+        type.GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.IsLiteral)
+            .Select(field => field.GetValue(null)).OfType<string>();
 }

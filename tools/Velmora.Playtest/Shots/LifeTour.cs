@@ -3,9 +3,13 @@ namespace Velmora.Playtest;
 /// <summary>One school day as it is really lived, photographed at the moments worth seeing.</summary>
 public sealed class LifeTour : ITour
 {
+    Photographer photographer = null!;
+    Playthrough play = null!;
+
     public void Take(Photographer photographer)
     {
-        using var play = Playthrough.NewGame();
+        using var game = Playthrough.NewGame();
+        (this.photographer, play) = (photographer, game);
         var (main, principal) = (play.Main, play.Person(Main.PrincipalNo));
         main.speed4 = 2;
         Catch("shoe-lockers", person => person.fukidasi?.Text == "我换了鞋" && person.no > 8);
@@ -39,46 +43,46 @@ public sealed class LifeTour : ITour
 
         play.RunUntilTime(22, 30);
         Catch("asleep", person => person.InPlay && person.isAnime(AnimStates.Sleep), new(1, 1.9f, 1.6f), lookAhead: -0.6f);
+    }
 
-        // Waits for someone to be doing the thing, then photographs them from an offset in their own axes.
-        void Catch(string name, Func<Character, bool> isDoingIt, Vector3? offset = null, Character? subject = null, float lookAhead = 0.5f)
-        {
-            Character? Doer() => main.chcc.Find(person => person != null && isDoingIt(person));
-            if (!play.RunUntil(() => Doer() != null, 120))
-                throw new TimeoutException($"Nobody was seen at \"{name}\"");
-            subject ??= Doer()!;
-            var target = subject.Position + Vector3.Up + subject.Forward * lookAhead;
-            photographer.Snap(play, name, ClearView(play, subject, offset ?? new(2.2f, 1.9f, 2.8f)), target, settleFrames: 12);
-        }
+    /// <summary>Waits for someone to be doing the thing, then photographs them from an offset in their own axes.</summary>
+    void Catch(string name, Func<Character, bool> isDoingIt, Vector3? offset = null, Character? subject = null, float lookAhead = 0.5f)
+    {
+        Character? Doer() => play.Main.chcc.Find(person => person != null && isDoingIt(person));
+        if (!play.RunUntil(() => Doer() != null, 120))
+            throw new TimeoutException($"Nobody was seen at \"{name}\"");
+        subject ??= Doer()!;
+        var target = subject.Position + Vector3.Up + subject.Forward * lookAhead;
+        photographer.Snap(play, name, ClearView(subject, offset ?? new(2.2f, 1.9f, 2.8f)), target, settleFrames: 12);
+    }
 
-        void TalkPanel()
-        {
-            play.PutPlayer(play.Find("/WayPoint/SpawnP").Position + new Vector3(4, 0, 9), yaw: 60);
-            var friend = play.Meet(9);
-            play.Press(PadButton.A);
-            play.Run(0.5f);
-            photographer.Snap(play, "talk-panel");
-            play.Press(PadButton.Y);
-            play.Run(0.7f);
-            photographer.Snap(play, "praise", friend.Position + friend.Rotation.Turn(new(2, 1.5f, 1.2f)), friend.Position + Vector3.Up * 1.3f);
-            Peck(friend);
-            friend.Order(st.gotoGate);
-        }
+    void TalkPanel()
+    {
+        play.PutPlayer(play.Find("/WayPoint/SpawnP").Position + new Vector3(4, 0, 9), yaw: 60);
+        var friend = play.Meet(9);
+        play.Press(PadButton.A);
+        play.Run(0.5f);
+        photographer.Snap(play, "talk-panel");
+        play.Press(PadButton.Y);
+        play.Run(0.7f);
+        photographer.Snap(play, "praise", friend.Position + friend.Rotation.Turn(new(2, 1.5f, 1.2f)), friend.Position + Vector3.Up * 1.3f);
+        Peck(friend);
+        friend.Order(st.gotoGate);
+    }
 
-        void Peck(Character friend)
-        {
-            play.Run(3);
-            play.Meet(friend.no);
-            play.Player.StartRoutine(play.Player.kiss(friend.no));
-            play.Player.clearMurderNo(Main.playerNo);
-            play.Run(0.8f);
-            Catch("peck", person => person.isAnime(AnimStates.Kiss), new(2, 1.5f, 0.2f), lookAhead: 0.2f);
-            play.RunUntil(() => !friend.freeze, 10);
-        }
+    void Peck(Character friend)
+    {
+        play.Run(3);
+        play.Meet(friend.no);
+        play.Player.StartRoutine(play.Player.kiss(friend.no));
+        play.Player.clearMurderNo(Main.playerNo);
+        play.Run(0.8f);
+        Catch("peck", person => person.isAnime(AnimStates.Kiss), new(2, 1.5f, 0.2f), lookAhead: 0.2f);
+        play.RunUntil(() => !friend.freeze, 10);
     }
 
     /// <summary>The wanted viewpoint, swung round the subject until no wall is in the way.</summary>
-    static Vector3 ClearView(Playthrough play, Character subject, Vector3 offset)
+    Vector3 ClearView(Character subject, Vector3 offset)
     {
         var head = subject.Position + Vector3.Up * 1.5f;
         return Enumerable.Range(0, 8)

@@ -8,8 +8,6 @@ public sealed class PosesTour : ITour
     const int Friend = 9;
     const int Classmate = 14;
 
-    static readonly Vector3 Yard = new(Layout.Lane.West + 25, 0, Layout.SchoolGate.Z);
-
     static readonly Launch WithWeapons = Playthrough.Defaults with { Services = [new GameOptions(true)] };
 
     Photographer photographer = null!;
@@ -30,7 +28,7 @@ public sealed class PosesTour : ITour
             {
                 using var game = play = Playthrough.NewGame(WithWeapons, zombies: name == "fall");
                 play.Game.Screen.Size = new(640, 600);
-                play.PutPlayer(Yard, 100);
+                play.PutPlayer(Playthrough.OpenLane, 100);
                 stage();
             }
         }
@@ -67,7 +65,7 @@ public sealed class PosesTour : ITour
         foreach (var (kind, trigger) in new[] { (Kind.Guard, Triggers.Fire), (Kind.Maid, Triggers.HeartInjection) })
         {
             var worker = Meet(play.Main.chcc.FindIndex(person => person?.type == kind));
-            worker.Owner.SetPose(Yard + Player.Owner.Right * 2, Player.Rotation);
+            worker.Owner.SetPose(Playthrough.OpenLane + Player.Owner.Right * 2, Player.Rotation);
             worker.anim.Trigger(trigger);
             worker.heart?.Play();
             play.Run(0.4f);
@@ -93,7 +91,8 @@ public sealed class PosesTour : ITour
     {
         foreach (var (name, point) in new[]
         {
-            ("bed", RoomPoint.PlayerBed), ("sofa", RoomPoint.PlayerSofa), ("foot-bath", RoomPoint.PlayerBath), ("toilet", RoomPoint.PlayerToilet),
+            ("bed", RoomPoint.PlayerBed), ("sofa", RoomPoint.PlayerSofa), ("foot-bath",
+                RoomPoint.PlayerBath), ("toilet", RoomPoint.PlayerToilet),
         })
         {
             play.PutPlayer(play.Main.Marker(point).Position);
@@ -114,7 +113,7 @@ public sealed class PosesTour : ITour
         ];
         foreach (var (item, trigger, seconds) in cases)
         {
-            (Player.holdItem, Player.isItemHave) = (ItemModels.Lay(play.Scene, item, Yard), Item.CodeOf(item));
+            (Player.holdItem, Player.isItemHave) = (ItemModels.Lay(play.Scene, item, Playthrough.OpenLane), Item.CodeOf(item));
             Player.itemEquipRightHand(Player.holdItem);
             if (trigger is null && Player.isAimWeapon())
             {

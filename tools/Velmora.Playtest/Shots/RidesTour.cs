@@ -30,7 +30,8 @@ public sealed class RidesTour : ITour
 
     public void Take(Photographer photographer)
     {
-        foreach (var (name, distance, ride) in Rides.Where(ride => photographer.Wants(ride.Name) || photographer.Wants(ride.Name + "-view")))
+        foreach (var (name, distance,
+            ride) in Rides.Where(ride => photographer.Wants(ride.Name) || photographer.Wants(ride.Name + "-view")))
         {
             using var play = Playthrough.NewGame();
             play.Main.datetime = TimeOfDay.Noon;

@@ -10,7 +10,11 @@ public static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Only the pictures whose names begin like this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the pictures whose names begin like this.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("shots", "Draws every place, panel, outfit, clip, vehicle and weather.") { folder, only };
         command.SetAction(options => Run(options.GetRequiredValue(folder), options.GetRequiredValue(only)));
         return command;

@@ -5,8 +5,6 @@ namespace Velmora.Playtest;
 /// <summary>Things and animals in the running game: eaten, pushed, sheltered under, sat at and swimming.</summary>
 public sealed class ThingsInUseTour : ITour
 {
-    static readonly Vector3 Lane = new(Layout.Lane.West + 25, 0, Layout.SchoolGate.Z);
-
     static readonly (string Item, string? Trigger)[] Uses =
         [(ItemName.Cola, Triggers.Eat), (ItemName.Cake, Triggers.Eat), (ItemName.Axe, Triggers.Swing), (ItemName.Cart, null)];
 
@@ -22,7 +20,7 @@ public sealed class ThingsInUseTour : ITour
 
         foreach (var (name, clip) in Uses)
         {
-            play.PutPlayer(Lane, 90);
+            play.PutPlayer(Playthrough.OpenLane, 90);
             player.itemEquipRightHand(player.holdItem = play.Scene.Instantiate(name));
             player.isItemHave = Item.CodeOf(name);
             if (clip is not null)
@@ -41,17 +39,22 @@ public sealed class ThingsInUseTour : ITour
         Close(player.Owner, "umbrella", new(-1.4f, 1.3f, 1.9f), 1.15f);
         play.Main.whether = 0;
 
-        play.Main.isCat = 1;
-        var pet = play.Find("/cat");
-        play.RunUntil(() => pet.Get<Animator>()!.State().Is(cat.Walk), 30);
-        Close(pet, "cat", new(0.6f, 0.5f, 0.6f), 0.2f);
-        var goat = play.Find("/goat");
-        Close(goat, "goat", new(1.6f, 1, 1), 0.5f);
-        play.RunUntil(() => goat.Get<Animator>()!.State() is { Name: Goat.GrazeClip, Progress: > 1 }, 400);
-        Close(goat, "goat-grazing", new(1.6f, 1, 1), 0.5f);
-        Close(play.Find("/Shark"), "shark", new(2.5f, 2.6f, 1), 0);
+        Animals(play, Close);
 
         void Close(SceneObject subject, string name, Vector3 offset, float height) => photographer.Snap(
             play, name, subject.Position + Euler.Yaw(subject.Angles.Y).Turn(offset), subject.Position + Vector3.Up * height);
+    }
+
+    static void Animals(Playthrough play, Action<SceneObject, string, Vector3, float> close)
+    {
+        play.Main.isCat = 1;
+        var pet = play.Find("/cat");
+        play.RunUntil(() => pet.Get<Animator>()!.State().Is(cat.Walk), 30);
+        close(pet, "cat", new(0.6f, 0.5f, 0.6f), 0.2f);
+        var goat = play.Find("/goat");
+        close(goat, "goat", new(1.6f, 1, 1), 0.5f);
+        play.RunUntil(() => goat.Get<Animator>()!.State() is { Name: Goat.GrazeClip, Progress: > 1 }, 400);
+        close(goat, "goat-grazing", new(1.6f, 1, 1), 0.5f);
+        close(play.Find("/Shark"), "shark", new(2.5f, 2.6f, 1), 0);
     }
 }

@@ -11,7 +11,12 @@ sealed class WeatherTour : ITour
         play.Main.speed3 = 0f;
         photographer.Snap(play, "clear");
 
-        foreach (var (name, button, seconds) in new[] { ("rain", MoveButton.Rain, 3f), ("sun-shower", MoveButton.SunShower, 3f), ("snow", MoveButton.Snow, 101f) })
+        foreach (var (name, button, seconds) in new[]
+        {
+            ("rain", MoveButton.Rain, 3f),
+            ("sun-shower", MoveButton.SunShower, 3f),
+            ("snow", MoveButton.Snow, 101f),
+        })
         {
             play.Click(HudButton.Move, button);
             play.Run(seconds);

@@ -42,7 +42,11 @@ static class Gym
         DrawStage(site.Shell);
         room.At(5.25f, -6, 180).WayPoint("Gym1");
         room.At(8.5f, -6, 270).WayPoint("Gym2");
+        DrawOutside(site);
+    }
 
+    static void DrawOutside(Site site)
+    {
         site.Facade(Hall, Height, SchoolFront.Plaster with { Lower = Palette.Sky, LowerHeight = 2.6f });
         site.Up(Height).Turned(90).GableRoof(Plot.Centred(Hall.Depth, Hall.Width), 3, Palette.Blue, Palette.Plaster);
         foreach (var (side, length) in site.Sides(Hall))

@@ -7,8 +7,6 @@ public sealed class cat : GameComponent
     public const string Walk = "Walk", Run = "Run", Cry = "Cry";
 
     public const string MeshName = "cu_cat_mesh";
-
-    const string HomePath = "/WayPoint/home";
     const float HomeRange = 40;
     const float CloseEnough = 4;
     const float TooFarToFollow = 25;
@@ -114,7 +112,7 @@ public sealed class cat : GameComponent
         audioSource = Owner.Get<SoundSource>();
         anim = Owner.Get<Animator>();
         mesh = Owner.Child(MeshName)?.Get<SkinnedMeshRenderer>();
-        homePos = Scene.Find(HomePath)?.Position ?? Position;
+        homePos = Scene.Find(SchoolPaths.PlayerHome)?.Position ?? Position;
         StartRoutine(stateCat());
     }
 

@@ -8,7 +8,6 @@ public sealed partial class Character
     const float DruggedSleepSeconds = 180f;
 
     static readonly Line Injected = new("我注射了 {0}", "{0}注入");
-    static readonly Line DruggedSnore = new("ZZzzz");
 
     /// <summary>Injects someone with the held syringe. The caller has frozen both.</summary>
     public IEnumerable<Wait> SyringeAttack(int no2)
@@ -105,7 +104,7 @@ public sealed partial class Character
         StopAllRoutines();
         GoLimp();
         ThePlayer.dropPositionY = Position.Y;
-        Say(DruggedSnore);
+        Say(SnoreLine);
         sleepTimer = DruggedSleepSeconds;
         murderNo = -1;
     }

@@ -27,7 +27,8 @@ public sealed class test2 : Component
     public void ResetSpring(string name, bool flag, bool flag2) => ResetSpring(name, Owner, flag, flag2);
 
     /// <summary>Switches one limb, looked for below <paramref name="pa"/>.</summary>
-    public void ResetSpring(string name, SceneObject pa, bool flag, bool flag2) => TestFigures.SwitchPart(FindDeep(pa, name), flag, flag2, ragDrag);
+    public void ResetSpring(string name, SceneObject pa, bool flag, bool flag2) =>
+        TestFigures.SwitchPart(FindDeep(pa, name), flag, flag2, ragDrag);
 
     protected override void OnStart()
     {

@@ -9,7 +9,8 @@ public abstract class FrameCounter(string format) : Component
     /// <summary>The real time of the next reading.</summary>
     public double nextTime;
 
-    protected override void OnStart() => (fpsText, frameCount, nextTime) = (Scene.Find("/Canvas/FPS")!.Get<UiText>()!, 0f, Time.RealElapsed + 0.5);
+    protected override void OnStart() =>
+        (fpsText, frameCount, nextTime) = (Scene.Find("/Canvas/FPS")!.Get<UiText>()!, 0f, Time.RealElapsed + 0.5);
 
     protected override void OnFrame()
     {

@@ -7,8 +7,6 @@ public sealed class Caption(Line line) : GameComponent
 {
     string? shown;
 
-    public Line Line => line;
-
     protected override void OnStart() => OnLateFrame();
 
     protected override void OnLateFrame()

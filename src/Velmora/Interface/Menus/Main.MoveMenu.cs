@@ -47,7 +47,7 @@ public sealed partial class Main
         [MoveButton.Pool] = "/WayPoint/pool",
         [MoveButton.Shop] = "/School/shop2",
         [MoveButton.Gate] = "/WayPoint/SpawnP",
-        [MoveButton.Home] = "/WayPoint/home",
+        [MoveButton.Home] = SchoolPaths.PlayerHome,
         [MoveButton.ComputerRoom] = "/WayPoint/game",
         [MoveButton.Dojo] = "/WayPoint/karate",
         [MoveButton.Wardrobe] = "/WayPoint/dress",

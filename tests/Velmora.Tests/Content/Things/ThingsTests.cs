@@ -5,7 +5,7 @@ public sealed class ThingsTests
     [Fact]
     public void Every_loose_item_stays_where_it_was_laid_and_can_be_walked_to_and_picked_up()
     {
-        using var lane = new QuietLane(Playthrough.Defaults with { Services = [new GameOptions(ContentSwitch: true)] });
+        using var lane = new QuietLane(Playthrough.WithContentSwitch);
         var (play, player) = (lane.Play, lane.Play.Player);
         play.Run(3);
         var spots = Enum.GetValues<ItemSpot>().SelectMany(kind => ItemSpots.All(play.Scene, kind)).ToList();

@@ -11,7 +11,8 @@ public class ViewTests
     public void A_camera_sees_only_what_is_in_its_field_of_view(float x, float z, bool seen)
     {
         using var play = new Playthrough(scene => scene.Create("Camera", angles: new Vector3(0, 90, 0)).Add<Camera>());
-        var crate = play.Scene.Create("Crate", new Vector3(x, 0, z)).Add(new MeshRenderer(MeshBuilder.Make(b => b.Box(default, Vector3.One))));
+        var crate = play.Scene.Create("Crate", new Vector3(x, 0, z))
+            .Add(new MeshRenderer(MeshBuilder.Make(b => b.Box(default, Vector3.One))));
 
         Assert.Equal(seen, crate.IsVisible);
     }

@@ -87,7 +87,7 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void Hiding_a_parent_ends_routines_for_good_and_a_repeating_call_runs_until_cancelled()
+    public void Hiding_a_parent_ends_routines_for_good_and_a_repeating_call_runs_until_its_owner_is_destroyed()
     {
         var room = play.Scene.Create("Room");
         owner.Owner.SetParent(room);
@@ -96,7 +96,7 @@ public sealed class RoutineTests : IDisposable
         room.ActiveSelf = false;
         room.ActiveSelf = true;
         play.Run(1.7f);
-        owner.CancelCalls(Tick);
+        owner.Owner.Destroy();
         play.Run(2f);
 
         Assert.Equal(["tick 30", "tick 45"], diary);

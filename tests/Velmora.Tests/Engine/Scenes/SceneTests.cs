@@ -79,7 +79,8 @@ public class SceneTests
         Near(Vector3.One, chair.LocalScale);
         Near(new Vector3(1, 2, 3), seat.ToLocal(seat.ToWorld(new Vector3(1, 2, 3))));
 
-        static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
+        static void Near(Vector3 expected, Vector3 actual) =>
+            Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class PreferencesTests : IDisposable
         {
             File.WriteAllBytes(storage.FilePath, bytes);
             var preferences = Open();
-            Assert.False(preferences.Has("DATA"));
+            Assert.Empty(preferences.GetString("DATA"));
             preferences.SetInt("Level", 1);
             Assert.True(preferences.Save());
             Assert.Equal(launch, said.Count);

@@ -33,5 +33,6 @@ public sealed class Tripod : Component, IDisposable
 
     protected override void OnLateFrame() => Put(held);
 
-    void Put((Vector3 Position, Quaternion Rotation, float FieldOfView) view) => (camera.Position, camera.Rotation, camera.FieldOfView) = view;
+    void Put((Vector3 Position, Quaternion Rotation, float FieldOfView) view) =>
+        (camera.Position, camera.Rotation, camera.FieldOfView) = view;
 }

@@ -34,7 +34,9 @@ public sealed partial class Playthrough
         SetLeftStick(0, 0);
     }
 
-    /// <summary>Steers straight at a point until the player is within a distance of it, height aside; false if it never gets there.</summary>
+    /// <summary>
+    /// Steers straight at a point until the player is within a distance of it, height aside; false if it never gets there.
+    /// </summary>
     public bool GoTo(Vector3 point, float within = 0.15f, float seconds = 30, Func<bool>? until = null)
     {
         var (last, stalled) = (Player.Position, 0);
@@ -66,7 +68,8 @@ public sealed partial class Playthrough
     public bool WalkTo(Vector3 point, Func<bool>? until = null)
     {
         var (path, met) = (new NavPath(), false);
-        var arrived = Scene.Navigation.Sample(point, 2, out var spot) && Scene.Navigation.Plan(Player.Position, spot, path) && path.IsComplete
+        var arrived = Scene.Navigation.Sample(point, 2, out var spot)
+            && Scene.Navigation.Plan(Player.Position, spot, path) && path.IsComplete
             && path.Corners.ToArray().All(corner => GoTo(corner, seconds: 60, until: IsMet));
         if (until is null)
         {

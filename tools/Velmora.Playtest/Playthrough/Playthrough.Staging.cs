@@ -1,8 +1,13 @@
+using Velmora.Content;
+
 namespace Velmora.Playtest;
 
 // Setting the player up for an action, and getting on the rides with the real buttons.
 public sealed partial class Playthrough
 {
+    /// <summary>The middle of an open stretch of the lane, with room to stage a scene.</summary>
+    public static readonly Vector3 OpenLane = new(Layout.Lane.West + 25, 0, Layout.SchoolGate.Z);
+
     /// <summary>Stands the player somewhere, and gives it a moment to notice what is around it.</summary>
     public void PutPlayer(Vector3 position, float yaw = 0)
     {

@@ -1,22 +1,10 @@
 namespace Velmora.Tests;
 
 /// <summary>A new game with the clock held and the school standing still, until a test gives someone something to do.</summary>
-public abstract class SchoolLifeTest : IDisposable
+public abstract class SchoolLifeTest() : GameTest(Playthrough.NewGame().HoldSchool())
 {
     /// <summary>Level ground that nobody crosses.</summary>
     protected static readonly Vector3 Lawn = Layout.Helipad + new Vector3(-2, 0, -14);
-
-    protected readonly Playthrough play = Playthrough.NewGame().HoldSchool();
-
-    protected Main Main => play.Main;
-
-    protected Character Player => play.Player;
-
-    public void Dispose()
-    {
-        play.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static void AssertSaidInOrder(IEnumerable<string> heard, params string[] beginnings)
     {
@@ -31,18 +19,16 @@ public abstract class SchoolLifeTest : IDisposable
 
     protected static float Distance(Character person, SceneObject place) => Vector3.Distance(person.Position, place.Position);
 
-    protected Character StandAt(int slot, string path) => play.Stand(slot, play.Find(path).Position);
+    protected Character StandAt(int slot, string path) => Play.Stand(slot, Play.Find(path).Position);
 
-    protected void WaitFor(Func<bool> condition, float seconds, params Character[] watched) => play.Overhear(condition, seconds, watched);
-
-    protected bool IsComplete(Mission mission) => Main.mis1.locked[(int)mission] != MissionState.Open;
+    protected void WaitFor(Func<bool> condition, float seconds, params Character[] watched) => Play.Overhear(condition, seconds, watched);
 
     /// <summary>Walks up to someone and presses A.</summary>
     protected Character TalkTo(int slot)
     {
-        var partner = play.Meet(slot);
-        play.Press(PadButton.A);
-        play.Step();
+        var partner = Play.Meet(slot);
+        Play.Press(PadButton.A);
+        Play.Step();
         Assert.True(Player.isCommunicate && partner.isCommunicate, $"No talk began; the prompt was \"{Player.ActionText1.Text}\"");
         return partner;
     }

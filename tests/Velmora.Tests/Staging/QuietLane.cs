@@ -3,8 +3,6 @@ namespace Velmora.Tests;
 /// <summary>The real game with everybody sent away, and an empty stretch of lane to stand a few people in.</summary>
 public sealed class QuietLane : IDisposable
 {
-    static readonly Vector3 Middle = new(Layout.Lane.West + 25f, 0f, Layout.SchoolGate.Z);
-
     Tripod? tripod;
 
     public QuietLane(Launch? launch = null)
@@ -24,7 +22,7 @@ public sealed class QuietLane : IDisposable
     public Main Main => Play.Main;
 
     /// <summary>A spot so many metres east along the lane, and north of its centre line.</summary>
-    public static Vector3 Spot(float east, float north = 0f) => Middle + new Vector3(east, 0f, north);
+    public static Vector3 Spot(float east, float north = 0f) => Playthrough.OpenLane + new Vector3(east, 0f, north);
 
     /// <summary>Stands someone in the lane with nothing to do and no wish to talk. Yaw 90 faces east.</summary>
     public Character Stand(int slot, float east, float north = 0f, float yaw = 90f)

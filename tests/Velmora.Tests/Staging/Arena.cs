@@ -1,9 +1,7 @@
-using System.Runtime.CompilerServices;
-
 namespace Velmora.Tests;
 
 /// <summary>An empty lane with the held-back content switched on, and the player in it facing east.</summary>
-public abstract class Arena : IDisposable
+public abstract class Arena : LaneTest
 {
     protected const int Classmate = 10;
     protected const int Witness = 20;
@@ -11,24 +9,10 @@ public abstract class Arena : IDisposable
     protected const float FacingWest = -90;
 
     protected Arena()
+        : base(Playthrough.WithContentSwitch)
     {
-        Lane = new QuietLane(Playthrough.WithContentSwitch);
         Play.PutPlayer(QuietLane.Spot(0), yaw: 90);
         Player.timer3 = 0;
-    }
-
-    protected QuietLane Lane { get; }
-
-    protected Playthrough Play => Lane.Play;
-
-    protected Main Main => Play.Main;
-
-    protected Character Player => Play.Player;
-
-    public void Dispose()
-    {
-        Lane.Dispose();
-        GC.SuppressFinalize(this);
     }
 
     /// <summary>Stands someone in the lane facing the player, with so much health.</summary>
@@ -61,12 +45,6 @@ public abstract class Arena : IDisposable
         Play.Run(5);
         return person;
     }
-
-    protected bool Completed(Mission mission) => Main.mis1.locked[(int)mission] != MissionState.Open;
-
-    protected void Eventually(Func<bool> condition, float seconds,
-        [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        Assert.True(Play.RunUntil(condition, seconds), $"Not within {seconds} s: {what}");
 
     protected static void AssertStandsOnTheGround(Character person)
     {

@@ -1,28 +1,16 @@
 namespace Velmora.Tests;
 
 /// <summary>A new game in the real world, played with the pad.</summary>
-public abstract class PlayerTest(Launch? launch = null) : IDisposable
+public abstract class PlayerTest(Launch? launch = null) : GameTest(Playthrough.NewGame(launch))
 {
     /// <summary>Level, empty snow that no one else comes to.</summary>
     protected static readonly Vector3 OpenGround = new(84, 0, -30);
 
     protected static readonly Vector3 North = Vector3.UnitZ, East = Vector3.UnitX;
 
-    protected Playthrough Play { get; } = Playthrough.NewGame(launch);
-
-    protected Character Player => Play.Player;
-
-    protected Main Main => Play.Main;
-
     protected string Prompt => Player.ActionText1.Text;
 
     protected string LowerPrompt => Player.ActionText2.Text;
-
-    public void Dispose()
-    {
-        Play.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void Press(params ReadOnlySpan<PadButton> buttons)
     {
@@ -32,8 +20,6 @@ public abstract class PlayerTest(Launch? launch = null) : IDisposable
             Play.Step();
         }
     }
-
-    protected bool IsDone(Mission mission) => Main.mis1.locked[(int)mission] != MissionState.Open;
 
     protected void AssertStandsFree(Character person)
     {
