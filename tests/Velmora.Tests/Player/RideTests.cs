@@ -153,6 +153,18 @@ public class RideTests : PlayerTest
         AssertStandsFree(Player);
     }
 
+    [Theory]
+    [InlineData(Vehicle.Scooter)]
+    [InlineData(Vehicle.Jeep)]
+    public void A_vehicle_stops_with_its_nose_at_a_wall(Vehicle kind)
+    {
+        Play.Mount(kind);
+        Main.warp(Player, new Vector3(-165, 0, 9));
+        Play.Scene.Create("Wall", new Vector3(-175.5f, 1, 9)).Add(new BoxCollider { Size = new(1, 2, 30) });
+        Play.Go(-East, 4);
+        Assert.Equal(-175 + VehicleFit.Of(kind).Nose, Player.Mobile!.Position.X, 0.1f);
+    }
+
     [Fact]
     public void Whoever_stows_the_fish_they_are_riding_gets_off_it()
     {

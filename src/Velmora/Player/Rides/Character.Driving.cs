@@ -11,6 +11,9 @@ public sealed partial class Character
     /// <summary>Metres a second for each unit of a vehicle's <see cref="speed"/>.</summary>
     const float VehicleGearing = 2;
 
+    /// <summary>A surface whose normal points up less than this is a wall.</summary>
+    const float SteepestSlope = 0.3f;
+
     const float WheelDegreesPerStride = 600;
 
     /// <summary>The z where open water begins: the yacht stays beyond it, and everything goes faster there.</summary>
@@ -42,7 +45,7 @@ public sealed partial class Character
         }
         else if (mobileNo is Vehicle.Bicycle or Vehicle.Scooter or Vehicle.Jeep)
         {
-            MobileCC?.Move(travel);
+            MobileCC?.Move(ClearOfWalls(travel));
         }
 
         if (mobileNo == Vehicle.Helicopter)
@@ -53,6 +56,19 @@ public sealed partial class Character
         {
             TurnWheels();
         }
+    }
+
+    /// <summary>A vehicle is longer than the capsule it drives about as, so its nose has to feel for walls.</summary>
+    Vector3 ClearOfWalls(Vector3 travel)
+    {
+        var (middle, nose) = (Mobile!.ToWorld(MobileCC!.Centre), VehicleFit.Of(mobileNo).Nose);
+        if (!Scene.Physics.Raycast(middle, Forward, nose + travel.Length(), out var wall) || MathF.Abs(wall.Normal.Y) > SteepestSlope)
+        {
+            return travel;
+        }
+
+        var tooFar = Forward * (nose + travel.Length() - wall.Distance);
+        return travel - wall.Normal * Vector3.Dot(tooFar, wall.Normal);
     }
 
     void SteerVehicle()

@@ -51,6 +51,7 @@ public sealed record VehicleFit
         {
             Reach = 2,
             TopSpeed = 6,
+            Nose = 1.7f,
             RightGrip = new(-0.176f, 0.414f, -0.128f, -21, 24.81f, -38.98f),
             LeftGrip = new(-0.49f, 0.448f, -0.0559f, -9.897f, 34.65f, 41.9f),
             Seat = new(-0.33f, 0.219f, -0.365f),
@@ -99,6 +100,9 @@ public sealed record VehicleFit
     public required LocalPose LeftFoot { get; init; }
 
     public required LocalPose Passenger { get; init; }
+
+    /// <summary>How far ahead of its middle a land vehicle ends.</summary>
+    public float Nose { get; init; } = 0.9f;
 
     /// <summary>How close the player's partner must stand to come along.</summary>
     public float PassengerReach { get; init; } = 3;
