@@ -173,8 +173,7 @@ public sealed partial class Character
         Say(Jealous);
         if (RegardFor(sweetheart.no) <= 0)
         {
-            lover = -1;
-            sweetheart.lover = sweetheart.lover == no ? -1 : sweetheart.lover;
+            BreakUp();
             ThePlayer.showMessage(Main.Pick(BrokenUp));
         }
     }

@@ -11,16 +11,14 @@ public sealed class FriendshipTests : SchoolLifeTest
     public void Praise_leads_through_contacts_and_a_confession_to_a_lover_who_follows()
     {
         var friend = Play.Person(Friend);
-        while (Player.RegardFor(Friend) < 20)
-            Praise();
+        TryUntil(() => Player.RegardFor(Friend) >= 20, Praise);
         Assert.True(IsComplete(Mission.Praise));
         Assert.Equal(Player.RegardFor(Friend), friend.RegardFor(Player.no));
 
         TryUntil(() => Main.env1.email[Friend] == 1, () => Ask(Friend, "SNS"));
         Assert.True(IsComplete(Mission.AskOut));
 
-        while (friend.RegardFor(Player.no) < 200)
-            Praise();
+        TryUntil(() => friend.RegardFor(Player.no) >= 200, Praise);
         TryUntil(() => Player.lover == Friend, () => Ask(Friend, "询问"));
         Assert.Equal((Player.no, st.FollowMe), (friend.lover, friend.state));
         Assert.True(IsComplete(Mission.MakeLover));
@@ -156,7 +154,7 @@ public sealed class FriendshipTests : SchoolLifeTest
 
     static void TryUntil(Func<bool> done, Action attempt)
     {
-        for (int tries = 0; tries < 20 && !done(); tries++)
+        for (int tries = 0; tries < 50 && !done(); tries++)
             attempt();
         Assert.True(done());
     }

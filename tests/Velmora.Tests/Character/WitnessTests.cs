@@ -56,4 +56,18 @@ public sealed class WitnessTests : LaneTest
 
         Assert.Equal(expected, person.state);
     }
+
+    [Fact]
+    public void A_fleeing_witness_warns_a_classmate_who_then_flees_from_the_same_person()
+    {
+        var witness = Lane.Stand(10, 0f);
+        var classmate = Lane.Stand(12, -20f);
+        witness.murderNo = Player.no;
+        witness.Order(st.escape);
+        Eventually(() => !witness.isGoal && witness.Position.X != QuietLane.Spot(0f).X, 10);
+        classmate.Position = witness.Position + witness.Forward * 4;
+
+        Eventually(() => classmate.state == st.escape, 20);
+        Assert.Equal(Player.no, classmate.murderNo);
+    }
 }

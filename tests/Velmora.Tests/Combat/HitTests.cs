@@ -46,7 +46,7 @@ public class HitTests : Arena
     }
 
     [Fact]
-    public void A_wounded_zombie_crawls_and_kills_complete_the_missions_in_turn()
+    public void A_zombie_that_survives_a_hit_crawls_and_kills_complete_the_missions_in_turn()
     {
         Character first = Zombie(5);
         first.getDamage2(Player.no, "LeftArm", first.Position, Vector3.Right, 5, 20);
@@ -74,5 +74,29 @@ public class HitTests : Arena
         Assert.Equal((st.gotoCapture, Player.no), (backup.state, backup.murderNo));
 
         Eventually(() => Player.hp < Player.hpMax - 20, 12);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_killing_leaves_its_splash_and_puddles_only_while_the_option_is_on(bool option)
+    {
+        Main.BloodOk = option;
+        Character victim = Opponent(3);
+        victim.getDamage2(Player.no, "Head", victim.Position, Vector3.Right, 5, 100);
+        Assert.Equal(option, Play.Scene.Find(Templates.BloodHit) is not null);
+
+        Play.Run(4);
+        Assert.Equal(option, Play.Scene.All<Blood>().Any());
+    }
+
+    [Fact]
+    public void The_school_thinks_better_of_whoever_openly_fights_a_zombie()
+    {
+        Character zombie = Zombie(5, health: 1000);
+        float before = Play.Person(Witness).RegardFor(Player.no);
+        zombie.getDamage2(Player.no, "Head", zombie.Position, Vector3.Right, 5, 60);
+
+        Assert.Equal(before + (1000 - zombie.hp) / 60, Play.Person(Witness).RegardFor(Player.no), 0.001f);
     }
 }

@@ -18,6 +18,10 @@ public sealed class SaveSlotTests
             first.Person(48).kill(Vector3.UnitZ, 0, 0);
             first.Click(HudButton.Settings, SettingsButton.SaveSlot2);
             Assert.Equal("SAVE GAME", first.Player.gameMessage!.Text);
+
+            // The other slot is a save of its own.
+            first.Player.money = 9999;
+            first.Main.playSave(1);
         }
 
         using var play = new Playthrough(OnSameStorage).FinishLoading();

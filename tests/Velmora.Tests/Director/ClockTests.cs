@@ -21,7 +21,7 @@ public sealed class ClockTests() : GameTest(Playthrough.NewGame())
         foreach (var (hour, period, label) in bells)
         {
             Assert.Contains(label, ShownAfter(hour));
-            Assert.Equal(period, Main.timeSchedule);
+            Assert.Equal((period, label == "午休"), (Main.timeSchedule, Main.state == st.gotoShop));
         }
 
         string ShownAfter(float hour)
@@ -144,5 +144,18 @@ public sealed class ClockTests() : GameTest(Playthrough.NewGame())
         Play.Run(5f);
 
         Assert.Equal(0f, Play.Scene.Stage.Sky.Snow);
+    }
+
+    [Theory]
+    [InlineData(7.2f, 10)]
+    [InlineData(8.1f, 10.6f)]
+    [InlineData(20f, 25)]
+    public void The_clock_runs_a_little_faster_in_class_and_much_faster_after_school(float hour, float gameSeconds)
+    {
+        WindTo(hour);
+        float before = Main.datetime;
+        Play.Run(1);
+
+        Assert.Equal(gameSeconds, Main.datetime - before, tolerance: 0.2f);
     }
 }

@@ -255,6 +255,16 @@ public sealed class WindowTests() : GameTest(Playthrough.NewGame(Playthrough.Wit
         Assert.False(old.IsAlive);
     }
 
+    [Fact]
+    public void Saying_no_to_the_title_screen_goes_on_with_the_same_game()
+    {
+        var scene = Play.Scene;
+        Play.Click(HudButton.ToTitle, ConfirmButton.No);
+
+        Assert.Same(scene, Play.Scene);
+        Assert.False(Main.pause || Play.OpenPanels.Contains(Panel.Confirm));
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     WeakReference PlayAndReturnToTitle()
     {

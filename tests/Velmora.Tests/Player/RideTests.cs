@@ -34,6 +34,15 @@ public class RideTests : PlayerTest
     }
 
     [Fact]
+    public void A_partner_who_is_not_standing_by_is_left_behind()
+    {
+        var partner = Play.Stand(5, OpenGround);
+        (Player.lover, partner.lover, Player.reputation[5], partner.reputation[Player.no]) = (5, Player.no, 90, 90);
+        Play.Mount(Vehicle.Jeep);
+        Assert.Equal((true, false), (Player.IsAboard, partner.IsAboard));
+    }
+
+    [Fact]
     public void A_passenger_is_freed_even_if_the_two_have_broken_up_on_the_way()
     {
         var partner = Play.Mount(Vehicle.Jeep, withPartner: 5)!;
@@ -73,6 +82,9 @@ public class RideTests : PlayerTest
         Play.Go(North, 5);
         Assert.InRange(Player.Position.Z, -211, -209);
         Assert.Equal(-0.514f, Player.Position.Y, tolerance: 0.001f);
+
+        Play.Go(-North, 2);
+        Assert.True(Player.Position.Z < -215, "The yacht has run aground");
     }
 
     [Fact]

@@ -64,5 +64,26 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, Open().GetInt("Level"));
     }
 
+    [Fact]
+    public void An_unreadable_text_that_cannot_be_moved_aside_is_never_written_over()
+    {
+        var stuck = new StuckStorage();
+        var preferences = new Preferences(stuck, new Log(said.Add));
+        preferences.SetInt("Level", 1);
+
+        Assert.Equal((false, "{\"DA"), (preferences.Save(), stuck.Read()));
+    }
+
     Preferences Open() => new(storage, new Log(said.Add));
+
+    sealed class StuckStorage : IStorage
+    {
+        string stored = "{\"DA";
+
+        public string Read() => stored;
+
+        public void Write(string text) => stored = text;
+
+        public string SetAside() => throw new IOException("In use");
+    }
 }
