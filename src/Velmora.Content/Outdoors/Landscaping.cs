@@ -60,10 +60,6 @@ static class Landscaping
         parent.AddChild(nameof(Lettering), position, new Vector3(0, yaw + 180, 0))
             .Add(new WorldText { Text = text, Size = size, Colour = colour, DrawDistance = size * 150 });
 
-    /// <summary>Covers a plot with a level sheet.</summary>
-    public static MeshBuilder Cover(this MeshBuilder b, Plot plot, float level) =>
-        b.Panel(plot.Centre.WithY(level), Vector3.Up, plot.Width, plot.Depth);
-
     /// <summary>The point of a plot at fractions of its width and depth.</summary>
     public static Vector3 At(this Plot plot, float east, float north) =>
         new(plot.West + plot.Width * east, 0, plot.South + plot.Depth * north);

@@ -86,7 +86,7 @@ static class Market
             for (var z = Square.South; z < Square.North; z += Tile)
             {
                 b.Paint((int)((x + z) / Tile) % 2 == 0 ? Colour.Lerp(Palette.Peach, Palette.Paper, 0.5f) : Palette.Paper)
-                    .Cover(new Plot(x, z, x + Tile, z + Tile), 0);
+                    .Flat(new Plot(x, z, x + Tile, z + Tile), 0);
             }
         }
     }

@@ -69,11 +69,11 @@ static class RingRoad
         }
 
         // The town's junction has no arm on this side, so the link runs over its pavement.
-        b.Paint(Palette.Asphalt).Cover(Layout.Lane with { West = TownEdge + Layout.RoadWidth / 2, East = TownLink.West }, 0.012f);
+        b.Paint(Palette.Asphalt).Flat(Layout.Lane with { West = TownEdge + Layout.RoadWidth / 2, East = TownLink.West }, 0.012f);
 
         var (beach, lift) = (Layout.BeachGate.X, Layout.LiftFoot.Z);
         b.Paint(Palette.Sand.Darker(0.06f))
-            .Cover(new Plot(beach - 2.5f, Layout.Land.South, beach + 2.5f, Ring.South - Half), Landscaping.AsphaltLevel)
-            .Cover(new Plot(Ring.East + Half, lift - 2.5f, Mountain.Apron.West + 6, lift + 2.5f), Landscaping.AsphaltLevel - 0.01f);
+            .Flat(new Plot(beach - 2.5f, Layout.Land.South, beach + 2.5f, Ring.South - Half), Landscaping.AsphaltLevel)
+            .Flat(new Plot(Ring.East + Half, lift - 2.5f, Mountain.Apron.West + 6, lift + 2.5f), Landscaping.AsphaltLevel - 0.01f);
     }
 }

@@ -41,7 +41,7 @@ static class Seaside
         var seaside = outdoors.AddChild(nameof(Seaside));
         seaside.Surface("Shore", DrawShore);
         LayShore(seaside);
-        seaside.Surface("Sea", b => b.Paint(Palette.Sea.Lighter(0.12f)).Cover(Drawn, Layout.SeaLevel), Materials.Water);
+        seaside.Surface("Sea", b => b.Paint(Palette.Sea.Lighter(0.12f)).Flat(Drawn, Layout.SeaLevel), Materials.Water);
         seaside.Surface("Surf", DrawSurf);
         seaside.Scenic("Pier", DrawPier).Add(new BoxCollider
         {

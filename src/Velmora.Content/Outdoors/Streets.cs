@@ -31,7 +31,7 @@ static class Streets
     /// <summary>A stretch along z, centred on the origin.</summary>
     public static void Straight(MeshBuilder b, float length, bool dashed = true)
     {
-        b.Paint(Palette.Asphalt).Cover(Plot.Centred(Layout.RoadWidth, length), Landscaping.AsphaltLevel);
+        b.Paint(Palette.Asphalt).Flat(Plot.Centred(Layout.RoadWidth, length), Landscaping.AsphaltLevel);
         b.Mirrored(() =>
         {
             b.Paint(Palette.Mist).Block(new(Kerb, -0.1f, -length / 2), new(Kerb + 0.3f, 0, length / 2));
@@ -48,7 +48,7 @@ static class Streets
     /// <summary>The square where roads meet, as wide as a street with its pavements.</summary>
     public static void Junction(MeshBuilder b, Arms arms, bool crossings = true)
     {
-        b.Paint(Palette.Asphalt).Cover(Plot.Centred(2 * Edge, 2 * Edge), Landscaping.AsphaltLevel);
+        b.Paint(Palette.Asphalt).Flat(Plot.Centred(2 * Edge, 2 * Edge), Landscaping.AsphaltLevel);
         for (var side = 0; side < 4; side++)
         {
             using var turned = b.At(Vector3.Zero, new Vector3(0, 90 * side, 0));

@@ -36,7 +36,7 @@ static class WorldEdge
     {
         foreach (var field in Rim(Beyond))
         {
-            b.Paint(Countryside.GrassAt(field.Centre)).Cover(field, Landscaping.GrassLevel);
+            b.Paint(Countryside.GrassAt(field.Centre)).Flat(field, Landscaping.GrassLevel);
         }
     }
 

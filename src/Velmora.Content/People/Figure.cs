@@ -20,8 +20,6 @@ public static class Figure
     /// <summary>The middle of the skull, from the head bone.</summary>
     public static readonly Vector3 SkullCentre = new(0, 0.115f, 0.005f);
 
-    public static readonly Vector3 SkullRadii = new(0.122f, 0.132f, 0.128f);
-
     /// <summary>Where a bone lies at rest.</summary>
     public static Vector3 JointOf(HumanBone bone) => bone switch
     {

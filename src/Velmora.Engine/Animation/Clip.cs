@@ -39,9 +39,6 @@ public sealed class Clip(string name, float length, bool loops = false)
         return this;
     }
 
-    /// <summary>Moves a bone through offsets given at moments in seconds, easing from one to the next.</summary>
-    public Clip Move(string bone, params (float Time, Vector3 Offset)[] keys) => Move(bone, time => Ease(keys, time));
-
     /// <summary>Moves a bone by the offset that a function of the time in seconds gives.</summary>
     public Clip Move(string bone, Func<float, Vector3> offsetAt) => Move(bone, Sample(offsetAt));
 

@@ -11,7 +11,13 @@ public static class MonkeyCommand
         var minutes = new Option<float>("--minutes") { Description = "How many simulated minutes to play.", Required = true };
         var contentSwitch = new Option<bool>("--content-switch") { Description = "Turns on the content that is held back." };
         var ios = new Option<bool>("--ios") { Description = "Plays by the rules of the iOS build." };
-        var command = new Command("monkey", "Pushes sticks, presses buttons and clicks widgets at random.") { seed, minutes, contentSwitch, ios };
+        var command = new Command("monkey", "Pushes sticks, presses buttons and clicks widgets at random.")
+        {
+            seed,
+            minutes,
+            contentSwitch,
+            ios,
+        };
         command.SetAction(options => Run(options.GetValue(minutes), Playthrough.Defaults with
         {
             Seed = options.GetValue(seed),

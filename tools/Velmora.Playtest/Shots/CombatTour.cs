@@ -27,11 +27,9 @@ public sealed class CombatTour : ITour
 
     static Character Summon(Playthrough play, int slot, Vector3 position)
     {
-        var person = play.Person(slot);
-        play.Main.BringBack(person);
-        person.Order(st.idle);
-        person.Owner.SetPose(position, Euler.Yaw(-90));
-        (person.isGoal, person.timer3) = (true, 0);
+        play.Main.BringBack(play.Person(slot));
+        var person = play.Stand(slot, position, yaw: -90);
+        person.timer3 = 0;
         return person;
     }
 

@@ -10,7 +10,12 @@ sealed class WeatherTour : ITour
         play.Run(25f);
         play.Main.speed3 = 0f;
         photographer.Snap(play, "clear");
+        EachWeather(photographer, play);
+        EachLight(photographer, play);
+    }
 
+    static void EachWeather(Photographer photographer, Playthrough play)
+    {
         foreach (var (name, button, seconds) in new[]
         {
             ("rain", MoveButton.Rain, 3f),
@@ -28,7 +33,10 @@ sealed class WeatherTour : ITour
         play.RunUntil(() => bolt.Enabled, 20f);
         var eye = play.Player.Position + Vector3.Up * 12f;
         photographer.Snap(play, "lightning", eye, bolt.Points[^3], settleFrames: 1);
+    }
 
+    static void EachLight(Photographer photographer, Playthrough play)
+    {
         play.Click(HudButton.Move, MoveButton.ClearSky);
         foreach (float hour in new[] { 6.2f, 12f, 17.5f, 22f })
         {

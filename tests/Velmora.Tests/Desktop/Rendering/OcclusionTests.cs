@@ -14,7 +14,8 @@ public class OcclusionTests
     {
         using var play = new Playthrough(scene => scene.Create("Camera", Vector3.Up).Add<Camera>());
         var room = MeshBuilder.Make(builder => builder
-            .Block(new(-20, 0, 5), new(-0.3f, 4, 5.2f)).Block(new(0.7f, 0, 5), new(20, 4, 5.2f)).Block(new(-30, -0.2f, -30), new(30, 0, 30)));
+            .Block(new(-20, 0, 5), new(-0.3f, 4, 5.2f)).Block(new(0.7f, 0, 5), new(20, 4, 5.2f))
+            .Block(new(-30, -0.2f, -30), new(30, 0, 30)));
         var occlusion = new Occlusion();
         occlusion.Begin(play.Scene.Stage.Cameras[0]);
         occlusion.Add([.. room.Indices.Select(index => room.Vertices[index].Position)]);
