@@ -101,7 +101,9 @@ public sealed class LimbJoint : Joint
         Vector3 lead = Position - held.Position;
         if (lead.Length() > LongestLead)
         {
-            (held.Ragdoll?.Owner ?? held.Owner).Position += lead;
+            // What rides along with the body must be fetched too, or its catching up would carry the body's model on as far again.
+            SceneObject body = held.Ragdoll?.Owner ?? held.Owner;
+            (body.GetInParents<FixedJoint>()?.Owner ?? body).Position += lead;
             hand.Position = Position;
         }
         Vector3 step = Position - (Vector3)hand.Position;

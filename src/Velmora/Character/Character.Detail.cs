@@ -56,7 +56,7 @@ public sealed partial class Character
     Detail Show(Detail detail)
     {
         ShowBody(detail != Detail.Far);
-        anim.IfExists()?.Enabled = detail != Detail.Far;
+        anim.IfExists()?.Enabled = detail != Detail.Far && !IsLimp;
         LR?.Enabled = detail == Detail.Near;
         Baloon.IfExists()?.ActiveSelf = detail == Detail.Near;
         return detail;

@@ -66,6 +66,21 @@ public class BodyTests : Arena
         AssertStandsOnTheGround(victim);
     }
 
+    [Theory]
+    [InlineData(Classmate)]
+    [InlineData(14)]
+    [InlineData(Teacher)]
+    public void Someone_dragged_through_a_warp_arrives_in_one_piece_and_stays_limp(int slot)
+    {
+        Character victim = Opponent(0.7f, slot: slot);
+        Play.Press(PadButton.R);
+        Main.warp(Player, Layout.Seaside);
+        Lane.WatchFrom(Layout.Seaside + Vector3.One * 3, Layout.Seaside);
+        Play.Run(6);
+        Assert.True(victim.IsLimp && victim.anim is not { Enabled: true });
+        Assert.All([victim.Position, victim.mecanim!.Position], place => Assert.InRange(Vector3.Distance(place, Player.Position), 0, 3));
+    }
+
     [Fact]
     public void A_teacher_buries_a_body()
     {
