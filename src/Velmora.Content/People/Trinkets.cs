@@ -3,6 +3,8 @@ namespace Velmora.Content;
 /// <summary>Glasses, the arm band, and the pen and chalk that people hold in class.</summary>
 public static class Trinkets
 {
+    const float GlassesSeenFrom = 15;
+
     /// <summary>The pose that the rules give glasses on a girl's head.</summary>
     public static readonly Placement GlassesPose =
         new(Main.GlassesPose(Sex.Female).Position, Quaternion.Identity, Main.GlassesPose(Sex.Female).Scale);
@@ -36,13 +38,15 @@ public static class Trinkets
     }
 
     static void AddGlasses(Assets assets, string name, Colour frame, Vector2[] rim, Colour? lens = null) =>
-        assets.AddTemplate(Templates.HairFolder + name, glasses => glasses.Show(name, builder =>
+        assets.AddTemplate(Templates.HairFolder + name, glasses =>
         {
-            using (builder.At(Pivot.Matrix(GlassesPose, Placement.Identity)))
+            var shown = glasses.Show(name, builder =>
             {
+                using var onTheNose = builder.At(Pivot.Matrix(GlassesPose, Placement.Identity));
                 builder.Mirrored(() => DrawHalfOfTheGlasses(builder, frame, rim, lens));
-            }
-        }).CastsShadow = false);
+            });
+            (shown.CastsShadow, shown.DrawDistance) = (false, GlassesSeenFrom);
+        });
 
     static void DrawHalfOfTheGlasses(MeshBuilder builder, Colour frame, Vector2[] rim, Colour? lens)
     {

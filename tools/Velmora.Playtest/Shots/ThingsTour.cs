@@ -5,6 +5,7 @@ namespace Velmora.Playtest;
 /// <summary>Sheets of every item, hat, vehicle, animal and effect, and of each item as it is carried on each rig.</summary>
 public sealed class ThingsTour : ITour
 {
+    const int Bob = 3;
     const string Girl = "f02_h_tomoka", Boy = "m01_h_satosi", Maid = "p_Naoko";
     const float Distance = 15;
 
@@ -34,6 +35,8 @@ public sealed class ThingsTour : ITour
         }
         Sheet(photographer, "hats", Headwear.Length, new(0.62f, 0.8f),
             new[] { Girl, Boy, Maid }.SelectMany(_ => Headwear, (body, hat) => new Cell(hat, scene => Wearing(scene, body, hat))));
+        Sheet(photographer, "hats-on-hair", 9, new(0.7f, 0.8f), Enumerable.Range(1, HairStyles.Count)
+            .Select(style => new Cell($"style {style}", scene => Wearing(scene, Girl, Headwear[style % 6], style))));
         var vehicles = Playthrough.Defaults.Assets.Names<Template>().Where(name => name.StartsWith("Mobiles/"));
         Sheet(photographer, "vehicles", 4, Vector2.One,
             vehicles.Concat(["cat", "goat", ItemName.VaultingBox, "desk02", "desk01", "Umbrella2", "Rocket"])
@@ -75,16 +78,16 @@ public sealed class ThingsTour : ITour
         return person.Owner.Root;
     }
 
-    static SceneObject Wearing(Scene scene, string body, string hat)
+    static SceneObject Wearing(Scene scene, string body, string hat, int style = Bob)
     {
-        var person = Person(scene, body, yaw: 25);
+        var person = Person(scene, body, yaw: 25, style);
         person.AcceEquip(scene.Instantiate(hat));
         person.Owner.LocalPosition = new(0, 0.25f - person.playerHead.Position.Y, 0);
         return person.Owner.Root;
     }
 
     /// <summary>A player's body with its bones bound, and no life of its own.</summary>
-    static Character Person(Scene scene, string body, float yaw)
+    static Character Person(Scene scene, string body, float yaw, int style = Bob)
     {
         var model = scene.Instantiate($"Velmora/{body}", scene.Create("Stand"));
         model.LocalRotation = Euler.Yaw(yaw);
@@ -98,7 +101,7 @@ public sealed class ThingsTour : ITour
         person.playerRightHand.GetAllInChildren<MeshRenderer>().ForEach(penOrChalk => penOrChalk.Enabled = false);
         if (body == Girl)
         {
-            HairStyles.AppliedPose(3).ApplyTo(scene.Instantiate("hairs/Hair003", person.playerHead));
+            HairStyles.AppliedPose(style).ApplyTo(scene.Instantiate(Templates.HairFolder + Templates.HairName(style), person.playerHead));
         }
         return person;
     }

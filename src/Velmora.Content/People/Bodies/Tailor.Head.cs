@@ -72,6 +72,7 @@ sealed partial class Tailor
             {
                 Slice[] palm = [new(0.008f, 0.018f, 0.021f), new(-0.04f, 0.018f, 0.035f), new(-0.08f, 0.015f, 0.034f),
                     new(-0.112f, 0.01f, 0.024f), new(-0.122f, 0)];
+                palm = coarse ? [palm[0], palm[2], palm[^1]] : palm;
                 int sides = coarse ? 4 : 6;
                 Builder.Stretch(palm.Length, sides,
                     (row, column) => palm[row].At(360f * column / sides) - Vector3.UnitX * (1.7f * palm[row].Y * palm[row].Y),

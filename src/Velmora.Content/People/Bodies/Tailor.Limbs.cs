@@ -11,6 +11,7 @@ sealed partial class Tailor
 
     public const float Ankle = 0.07f;
 
+    const float LowShoe = 0.1f;
     const float ArmRoot = -0.036f;
     const float ArmEnd = 0.47f;
     const float LegRoot = 0.87f;
@@ -51,7 +52,7 @@ sealed partial class Tailor
         sleeve[0] = new(-ArmRoot + ease / 2, 0);
         OnArms(cloth, [.. sleeve, sleeve[^1] with { Wide = 0.02f, Deep = 0.02f }]);
         OnArms(Skin, Slice.Between(Arm, 0.01f - length, -ArmEnd));
-        if (cuff is { } edge)
+        if (cuff is { } edge && !coarse)
         {
             const float CuffLength = 0.028f;
             OnArms(edge, Slice.Of(sleeve, CuffLength - length).Grown(0.003f),
@@ -143,16 +144,26 @@ sealed partial class Tailor
     }
 
     /// <summary>Shoes on a sole; with a shaft they are boots.</summary>
-    public void Shoes(Cloth cloth, Cloth sole, float shaft = 0.1f)
+    public void Shoes(Cloth cloth, Cloth sole, float shaft = LowShoe)
     {
         int sides = coarse ? 6 : 10;
         Slice top = new(0.095f, 0.033f, 0.04f, 0.002f), vamp = new(0.058f, 0.04f, 0.08f, 0.034f), welt =
             new(0.02f, 0.044f, 0.104f, 0.046f);
-        OnLegs(cloth, Slice.Between(Leg, shaft + 0.001f, Ankle, 0.005f));
+        if (!coarse || shaft > LowShoe)
+        {
+            OnLegs(cloth, Slice.Between(Leg, shaft + 0.001f, Ankle, 0.005f));
+        }
+
         Builder.Mirrored(() =>
         {
             using (Use(cloth).Skin(point => (Sided(HumanBone.RightFoot, point), 0, 0)).At(new Vector3(Figure.Ankle.X, 0, 0)))
             {
+                if (coarse)
+                {
+                    Builder.Loft(sides, top, welt with { Y = 0.035f }, welt with { Y = 0 });
+                    return;
+                }
+
                 Builder.Loft(sides, top, vamp, welt);
                 Use(sole).Loft(sides, welt, welt with { Y = 0 }, new(0, 0, 0, welt.Ahead));
             }
@@ -183,11 +194,27 @@ sealed partial class Tailor
             slice.Grown(-PleatDepth * (crease % 2) * MathF.Max(0, 0.82f - slice.Y)).At(360f * crease / Pleats);
     }
 
+    /// <summary>From afar, a slice close below another adds nothing to the outline of a limb.</summary>
+    Slice[] Spaced(Slice[] slices)
+    {
+        const float Closest = 0.045f;
+        List<Slice> kept = [slices[0]];
+        foreach (var slice in slices[1..^1])
+        {
+            if (!coarse || kept[^1].Y - slice.Y > Closest || slice.Y == slices[^1].Y)
+            {
+                kept.Add(slice);
+            }
+        }
+
+        return [.. kept, slices[^1]];
+    }
+
     void OnArms(Cloth cloth, params Slice[] slices) => Builder.Mirrored(() =>
     {
         using (Use(cloth).Skin(ArmWeights).At(ArmSpace))
         {
-            Builder.Loft(LimbSides, slices);
+            Builder.Loft(LimbSides, Spaced(slices));
         }
     });
 
@@ -195,7 +222,7 @@ sealed partial class Tailor
     {
         using (Use(cloth).Skin(LegWeights).At(new Vector3(Figure.Knee.X, 0, 0)))
         {
-            Builder.Loft(LimbSides, slices);
+            Builder.Loft(LimbSides, Spaced(slices));
         }
     });
 

@@ -113,12 +113,12 @@ sealed partial class Tailor(Physique physique, bool faceFirst, bool coarse)
 
     void Patch(Cloth cloth, int layer, int facing, (float Y, float Left, float Right)[] edges)
     {
-        const float WidestPiece = 0.035f;
+        float widestPiece = coarse ? 0.06f : 0.035f;
         Slice[] outline = [.. edges.Select(edge => new Slice(edge.Y, edge.Left, edge.Right))];
         Slice[] rows = [.. edges.Select(edge => edge.Y)
             .Union(Slice.Between(trunk, edges[0].Y, edges[^1].Y).Select(slice => slice.Y))
             .OrderDescending().Select(y => Slice.Of(outline, y))];
-        int pieces = 1 + (int)(edges.Max(edge => MathF.Abs(edge.Right - edge.Left)) / WidestPiece);
+        int pieces = 1 + (int)(edges.Max(edge => MathF.Abs(edge.Right - edge.Left)) / widestPiece);
         OnTrunk(cloth).Stretch(rows.Length, pieces + 1,
             (row, column) => OnTop(float.Lerp(rows[row].Wide, rows[row].Deep, (float)column / pieces), rows[row].Y,
                 0.001f + 0.003f * layer, facing),

@@ -43,12 +43,32 @@ static class House
                 .Disc(vent + Vector3.UnitZ * 0.02f, Vector3.UnitZ, 0.5f)
                 .Paint(colours.Roof).Disc(vent + Vector3.UnitZ * 0.04f, Vector3.UnitZ, 0.38f);
         }
+        foreach (float x in Shapes.Row(3, 3))
+        {
+            Trellis(site.Turned(90).At(x, Footprint.East + Walls.Half), colours.Fabric);
+        }
         var door = site.At(DoorX, Footprint.North + Walls.Half);
         door.Pave(new(-0.9f, 0, 0.9f, pathLength - Walls.Half), Flooring.Paving with { Width = 0.9f, Length = 0.9f });
         door.Paint(Palette.Butter, 1).Cushion(0.95f, 1.9f, 0.08f, 0.16f, 0.26f, 0.16f);
         door.At(1.4f, pathLength - 0.6f).Mailbox(colours.Roof);
         door.At(6, 0.5f).FlowerBed(3);
         door.At(-2.3f, 0.8f).Bush();
+    }
+
+    /// <summary>A climber in flower, for the wall that has no windows.</summary>
+    static void Trellis(Site wall, Colour bloom)
+    {
+        var b = wall.Paint(Palette.Wood);
+        foreach (float offset in Shapes.Row(3, 0.5f))
+        {
+            b.Sheet(offset, 0, 0.02f, 0.05f, 2.5f).Sheet(0, 1.6f + 1.2f * offset, 0.025f, 1.4f, 0.05f);
+        }
+        for (int i = 0; i < 5; i++)
+        {
+            var clump = new Vector3(wall.Dice.Between(-0.4f, 0.4f), 0.35f + 0.42f * i, 0.035f + 0.008f * i);
+            b.Paint(i % 2 == 0 ? Palette.Leaf : Palette.DarkLeaf).Disc(clump, Vector3.UnitZ, 0.44f - 0.04f * i, 7)
+                .Paint(bloom.Lighter(0.3f)).Disc(clump + new Vector3(0.1f, -0.05f, 0.05f), Vector3.UnitZ, 0.09f, 5);
+        }
     }
 
     static (Site Hall, Site Sofa, Site Chair, Site Worktop) LivingRoom(Site site, Colours colours)
@@ -88,8 +108,7 @@ static class House
         room.North(3.75f).Window(2.2f, top: 2.3f, curtains: fabric);
         room.At(4, 2.3f).Rug(2, 1.8f, fabric);
         var bed = room.North(4.75f, 0.75f).Bed(fabric, Palette.Wood);
-        room.East(3.3f).Window(1.6f, top: 2.3f, curtains: fabric);
-        room.South(4.6f).Poster();
+        room.East(3).Poster();
         var wardrobe = room.South(2.6f);
         wardrobe.Cabinet(1.6f, 2, Palette.PaleWood, depth: 0.55f);
         var desk = room.East(0.7f, 0.9f).Turned(180).Chair(fabric).Desk(Palette.PaleWood, Palette.White);
@@ -107,7 +126,7 @@ static class House
         room.North(3.6f).Cabinet(1.1f, 0.8f, Palette.White, Palette.Mist).Basin();
         room.North(3.6f).Board(0.8f, 0.7f, Palette.Ice, bottom: 1.3f);
         room.South(5.4f, 0.45f).PotPlant();
-        room.East(-3.2f).Window(1.2f, sill: 1.7f, top: 2.4f);
+        room.East(-3).Picture(0.7f, bottom: 1.5f);
         room.At(3.6f, -1.6f).Rug(1.2f, 0.7f, Palette.Mint);
         return (room.South(3.3f, 0.9f).Turned(-20).FootBath(), room.East(-1.3f).Toilet());
     }

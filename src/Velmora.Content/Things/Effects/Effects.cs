@@ -7,9 +7,13 @@ public static class Effects
 {
     static readonly Texture Cloud = TexturePainter.Make(64, 64, painter =>
     {
-        foreach (var lobe in Outline.Ellipse(new(32), new(14), 6))
+        // The darker rim keeps one puff apart from the next.
+        foreach (var (radius, tone) in new[] { (16f, Colour.White.Darker(0.2f)), (13.5f, Colour.White) })
         {
-            painter.Circle(lobe, 15, Colour.White);
+            foreach (var lobe in Outline.Ellipse(new(32), new(14), 6))
+            {
+                painter.Circle(lobe, radius, tone);
+            }
         }
         painter.Circle(new(32), 16, Colour.White);
     });
@@ -54,6 +58,17 @@ public static class Effects
         EndColour = Red.WithAlpha(0.25f),
     };
 
+    static readonly ParticleStyle Flash = Puff with
+    {
+        Texture = Spark,
+        Burst = 2,
+        Lifetime = (0.2f, 0.3f),
+        Speed = (0, 0.2f),
+        Size = (0.5f, 0.7f),
+        Colour = White,
+        EndColour = Yellow.WithAlpha(0.7f),
+    };
+
     static readonly ParticleStyle Stars = Puff with
     {
         Texture = Star,
@@ -85,7 +100,7 @@ public static class Effects
     {
         assets.AddTemplate("Explosion", blast =>
         {
-            Emit(blast, Puff, Stars);
+            Emit(blast, Puff with { EndColour = Coral.WithAlpha(0.6f) }, Flash, Stars);
             blast.Add<SizedByScale>();
         });
         assets.AddTemplate("Smoke", smoke => Emit(smoke, Smoke));

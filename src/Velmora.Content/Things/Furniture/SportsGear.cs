@@ -67,11 +67,11 @@ public static class SportsGear
         for (int i = 0; i < 5; i++)
         {
             float width = 0.73f - i * 0.07f;
-            b.Paint(i % 2 == 0 ? Wood : PaleWood)
+            b.Paint(i % 2 == 0 ? Blue : Cream)
                 .Taper(new(0, i * Tier, 0), new(width, 0.8f), new(width - 0.065f, 0.8f), Tier - 0.006f);
             b.Paint(Brown).Box(new(0, i * Tier + 0.1f, 0), new(0.14f, 0.03f, 0.806f));
         }
-        b.Paint(Cream).RoundedBox(new(0, 0.73f, 0), new(0.4f, 0.13f, 0.83f), 0.05f, 2);
+        b.Paint(Coral).RoundedBox(new(0, 0.73f, 0), new(0.4f, 0.13f, 0.83f), 0.05f, 2);
         b.Paint(Teal).Profile([new(-1.25f, 0), new(-1.25f, 0.015f), new(-0.65f, 0.09f), new(-0.65f, 0)], 0.5f);
     }
 
