@@ -129,7 +129,8 @@ internal sealed class EffectPainter(SpriteBatch sprites)
         var (eye, right, up) = (camera.Position, camera.Owner.Right, camera.Owner.Up);
         foreach (ref readonly var particle in emitter.CatchUp())
         {
-            if (style.OutdoorsOnly && (Vector3.Distance(particle.Position, eye) < NearestWeather || emitter.Scene.Stage.IsIndoors(particle.Position)))
+            if (style.OutdoorsOnly
+                && (Vector3.Distance(particle.Position, eye) < NearestWeather || emitter.Scene.Stage.IsIndoors(particle.Position)))
                 continue;
             float age = particle.Age / particle.Lifetime;
             float size = particle.Size * MathEx.Lerp(1f, style.Growth, age);

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Velmora.Desktop;
 
 /// <summary>What triangles must have in common to be drawn together.</summary>
-internal readonly record struct BatchKey((int X, int Y, int Z) Cell, Material Material, bool Indoors, bool CastsShadow, int Layer, float DrawDistance);
+internal readonly record struct BatchKey(
+    (int X, int Y, int Z) Cell, Material Material, bool Indoors, bool CastsShadow, int Layer, float DrawDistance);
 
 /// <summary>Some triangles of one static renderer, as indices into its mesh.</summary>
 internal sealed record SceneryPiece(BatchKey Key, Mesh Mesh, Matrix4x4 Pose, List<int> Indices);
@@ -116,8 +117,10 @@ internal sealed class SceneryBatches
             known.Remove(renderer);
             was.Pieces.ForEach(piece => Touch(piece.Key).Pieces.Remove(piece));
         }
-        var fresh = stage.Scenery.Cast<MeshRenderer>().Where(each => !known.ContainsKey(each)).Select(each => (each, each.Owner.WorldMatrix)).ToList();
-        foreach (var (renderer, pieces) in fresh.AsParallel().AsOrdered().Select(pair => (pair.each, Cut(pair.each, pair.WorldMatrix, stage))))
+        var fresh = stage.Scenery.Cast<MeshRenderer>()
+            .Where(each => !known.ContainsKey(each)).Select(each => (each, each.Owner.WorldMatrix)).ToList();
+        var cut = fresh.AsParallel().AsOrdered().Select(pair => (pair.each, Cut(pair.each, pair.WorldMatrix, stage)));
+        foreach (var (renderer, pieces) in cut)
         {
             known[renderer] = (renderer.Mesh, renderer.Materials, pieces);
             pieces.ForEach(piece => Touch(piece.Key).Pieces.Add(piece));
@@ -153,12 +156,14 @@ internal sealed class SceneryBatches
                 var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
                 var middle = (a + b + c) / 3f;
                 var offSurface = Vector3.Cross(b - a, c - a).Normalized() * (0.1f * winding);
-                bool indoors = renderer.IsIndoors || (Inside(a, middle, offSurface) && Inside(b, middle, offSurface) && Inside(c, middle, offSurface));
+                bool indoors = renderer.IsIndoors
+                    || (Inside(a, middle, offSurface) && Inside(b, middle, offSurface) && Inside(c, middle, offSurface));
                 float side = indoors ? IndoorCell : OutdoorCell;
                 var anchor = MathF.Max(bounds.Size.X, bounds.Size.Z) < side * 0.5f ? bounds.Centre : middle;
                 var cell = ((int)MathF.Floor(anchor.X / side), indoors ? (int)(anchor.Y / Storey) : 0, (int)MathF.Floor(anchor.Z / side));
                 var piece = CollectionsMarshal.GetValueRefOrAddDefault(pieces, (number, cell, indoors), out _) ??= new SceneryPiece(
-                    new BatchKey(cell, renderer.MaterialOf(number), indoors, renderer.CastsShadow, renderer.Owner.Layer, drawDistance), mesh, pose, []);
+                    new BatchKey(cell, renderer.MaterialOf(number), indoors, renderer.CastsShadow, renderer.Owner.Layer, drawDistance),
+                    mesh, pose, []);
                 piece.Indices.AddRange(mesh.Indices.AsSpan(i, 3));
             }
         }

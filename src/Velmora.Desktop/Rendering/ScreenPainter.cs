@@ -6,7 +6,8 @@ internal sealed unsafe class ScreenPainter(SpriteBatch sprites) : IPainter
     public void Fill(Rect rect, Colour colour, float radius = 0f, Colour? bottom = null) =>
         sprites.Box(Sheet.Screen, rect, colour, bottom ?? colour, radius);
 
-    public void Frame(Rect rect, Colour colour, float radius, float thickness) => sprites.Box(Sheet.Screen, rect, colour, colour, radius, thickness);
+    public void Frame(Rect rect, Colour colour, float radius, float thickness) =>
+        sprites.Box(Sheet.Screen, rect, colour, colour, radius, thickness);
 
     public void Blur(Rect rect, Colour colour, float radius, float softness) =>
         sprites.Box(Sheet.Screen, rect, colour, colour, radius, softness: softness);

@@ -71,7 +71,8 @@ internal sealed class Shadows(Gpu gpu, SurfacePainter painter)
         {
             var bounds = surface.Bounds;
             bool otherFloor = cameraIndoors && (bounds.Centre.Y > eye.Y + 1.2f || bounds.Centre.Y < eye.Y - 3.5f);
-            if (!surface.Mover!.CastsShadow || surface.IsSeeThrough || surface.Material.IsDecal || surface.Indoors != cameraIndoors || otherFloor
+            if (!surface.Mover!.CastsShadow || surface.IsSeeThrough || surface.Material.IsDecal
+                || surface.Indoors != cameraIndoors || otherFloor
                 || bounds.Size.Length() < SmallestCaster || bounds.DistanceTo(movers.Centre) > movers.Radius)
                 continue;
             casters.Add(surface);

@@ -53,7 +53,8 @@ internal sealed unsafe class SurfacePainter(Gpu gpu)
     public void DrawOutline(in Surface surface)
     {
         var textured = surface.Material.Texture is null ? 0 : SurfaceFeatures.Textured;
-        Submit(surface with { Sifted = null }, SurfaceFeatures.Outline | textured | Lighting(surface), new Vector4(0f, 0f, surface.Material.Outline, 0f));
+        var width = new Vector4(0f, 0f, surface.Material.Outline, 0f);
+        Submit(surface with { Sifted = null }, SurfaceFeatures.Outline | textured | Lighting(surface), width);
     }
 
     public void DrawDepth(in Surface surface)
@@ -83,7 +84,9 @@ internal sealed unsafe class SurfacePainter(Gpu gpu)
         if (surface.Material.Texture is { } texture)
             gpu.Bind(texture);
         Gl.FrontFace(poses[0].GetDeterminant() < 0f ? Gl.Anticlockwise : Gl.Clockwise);
-        var mesh = surface.IsShaped ? gpu.ShapedMeshes[((SkinnedMeshRenderer)surface.Mover!, surface.Mesh)].Current() : gpu.Meshes[surface.Mesh];
+        var mesh = surface.IsShaped
+            ? gpu.ShapedMeshes[((SkinnedMeshRenderer)surface.Mover!, surface.Mesh)].Current()
+            : gpu.Meshes[surface.Mesh];
         mesh.Draw(part, surface.Sifted is null ? null : gpu.SiftedIndices);
         Triangles += part.Count / 3;
     }

@@ -99,15 +99,34 @@ internal sealed unsafe class WorldPainter
 
     void Choose(Camera camera)
     {
-        var (eye, frustum, stage) = (camera.Position, camera.Frustum, camera.Scene.Stage);
         solid.Clear();
         seeThrough.Clear();
+        ChooseScenery(camera);
+        foreach (var surface in moving)
+        {
+            if (CanBeSeen(camera, surface.Mover!, surface.Bounds) && camera.Overlooks?.Invoke(surface.Mover!) != true)
+                Add(surface, camera.Position);
+        }
+        foreach (var renderer in flat)
+        {
+            if (CanBeSeen(camera, renderer, renderer.Bounds))
+                seeThrough.Add((-Vector3.Distance(renderer.Position, camera.Position), default, renderer));
+        }
+        solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        seeThrough.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    /// <summary>The scenery goes first, because its walls decide what else can be seen.</summary>
+    void ChooseScenery(Camera camera)
+    {
         inView.Clear();
         occlusion.Begin(camera);
+        var (eye, frustum) = (camera.Position, camera.Frustum);
         foreach (var batch in scenery.All)
         {
             float distance = batch.Bounds.DistanceTo(eye);
-            if (distance >= batch.Key.DrawDistance || !InView(batch.Key.Layer, batch.Bounds) || !stage.Shows(batch.Key.Material.Showing))
+            if (distance >= batch.Key.DrawDistance || !SeesLayer(camera, batch.Key.Layer) || !frustum.Touches(batch.Bounds)
+                || !camera.Scene.Stage.Shows(batch.Key.Material.Showing))
                 continue;
             inView.Add(batch);
             if (distance < WallsCountWithin)
@@ -116,34 +135,24 @@ internal sealed unsafe class WorldPainter
         foreach (var batch in inView)
         {
             if (!occlusion.Hides(batch.Bounds))
-                Add(new Surface(batch));
+                Add(new Surface(batch), eye);
         }
-        foreach (var surface in moving)
-        {
-            if (Shows(surface.Mover!.Owner.Layer, surface.Bounds) && camera.Overlooks?.Invoke(surface.Mover) != true)
-                Add(surface);
-        }
-        foreach (var renderer in flat)
-        {
-            if (Shows(renderer.Owner.Layer, renderer.Bounds))
-                seeThrough.Add((-Vector3.Distance(renderer.Position, eye), default, renderer));
-        }
-        solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        seeThrough.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
 
-        bool Shows(int layer, Bounds bounds) => InView(layer, bounds) && !occlusion.Hides(bounds);
+    static bool SeesLayer(Camera camera, int layer) => (camera.LayerMask >> layer & 1) != 0;
 
-        bool InView(int layer, Bounds bounds) => (camera.LayerMask >> layer & 1) != 0 && frustum.Touches(bounds);
+    bool CanBeSeen(Camera camera, Renderer renderer, Bounds bounds) =>
+        SeesLayer(camera, renderer.Owner.Layer) && camera.Frustum.Touches(bounds) && !occlusion.Hides(bounds);
 
-        void Add(Surface surface)
-        {
-            // Decals go over the solid things they lie on. Merged glass and water go under all other see-through things.
-            float distance = surface.Bounds.DistanceTo(eye);
-            if (surface.IsSeeThrough)
-                seeThrough.Add((-distance - (surface.Batch is null ? 0f : 1e4f), surface, null));
-            else
-                solid.Add(surface with { Order = distance + (surface.Material.IsDecal ? 1e4f : 0f) });
-        }
+    /// <summary>Decals go over the solid things they lie on. Merged glass and water go under all other see-through things.</summary>
+    void Add(Surface surface, Vector3 eye)
+    {
+        const float OutOfTurn = 1e4f;
+        float distance = surface.Bounds.DistanceTo(eye);
+        if (surface.IsSeeThrough)
+            seeThrough.Add((-distance - (surface.Batch is null ? 0f : OutOfTurn), surface, null));
+        else
+            solid.Add(surface with { Order = distance + (surface.Material.IsDecal ? OutOfTurn : 0f) });
     }
 
     void DrawOutlines(Vector3 eye)
