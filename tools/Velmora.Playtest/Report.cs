@@ -13,6 +13,9 @@ public static class Report
 
     public static void Progress(string line) => Console.Error.WriteLine(line);
 
+    /// <summary>What the program holds on to, for seeing whether a long run leaks.</summary>
+    public static string MemoryInUse() => $"{GC.GetTotalMemory(forceFullCollection: true) >> 20} MB in use";
+
     /// <summary>Prints the result and gives the program's exit code.</summary>
     public static int Finish(object result, bool hasFindings)
     {

@@ -20,6 +20,7 @@ public sealed class Diary
     readonly List<string> stuck = [];
     readonly List<Lesson> lessons = [];
     readonly HashSet<st> states = [];
+    readonly HashSet<Character> outOfWorld = [];
     int talkers;
     int meals;
     int stillAtSchool;
@@ -30,11 +31,11 @@ public sealed class Diary
 
     public DaySummary Summary =>
         new(play.Errors.Count, stuck, lessons, [.. states.Select(state => state.ToString()).Order()],
-            talkers / 2, meals, stillAtSchool, hash);
+            talkers / 2, meals, stillAtSchool, outOfWorld.Count, hash);
 
     /// <summary>Zombies excuse absences; so does a game speed at which the walk to class outlasts the lesson.</summary>
     public bool HasFindings =>
-        play.Errors.Count > 0
+        play.Errors.Count + outOfWorld.Count > 0
         || (!plan.Zombies && (stuck.Count > 0 || stillAtSchool > 0 || talkers == 0))
         || (!plan.Zombies && plan.Speed == 1f
             && lessons.Exists(each => each.Expected < FullAttendance || each.Seated < SeatedShare * each.Expected));
@@ -86,6 +87,8 @@ public sealed class Diary
             CallTheRoll();
         if (Passed(Curfew))
             FindStragglers();
+        if (Passed(TimeOfDay.Lunch))
+            progress($"{Now}: {Report.MemoryInUse()}");
 
         bool Passed(int time) => before < time && now >= time;
     }
@@ -101,6 +104,8 @@ public sealed class Diary
                 states.Add(person.state);
             talkers += follower.SeesTalkBegin(person) ? 1 : 0;
             meals += follower.SeesMeal(person) ? 1 : 0;
+            if (Keeper.IsOutOfWorld(person) && outOfWorld.Add(person))
+                progress($"out of the world on {Now}: {Describe(person)}");
             if (!follower.SeesStuck(person))
                 continue;
             stuck.Add($"{Now}: {Describe(person)}");
@@ -141,4 +146,4 @@ public sealed record Lesson(int Day, int Number, int Expected, int Seated);
 
 public sealed record DaySummary(
     int Errors, IReadOnlyList<string> Stuck, IReadOnlyList<Lesson> Lessons, IReadOnlyList<string> States,
-    int Talks, int Meals, int StillAtSchool, string Hash);
+    int Talks, int Meals, int StillAtSchool, int OutOfWorld, string Hash);

@@ -43,6 +43,10 @@ public sealed class Keeper(Playthrough play)
     /// <summary>How often each situation began.</summary>
     public Dictionary<string, int> Reached { get; } = Situations.ToDictionary(situation => situation.Name, _ => 0);
 
+    /// <summary>Whether someone has fallen through the ground, or stands nowhere.</summary>
+    public static bool IsOutOfWorld(Character person) =>
+        !person.isExit && (!person.Position.IsFinite() || person.Position.Y < BelowEverything);
+
     string Now => $"in frame {play.Game.Time.Frame}, after {LastJump}";
 
     public void LookAround()
@@ -63,7 +67,7 @@ public sealed class Keeper(Playthrough play)
     {
         foreach (var person in main.People)
         {
-            if (!person.isExit && (!person.Position.IsFinite() || person.Position.Y < BelowEverything) && lost.Add(person))
+            if (IsOutOfWorld(person) && lost.Add(person))
                 OutOfWorld.Add(FormattableString.Invariant($"#{person.no} {person.type} at {person.Position:0.0} {Now}"));
         }
     }

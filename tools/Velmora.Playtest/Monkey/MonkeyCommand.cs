@@ -35,7 +35,7 @@ public static class MonkeyCommand
         {
             while (play.Game.Time.Elapsed < 60 * MathF.Min(minute, minutes))
                 monkey.MakeAMove();
-            Report.Progress($"minute {minute}: {play.Errors.Count} errors, {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB in use");
+            Report.Progress($"minute {minute}: {play.Errors.Count} errors, {Report.MemoryInUse()}");
         }
         foreach (var (text, count) in play.Errors.CountBy(text => text).Take(10))
             Report.Progress($"error, {count} times: {text}");
