@@ -11,6 +11,9 @@ public static class People
     /// <summary>The rules seat a boy by a point 0.62 m up when he is the player and 0.71 m up when he is not.</summary>
     const float PlayerBoysBodyHeight = 0.03f;
 
+    /// <summary>Wide enough to show round a body that lies on it.</summary>
+    const float LyingShadow = 1.8f;
+
     /// <summary>Where a maid makes her heart.</summary>
     static readonly Vector3 InTheHands = new(0, 1.2f, 0.45f);
 
@@ -50,6 +53,7 @@ public static class People
         {
             model.Add(new Limpness(BuildBody(model, body)));
             model.Get<Animator>()!.Enabled = false;
+            model.Get<Face>()!.Skin.BlobShadow = new(LyingShadow);
         });
     }
 

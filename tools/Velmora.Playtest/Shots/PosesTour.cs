@@ -163,8 +163,8 @@ public sealed class PosesTour : ITour
         Snap("pair-peck", Player, 80);
         play.Run(5);
 
-        Meet(Friend).Owner.SetPose(Player.Position + Player.Owner.Right * 0.6f, Player.Rotation);
-        Player.isHandShake = true;
+        Meet(Friend).Owner.SetPose(Player.Position + Player.Owner.Right * 0.5f, Player.Rotation);
+        play.Run(0.2f);
         Snap("pair-hands", Player, 10);
         (Player.isHandShake, Player.lover, friend.lover) = (false, -1, -1);
 

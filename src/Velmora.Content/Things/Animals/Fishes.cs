@@ -79,8 +79,8 @@ public static class Fishes
 
     static void Shark(MeshBuilder b)
     {
-        Trunk(b, Slate.Lighter(0.15f), 0.115f, 0.11f);
-        Fins(b, Slate, 0.22f, 0.12f, 0.11f, 0.16f);
+        Trunk(b, Charcoal, 0.115f, 0.11f);
+        Fins(b, Ink, 0.22f, 0.12f, 0.11f, 0.16f);
         b.Profile([new(0.02f, 0.09f), new(-0.06f, 0.21f), new(-0.16f, 0.27f), new(-0.14f, 0.06f)], 0.02f);
         b.Paint(Wine).Ellipsoid(new(0, -0.047f, 0.365f), new(0.068f, 0.03f, 0.06f), 8);
         b.Mirrored(() =>
