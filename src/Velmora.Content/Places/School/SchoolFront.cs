@@ -21,6 +21,7 @@ static class SchoolFront
             foreach (float x in Shapes.Row(bays + 1, length / bays))
             {
                 b.Stand(x, -0.05f, 0.2f, 0.6f, 2 * Storey - 0.2f, 0.2f);
+                side.Obstacle(x, 0, 0.2f, 0.6f, 2 * Storey - 0.3f, 0.2f);
             }
         }
         var doorstep = world.At(Footprint.West - Walls.Half, Layout.SchoolGate.Z, 270);
