@@ -150,5 +150,6 @@ public static class People
         const int Bob = 3;
         var head = Body.Girl.Build(figure)[(int)HumanBone.Head];
         HairStyles.AppliedPose(Bob).ApplyTo(figure.Scene.Instantiate(Templates.HairFolder + Templates.HairName(Bob), head));
+        Balloon.AddTo(figure);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class Character
 
     bool IsBeingRunOver =>
         !IsPlayerSlot && ThePlayer is { isMobile: true, mobileNo: Vehicle.Scooter or Vehicle.Jeep, speed: > 3f }
-            && getDistance(playerNo) < 1.5f;
+            && DistanceToDriver < 1.5f;
 
     /// <summary>A zombie's frame: whatever else is asked of it, it goes back to hunting.</summary>
     public void Zombie()

@@ -21,6 +21,9 @@ public sealed partial class Character
     static readonly Line StaffSeesBodyLine = new("天啊！\n太可怕了！\n谁能做到这一点!", "死んでる", "¡Dios mío!\n¡Qué horror!\n¿Quién ha sido?");
     static readonly Line LeaveItToYouLine = new("这取决于你", "まかせる", "Lo dejo en tus manos");
 
+    /// <summary>Along the ground: the jeep's driver sits so high that nobody could come within reach otherwise.</summary>
+    float DistanceToDriver => Walkers.Distance(Position, ThePlayer.Position);
+
     bool ReactToTheWorld()
     {
         var player = ThePlayer;
@@ -83,7 +86,7 @@ public sealed partial class Character
 
     bool IsAboutToBeRunOver(float aboveSpeed) =>
         !IsPlayerSlot && ThePlayer.isMobile && ThePlayer.speed > aboveSpeed
-            && state != st.escape2 && getDistance(playerNo) < NearMissRange;
+            && state != st.escape2 && DistanceToDriver < NearMissRange;
 
     void DodgeThePlayer(Line cry)
     {

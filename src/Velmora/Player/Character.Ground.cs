@@ -51,11 +51,14 @@ public sealed partial class Character
         return hit.Collider.Owner;
     }
 
-    /// <summary>Someone whom the player has left where no path leads turns up at the gate, once nobody is looking.</summary>
+    /// <summary>
+    /// Someone whom the player has left where no path leads turns up at the gate, once nobody is looking. The camera never
+    /// leaves the player, so the autopilot does not wait for that.
+    /// </summary>
     bool ComeBackIfStranded()
     {
-        var stranded = distCamera > StrandedOutOfSight && Owner.Parent is null
-            && !Scene.Navigation.Sample(Position, SetDownRange, out _);
+        var mayVanish = IsPlayerSlot ? Main.Auto : distCamera > StrandedOutOfSight;
+        var stranded = mayVanish && Owner.Parent is null && !Scene.Navigation.Sample(Position, SetDownRange, out _);
         if (stranded && spawnp.Exists())
         {
             Position = spawnp.Position;

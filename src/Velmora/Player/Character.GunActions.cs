@@ -18,6 +18,9 @@ public sealed partial class Character
 
     bool HoldsGun => HoldsSomething && isAimWeapon();
 
+    Character? ClassmateToReload =>
+        Main.isZombie && FacedHuman is { reload: < 1, magazine: > 0 } classmate && classmate.Holds(ItemName.Pistol) ? classmate : null;
+
     bool ShootOnX()
     {
         if (!HoldsGun || reload <= 0 || !CanAttack)
@@ -70,7 +73,7 @@ public sealed partial class Character
 
     bool OfferClassmateReload()
     {
-        if (!Main.isZombie || FacedHuman is not { reload: < 1, magazine: > 0 } classmate || !classmate.Holds(ItemName.Pistol))
+        if (ClassmateToReload is not { } classmate)
         {
             return false;
         }

@@ -70,7 +70,8 @@ public sealed partial class Character
         var item = pickupItemObj!;
         if (OwnerOf(item) is { } owner)
         {
-            return item.Name != ItemName.Bag && OfferTheft(item, owner);
+            // An empty pistol is within reach whenever its holder is, and the theft would always hide the reload.
+            return item.Name != ItemName.Bag && owner != ClassmateToReload && OfferTheft(item, owner);
         }
 
         var prompt = item.Name switch

@@ -107,4 +107,18 @@ public sealed class DetailTests : LaneTest
 
         Assert.Equal(13, person.Owner.GetAllInChildren<Collider>().Except(before).DistinctBy(added => added.Owner).Count());
     }
+
+    [Fact]
+    public void A_level_of_detail_chosen_by_hand_swaps_the_mesh_and_the_last_hides_the_body()
+    {
+        var body = Lane.Stand(10, 2f).skinRender!;
+        Mesh[][] tables = [Main.humanoidMeshes, Main.humanoidMeshesLOD, Main.humanoidMeshesLOD2];
+        foreach (int level in new[] { 3, 2, 1, 0 })
+        {
+            Main.setLODmesh(10, Costume.Uniform, level);
+            Assert.Equal(level < 3, body.Enabled);
+            if (body.Enabled)
+                Assert.Same(tables[level][Costume.Uniform], body.Mesh);
+        }
+    }
 }

@@ -84,4 +84,35 @@ public class KnockTests : Arena
                     $"{pupil.no} {limb.Owner.Name} {limb.Position.Y - floor}"));
         }
     }
+
+    [Fact]
+    public void A_tumbling_figure_passes_the_ball_to_the_nearest_one_ahead_who_is_not_too_close()
+    {
+        Character passer = Lane.Stand(Classmate, 5);
+        passer.Owner.Name = FPScamera.LoneBodyName;
+        Lane.Stand(Witness, 8, north: 3);
+        Lane.Stand(Witness + 1, 6.5f, north: -1);
+        Lane.Stand(Witness + 3, 3.5f, north: -3.5f);
+        Play.Run(0.5f);
+        var ball = Play.Scene.Instantiate(SportsGear.Basketball, QuietLane.Spot(4.2f) + Vector3.Up * 0.15f, Quaternion.Identity)
+            .Get<RigidBody>()!;
+
+        passer.kill(-Vector3.Right, 5, 0);
+        Eventually(() => ball.Velocity is { X: > 2, Z: > 2 }, 3);
+    }
+
+    [Theory]
+    [InlineData(Vehicle.Jeep, true)]
+    [InlineData(Vehicle.Scooter, true)]
+    [InlineData(Vehicle.Bicycle, false)]
+    public void A_motor_vehicle_hurts_whoever_is_in_its_way_and_a_bicycle_only_frightens_them(Vehicle kind, bool hurts)
+    {
+        Ride(kind, QuietLane.Spot(-15), yaw: 90);
+        Character walker = Opponent(5, health: 1000);
+        walker.Position = walker.Position with { Z = Player.Position.Z };
+
+        Assert.True(Play.GoTo(walker.Position, within: 0, seconds: 6, until: () => walker.state != st.idle));
+        Play.Run(0.5f);
+        Assert.Equal(hurts, walker.hp < 990);
+    }
 }

@@ -186,4 +186,65 @@ public class WeaponTests : Arena
         Eventually(() => Player.hp < Player.hpMax, 30);
         Assert.True(walker.Position.Z < WalkerPost.Centre.Z - 3);
     }
+
+    [Fact]
+    public void The_lighter_burns_whoever_stands_in_front_and_is_no_bar_to_a_kick_otherwise()
+    {
+        Play.PickUp(ItemName.Lighter);
+        Play.Press(PadButton.X);
+        Eventually(() => Player.isAnime(AnimStates.Kick), 1);
+        Play.Run(2);
+
+        Character victim = Opponent(0.8f, Sturdy);
+        Play.Press(PadButton.X);
+        Eventually(() => victim.isDead && victim.IsLimp, 4);
+        Eventually(() => victim.skinRender!.Materials.Contains(Main.black), 12);
+    }
+
+    [Theory]
+    [InlineData(ItemName.TimeBomb, true)]
+    [InlineData(ItemName.Mine, false)]
+    public void A_shot_sets_off_a_bomb_but_not_a_mine_that_was_never_armed(string name, bool goesOff)
+    {
+        Play.PickUp(ItemName.Rifle);
+        SceneObject explosive = ItemModels.Lay(Play.Scene, name, QuietLane.Spot(8));
+        Character bystander = Opponent(8, north: 1.2f);
+        Player.gunTarget.Position = explosive.Position + Vector3.Up * 0.03f;
+        Player.fire();
+        Play.Run(1.5f);
+        Assert.Equal((goesOff, !goesOff), (bystander.isDead, explosive.Exists()));
+    }
+
+    [Fact]
+    public void A_classmate_who_is_given_a_pistol_empties_it_at_a_zombie_and_has_it_reloaded()
+    {
+        var gun = Play.PickUp(ItemName.Pistol).Get<weapon>()!;
+        (gun.bullets, Player.reload) = (1, 1);
+        Character classmate = Play.Meet(Opponent(3).no);
+        classmate.reputation[Player.no] = 50;
+        Play.Press(PadButton.A);
+        Play.Step();
+        Play.Press(PadButton.A);
+        Assert.Equal((gun.Owner, 1), (classmate.holdItem, classmate.reload));
+
+        Zombie(-5, Sturdy).freeze = true;
+        Eventually(() => classmate.reload == 0, 30);
+        int spare = gun.magazine;
+        Play.Meet(classmate.no);
+        Play.Press(PadButton.A);
+        Assert.Equal((gun.maxBullets, spare - 1), (classmate.reload, classmate.magazine));
+    }
+
+    [Fact]
+    public void A_wire_hooks_a_chair_and_lets_it_go_beside_the_player()
+    {
+        SceneObject chair = ItemModels.Lay(Play.Scene, ItemName.LooseChair, QuietLane.Spot(8));
+        Play.Run(1);
+        var start = QuietLane.Spot(1) + Vector3.Up * 0.2f;
+        SceneObject wire = Play.Scene.Create("Wire", start).Add(new Wire { fw = Vector3.Right }).Owner;
+
+        Eventually(() => !wire.Exists(), 3);
+        Assert.True(chair.Exists() && chair.Parent is null && !chair.Get<RigidBody>()!.IsKinematic);
+        Assert.InRange(Vector3.Distance(Player.Position, chair.Position), 0, 2);
+    }
 }

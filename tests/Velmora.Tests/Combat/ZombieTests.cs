@@ -80,4 +80,45 @@ public class ZombieTests : Arena
         Assert.Equal(Player.hpMax, Player.hp);
         Assert.True(IsComplete(Mission.ClassmateKillsZombie) && !IsComplete(Mission.KillZombie));
     }
+
+    [Fact]
+    public void The_zombie_girl_runs_her_prey_down_and_roams_on_afterwards()
+    {
+        Play.PutPlayer(Layout.Seaside);
+        Character girl = Zombie(0, kind: Kind.ZombieGirl);
+        Eventually(() => girl is { speed: > 0, isGoal: false }, 8);
+        Play.Run(0.5f);
+        Character student = Opponent(20);
+        (student.wait, student.Position) = (true, girl.Position + girl.Forward * 3);
+        Eventually(() => girl is { speed: > 2, isGoal: false }, 4);
+        Eventually(() => student.IsZombie, 20);
+
+        Vector3 bitAt = girl.Position;
+        Eventually(() => Vector3.Distance(bitAt, girl.Position) > 2, 40);
+    }
+
+    [Fact]
+    public void The_cauldron_gives_everyone_who_was_turned_their_old_job_back()
+    {
+        int clerk = Teacher + Main.classMax;
+        Character[] patients =
+        [
+            Newcomer(Kind.Guard, 20), Newcomer(Kind.Maid, 22),
+            .. new[] { Classmate, Teacher, clerk, clerk + 1, clerk + 2 }.Select(slot => Opponent(24, slot: slot)),
+        ];
+        Array.ForEach(patients, patient => patient.isExit = true);
+        foreach (Character patient in patients)
+        {
+            Kind job = patient.type;
+            SceneObject cauldron = Play.PickUp(ItemName.Cauldron);
+            Opponent(0.8f, slot: patient.no).makeZombie(patient.no);
+            Play.Run(0.5f);
+            Assert.True(patient.IsZombie, $"{job}");
+
+            Play.Press(PadButton.A);
+            Play.Step();
+            Assert.Equal((job, false, false), (patient.type, patient.freeze, cauldron.Exists()));
+            patient.isExit = true;
+        }
+    }
 }

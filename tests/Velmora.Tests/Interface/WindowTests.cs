@@ -284,4 +284,18 @@ public sealed class WindowTests() : GameTest(Playthrough.NewGame(Playthrough.Wit
             return read();
         }),
     ];
+
+    [Fact]
+    public void The_look_buttons_restyle_the_player_and_the_missions_window_has_a_close_button()
+    {
+        var (hair, colour) = (Player.hairNo, Player.hairColor);
+        Play.Click(HudButton.Settings, SettingsButton.NextHair, SettingsButton.NextHair, SettingsButton.PreviousHair,
+            SettingsButton.HairColour, SettingsButton.Outlines);
+        Assert.Equal((hair + 1, colour + 1), (Player.hairNo, Player.hairColor));
+        Assert.Equal(Main.env1.outline, Player.skinRender!.Material.Outline > 0);
+
+        Play.Click(SettingsButton.Close, HudButton.Missions);
+        Play.ClickWidget($"{Main.CanvasPath}/{Panel.Missions}/Button{Main.CloseMissionsButton}");
+        Assert.Equal([Panel.Hud], Play.OpenPanels);
+    }
 }

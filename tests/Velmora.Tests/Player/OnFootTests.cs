@@ -95,4 +95,16 @@ public class OnFootTests : PlayerTest
         Play.Run(0.5f);
         Assert.False(Player.kasa.Exists());
     }
+
+    [Fact]
+    public void The_stone_fence_shuts_both_gates()
+    {
+        Main.setFence();
+        foreach (var (gate, outwards) in new[] { (Layout.SchoolGate, -East), (Layout.BeachGate, -North) })
+        {
+            Play.PutPlayer(gate - outwards * 2);
+            Play.Go(outwards, 2);
+            Assert.True(Layout.SchoolGrounds.Contains(Player.Position), $"{Player.Position}");
+        }
+    }
 }

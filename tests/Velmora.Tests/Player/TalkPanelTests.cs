@@ -68,4 +68,40 @@ public class TalkPanelTests : PlayerTest
         Press(PadButton.L);
         Assert.Empty(Player.Text.Text);
     }
+
+    [Fact]
+    public void Someone_who_is_called_comes_over_and_in_time_goes_back_to_their_day()
+    {
+        Play.PutPlayer(Playthrough.OpenLane, yaw: 90);
+        var other = Play.Meet(5, distance: 5);
+        Press(PadButton.Y, PadButton.A);
+        Eventually(() => other.getDistance(Player.no) < 2, 6);
+        Eventually(() => other.state != st.Call, 90);
+    }
+
+    [Fact]
+    public void Cat_ears_given_as_a_present_are_put_on_at_once()
+    {
+        var ears = Play.PickUp(ItemName.CatEars1);
+        var other = Play.Meet(5);
+        (other.reputation[Player.no], other.nekoMimi) = (0, 0);
+        other.itemDelete();
+        Press(PadButton.A, PadButton.A);
+        Assert.True(ears.IsWithin(other.playerHead) && Player.holdItem is null);
+        Assert.InRange(other.RegardFor(Player.no), 15, 34);
+    }
+
+    [Fact]
+    public void Food_can_be_given_only_to_a_ghost_with_a_name_and_empty_hands()
+    {
+        var cake = Play.PickUp(ItemName.Cake);
+        Play.Click(HudButton.Ghost);
+        (Main.netGhost[0]!.Position, Main.netGhostIsItemHave[0]) = (Player.Position, Item.None);
+        Play.Step(2);
+        Assert.DoesNotContain("给", Prompt);
+
+        Main.netGhostName[0]!.Text = "Mika";
+        Press(PadButton.A);
+        Assert.False(cake.Exists());
+    }
 }

@@ -25,9 +25,14 @@ public sealed class ball : GameComponent
     {
         if (AcceptTouch(collision.Other, Dribbler))
             Loft(collision.Other.Owner.Root.Forward, 4);
+        else
+            PassOn(collision.Other);
     }
 
-    protected override void OnTouchBegin(Collider other)
+    // Limbs only touch while their owner stands; a limp body's are solid, and collide.
+    protected override void OnTouchBegin(Collider other) => PassOn(other);
+
+    void PassOn(Collider other)
     {
         if (AcceptTouch(other, Passer) && other.Owner.Root.Get<Character>() is { IsPlayerSlot: false } passer
             && ReceiverFor(passer) is { } receiver)

@@ -23,10 +23,9 @@ public sealed partial class Character
         GetOffPiggyBack();
         GetReadyToLeave();
         if (airborne)
-        {
             cc.Move(Vector3.Down * LongestDescent);
-            EndFlight();
-        }
+        EndFlight();
+        Pose(AnimBools.Swim, false);
         (cc.Enabled, agent.Enabled) = (false, true);
         if (type == Kind.TurnedHuman)
         {
