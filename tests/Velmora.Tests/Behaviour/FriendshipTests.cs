@@ -191,4 +191,14 @@ public sealed class FriendshipTests : SchoolLifeTest
     }
 
     Character Watching(int slot, float distance = 4) => Play.Stand(slot, Lawn + Vector3.UnitX * distance, yaw: -90);
+
+    [Fact]
+    public void A_student_with_a_crush_spends_some_breaks_seeking_them_out()
+    {
+        var (admirer, crush) = (Play.Stand(Friend, Lawn + Vector3.UnitX * 3), Play.Stand(Rival, Lawn + Vector3.UnitZ * 8));
+        (admirer.LoveMax, admirer.LoveMaxNo, admirer.LovedMaxNo) = (70, Rival, Rival);
+        for (int choice = 0; choice < 200 && admirer.goalNo != Rival; choice++)
+            admirer.getFreeTimeGoal();
+        Assert.Equal(crush.no, admirer.goalNo);
+    }
 }

@@ -119,4 +119,13 @@ public sealed class SchoolEventTests : SchoolLifeTest
         WaitFor(() => keeper.state == st.freetime && keeper.isGoal
             && Distance(keeper, Main.Marker(RoomPoint.Shopkeeper)) < 0.5f, 90, keeper);
     }
+
+    [Fact]
+    public void The_teachers_who_have_arrived_greet_the_principal()
+    {
+        var teacher = StandAt(Main.TeacherStartNo, SchoolPaths.StaffRoomChair(0));
+        var principal = StandAt(Main.TeacherStartNo + Main.classMax + 1, "/WayPoint/teachers");
+        principal.Order(st.gotoSchool);
+        Assert.Contains("早\n", Play.Overhear(() => principal.isSitdown, 60, teacher));
+    }
 }
