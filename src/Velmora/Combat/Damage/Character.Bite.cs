@@ -79,12 +79,19 @@ public sealed partial class Character
     {
         victim.freeze = freeze = true;
         emotion += 10;
-        LookAtNow(victim.no);
-        Position = victim.Position;
+        KeepAtArmsLength(victim);
         clearMurderNo(victim.no);
         killedVoice(victim);
         victim.splash(TrunkPart);
         Perform(Triggers.ZomAttack);
+    }
+
+    /// <summary>Faces the victim from a step away, so that the two bodies never overlap.</summary>
+    void KeepAtArmsLength(Character victim)
+    {
+        LookAtNow(victim.no);
+        Vector3 spot = victim.Position - Forward.Flat().Normalized() * MealDistance;
+        Position = Scene.Navigation.Sample(spot, MealDistance, out Vector3 floor) ? floor : spot;
     }
 
     IEnumerable<Wait> Devour(Character victim)
@@ -111,14 +118,12 @@ public sealed partial class Character
         victim.kill(Forward, attackpower: 0, delay: 0.5f);
         if (victim.IsPlayerSlot && !wasDead)
             (victim.isDead, Main.isGameOver, victim.freeze) = (false, false, true);
-        Position = victim.Position;
-        LookAtNow(victim.no);
+        KeepAtArmsLength(victim);
         victim.splash(TrunkPart);
         if (type != Kind.Zombie)
             Say(Munching);
         if (!Main.iOS)
             playSound(Main.se15);
-        ShowEating(true);
         hungry /= 2;
     }
 
@@ -130,6 +135,9 @@ public sealed partial class Character
         Scene.Navigation.Sample(seat, 1, out seat);
         Position = MathEx.MoveTowards(Position, seat, 4 * Time.Delta);
         Owner.LookAt(head.WithY(Position.Y));
+        bool hasFallen = victim.playerHead.Position.Y - Position.Y < WaistHeight;
+        if (hasFallen && Vector3.Distance(Position, seat) < MealDistance / 2)
+            ShowEating(true);
     }
 
     void ShowEating(bool eating)
