@@ -8,6 +8,7 @@ static class DrawingBench
 {
     const int WarmUpFrames = 40;
     const int Frames = 150;
+    const float EyeHeight = 1.6f;
 
     public static object Run()
     {
@@ -29,6 +30,8 @@ static class DrawingBench
 
         double View(string name, Vector3 from, Vector3 toward)
         {
+            // The weather falls round the player, who therefore stands just behind the camera.
+            play.PutPlayer(from.WithY(from.Y - EyeHeight) - (toward - from).Flat().Normalized() * 0.6f);
             using var tripod = new Tripod(play, from, toward);
             return Time(play, name);
         }
