@@ -15,8 +15,12 @@ public static class Barrels
             barrel.Layer = ItemModels.PropLayer;
             barrel.Show("Barrel", Draw).DrawDistance = 80;
             barrel.Add(new RigidBody { Mass = 18, Drag = 0.2f });
-            barrel.Add(new BoxCollider { Centre = Vector3.Up * Height / 2, Size = new(1.8f * Radius, Height, 1.8f * Radius),
-                NavRole = NavRole.Obstacle });
+            barrel.Add(new BoxCollider
+            {
+                Centre = Vector3.Up * Height / 2,
+                Size = new(1.8f * Radius, Height, 1.8f * Radius),
+                NavRole = NavRole.Obstacle
+            });
             barrel.Add(new SphereCollider { Centre = Vector3.Up * Height / 2, Radius = 0.75f, IsTrigger = true });
             barrel.Add<getAttacked>();
         }

@@ -16,8 +16,12 @@ static class Landscaping
         bool castsShadow = true, Material? material = null)
     {
         var mesh = parent.Scene.Assets.Mesh($"{nameof(Outdoors)}/{name}", draw);
-        var renderer = new MeshRenderer(mesh, material ?? Materials.Toon) { IsStatic = true, DrawDistance = drawDistance,
-            CastsShadow = castsShadow };
+        var renderer = new MeshRenderer(mesh, material ?? Materials.Toon)
+        {
+            IsStatic = true,
+            DrawDistance = drawDistance,
+            CastsShadow = castsShadow
+        };
         return parent.AddChild(name).Add(renderer).Owner;
     }
 

@@ -181,7 +181,7 @@ static class Mountain
             b.GableRoof(new(plan.Y, plan.X), 3.2f, 3, Palette.Wood, Palette.Snow);
         });
         lodge.Placed(spot, yaw).Blocking(plan.X, 5, plan.Y).ShadedAlong(plan)
-            
+
             .Lettering("SKI", new Vector3(0, 3.9f, plan.Y / 2 + 0.07f), 0, 0.9f, Palette.Red);
         Decorate(mountain, spot, yaw);
     }

@@ -23,8 +23,12 @@ public sealed partial class Character
         (IsMale ? 62 : AverageKilograms) * height * model switch { BodyModel.Maid => 0.9f, BodyModel.Second => 0.98f, _ => 1 };
 
     float GaugeReading => (IsMale ? 170 : AverageCentimetres) * height
-        * model switch { BodyModel.Standard => 1, BodyModel.Second => 0.95f,
-        _ => 0.9f };
+        * model switch
+        {
+            BodyModel.Standard => 1,
+            BodyModel.Second => 0.95f,
+            _ => 0.9f
+        };
 
     int NextOutfit => IsMale
         ? (cosNo >= MaleCostume.Last ? MaleCostume.Uniform : cosNo + 1)

@@ -62,7 +62,10 @@ public sealed class DetailTests : LaneTest
         var cloth = holder.Add(new SkinnedMeshRenderer(mesh));
         holder.Add(new atlas
         {
-            FaceTex = Plain(Colour.Red), HairTex = Plain(Colour.Green), SkinTex = Plain(Colour.White), ClothTex = Plain(Colour.Blue),
+            FaceTex = Plain(Colour.Red),
+            HairTex = Plain(Colour.Green),
+            SkinTex = Plain(Colour.White),
+            ClothTex = Plain(Colour.Blue),
             ClothMeshs = [cloth],
         });
 

@@ -43,7 +43,7 @@ public class ViewWalkingTests : PlayerTest
         Main.warp(Player, OpenGround);
         Choose(SettingsButton.SplitScreen);
         Play.Run(1);
-        Assert.True(InASecond(0, 1) is (> 1, 0));
+        Assert.True(InASecond(0, 1) is ( > 1, 0));
         Assert.Equal([90, -90], [InASecond(1, 0).Turned, InASecond(0, 0, rightStick: -1).Turned]);
     }
 }

@@ -30,7 +30,8 @@ sealed partial class Tailor
     /// <summary>Hair that is part of the body and takes its colour from the face sheet.</summary>
     public void HairFromTheFaceSheet(Action<Hairdresser> style) => OnHead(() => style(new Hairdresser(Builder,
         cloth => Builder.Slot(FaceSlot).Paint(cloth.Tint).Map(_ => FaceSheet.HairSwatch(physique.Faces)), Colour.White,
-            Colour.White) { IsCoarse = coarse }));
+            Colour.White)
+    { IsCoarse = coarse }));
 
     int FaceSlot => faceFirst ? 0 : 1;
 

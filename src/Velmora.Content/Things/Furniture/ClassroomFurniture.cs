@@ -49,7 +49,8 @@ public static class ClassroomFurniture
 
     static void Show(SceneObject piece, Action<MeshBuilder> draw) =>
         piece.Add(new MeshRenderer(piece.Scene.Assets.Mesh($"Classroom/{piece.Name}",
-            draw)) { IsStatic = true, DrawDistance = DrawDistance });
+            draw))
+        { IsStatic = true, DrawDistance = DrawDistance });
 
     /// <summary>Stops the player, but neither a look across the room nor a student on the way to the marker beneath it.</summary>
     static void Block(SceneObject piece, Vector3 centre, Vector3 size)
