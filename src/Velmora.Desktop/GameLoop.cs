@@ -47,7 +47,7 @@ internal static class GameLoop
     /// <summary>The school fills at a student a frame and heeds no button meanwhile, so those frames are not drawn.</summary>
     static void HurryLoading(Game game)
     {
-        for (int frame = 0; frame <= Main.TeacherStartNo && game.Scene.Find("/Main")?.Get<Main>() is { loadComplete: false }; frame++)
+        for (int frame = 0; frame <= Main.TeacherStartNo && game.Scene.Find(Main.Path)?.Get<Main>() is { loadComplete: false }; frame++)
             game.Step(ShortestFrame);
     }
 }

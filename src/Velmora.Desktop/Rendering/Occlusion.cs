@@ -22,8 +22,7 @@ public sealed class Occlusion
     {
         Array.Clear(nearness);
         eye = camera.Position;
-        toCells = camera.View * camera.Projection
-            * Matrix4x4.CreateTranslation(1f, 1f, 0f) * Matrix4x4.CreateScale(Width * 0.5f, Height * 0.5f, 1f);
+        toCells = camera.ToPicture(Size);
     }
 
     /// <summary>Enters solid triangles, three corners each, in world space. Those that face away hide nothing.</summary>

@@ -20,8 +20,7 @@ internal sealed class TriangleSieve(Gpu gpu, Occlusion occlusion)
     public void Sift(List<Surface> surfaces, Camera camera, Vector2 pixels)
     {
         size = pixels;
-        var toPixels = camera.View * camera.Projection
-            * Matrix4x4.CreateTranslation(1f, 1f, 0f) * Matrix4x4.CreateScale(new Vector3(size * 0.5f, 1f));
+        var toPixels = camera.ToPicture(size);
         poses.Clear();
         jobs.Clear();
         int room = 0;

@@ -60,6 +60,10 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>Takes the world to a picture of this size, from its bottom left, once the result is divided by w.</summary>
+    public Matrix4x4 ToPicture(Vector2 size) =>
+        View * Projection * Matrix4x4.CreateTranslation(1f, 1f, 0f) * Matrix4x4.CreateScale(new Vector3(size * 0.5f, 1f));
+
     /// <summary>The place in the world that shows at a screen point, so many metres in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 point, float depth)
     {
