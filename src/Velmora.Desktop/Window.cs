@@ -37,6 +37,9 @@ public sealed unsafe class Window : IDisposable
     /// <summary>How many triangles the last frame took, shadows included.</summary>
     public int Triangles => painter.Triangles;
 
+    /// <summary>How many draw calls those triangles took.</summary>
+    public int Draws => painter.Draws;
+
     /// <summary>Draws the game as it is now, and takes in what the devices did meanwhile.</summary>
     public void Show(Game game)
     {

@@ -3,7 +3,7 @@ namespace Velmora.Desktop;
 /// <summary>Draws one whole frame of a game: each camera's view, then the panels.</summary>
 internal sealed unsafe class FramePainter
 {
-    readonly Gpu gpu = new();
+    readonly Gpu gpu = new(flushesOften: Gl.IsSoftware);
     readonly SpriteBatch sprites;
     readonly WorldPainter world;
     readonly ScreenPainter screen;
@@ -25,11 +25,15 @@ internal sealed unsafe class FramePainter
     /// <summary>How many triangles the last frame took, shadows included.</summary>
     public int Triangles => world.Surfaces.Triangles;
 
+    /// <summary>How many draw calls those triangles took.</summary>
+    public int Draws => world.Surfaces.Draws;
+
     /// <summary>Draws into a framebuffer as large as the game's screen; 0 is the window.</summary>
     public void Draw(Game game, int framebuffer, bool withPanels = true)
     {
         var (width, height) = ((int)game.Screen.Size.X, (int)game.Screen.Size.Y);
         world.Surfaces.Triangles = 0;
+        world.Surfaces.Draws = 0;
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         cameras.Clear();
         cameras.AddRange(game.Scene.Stage.Cameras);
@@ -76,6 +80,7 @@ internal sealed unsafe class FramePainter
 
     void DrawPanels(Scene scene, int framebuffer, int width, int height)
     {
+        gpu.StartDrawing();
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, width, height);
         Gl.Disable(Gl.DepthTest);

@@ -71,6 +71,7 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, nint, void> DrawElements =
         (delegate* unmanaged<int, int, int, nint, void>)Load(nameof(DrawElements));
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Load(nameof(Enable));
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Load(nameof(Flush));
     public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray =
         (delegate* unmanaged<int, void>)Load(nameof(EnableVertexAttribArray));
     public static readonly delegate* unmanaged<int, int, int, int, void> FramebufferRenderbuffer =

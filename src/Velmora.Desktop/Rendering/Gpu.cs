@@ -1,10 +1,18 @@
 namespace Velmora.Desktop;
 
 /// <summary>What all parts of the renderer share on the graphics card.</summary>
-internal sealed unsafe class Gpu
+/// <param name="flushesOften">
+/// A software driver draws nothing until it is told to, and then on all cores at once. Told every few thousand triangles, it
+/// draws the first part of a frame while the rest is still being sent, instead of after it.
+/// </param>
+internal sealed unsafe class Gpu(bool flushesOften)
 {
+    /// <summary>Fewer, and the driver spends more on starting than on drawing; more, and it waits longer for work.</summary>
+    const int FlushEvery = 2500;
+
     readonly int viewBuffer = Gl.New(Gl.GenBuffers);
     ShaderProgram? program;
+    int unflushed;
 
     /// <summary>The buffer of indices that each surface's <see cref="Surface.Sifted"/> part lies in.</summary>
     public int SiftedIndices { get; } = Gl.New(Gl.GenBuffers);
@@ -25,6 +33,22 @@ internal sealed unsafe class Gpu
     {
         if (program != wanted)
             (program = wanted).Use();
+    }
+
+    /// <summary>Counts triangles sent, and has the driver start on them when enough have come.</summary>
+    public void Sent(int triangles)
+    {
+        unflushed += triangles;
+        if (unflushed >= FlushEvery)
+            StartDrawing();
+    }
+
+    /// <summary>Has the driver draw what it has been sent so far, while the processor goes on with what comes next.</summary>
+    public void StartDrawing()
+    {
+        if (flushesOften)
+            Gl.Flush();
+        unflushed = 0;
     }
 
     public void Bind(Texture texture) => Gl.BindTexture(Gl.Texture2D, Textures[texture].Name);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Desktop;
 
 /// <summary>
@@ -9,18 +11,26 @@ public sealed class Occlusion
     const int Width = 256, Height = 144;
     const float Near = 0.1f;
 
+    /// <summary>Rows filled by one core at a time.</summary>
+    const int Band = 8;
+
     /// <summary>A triangle that covers fewer cells than this hides nothing worth the work.</summary>
     const float SmallestArea = 3f;
 
     static readonly Vector2 Size = new(Width, Height);
 
     readonly float[] nearness = new float[Width * Height];
+    readonly List<Triangle> entered = [];
+    readonly Action<int> fillBand;
     Matrix4x4 toCells;
     Vector3 eye;
+
+    public Occlusion() => fillBand = band => FillRows(band * Band, band * Band + Band);
 
     public void Begin(Camera camera)
     {
         Array.Clear(nearness);
+        entered.Clear();
         eye = camera.Position;
         toCells = camera.ToPicture(Size);
     }
@@ -35,8 +45,20 @@ public sealed class Occlusion
                 continue;
             int count = ClipToNearPlane(corners.Slice(i, 3), outline);
             for (int last = 2; last < count; last++)
-                Fill(outline[0], outline[last - 1], outline[last]);
+            {
+                var triangle = Triangle.Sorted(outline[0], outline[last - 1], outline[last]);
+                if (MathF.Abs(triangle.Plane.Z) >= 2f * SmallestArea)
+                    entered.Add(triangle);
+            }
         }
+    }
+
+    /// <summary>Fills in what has been entered, a band of rows to each core. Call it before asking what is hidden.</summary>
+    public void End()
+    {
+        if (entered.Count > 0)
+            Parallel.For(0, Height / Band, fillBand);
+        entered.Clear();
     }
 
     /// <summary>All of the box lies behind what has been entered.</summary>
@@ -95,19 +117,17 @@ public sealed class Occlusion
         return count;
     }
 
-    void Fill(Vector3 a, Vector3 b, Vector3 c)
+    void FillRows(int first, int end)
     {
-        var plane = Vector3.Cross(b - a, c - a);
-        if (MathF.Abs(plane.Z) < 2f * SmallestArea)
-            return;
-        var (perColumn, perRow) = (-plane.X / plane.Z, -plane.Y / plane.Z);
-        if (a.Y > b.Y)
-            (a, b) = (b, a);
-        if (b.Y > c.Y)
-            (b, c) = (c, b);
-        if (a.Y > b.Y)
-            (a, b) = (b, a);
-        for (int row = CellFrom(a.Y, Height), top = CellFrom(c.Y, Height); row < top; row++)
+        foreach (var triangle in CollectionsMarshal.AsSpan(entered))
+            Fill(triangle, first, end);
+    }
+
+    void Fill(in Triangle triangle, int firstRow, int endRow)
+    {
+        var (a, b, c) = (triangle.A, triangle.B, triangle.C);
+        var (perColumn, perRow) = (-triangle.Plane.X / triangle.Plane.Z, -triangle.Plane.Y / triangle.Plane.Z);
+        for (int row = Math.Max(firstRow, CellFrom(a.Y, Height)), top = Math.Min(endRow, CellFrom(c.Y, Height)); row < top; row++)
         {
             float y = row + 0.5f;
             var (one, other) = (EdgeAt(a, c, y), y < b.Y ? EdgeAt(a, b, y) : EdgeAt(b, c, y));
@@ -118,6 +138,22 @@ public sealed class Occlusion
                 cover = float.MaxNative(cover, value);
                 value += perColumn;
             }
+        }
+    }
+
+    /// <summary>A triangle in cells, its corners from bottom to top.</summary>
+    readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, Vector3 Plane)
+    {
+        public static Triangle Sorted(Vector3 a, Vector3 b, Vector3 c)
+        {
+            var plane = Vector3.Cross(b - a, c - a);
+            if (a.Y > b.Y)
+                (a, b) = (b, a);
+            if (b.Y > c.Y)
+                (b, c) = (c, b);
+            if (a.Y > b.Y)
+                (a, b) = (b, a);
+            return new Triangle(a, b, c, plane);
         }
     }
 }

@@ -91,6 +91,7 @@ internal sealed unsafe class SpriteBatch
         Gl.BindVertexArray(array);
         Gl.Upload<Corner>(Gl.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(corners), Gl.StreamDraw);
         Gl.DrawArrays(Gl.Triangles, 0, corners.Count);
+        gpu.Sent(corners.Count / 3);
         corners.Clear();
     }
 

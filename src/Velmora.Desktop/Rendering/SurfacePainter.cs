@@ -29,6 +29,9 @@ internal sealed unsafe class SurfacePainter(Gpu gpu)
     /// <summary>Triangles sent to the card since this was last reset.</summary>
     public int Triangles { get; set; }
 
+    /// <summary>Draw calls made since this was last reset.</summary>
+    public int Draws { get; set; }
+
     public void Draw(in Surface surface, SurfaceFeatures shadows, Game game)
     {
         var material = surface.Material;
@@ -89,6 +92,8 @@ internal sealed unsafe class SurfacePainter(Gpu gpu)
             : gpu.Meshes[surface.Mesh];
         mesh.Draw(part, surface.Sifted is null ? null : gpu.SiftedIndices);
         Triangles += part.Count / 3;
+        gpu.Sent(part.Count / 3);
+        Draws++;
     }
 
     void SetRows(int index, Matrix4x4 pose)

@@ -132,6 +132,7 @@ internal sealed unsafe class WorldPainter
             if (distance < WallsCountWithin)
                 occlusion.Add(batch.Walls);
         }
+        occlusion.End();
         foreach (var batch in inView)
         {
             if (!occlusion.Hides(batch.Bounds))

@@ -40,7 +40,7 @@ static class DrawingBench
         {
             Timing.Of(WarmUpFrames, Frame);
             double mean = Math.Round(Timing.Of(Frames, Frame).MeanMs, 1);
-            Report.Progress($"{name}: {mean} ms, {window.Triangles} triangles");
+            Report.Progress($"{name}: {mean} ms, {window.Triangles} triangles in {window.Draws} draws");
             return mean;
 
             void Frame()

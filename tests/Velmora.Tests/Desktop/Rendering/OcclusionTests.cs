@@ -19,6 +19,7 @@ public class OcclusionTests
         var occlusion = new Occlusion();
         occlusion.Begin(play.Scene.Stage.Cameras[0]);
         occlusion.Add([.. room.Indices.Select(index => room.Vertices[index].Position)]);
+        occlusion.End();
 
         Assert.True(hidden == occlusion.Hides(Bounds.Around(new Vector3(x, y, z), Vector3.One)), where);
     }
