@@ -45,7 +45,13 @@ internal sealed class Controls
             input.Typed += '\b';
         for (int typed = Raylib.GetCharPressed(); typed != 0; typed = Raylib.GetCharPressed())
             input.Typed += char.ConvertFromUtf32(typed);
+        bool control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        if (control && Raylib.IsKeyPressed(KeyboardKey.V))
+            input.Typed += Pasted();
     }
+
+    /// <summary>What the clipboard holds, on one line; the field itself drops what it cannot take.</summary>
+    static string Pasted() => Raylib.GetClipboardText_()?.ReplaceLineEndings(" ") ?? "";
 
     static void FeedPad(Input input)
     {
