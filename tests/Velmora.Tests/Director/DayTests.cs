@@ -30,4 +30,24 @@ public class DayTests
         Assert.False(lane.Play.RunUntil(() => follower.SeesStuck(girl), 55f));
         Assert.True(lane.Play.RunUntil(() => follower.SeesStuck(girl), 10f));
     }
+
+    [Fact]
+    public void A_late_pupil_is_reported_with_the_errands_run_since_the_bell_and_not_the_talks()
+    {
+        using var lane = new QuietLane();
+        var (girl, boy, follower) = (lane.Stand(10, 0f), lane.Stand(11, 1f, yaw: 270f), new Follower());
+        girl.state = st.gotoClassRoom;
+        follower.HearsBell(girl);
+
+        girl.state = st.cafe;
+        follower.SeesActivity(girl);
+        girl.startTalk2(boy.no, "");
+        boy.startTalk2(girl.no, "");
+        follower.SeesActivity(girl);
+        girl.stopTaklingEachOther();
+        girl.state = st.gotoClassRoom;
+        follower.SeesActivity(girl);
+
+        Assert.Equal([st.gotoClassRoom, st.cafe, st.gotoClassRoom], follower.ErrandsSinceBell);
+    }
 }

@@ -81,6 +81,8 @@ public sealed class Diary
     void WatchClock(int before, int now)
     {
         int hour = now / TimeOfDay.Hour * TimeOfDay.Hour;
+        if (Passed(hour))
+            HearBell();
         if (Passed(hour) && now < TimeOfDay.Day)
             progress($"{Now}: {main.stuCount} students and {main.zomCount} zombies about, {talkers / 2} talks, {meals} meals");
         if (Passed(hour + RollCallAfterBell) && main.state == st.gotoClassRoom)
@@ -93,6 +95,12 @@ public sealed class Diary
         bool Passed(int time) => before < time && now >= time;
     }
 
+    void HearBell()
+    {
+        foreach (var person in main.People)
+            followers[person.no].HearsBell(person);
+    }
+
     void WatchPeople()
     {
         while (followers.Count < main.chIndex)
@@ -100,6 +108,7 @@ public sealed class Diary
         foreach (var person in main.People)
         {
             var follower = followers[person.no];
+            follower.SeesActivity(person);
             if (person.InPlay && person.state != st.none)
                 states.Add(person.state);
             talkers += follower.SeesTalkBegin(person) ? 1 : 0;
@@ -119,7 +128,8 @@ public sealed class Diary
             .Where(each => each is { IsStudent: true, InPlay: true, Activity: st.gotoClassRoom }).ToList();
         var absent = expected.FindAll(student => !IsOnOwnChair(student));
         lessons.Add(new Lesson(main.day + 1, main.timeSchedule - Period.Arrival, expected.Count, expected.Count - absent.Count));
-        absent.ForEach(student => progress($"not seated on {Now}: {Describe(student)}"));
+        absent.ForEach(student => progress(
+            $"not seated on {Now}: {Describe(student)}; since the bell: {string.Join(", ", followers[student.no].ErrandsSinceBell)}"));
 
         static bool IsOnOwnChair(Character student) =>
             student.anim.State().Name is AnimStates.SitDown or AnimStates.SitDown2

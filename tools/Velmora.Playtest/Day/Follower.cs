@@ -9,10 +9,26 @@ public sealed class Follower
     /// <summary>Nothing but eating stills hunger by this much at once.</summary>
     const float Mouthful = 5f;
 
+    readonly List<st> errands = [];
     Vector3 lastSeenAt;
     int framesInVain;
     bool wasTalking;
     float hunger;
+
+    /// <summary>What the person has been doing since the last bell, in order, a talk not counted.</summary>
+    public IReadOnlyList<st> ErrandsSinceBell => errands;
+
+    public void SeesActivity(Character person)
+    {
+        if (errands.Count == 0 || errands[^1] != person.Activity)
+            errands.Add(person.Activity);
+    }
+
+    public void HearsBell(Character person)
+    {
+        errands.Clear();
+        errands.Add(person.Activity);
+    }
 
     public bool SeesTalkBegin(Character person)
     {
