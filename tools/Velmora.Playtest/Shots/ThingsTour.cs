@@ -179,9 +179,11 @@ public sealed class ThingsTour : ITour
             var spots = ItemSpots.All(play.Scene, kind);
             var row = spots.Where(spot => Vector3.Distance(spot.Position, spots[0].Position) < 5).ToList();
             var middle = (row[0].Position + row[^1].Position) / 2;
-            var away = row[0].Forward * (1.4f + Vector3.Distance(row[0].Position, middle) * 0.7f);
-            photographer.Snap(play, $"world-{kind}", middle + Vector3.Up + (play.Scene.Physics.IsBlocked(middle + Vector3.Up,
-                middle + Vector3.Up + away) ? -away : away), middle);
+            // Far enough back, and high enough, to see every spot of the row, wherever its spots lie from the middle.
+            float spread = row.Max(spot => Vector3.Distance(spot.Position, middle));
+            var away = row[0].Forward * (1.4f + spread * 0.9f);
+            var eye = middle + Vector3.Up * (1 + spread * 0.3f);
+            photographer.Snap(play, $"world-{kind}", eye + (play.Scene.Physics.IsBlocked(eye, eye + away) ? -away : away), middle);
         }
     }
 
