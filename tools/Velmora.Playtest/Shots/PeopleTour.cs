@@ -175,8 +175,11 @@ public sealed class PeopleTour : ITour
         var (cardAt, cardScale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y / 2, centre, distance, nearer);
         var card = scene.Create("Card", cardAt);
         card.LocalScale = Vector3.One * cardScale;
-        card.Show($"card {cell}", builder =>
-            builder.Paint(Palette.Mist).Panel(default, Vector3.Forward, cell.X, cell.Y), Materials.Unlit);
+        // Cards overlap their neighbours, so that the sheet has no gaps at its edges where a pose reaches out of its cell; a
+        // cropped one is no taller than its cell, as it hides the bodies of the row above.
+        var paper = cell * new Vector2(1.25f, labelAtTheTop ? 1f : 1.25f);
+        card.Show($"card {paper}", builder =>
+            builder.Paint(Palette.Mist).Panel(default, Vector3.Forward, paper.X, paper.Y), Materials.Unlit);
         var (labelAt, labelScale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y * (0.5f + 0.455f * (labelAtTheTop ? 1 : -1)),
             centre, distance, nearer + (labelAtTheTop ? 0.05f : 1.3f));
         scene.Create("Label", labelAt, new Vector3(0, 180, 0))
