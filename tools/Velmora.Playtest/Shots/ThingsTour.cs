@@ -45,18 +45,35 @@ public sealed class ThingsTour : ITour
         InTheWorld(photographer);
     }
 
-    /// <summary>A thing scaled and tilted to fill its cell.</summary>
+    /// <summary>A thing that is scaled and tilted to fill its cell once it has taken the pose its own rules give it.</summary>
     static SceneObject Filling(Scene scene, string template, float yaw)
     {
         var stand = scene.Create("Stand");
         var thing = scene.Instantiate(template, stand);
         thing.Get<RigidBody>()?.IsKinematic = true;
-        var bounds = thing.GetAllInChildren<MeshRenderer>().Select(part => part.Mesh!.Bounds.Transformed(part.Owner.WorldMatrix))
+        stand.Add(new FillsCell(thing, yaw));
+        return stand;
+    }
+
+    /// <summary>Marks a thing that <see cref="Fill"/> fits to its cell.</summary>
+    sealed class FillsCell(SceneObject thing, float yaw) : Component
+    {
+        public SceneObject Thing => thing;
+        public float Yaw => yaw;
+    }
+
+    static void Fill(FillsCell cell)
+    {
+        var (stand, thing) = (cell.Owner, cell.Thing);
+        Matrix4x4.Invert(stand.WorldMatrix, out var intoStand);
+        var bounds = thing.GetAllInChildren<MeshRenderer>()
+            .Select(part => part.Mesh!.Bounds.Transformed(part.Owner.WorldMatrix * intoStand))
             .Aggregate((all, part) => all.Including(part.Min).Including(part.Max));
         float scale = 0.88f / bounds.Size.Length();
-        var tilt = Euler.Of(20, 0, 0) * Euler.Yaw(yaw);
-        new Placement(Vector3.Up * 0.4f - tilt.Turn(bounds.Centre * scale), tilt, thing.LocalScale * scale).ApplyTo(thing);
-        return stand;
+        var tilt = Euler.Of(20, 0, 0) * Euler.Yaw(cell.Yaw);
+        var held = Placement.Of(thing);
+        new Placement(Vector3.Up * 0.4f + tilt.Turn((held.Position - bounds.Centre) * scale), tilt * held.Rotation,
+            held.Scale * scale).ApplyTo(thing);
     }
 
     static SceneObject Holding(Scene scene, string body, string name)
@@ -149,6 +166,9 @@ public sealed class ThingsTour : ITour
             play.Scene.Create("Label", labelAt, new Vector3(0, 180, 0))
                 .Add(new WorldText { Text = label[(label.IndexOf('/') + 1)..], Size = cell.X * 0.09f * labelScale, Colour = Palette.Ink });
         }
+        // A thing may take its pose on the first frame.
+        play.Step();
+        play.Scene.All<FillsCell>().ForEach(Fill);
         photographer.Snap(play, name, centre + Vector3.Forward * Distance, centre,
             2 * MathF.Atan(size.Y * 0.52f / Distance) * MathEx.RadToDeg, 12);
     }
