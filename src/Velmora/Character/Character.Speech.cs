@@ -10,6 +10,8 @@ public sealed partial class Character
 {
     const float BalloonRange = 15f;
     const float BalloonStagger = 0.32f;
+    const float BalloonApart = 1.5f;
+    const int BalloonLevels = 3;
     const float FloatingTextRange = 6f;
     const float FloatingTextLine = 0.16f;
     const float FloatingTextWidth = 1f;
@@ -23,9 +25,29 @@ public sealed partial class Character
 
     bool IsBalloonEmpty => fukidasi.Exists() && fukidasi.Text.Length == 0;
 
-    /// <summary>Two who talk stand so close that the nearer balloon would hide the other.</summary>
-    bool IsBalloonBehindPartners =>
-        Main.At(talkingNo) is { IsBalloonEmpty: false } partner && partner.talkingNo == no && partner.distCamera < distCamera;
+    /// <summary>How many steps above the usual height the balloon floats, so that it clears the balloons nearer the camera.</summary>
+    int balloonLevel;
+
+    /// <summary>Someone whose balloon is in view and would hide this one: a talking partner, or anyone close beside.</summary>
+    bool IsBalloonBehind(Character other) =>
+        other != this && other.distCamera < distCamera && other.Fukidasi.Exists() && other.Fukidasi.ActiveSelf
+        && !other.IsBalloonEmpty
+        && ((other.no == talkingNo && other.talkingNo == no) || Vector3.Distance(other.Position.Flat(), Position.Flat()) < BalloonApart);
+
+    /// <summary>The lowest level that no balloon nearer the camera and close by takes, so that a crowd's balloons do not overlap.</summary>
+    int FreeBalloonLevel()
+    {
+        int taken = 0;
+        foreach (var other in Main.People)
+        {
+            if (IsBalloonBehind(other))
+                taken |= 1 << other.balloonLevel;
+        }
+        int level = 0;
+        while ((taken & (1 << level)) != 0 && level < BalloonLevels - 1)
+            level++;
+        return level;
+    }
 
     public void Say(Line line) => showTalkText(Main.Pick(line));
 
@@ -71,7 +93,8 @@ public sealed partial class Character
             : isSitdown ? (1.4f, 0.2f)
             : IsMale ? (Owner.WorldScale.Y + 0.75f, 0.22f)
             : (Owner.WorldScale.Y + 0.7f, 0.2f);
-        var anchor = Position + Vector3.Up * (up + (IsBalloonBehindPartners ? BalloonStagger : 0f)) + Forward * ahead;
+        balloonLevel = IsBalloonEmpty ? 0 : FreeBalloonLevel();
+        var anchor = Position + Vector3.Up * (up + balloonLevel * BalloonStagger) + Forward * ahead;
         Baloon.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
     }
 
