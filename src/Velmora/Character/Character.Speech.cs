@@ -10,17 +10,44 @@ public sealed partial class Character
 {
     const float BalloonRange = 15f;
     const float BalloonStagger = 0.32f;
+    const float BalloonApart = 1.5f;
+    const int BalloonLevels = 3;
     const float FloatingTextRange = 6f;
+    const float FloatingTextLine = 0.16f;
+    const float FloatingTextWidth = 1f;
     const float Earshot = 20f;
 
     /// <summary>The last text shown in the balloon.</summary>
     public string preTalkText = "";
 
+    /// <summary>The floating text shown last, which a newer one from here or from beside it goes above while it is low.</summary>
+    point? lastFloatingText;
+
     bool IsBalloonEmpty => fukidasi.Exists() && fukidasi.Text.Length == 0;
 
-    /// <summary>Two who talk stand so close that the nearer balloon would hide the other.</summary>
-    bool IsBalloonBehindPartners =>
-        Main.At(talkingNo) is { IsBalloonEmpty: false } partner && partner.talkingNo == no && partner.distCamera < distCamera;
+    /// <summary>How many steps above the usual height the balloon floats, so that it clears the balloons nearer the camera.</summary>
+    int balloonLevel;
+
+    /// <summary>Someone whose balloon is in view and would hide this one: a talking partner, or anyone close beside.</summary>
+    bool IsBalloonBehind(Character other) =>
+        other != this && other.distCamera < distCamera && other.Fukidasi.Exists() && other.Fukidasi.ActiveSelf
+        && !other.IsBalloonEmpty
+        && ((other.no == talkingNo && other.talkingNo == no) || Vector3.Distance(other.Position.Flat(), Position.Flat()) < BalloonApart);
+
+    /// <summary>The lowest level that no balloon nearer the camera and close by takes, so that a crowd's balloons do not overlap.</summary>
+    int FreeBalloonLevel()
+    {
+        int taken = 0;
+        foreach (var other in Main.People)
+        {
+            if (IsBalloonBehind(other))
+                taken |= 1 << other.balloonLevel;
+        }
+        int level = 0;
+        while ((taken & (1 << level)) != 0 && level < BalloonLevels - 1)
+            level++;
+        return level;
+    }
 
     public void Say(Line line) => showTalkText(Main.Pick(line));
 
@@ -66,7 +93,8 @@ public sealed partial class Character
             : isSitdown ? (1.4f, 0.2f)
             : IsMale ? (Owner.WorldScale.Y + 0.75f, 0.22f)
             : (Owner.WorldScale.Y + 0.7f, 0.2f);
-        var anchor = Position + Vector3.Up * (up + (IsBalloonBehindPartners ? BalloonStagger : 0f)) + Forward * ahead;
+        balloonLevel = IsBalloonEmpty ? 0 : FreeBalloonLevel();
+        var anchor = Position + Vector3.Up * (up + balloonLevel * BalloonStagger) + Forward * ahead;
         Baloon.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
     }
 
@@ -76,11 +104,35 @@ public sealed partial class Character
         if (distCamera > FloatingTextRange || pointTimer > 0f || !playerHead.Exists())
             return;
         pointTimer = 0.3f;
-        var clearOfBody = (cameraTransform.Position - Position).Flat().Normalized() * 0.4f;
-        var place = playerHead.Position + Vector3.Down * 0.5f + Random.InCube(0.1f) + clearOfBody;
+        var place = playerHead.Position + Vector3.Down * 0.5f + Random.InCube(0.1f);
+        place.Y = AboveOtherTexts(place);
         var floating = Scene.Instantiate(Templates.FloatingText, place, Rotation).Get<point>()!;
         floating.text = Main.transLang(text);
         floating.col = colour;
+        lastFloatingText = floating;
+    }
+
+    /// <summary>
+    /// The height at which a new floating text clears those still rising here or beside, so that texts that come in quick
+    /// succession stack up rather than print over one another.
+    /// </summary>
+    float AboveOtherTexts(Vector3 place)
+    {
+        for (bool moved = true; moved;)
+        {
+            moved = false;
+            foreach (var person in Main.People)
+            {
+                if (person.lastFloatingText is { } other && other.Exists()
+                    && Vector3.Distance(other.Position.Flat(), place.Flat()) < FloatingTextWidth
+                    && MathF.Abs(other.Position.Y - place.Y) < FloatingTextLine - 0.001f)
+                {
+                    place.Y = other.Position.Y + FloatingTextLine;
+                    moved = true;
+                }
+            }
+        }
+        return place.Y;
     }
 
     public void playSound(Sound? sound)

@@ -46,6 +46,35 @@ public sealed class SpeechTests : LaneTest
         Assert.Equal(expected, Play.Scene.All<point>().Count);
     }
 
+    [Fact]
+    public void Points_from_one_person_or_two_side_by_side_stack_up_instead_of_printing_over_one_another()
+    {
+        var (girl, friend) = (Lane.Stand(10, 2f), Lane.Stand(11, 2f, north: 0.4f));
+        Play.Run(4f);
+
+        girl.pointText("+13", Colour.White);
+        friend.pointText("#3", Colour.Yellow);
+        Play.Run(0.4f);
+        girl.pointText("+5", Colour.White);
+
+        var heights = Play.Scene.All<point>().Select(text => text.Position.Y).Order().ToArray();
+        Assert.Equal(3, heights.Length);
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.15f, $"{pair}"));
+    }
+
+    [Fact]
+    public void Balloons_of_people_side_by_side_float_at_different_heights()
+    {
+        Character[] row = [Lane.Stand(10, 3f), Lane.Stand(11, 3f, north: 0.6f), Lane.Stand(12, 3f, north: 1.2f)];
+        foreach (var person in row)
+            person.showTalkText("我需要赶紧去商店");
+        Play.Run(0.5f);
+
+        var heights = row.Select(person => person.Baloon!.Position.Y).ToArray();
+        Assert.True(MathF.Abs(heights[0] - heights[1]) > 0.2f, string.Join(" ", heights));
+        Assert.True(MathF.Abs(heights[1] - heights[2]) > 0.2f, string.Join(" ", heights));
+    }
+
     [Theory]
     [InlineData(17, true, "\n(Class3 #18)")]
     [InlineData(17, false, "(3組#18)")]

@@ -139,22 +139,25 @@ public sealed class PeopleTour : ITour
 
         int rows = (sitters.Length + columns - 1) / columns;
         var size = cell * new Vector2(columns, rows);
+        var centre = new Vector3(0, Floor + size.Y / 2, 0);
+        bool cropped = cell.Y < Crown;
         using var play = Photographer.Studio(_ => { });
         play.Game.Screen.Size = Vector2.Round(size * MathF.Min(1900 / size.X, 1400 / size.Y));
         foreach (var (i, sitter) in sitters.Index())
         {
             int row = i / columns;
             var foot = new Vector3(size.X / 2 - (i % columns + 0.5f) * cell.X, Floor + size.Y - (row + 1) * cell.Y, 0);
-            bool cropped = cell.Y < Crown;
-            var nearer = Vector3.Forward * (cropped ? 0.6f * row : 0);
+            // A cropped row stands in front of the one above, so that its card hides the bodies from there.
+            float nearer = cropped ? 0.6f * row : 0;
             var person = sitter.Make(play.Scene);
-            person.SetPose(foot + nearer + Vector3.Up * (cropped ? cell.Y - Crown : 0.14f), Euler.Yaw(yaw));
+            var (at, scale) = Photographer.OnSheet(foot + Vector3.Up * (cropped ? cell.Y - Crown : 0.14f), centre, Distance, nearer);
+            person.SetPose(at, Euler.Yaw(yaw));
+            person.LocalScale *= scale;
             person.GetAllInChildren<MeshRenderer>().ForEach(renderer => renderer.CastsShadow = false);
             Hold(person, sitter);
-            Backdrop(play.Scene, foot + nearer - Vector3.Forward * (cropped ? 0.33f : 1.3f), cell, sitter.Label, cropped);
+            Backdrop(play.Scene, foot, centre, Distance, nearer - (cropped ? 0.33f : 1.3f), cell, sitter.Label, cropped);
         }
 
-        var centre = new Vector3(0, Floor + size.Y / 2, 0);
         float fieldOfView = 2 * MathF.Atan(size.Y * 0.53f / Distance) * MathEx.RadToDeg;
         photographer.Snap(play, name, centre + Vector3.Forward * Distance, centre, fieldOfView, settleFrames: 1);
     }
@@ -166,13 +169,21 @@ public sealed class PeopleTour : ITour
         animator.Play(sitter.State, sitter.Progress);
     }
 
-    static void Backdrop(Scene scene, Vector3 foot, Vector2 cell, string label, bool labelAtTheTop)
+    static void Backdrop(Scene scene, Vector3 foot, Vector3 centre, float distance, float nearer, Vector2 cell, string label,
+        bool labelAtTheTop)
     {
-        var card = scene.Create("Card", foot + Vector3.Up * cell.Y / 2);
-        card.Show($"card {cell}", builder =>
-            builder.Paint(Palette.Mist).Panel(default, Vector3.Forward, cell.X, cell.Y), Materials.Unlit);
-        card.AddChild("Label", new(0, cell.Y * 0.455f * (labelAtTheTop ? 1 : -1), labelAtTheTop ? 0.05f : 1.3f), new(0, 180, 0))
-            .Add(new WorldText { Text = label, Size = cell.X * 0.11f, Colour = Palette.Ink });
+        var (cardAt, cardScale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y / 2, centre, distance, nearer);
+        var card = scene.Create("Card", cardAt);
+        card.LocalScale = Vector3.One * cardScale;
+        // Cards overlap their neighbours, so that the sheet has no gaps at its edges where a pose reaches out of its cell; a
+        // cropped one is no taller than its cell, as it hides the bodies of the row above.
+        var paper = cell * new Vector2(1.25f, labelAtTheTop ? 1f : 1.25f);
+        card.Show($"card {paper}", builder =>
+            builder.Paint(Palette.Mist).Panel(default, Vector3.Forward, paper.X, paper.Y), Materials.Unlit);
+        var (labelAt, labelScale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y * (0.5f + 0.455f * (labelAtTheTop ? 1 : -1)),
+            centre, distance, nearer + (labelAtTheTop ? 0.05f : 1.3f));
+        scene.Create("Label", labelAt, new Vector3(0, 180, 0))
+            .Add(new WorldText { Text = label, Size = cell.X * 0.11f * labelScale, Colour = Palette.Ink });
     }
 
     sealed record Sitter(string Label, Func<Scene, SceneObject> Make, string State = AnimStates.Idle, float Progress = 0);

@@ -17,6 +17,16 @@ public sealed class Photographer(Window window, string folder, string prefix, st
         build(scene);
     });
 
+    /// <summary>
+    /// Where a thing goes on a sheet seen from straight ahead, when it stands nearer the camera than the sheet itself, and
+    /// how much smaller it is made, so that it looks just as it would on the sheet.
+    /// </summary>
+    public static (Vector3 Position, float Scale) OnSheet(Vector3 spot, Vector3 middle, float distance, float nearer)
+    {
+        float scale = (distance - nearer) / distance;
+        return (middle + (spot - middle) * scale + Vector3.Forward * nearer, scale);
+    }
+
     /// <summary>This picture was asked for; a tour may skip the work for one that was not.</summary>
     public bool Wants(string name) => (prefix + name).StartsWith(only);
 

@@ -20,7 +20,7 @@ public sealed class RidesTour : ITour
         ("ski", 3, Ski),
         ("bus", 7, TakeBus),
         ("goat", 2.4f, play => play.PutPlayer(play.Find("/goat").Position + Vector3.Up * 0.7f, play.Find("/goat").Angles.Y)),
-        ("shark", 3.5f, play => play.PutPlayer(play.Find("/" + ItemName.Shark).Position.WithY(-1.5f))),
+        ("shark", 3.5f, RideShark),
         ("swimming", 3, Swim),
         ("flying", 3, Fly),
         ("piggy-back", 2.6f, RidePiggyBack),
@@ -53,6 +53,13 @@ public sealed class RidesTour : ITour
         play.Press(PadButton.R, seconds: kind == Vehicle.Helicopter ? 8 : 1);
         play.LookAlong(-Vector3.Right);
         play.Go(-Vector3.Right, 2.5f);
+    }
+
+    static void RideShark(Playthrough play)
+    {
+        play.PutPlayer(play.Find("/" + ItemName.Shark).Position.WithY(-1.5f));
+        // The camera was left behind on land; it comes round behind the rider.
+        play.LookAlong(play.Player.Owner.Forward.Flat());
     }
 
     static void TakeLift(Playthrough play, float seconds)

@@ -50,7 +50,10 @@ public sealed class ThingsInUseTour : ITour
         play.Main.isCat = 1;
         var pet = play.Find("/cat");
         play.RunUntil(() => pet.Get<Animator>()!.State().Is(cat.Walk), 30);
-        close(pet, "cat", new(0.6f, 0.5f, 0.6f), 0.2f);
+        // The cat keeps at its owner's heels, so it is seen from the side away from her.
+        var (left, right) = (new Vector3(-0.6f, 0.5f, 0.6f), new Vector3(0.6f, 0.5f, 0.6f));
+        float Nearness(Vector3 offset) => -Vector3.Distance(pet.Position + Euler.Yaw(pet.Angles.Y).Turn(offset), play.Player.Position);
+        close(pet, "cat", Nearness(left) < Nearness(right) ? left : right, 0.2f);
         var goat = play.Find("/goat");
         close(goat, "goat", new(1.6f, 1, 1), 0.5f);
         play.RunUntil(() => goat.Get<Animator>()!.State() is { Name: Goat.GrazeClip, Progress: > 1 }, 400);

@@ -45,18 +45,35 @@ public sealed class ThingsTour : ITour
         InTheWorld(photographer);
     }
 
-    /// <summary>A thing scaled and tilted to fill its cell.</summary>
+    /// <summary>A thing that is scaled and tilted to fill its cell once it has taken the pose its own rules give it.</summary>
     static SceneObject Filling(Scene scene, string template, float yaw)
     {
         var stand = scene.Create("Stand");
         var thing = scene.Instantiate(template, stand);
         thing.Get<RigidBody>()?.IsKinematic = true;
-        var bounds = thing.GetAllInChildren<MeshRenderer>().Select(part => part.Mesh!.Bounds.Transformed(part.Owner.WorldMatrix))
+        stand.Add(new FillsCell(thing, yaw));
+        return stand;
+    }
+
+    /// <summary>Marks a thing that <see cref="Fill"/> fits to its cell.</summary>
+    sealed class FillsCell(SceneObject thing, float yaw) : Component
+    {
+        public SceneObject Thing => thing;
+        public float Yaw => yaw;
+    }
+
+    static void Fill(FillsCell cell)
+    {
+        var (stand, thing) = (cell.Owner, cell.Thing);
+        Matrix4x4.Invert(stand.WorldMatrix, out var intoStand);
+        var bounds = thing.GetAllInChildren<MeshRenderer>()
+            .Select(part => part.Mesh!.Bounds.Transformed(part.Owner.WorldMatrix * intoStand))
             .Aggregate((all, part) => all.Including(part.Min).Including(part.Max));
         float scale = 0.88f / bounds.Size.Length();
-        var tilt = Euler.Of(20, 0, 0) * Euler.Yaw(yaw);
-        new Placement(Vector3.Up * 0.4f - tilt.Turn(bounds.Centre * scale), tilt, thing.LocalScale * scale).ApplyTo(thing);
-        return stand;
+        var tilt = Euler.Of(20, 0, 0) * Euler.Yaw(cell.Yaw);
+        var held = Placement.Of(thing);
+        new Placement(Vector3.Up * 0.4f + tilt.Turn((held.Position - bounds.Centre) * scale), tilt * held.Rotation,
+            held.Scale * scale).ApplyTo(thing);
     }
 
     static SceneObject Holding(Scene scene, string body, string name)
@@ -113,27 +130,45 @@ public sealed class ThingsTour : ITour
         {
             return;
         }
-        var size = cell * new Vector2(columns, (cells.Count() + columns - 1) / columns);
+        int rows = (cells.Count() + columns - 1) / columns;
+        var size = cell * new Vector2(columns, rows);
+        var centre = new Vector3(0, Floor + size.Y / 2, 0);
+        bool cropped = cell.Y < 1;
         using var play = Photographer.Studio(_ => { });
         play.Game.Screen.Size = Vector2.Round(size * MathF.Min(1900 / size.X, 1300 / size.Y));
-        foreach (var (i, (label, make)) in cells.Index())
+        var shownCells = cells.ToArray();
+        // The last row is filled with empty cards, so that nothing from the row above hangs into the gap.
+        for (int i = 0; i < rows * columns; i++)
         {
             // Each row stands in front of the one above, so that its card hides whatever hangs down from there.
             int row = i / columns;
-            bool cropped = cell.Y < 1;
-            var foot = new Vector3(size.X / 2 - (i % columns + 0.5f) * cell.X, Floor + size.Y - (row + 1) * cell.Y,
-                cropped ? row * 0.55f : 0);
-            var shown = make(play.Scene);
-            shown.Position = foot + Vector3.Up * cell.Y * 0.06f;
-            shown.GetAllInChildren<GameComponent>().ForEach(rule => rule.Enabled = false);
-            shown.GetAllInChildren<MeshRenderer>().ForEach(part => (part.CastsShadow, part.DrawDistance) = (false, float.MaxValue));
-            var card = play.Scene.Create("Card", foot + new Vector3(0, cell.Y / 2, cropped ? -0.3f : -1.4f));
+            float nearer = cropped ? row * 0.55f : 0;
+            var foot = new Vector3(size.X / 2 - (i % columns + 0.5f) * cell.X, Floor + size.Y - (row + 1) * cell.Y, 0);
+            var (cardAt, cardScale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y / 2, centre, Distance,
+                nearer - (cropped ? 0.3f : 1.4f));
+            var card = play.Scene.Create("Card", cardAt);
+            card.LocalScale = Vector3.One * cardScale;
             card.Show($"slate card {cell}", b =>
                 b.Paint(Palette.Silver).Panel(default, Vector3.Forward, cell.X * 3, cell.Y * (cropped ? 1 : 3)), Materials.Unlit);
-            card.AddChild("Label", new(0, cell.Y * 0.42f, cropped ? 0.05f : 1.4f), new(0, 180, 0))
-                .Add(new WorldText { Text = label[(label.IndexOf('/') + 1)..], Size = cell.X * 0.09f, Colour = Palette.Ink });
+            if (i >= shownCells.Length)
+            {
+                continue;
+            }
+            var (label, make) = shownCells[i];
+            var shown = make(play.Scene);
+            var (at, scale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y * 0.06f, centre, Distance, nearer);
+            shown.Position = at;
+            shown.LocalScale *= scale;
+            shown.GetAllInChildren<GameComponent>().ForEach(rule => rule.Enabled = false);
+            shown.GetAllInChildren<MeshRenderer>().ForEach(part => (part.CastsShadow, part.DrawDistance) = (false, float.MaxValue));
+            var (labelAt, labelScale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y * 0.92f, centre, Distance,
+                nearer - (cropped ? 0.25f : 0f));
+            play.Scene.Create("Label", labelAt, new Vector3(0, 180, 0))
+                .Add(new WorldText { Text = label[(label.IndexOf('/') + 1)..], Size = cell.X * 0.09f * labelScale, Colour = Palette.Ink });
         }
-        var centre = new Vector3(0, Floor + size.Y / 2, 0);
+        // A thing may take its pose on the first frame.
+        play.Step();
+        play.Scene.All<FillsCell>().ForEach(Fill);
         photographer.Snap(play, name, centre + Vector3.Forward * Distance, centre,
             2 * MathF.Atan(size.Y * 0.52f / Distance) * MathEx.RadToDeg, 12);
     }
@@ -164,9 +199,11 @@ public sealed class ThingsTour : ITour
             var spots = ItemSpots.All(play.Scene, kind);
             var row = spots.Where(spot => Vector3.Distance(spot.Position, spots[0].Position) < 5).ToList();
             var middle = (row[0].Position + row[^1].Position) / 2;
-            var away = row[0].Forward * (1.4f + Vector3.Distance(row[0].Position, middle) * 0.7f);
-            photographer.Snap(play, $"world-{kind}", middle + Vector3.Up + (play.Scene.Physics.IsBlocked(middle + Vector3.Up,
-                middle + Vector3.Up + away) ? -away : away), middle);
+            // Far enough back, and high enough, to see every spot of the row, wherever its spots lie from the middle.
+            float spread = row.Max(spot => Vector3.Distance(spot.Position, middle));
+            var away = row[0].Forward * (1.4f + spread * 0.9f);
+            var eye = middle + Vector3.Up * (1 + spread * 0.3f);
+            photographer.Snap(play, $"world-{kind}", eye + (play.Scene.Physics.IsBlocked(eye, eye + away) ? -away : away), middle);
         }
     }
 
