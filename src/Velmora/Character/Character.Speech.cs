@@ -13,15 +13,10 @@ public sealed partial class Character
     const float BalloonApart = 1.5f;
     const int BalloonLevels = 3;
     const float FloatingTextRange = 6f;
-    const float FloatingTextLine = 0.16f;
-    const float FloatingTextWidth = 1f;
     const float Earshot = 20f;
 
     /// <summary>The last text shown in the balloon.</summary>
     public string preTalkText = "";
-
-    /// <summary>The floating text shown last, which a newer one from here or from beside it goes above while it is low.</summary>
-    point? lastFloatingText;
 
     bool IsBalloonEmpty => fukidasi.Exists() && fukidasi.Text.Length == 0;
 
@@ -105,34 +100,9 @@ public sealed partial class Character
             return;
         pointTimer = 0.3f;
         var place = playerHead.Position + Vector3.Down * 0.5f + Random.InCube(0.1f);
-        place.Y = AboveOtherTexts(place);
         var floating = Scene.Instantiate(Templates.FloatingText, place, Rotation).Get<point>()!;
         floating.text = Main.transLang(text);
         floating.col = colour;
-        lastFloatingText = floating;
-    }
-
-    /// <summary>
-    /// The height at which a new floating text clears those still rising here or beside, so that texts that come in quick
-    /// succession stack up rather than print over one another.
-    /// </summary>
-    float AboveOtherTexts(Vector3 place)
-    {
-        for (bool moved = true; moved;)
-        {
-            moved = false;
-            foreach (var person in Main.People)
-            {
-                if (person.lastFloatingText is { } other && other.Exists()
-                    && Vector3.Distance(other.Position.Flat(), place.Flat()) < FloatingTextWidth
-                    && MathF.Abs(other.Position.Y - place.Y) < FloatingTextLine - 0.001f)
-                {
-                    place.Y = other.Position.Y + FloatingTextLine;
-                    moved = true;
-                }
-            }
-        }
-        return place.Y;
     }
 
     public void playSound(Sound? sound)

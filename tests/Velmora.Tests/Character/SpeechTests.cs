@@ -57,7 +57,7 @@ public sealed class SpeechTests : LaneTest
         Play.Run(0.4f);
         girl.pointText("+5", Colour.White);
 
-        var heights = Play.Scene.All<point>().Select(text => text.Position.Y).Order().ToArray();
+        var heights = Play.Scene.All<point>().Select(text => text.Owner.GetInChildren<WorldText>()!.Owner.Position.Y).Order().ToArray();
         Assert.Equal(3, heights.Length);
         Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.15f, $"{pair}"));
     }

@@ -10,6 +10,9 @@ public sealed class point : GameComponent
     /// <summary>How far the letters stand out towards the camera from the chest, at most and as a share of the camera's distance.</summary>
     const float StandOut = 0.8f, StandOutShare = 0.3f;
 
+    /// <summary>Texts closer together than this, across and up, would print over one another.</summary>
+    const float Width = 1f, Line = 0.16f;
+
     public string text = "";
     public Colour col = Colour.White;
 
@@ -20,17 +23,41 @@ public sealed class point : GameComponent
 
     SceneObject? letters;
 
+    /// <summary>How far the letters stand above the text's own place, to clear the texts that were there first.</summary>
+    float lift;
+
+    float LettersHeight => Position.Y + lift;
+
     protected override void OnStart()
     {
-        // Only sideways: the speaker stacks its texts one above the other.
-        var scatter = Random.InCube(Scatter);
-        Position += new Vector3(scatter.X, 0f, scatter.Z);
+        Position += Random.InCube(Scatter);
         mainCameraTransform = Scene.Stage.MainCamera?.Owner;
         if (Owner.GetInChildren<WorldText>() is { } label)
         {
             (label.Text, label.Colour) = (text, col);
             letters = label.Owner;
+            StackAboveOthers();
         }
+    }
+
+    /// <summary>Texts that come together, from one person or from two side by side, stack up instead of printing over one another.</summary>
+    void StackAboveOthers()
+    {
+        for (bool moved = true; moved;)
+        {
+            moved = false;
+            foreach (var other in Scene.All<point>())
+            {
+                float above = LettersHeight - other.LettersHeight;
+                if (other != this && other.letters is not null && MathF.Abs(above) < Line - 0.001f
+                    && Vector3.Distance(other.Position.Flat(), Position.Flat()) < Width)
+                {
+                    lift += Line - above;
+                    moved = true;
+                }
+            }
+        }
+        letters!.LocalPosition += Vector3.Up * lift;
     }
 
     protected override void OnFrame()
