@@ -8,9 +8,7 @@ public static class Curve
     {
         var path = new Vector3[(points.Length - 1) * steps + 1];
         for (int i = 0; i < path.Length; i++)
-        {
             path[i] = At(points, i / (path.Length - 1f));
-        }
         return path;
     }
 

@@ -40,9 +40,7 @@ public sealed partial class MeshBuilder
             Point(centre + (across * sin + along * cos) * radius, normal, 0.5f + sin / 2, 0.5f - cos / 2);
         }
         for (int i = 2; i < sides; i++)
-        {
             Face(first, first + i - 1, first + i);
-        }
         return this;
     }
 
@@ -86,9 +84,7 @@ public sealed partial class MeshBuilder
             high[i] = foot + new Vector3(upper.X, height, upper.Y);
         }
         for (int i = 0; i < 4; i++)
-        {
             Quad(low[(i + 1) % 4], high[(i + 1) % 4], high[i], low[i]);
-        }
         return Quad(high[0], high[1], high[2], high[3]).Quad(low[3], low[2], low[1], low[0]);
     }
 
@@ -97,13 +93,9 @@ public sealed partial class MeshBuilder
     {
         int first = VertexCount;
         foreach (var corner in outline)
-        {
             Point(new(corner, z), new(0, 0, facing));
-        }
         foreach (var (a, b, c) in Outline.Triangulate(outline))
-        {
             Face(first + a, first + b, first + c);
-        }
         return this;
     }
 

@@ -19,9 +19,7 @@ public sealed partial class MeshBuilder
             var before = i > 0 ? ProfileNormal(profile, i - 1) : -normal;
             var after = i + 2 < profile.Length ? ProfileNormal(profile, i + 1) : -normal;
             if (Vector2.Dot(normal, before) < CreaseCosine || lower < 0)
-            {
                 lower = Ring(foot, profile[i], normal, sides, from, to, 1 - i / (profile.Length - 1f));
-            }
             var endNormal = Vector2.Dot(normal, after) < CreaseCosine ? normal : normal + after;
             int upper = Ring(foot, profile[i + 1], endNormal, sides, from, to, 1 - (i + 1) / (profile.Length - 1f));
             Band(lower, upper, sides);
@@ -53,9 +51,7 @@ public sealed partial class MeshBuilder
                 var (sin, cos) = float.SinCosPi(float.Lerp(lowest, highest, (float)row / rows) / 180);
                 int upper = Ring(Vector3.Zero, new(cos, sin), new(cos, sin), sides, from, to, 1 - (float)row / rows);
                 if (row > 0)
-                {
                     Band(lower, upper, sides);
-                }
                 lower = upper;
             }
         }
@@ -106,9 +102,7 @@ public sealed partial class MeshBuilder
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / tubeSides);
             int upper = Ring(centre, new(radius + cos * tubeRadius, sin * tubeRadius), new(cos, sin), sides, from, to, 0);
             if (i > 0)
-            {
                 Band(lower, upper, sides);
-            }
             lower = upper;
         }
         return this;
@@ -130,14 +124,10 @@ public sealed partial class MeshBuilder
             using (Frame(path[i], across, axis, Vector3.Cross(across, axis)))
             {
                 if (i == 0 || i == path.Length - 1)
-                {
                     Cap(0, radius, i == 0 ? -1 : 1, sides);
-                }
                 int upper = Ring(Vector3.Zero, new(radius, 0), Vector2.UnitX, sides, 0, 360, along);
                 if (i > 0)
-                {
                     Band(lower, upper, sides);
-                }
                 lower = upper;
             }
         }
@@ -166,9 +156,7 @@ public sealed partial class MeshBuilder
         int top = VertexCount - around - 1;
         Bands(first, 2 * perQuarter - 1, around);
         foreach (int lid in (ReadOnlySpan<int>)[first, top])
-        {
             Face(lid, lid + perQuarter, lid + 2 * perQuarter, lid + 3 * perQuarter);
-        }
         return this;
     }
 
@@ -218,30 +206,22 @@ public sealed partial class MeshBuilder
     void Band(int lower, int upper, int quads)
     {
         for (int i = 0; i < quads; i++)
-        {
             Face(lower + i, upper + i, upper + i + 1, lower + i + 1);
-        }
     }
 
     /// <summary>Joins rows of vertices that were added one after the other.</summary>
     void Bands(int first, int bands, int quads)
     {
         for (int i = 0; i < bands; i++)
-        {
             Band(first + i * (quads + 1), first + (i + 1) * (quads + 1), quads);
-        }
     }
 
     void Cap(float y, float radius, float facing, int sides)
     {
         if (radius <= 0)
-        {
             return;
-        }
         int first = Ring(Vector3.Zero, new(radius, y), new(0, facing), sides, 0, 360, 0);
         for (int i = 2; i < sides; i++)
-        {
             Face(first, first + i - 1, first + i);
-        }
     }
 }

@@ -51,9 +51,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Slot(int index)
     {
         while (slots.Count <= index)
-        {
             slots.Add([]);
-        }
         slot = index;
         return this;
     }
@@ -157,9 +155,7 @@ public sealed partial class MeshBuilder
         {
             Slot(slotBefore + index);
             for (int i = part.Start; i < part.Start + part.Count; i += 3)
-            {
                 Face(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
-            }
         }
         return Slot(slotBefore);
     }
@@ -187,18 +183,12 @@ public sealed partial class MeshBuilder
         Vertex first = vertices[a], second = vertices[b], third = vertices[c];
         var front = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
         if (front.LengthSquared() < 1e-18f)
-        {
             return this;
-        }
         if (Vector3.Dot(front, first.Normal + second.Normal + third.Normal) < 0)
-        {
             (b, c) = (c, b);
-        }
         slots[slot].AddRange(a, b, c);
         if (bothSides)
-        {
             slots[slot].AddRange(Reversed(a), Reversed(c), Reversed(b));
-        }
         return this;
     }
 

@@ -36,9 +36,7 @@ public static class Outline
     {
         float twice = 0;
         for (int i = 0; i < outline.Length; i++)
-        {
             twice += Turn(Vector2.Zero, outline[i], outline[(i + 1) % outline.Length]);
-        }
         return twice / 2;
     }
 
@@ -47,9 +45,7 @@ public static class Outline
     {
         var left = Enumerable.Range(0, outline.Length).ToList();
         if (SignedArea(outline) < 0)
-        {
             left.Reverse();
-        }
         var triangles = new List<(int, int, int)>();
         for (int at = 0, misses = 0; left.Count > 2 && misses < left.Count; at = (at + 1) % left.Count)
         {
@@ -68,16 +64,12 @@ public static class Outline
     static bool IsEar(ReadOnlySpan<Vector2> outline, List<int> left, Vector2 a, Vector2 b, Vector2 c)
     {
         if (Turn(a, b, c) < 0)
-        {
             return false;
-        }
         foreach (int index in left)
         {
             var p = outline[index];
             if (p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0)
-            {
                 return false;
-            }
         }
         return true;
     }

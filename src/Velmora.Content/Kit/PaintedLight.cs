@@ -49,9 +49,7 @@ public static class PaintedLight
             b.Paint(Colour.White);
             Vector2[] corners = [new(1, 1), new(1, -1), new(-1, -1), new(-1, 1), new(1, 1)];
             foreach (var (from, to) in corners.Zip(corners[1..]))
-            {
                 b.Face(Corner(from, 0), Corner(to, 0), Corner(to, 1), Corner(from, 1));
-            }
             return b;
 
             int Corner(Vector2 side, float outward)

@@ -35,9 +35,7 @@ static class Shapes
         public MeshBuilder Border(Plot plot, float width, float y = 0)
         {
             foreach (var strip in plot.Grown(width / 2).Around(plot.Grown(-width / 2)))
-            {
                 b.Flat(strip, y);
-            }
             return b;
         }
 

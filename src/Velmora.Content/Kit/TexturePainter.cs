@@ -104,9 +104,7 @@ public sealed class TexturePainter
 
                 // Clear pixels beside the edge take the colour too, so that filtering leaves no dark fringe.
                 if ((cover > 0 || pixels[y * Width + x].A == 0) && Mask?.Invoke(at) != false)
-                {
                     Blend(ref pixels[y * Width + x], colourAt(at), cover);
-                }
             }
         }
         return this;

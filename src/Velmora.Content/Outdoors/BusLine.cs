@@ -23,9 +23,7 @@ static class BusLine
         vehicle.AddChild("seat", new Vector3(0, DeckHeight, 2.4f));
         vehicle.Blocking(Plan.X, DeckHeight, Plan.Y);
         foreach (var rail in Rails())
-        {
             vehicle.Blocking(rail.Centre.WithY(DeckHeight + RailHeight / 2), new Vector3(rail.Width, RailHeight, rail.Depth));
-        }
 
         var shelter = outdoors.Scenic("Bus shelter", DrawShelter).Placed(Layout.BusStop + Vector3.UnitX * 2.2f, -90);
         shelter.Blocking(new Vector3(0, 1.2f, 0.15f), new Vector3(3.4f, 2.4f, 0.6f))

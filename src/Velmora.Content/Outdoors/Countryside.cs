@@ -49,9 +49,7 @@ static class Countryside
             var spot = Layout.Land.Grown(-4).At(dice.Between(0f, 1f), dice.Between(0f, 1f));
             var density = Layout.Land.Grown(-30).Contains(spot) ? MathF.Pow(Landscaping.Patchiness(spot, 70), 2) * 1.3f : 1;
             if (IsOpenCountry(spot) && dice.Between(0f, 1f) < density)
-            {
                 Greenery.Plant(woods, dice.Pick(Greenery.Woodland), spot, dice);
-            }
         }
     }
 

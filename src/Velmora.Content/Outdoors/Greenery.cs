@@ -24,9 +24,7 @@ static class Greenery
             .Placed(foot, dice.Between(0f, 360f), dice.Between(0.85f, 1.35f))
             .Blocking(0.4f, 3, 0.4f);
         if (!Mountain.Covers(foot))
-        {
             tree.Shaded(Shade, Shade);
-        }
     }
 
     public static void Broadleaf(MeshBuilder b, Colour leaves)

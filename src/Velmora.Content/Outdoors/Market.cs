@@ -28,9 +28,7 @@ static class Market
                 .Placed(Square.At(0.76f - index / 2 * 0.3f, north ? 0.76f : 0.24f), north ? 180 : 0)
                 .Blocking(Counter.X, CounterHeight, Counter.Y).Shaded(8, 4.5f);
             foreach (var (place, ware) in wares.Index())
-            {
                 PutStand(stall, ware, (place - (WaresPerStall - 1) / 2f) * WareGap);
-            }
         }
 
         market.Scenic("Fountain", DrawFountain).Placed(Square.At(0.2f, 0.5f)).Blocking(3.6f, 0.55f, 3.6f).Blocking(0.6f, 1.8f, 0.6f);
@@ -71,9 +69,7 @@ static class Market
         }
 
         if (ware.Liquid is { } liquid)
-        {
             Medicines.Tint(shown, liquid);
-        }
 
         stand.Lettering($"${ware.Price / 100}", stand.ToLocal(stall.ToWorld(new Vector3(x, 0.55f, Counter.Y / 2 + 0.05f))), 0,
             0.16f, Palette.Ink);

@@ -76,9 +76,7 @@ static class Mountain
                 var (low, high, i, next) = (rings[face / 9], rings[face / 9 + 1], face % 9, (face + 1) % 9);
                 b.Paint(face >= 18 ? Palette.Snow : Palette.Grey.Lighter(dice.Between(0f, 0.25f))).Triangle(low[next], high[i], low[i]);
                 if (face < 18)
-                {
                     b.Paint(face >= 9 ? Palette.Snow : Palette.Stone).Triangle(low[next], high[next], high[i]);
-                }
             }
         }
     }
@@ -113,9 +111,7 @@ static class Mountain
             var spot = OnSlope(Centre + Euler.Yaw(dice.Between(-200f, 20f))
                 .Turn(Vector3.UnitZ * Radius * MathF.Sqrt(dice.Between(0.05f, 1f))));
             if (!IsPiste(spot) && !Apron.Contains(spot) && dice.Between(0f, 1f) < Landscaping.Patchiness(spot, 25) + 0.1f)
-            {
                 Greenery.Plant(mountain, spot.Y > 6 ? Greenery.SnowyPine : Greenery.Pine, spot, dice);
-            }
         }
     }
 
@@ -167,15 +163,11 @@ static class Mountain
             b.EachWall(plan, (wall, width) =>
             {
                 for (var y = 0.4f; y < 3.2f; y += 0.45f)
-                {
                     b.Paint(Palette.Brown).Panel(new(0, y, 0.012f), Vector3.UnitZ, width, 0.05f);
-                }
 
                 b.Mirrored(() => b.Window(width * 0.29f, 1.6f, 1.6f, 1.1f, Palette.PaleWood, lit: true));
                 if (wall == 0)
-                {
                     b.Door(0, Palette.Red, width: 1.3f).Patch(Palette.Cream, 0, 3.9f, 3, 1.1f);
-                }
             });
             using var turned = b.At(Vector3.Zero, new Vector3(0, 90, 0));
             b.GableRoof(new(plan.Y, plan.X), 3.2f, 3, Palette.Wood, Palette.Snow);

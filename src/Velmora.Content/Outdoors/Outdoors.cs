@@ -35,9 +35,7 @@ public static class Outdoors
         {
             var middle = box.Owner.ToWorld(box.Centre);
             if (box.NavRole == NavRole.Ignored && (Layout.Walked.Contains(middle) || Seaside.Promenade.Contains(middle)))
-            {
                 box.NavRole = NavRole.Obstacle;
-            }
         }
     }
 }

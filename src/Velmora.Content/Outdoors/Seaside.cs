@@ -100,9 +100,7 @@ static class Seaside
             if (plank % 8 == 0)
             {
                 foreach (var x in new[] { PierX - PierWidth / 2, PierX + PierWidth / 2 })
-                {
                     b.Paint(Palette.DarkWood).Cylinder(new(x, -4, z + 0.2f), new(x, 0.45f, z + 0.2f), 0.11f, 6);
-                }
             }
         }
     }
@@ -151,9 +149,7 @@ static class Seaside
         for (var x = Layout.Beach.West + 10; x < Layout.Beach.East; x += dice.Between(9f, 24f))
         {
             if (MathF.Abs(x - Layout.Seaside.X) > 4)
-            {
                 Greenery.Plant(seaside, Greenery.Palm, new Vector3(x, 0, Layout.Beach.North + dice.Between(1f, 4f)), dice);
-            }
         }
     }
 
@@ -175,14 +171,10 @@ static class Seaside
         b.EachWall(plan, (wall, _) =>
         {
             for (var x = -1.04f; x < 1.1f; x += 0.52f)
-            {
                 b.Paint(stripe).Panel(new(x, 1.15f, 0.015f), Vector3.UnitZ, 0.26f, 2.4f);
-            }
 
             if (wall == 0)
-            {
                 b.Door(0, stripe.Darker(0.2f), width: 0.8f);
-            }
         });
         using var turned = b.At(Vector3.Zero, new Vector3(0, 90, 0));
         b.GableRoof(plan, 2.35f, 0.9f, Palette.White, stripe.Darker(0.2f));
@@ -204,14 +196,10 @@ static class Seaside
         b.Paint(Palette.Blue).Around(2, _ => b.Cylinder(new(0, -0.2f, 3.5f), new(0, 2.25f, 3.5f), 0.05f, 6));
         b.Paint(Palette.White);
         for (var y = 1.3f; y < 2.25f; y += 0.3f)
-        {
             b.Beam(new(0, y, -3.5f), new(0, y, 3.5f), 0.02f, 0.03f);
-        }
 
         for (var z = -3.15f; z < 3.3f; z += 0.35f)
-        {
             b.Box(new(0, 1.75f, z), new(0.015f, 0.9f, 0.015f));
-        }
 
         b.Paint(at => at.X > -2 ? Palette.Yellow : Palette.Blue).Sphere(new(-2, 0.16f, 1), 0.17f, 8);
     }

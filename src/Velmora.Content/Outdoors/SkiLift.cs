@@ -32,9 +32,7 @@ sealed class SkiLift : GameComponent
         }
 
         for (var along = 0.12f; along < 0.9f; along += 0.085f)
-        {
             lift.Scenic("Lift chair", DrawChair, drawDistance: 200).Placed(Vector3.Lerp(Foot, Top, along) + Vector3.UnitZ * Gauge, -90);
-        }
 
         lift.AddChild("Carrier").Placed(Foot, 90).Add<SkiLift>().Owner.Show("Outdoors/Lift chair", DrawChair);
     }
@@ -43,9 +41,7 @@ sealed class SkiLift : GameComponent
     {
         var place = HasMain && Main.At(Character.playerNo) is { IsOnLift: true } rider ? rider.Position : Foot;
         if (Position != place)
-        {
             Position = place;
-        }
     }
 
     static Vector3 PostAt(int span) => Vector3.Lerp(Foot, Top, (float)span / Spans) + new Vector3(0, CableHeight, Gauge / 2);

@@ -54,13 +54,9 @@ static class Streets
             using var turned = b.At(Vector3.Zero, new Vector3(0, 90 * side, 0));
             b.Paint(Palette.Concrete).Block(new(Kerb, -0.1f, Kerb), new(Edge, 0, Edge));
             if (!arms.HasFlag((Arms)(1 << side)))
-            {
                 b.Block(new(-Kerb, -0.1f, Kerb), new(Kerb, 0, Edge));
-            }
             else if (crossings)
-            {
                 Zebra(b, (Kerb + Edge) / 2);
-            }
         }
     }
 
@@ -68,9 +64,7 @@ static class Streets
     public static void Zebra(MeshBuilder b, float z)
     {
         for (var x = -3f; x <= 3; x++)
-        {
             b.Paint(Palette.White).Panel(new(x, Landscaping.PaintLevel, z), Vector3.Up, 0.5f, 3);
-        }
     }
 
     /// <summary>Stands a lamp whose arm reaches out the way the yaw faces.</summary>
@@ -88,9 +82,7 @@ static class Streets
         b.Paint(Palette.Grey).Tube([new(0, 0, 0), new(0, 4.8f, 0)], 0.08f, 5).Beam(new(0, 4.6f, 0), new(-2.4f, 4.6f, 0), 0.08f, 0.08f);
         b.Paint(Palette.Charcoal).Box(new(-2, 4.6f, -0.1f), new(1.3f, 0.45f, 0.2f));
         foreach (var (i, light) in new[] { Palette.Green, Palette.Yellow, Palette.Red }.Index())
-        {
             b.Paint(i == 0 ? light : light.Darker(0.45f), shine: 1).Disc(new(-2.4f + i * 0.4f, 4.6f, -0.21f), -Vector3.UnitZ, 0.15f, 8);
-        }
     }
 
     // The town lays its pieces with a pitch, which this child takes out again.

@@ -35,9 +35,7 @@ static class TownBuildings
         b.Patch(rim, 0, Facades.Storey - 0.1f, width + 0.04f, 0.3f).Door(0, rim.Darker(0.3f), width: 1.6f);
         b.Mirrored(() => b.Window(3.1f, 1.4f, 2.8f, 1.6f, Palette.White, lit: wall % 2 == 0));
         if (wall % 2 == 0)
-        {
             b.Awning(0, 2.7f, 2.6f, 1, wall == 0 ? Palette.Red : Palette.Teal);
-        }
 
         for (var floor = 1; floor < storeys; floor++)
         {
@@ -49,26 +47,20 @@ static class TownBuildings
     static void DrawOfficeStorey(MeshBuilder b, int wall, int floor)
     {
         for (var bay = -1; bay <= 1; bay++)
-        {
             b.Window(bay * 3.1f, 1.5f, 2.85f, 1.6f, Palette.Slate, lit: (bay + wall + floor * 2) % 7 == 0);
-        }
     }
 
     static void DrawHallStorey(MeshBuilder b, int wall, int floor)
     {
         for (var bay = -1.5f; bay < 2; bay++)
-        {
             b.Window(bay * 2.4f, 1.4f, 1, 1.7f, Palette.Cream, lit: (wall + floor) % 4 == 0 && bay > 0);
-        }
     }
 
     static void DrawFlatsStorey(MeshBuilder b, int wall, int floor) => b.Mirrored(side =>
     {
         b.Window(2.6f, 1.5f, wall % 2 == 0 ? 2.8f : 1.5f, 1.4f, Palette.White, lit: (side + wall + floor) % 5 == 0);
         if (wall % 2 == 0)
-        {
             b.Balcony(2.6f, 0, 4, Palette.Coral.Lighter(0.2f));
-        }
     });
 
     static void DrawWaterTank(MeshBuilder b) => b

@@ -114,15 +114,11 @@ static class TownHouses
             b.Window(-width / 4, floor + 1.6f, 1.3f, 1.2f, Palette.White, lit: (wall + storey) % 4 == 1);
             b.Window(width / 4, floor + 1.6f, 1.3f, 1.2f, Palette.White);
             if (wall == 0 && design.Front == Front.Balcony)
-            {
                 b.Balcony(0, floor, width - 1, design.Accent);
-            }
         }
 
         if (wall == 0)
-        {
             DrawGroundFloor(b, design);
-        }
     });
 
     static void DrawGroundFloor(MeshBuilder b, Design design)

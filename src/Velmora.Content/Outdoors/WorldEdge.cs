@@ -19,9 +19,7 @@ static class WorldEdge
     {
         var edge = outdoors.AddChild(nameof(WorldEdge));
         foreach (var wall in World.Grown(WallThickness).Around(World))
-        {
             edge.Blocking(wall.Centre, new Vector3(wall.Width, 2 * (Ceiling + WallThickness), wall.Depth));
-        }
 
         edge.Scene.Create("Ceiling", World.Centre.WithY(Ceiling)).Blocking(World.Width, WallThickness, World.Depth);
         edge.Surface("Far land", DrawFarLand);
@@ -35,17 +33,13 @@ static class WorldEdge
     static void DrawFarLand(MeshBuilder b)
     {
         foreach (var field in Rim(Beyond))
-        {
             b.Paint(Countryside.GrassAt(field.Centre)).Flat(field, Landscaping.GrassLevel);
-        }
     }
 
     static void DrawHedge(MeshBuilder b)
     {
         foreach (var hedge in Rim(2))
-        {
             b.Paint(Palette.DarkLeaf).Box(hedge.Centre.WithY(0.8f), new Vector3(hedge.Width, 1.8f, hedge.Depth));
-        }
     }
 
     static void DrawHills(MeshBuilder b)
@@ -66,9 +60,7 @@ static class WorldEdge
         }
 
         foreach (var (x, width) in new[] { (-330f, 70f), (-250f, 40f), (140f, 90f) })
-        {
             b.Paint(Palette.Leaf).Dome(new(x, -2, World.South - 120), new(width, width / 3, 50), 9);
-        }
     }
 
     static void MoorBuoys(SceneObject edge)
@@ -79,9 +71,7 @@ static class WorldEdge
                     from x in new[] { sea.West, sea.East }
                     select new Vector3(x, 0, sea.North - i * BuoyGap);
         foreach (var spot in south.Concat(sides))
-        {
             edge.Scenic("Buoy", DrawBuoy, drawDistance: 200, castsShadow: false).Placed(spot.WithY(Layout.SeaLevel));
-        }
     }
 
     static void DrawBuoy(MeshBuilder b) => b

@@ -75,9 +75,7 @@ static class Balloon
         painter.Circle(Centre, 58, Palette.White).Ellipse(Centre, new(50), Palette.Yellow, Palette.Orange.Lighter(0.3f));
         painter.Stroke(Curve.Bend(new(36, 72), new(64, 112), new(92, 72)), 8, Palette.Brown);
         foreach (float x in new[] { 44, 84 })
-        {
             painter.Stroke(Curve.Bend(new(x - 10, 56), new(x, 36), new(x + 10, 56)), 7, Palette.Brown);
-        }
     }
 
     static void PaintTear(TexturePainter painter)

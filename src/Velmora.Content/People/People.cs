@@ -64,9 +64,7 @@ public static class People
         body.AddLimbs(model, bones);
         model.Child(body.SkinName)!.Add<IsRendered>();
         if (body.Rig == Rig.Plain)
-        {
             Trinkets.AddPenAndChalk(bones[(int)HumanBone.RightHand], Quaternion.Identity);
-        }
 
         return bones;
     }
@@ -94,9 +92,7 @@ public static class People
         Balloon.AddHearts(person);
         person.Add(new LineRenderer { Colour = Palette.Red });
         if (body.Rig == Rig.Special)
-        {
             Trinkets.AddPenAndChalk(bones[(int)HumanBone.RightHand], body.Rig.TurnOf(HumanBone.RightHand));
-        }
 
         Sensors.AddPickupSensor(person);
 

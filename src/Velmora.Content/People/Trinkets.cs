@@ -58,9 +58,7 @@ public static class Trinkets
         {
             builder.Tube([.. rim.Append(rim[0]).Select(point => new Vector3(point, 0))], Wire, 3);
             if (lens is { } dark)
-            {
                 builder.Paint(point => dark.Lighter(MathF.Max(0, -8 * point.Y))).Polygon(rim);
-            }
         }
     }
 

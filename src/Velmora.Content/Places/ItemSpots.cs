@@ -19,8 +19,6 @@ public static class ItemSpots
     internal static void KeepFor(this Site site, ItemSpot kind, int count, float step)
     {
         foreach (float x in Shapes.Row(count, step))
-        {
             site.At(x, 0).KeepFor(kind);
-        }
     }
 }

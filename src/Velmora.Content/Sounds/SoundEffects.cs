@@ -103,9 +103,7 @@ public static class SoundEffects
     static Sound Bells(string name, float beat, params int[] notes) => Synth.Make(name, beat * (notes.Length + 3), s =>
     {
         foreach (var (index, note) in notes.Index())
-        {
             s.Bell(index * beat, beat * 3.9f, Synth.Note(note));
-        }
     }, 0.45f);
 
     static Sound Footsteps(string name, float stride, float level) => Synth.Make(name, 2 * stride, s =>
@@ -117,8 +115,6 @@ public static class SoundEffects
     static void Repeat(int times, float period, Action<float> play)
     {
         for (int i = 0; i < times; i++)
-        {
             play(i * period);
-        }
     }
 }

@@ -21,9 +21,7 @@ public sealed class Synth(float[] samples)
         play(new Synth(samples));
         float gain = level / MathF.Max(1e-6f, samples.Max(MathF.Abs));
         for (int i = 0; i < samples.Length; i++)
-        {
             samples[i] *= gain;
-        }
     });
 
     /// <summary>The pitch of a note so many semitones above middle C.</summary>

@@ -23,9 +23,7 @@ public static class Tunes
     {
         float bar = beat * melody.Length / bass.Length;
         foreach (var (index, note) in melody.Index().Where(each => each.Item != Rest))
-        {
             synth.Bell(index * beat, beat * 3, Synth.Note(note));
-        }
         foreach (var (index, note) in bass.Index())
         {
             synth.Tone(index * bar, bar, Synth.Note(note), Synth.Note(note), 0.7f, 0.8f);

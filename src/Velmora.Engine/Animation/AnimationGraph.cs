@@ -66,9 +66,7 @@ public sealed class AnimationGraph
     internal int BoneSlot(string bone)
     {
         if (!bones.Contains(bone))
-        {
             bones.Add(bone);
-        }
 
         return bones.IndexOf(bone);
     }
@@ -110,9 +108,7 @@ public sealed class AnimationLayer
         foreach (var state in states)
         {
             if (state.Name == name)
-            {
                 return state;
-            }
         }
 
         return null;

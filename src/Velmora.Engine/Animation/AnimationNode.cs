@@ -53,15 +53,11 @@ public sealed class AnimationNode
     internal void Sample(float progress, Span<BonePose> pose)
     {
         if (Clip is null)
-        {
             return;
-        }
 
         var (sample, between) = Clip.Locate(progress);
         foreach (var (track, slot) in tracks)
-        {
             pose[slot] = track.At(sample, between);
-        }
     }
 }
 
@@ -88,9 +84,7 @@ internal sealed class AnimationExit(AnimationGraph graph, AnimationNode target, 
         {
             float value = slot == ProgressSlot ? progress : values[slot];
             if (!(value >= low && value <= high))
-            {
                 return false;
-            }
         }
 
         return true;

@@ -18,25 +18,19 @@ public sealed class AnimationSystem : SceneSystem
         animators.RemoveAll(static animator => !animator.Exists());
         views.Clear();
         foreach (var camera in Scene.Stage.CameraList)
-        {
             views.Add((camera.Position, camera.Frustum));
-        }
 
         for (int i = 0; i < animators.Count; i++)
         {
             if (animators[i] is { Owner.IsActive: true } animator)
-            {
                 animator.Animate(Game.Time.Delta, animator.IsLive && IsOwedAPose(animator, Game.Time.Frame + i));
-            }
         }
     }
 
     protected internal override void FinishPoses()
     {
         foreach (var animator in animators)
-        {
             animator.FinishPose(Game.Time.Delta);
-        }
     }
 
     bool IsOwedAPose(Animator animator, int turn)

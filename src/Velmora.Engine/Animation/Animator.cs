@@ -65,9 +65,7 @@ public partial class Animator : Component
         foreach (var layer in layers)
         {
             if (layer.State.Is(state))
-            {
                 return true;
-            }
         }
 
         return false;
@@ -102,16 +100,12 @@ public partial class Animator : Component
         {
             valuesChanged = false;
             foreach (int trigger in Graph.TriggerSlots)
-            {
                 values[trigger] = 0f;
-            }
         }
 
         IsPosed = IsLive && skeleton is not null && (seen || poseIsOwed || AlwaysPoses);
         if (IsPosed)
-        {
             Pose(skeleton!);
-        }
     }
 
     protected override void OnCreate()
@@ -120,9 +114,7 @@ public partial class Animator : Component
         bender = HumanBender.For(this, skeleton);
         Scene.System<AnimationSystem>().Add(this);
         if (Enabled)
-        {
             Pose(skeleton);
-        }
     }
 
     protected override void OnEnable() => poseIsOwed = true;
@@ -132,9 +124,7 @@ public partial class Animator : Component
         Span<BonePose> pose = stackalloc BonePose[bones.Count];
         pose.Fill(BonePose.Rest);
         foreach (var layer in layers)
-        {
             layer.Sample(pose);
-        }
 
         bones.Apply(pose);
         poseIsOwed = false;
@@ -145,9 +135,7 @@ public partial class Animator : Component
         foreach (var layer in layers)
         {
             if (layer.Layer.Find(state) is { } node)
-            {
                 return (layer, node);
-            }
         }
 
         throw new ArgumentException($"There is no animation state named \"{state}\".", nameof(state));

@@ -64,9 +64,7 @@ public sealed class Clip(string name, float length, bool loops = false)
     {
         int next = Array.FindIndex(keys, key => key.Time > time);
         if (next <= 0)
-        {
             return keys[next == 0 ? 0 : ^1].Value;
-        }
 
         var (from, to) = (keys[next - 1], keys[next]);
         return Vector3.Lerp(from.Value, to.Value, MathEx.Smooth((time - from.Time) / (to.Time - from.Time)));

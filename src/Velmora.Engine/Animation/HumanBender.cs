@@ -54,15 +54,11 @@ internal sealed class HumanBender(Animator animator, Skeleton skeleton, int[] sl
         if (isPosed)
         {
             if (body is { } middle)
-            {
                 Bone(HumanBone.Hips).Position = middle - AboveHips;
-            }
 
             TurnToGaze(seconds);
             for (int goal = 0; goal < goals.Length; goal++)
-            {
                 BendLimb((IKGoal)goal);
-            }
         }
 
         (body, look) = (null, default);
@@ -75,9 +71,7 @@ internal sealed class HumanBender(Animator animator, Skeleton skeleton, int[] sl
     {
         gaze = Vector4.Lerp(gaze, look.Weight > 0f ? WantedGaze() : Vector4.Zero, MathF.Min(1f, seconds * GazeRate));
         if (gaze.Length() < NoticeableDegrees)
-        {
             return;
-        }
 
         var facing = animator.Rotation;
         var (spine, head) = (Bone(HumanBone.Spine), Bone(HumanBone.Head));
@@ -111,9 +105,7 @@ internal sealed class HumanBender(Animator animator, Skeleton skeleton, int[] sl
             upper.Rotation = Euler.FromTo(lower.Position - upper.Position, limb.Upper) * upper.Rotation;
             lower.Rotation = Euler.FromTo(end.Position - lower.Position, limb.Lower) * lower.Rotation;
             if (!isHand)
-            {
                 end.Rotation = footBefore;
-            }
         }
 
         if (rotation is { } turn)

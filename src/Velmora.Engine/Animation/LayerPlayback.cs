@@ -35,9 +35,7 @@ internal sealed class LayerPlayback(AnimationLayer layer)
             requested = null;
             mustLookAgain = true;
             if (startAt is not null || state != (next ?? current))
-            {
                 Begin(state, fadeTime, startAt ?? 0f);
-            }
         }
         else if (lookAround)
         {
@@ -74,9 +72,7 @@ internal sealed class LayerPlayback(AnimationLayer layer)
     static void Blend(Span<BonePose> pose, ReadOnlySpan<BonePose> other, float weight)
     {
         for (int i = 0; i < pose.Length; i++)
-        {
             pose[i] = BonePose.Blend(pose[i], other[i], weight);
-        }
     }
 
     /// <summary>Lets time pass. Returns true when a way out may have opened although no parameter changed.</summary>
@@ -85,16 +81,12 @@ internal sealed class LayerPlayback(AnimationLayer layer)
         bool hadFinished = progress >= 1f;
         progress = current.Advance(progress, seconds, values);
         if (next is null)
-        {
             return mustLookAgain || (progress >= 1f && !hadFinished);
-        }
 
         nextProgress = next.Advance(nextProgress, seconds, values);
         fade += seconds / fadeSeconds;
         if (fade >= 1f)
-        {
             Arrive(next, nextProgress);
-        }
 
         return true;
     }
@@ -112,9 +104,7 @@ internal sealed class LayerPlayback(AnimationLayer layer)
         }
 
         if (next is not null)
-        {
             return;
-        }
 
         foreach (var exit in current.Exits)
         {

@@ -14,9 +14,7 @@ public readonly record struct TwoBones(Vector3 Upper, Vector3 Lower, Vector3 Hin
         var along = reach.Normalized() is var direction && direction != Vector3.Zero ? direction : Vector3.Down;
         var hinge = Vector3.Cross(bend, along).Normalized();
         if (hinge == Vector3.Zero)
-        {
             hinge = Euler.FromTo(Vector3.Down, along).Turn(Vector3.Right);
-        }
 
         float distance = Math.Clamp(reach.Length(), MathF.Abs(upper - lower) + NearlyFolded, upper + lower);
         float ahead = (upper * upper - lower * lower + distance * distance) / (2f * distance);

@@ -63,9 +63,7 @@ sealed class HeightField
     {
         collectingSolid = isSolid;
         for (int i = 0; i < corners.Length; i += 3)
-        {
             AddTriangle(ToGrid(corners[i]), ToGrid(corners[i + 1]), ToGrid(corners[i + 2]), isWalkable);
-        }
         for (; solidCount > 0; solidCount--)
         {
             int cell = solidCells[solidCount - 1];
@@ -82,9 +80,7 @@ sealed class HeightField
         Vector3 min = Vector3.Min(a, Vector3.Min(b, c));
         Vector3 max = Vector3.Max(a, Vector3.Max(b, c));
         if (max.X < 0 || min.X > Side)
-        {
             return;
-        }
         Vector3 normal = Vector3.Cross(b - a, c - a);
         Vector2 risePerCell = -new Vector2(normal.X, normal.Z) / normal.Y;
         bool gentle = risePerCell.Length() <= NavMetrics.MaxGradient * cellSize;
@@ -126,9 +122,7 @@ sealed class HeightField
         int first = (int)MathF.Floor(from + Inset);
         int last = (int)MathF.Floor(to - Inset);
         if (last < first && !mayBeEmpty)
-        {
             (first, last) = (last, first);
-        }
         return (Math.Max(first, 0), Math.Min(last, Side - 1));
     }
 
@@ -145,9 +139,7 @@ sealed class HeightField
             if ((start >= 0 || end >= 0) && (start <= 1 || end <= 1))
             {
                 if (start is < 0 or > 1)
-                {
                     result[count++] = from + (to - from) * (((start < 0 ? 0 : 1) - start) / (end - start));
-                }
                 result[count++] = end is < 0 or > 1 ? from + (to - from) * (((end < 0 ? 0 : 1) - start) / (end - start)) : to;
             }
             from = to;
@@ -172,9 +164,7 @@ sealed class HeightField
     void Put(int cell, in Span span)
     {
         if (span.Bottom > span.Top)
-        {
             return;
-        }
         if (!collectingSolid)
         {
             Insert(cell, span);
@@ -196,15 +186,11 @@ sealed class HeightField
     void Insert(int cell, in Span span)
     {
         if (SpanCount == Spans.Length)
-        {
             Spans = [.. Spans, .. new Span[SpanCount]];
-        }
         Span[] spans = Spans;
         ref int link = ref lowest[cell];
         while (link != None && spans[link].Top + NavMetrics.Headroom <= span.Bottom)
-        {
             link = ref spans[link].Above;
-        }
         if (link == None || span.Top + NavMetrics.Headroom <= spans[link].Bottom)
         {
             spans[SpanCount] = span;

@@ -15,9 +15,7 @@ public sealed partial class NavMesh
         this.tiles = tiles;
         tileStarts = new int[baked.Length + 1];
         for (int tile = 0; tile < baked.Length; tile++)
-        {
             tileStarts[tile + 1] = tileStarts[tile] + baked[tile].Length;
-        }
         Patches = [.. baked.SelectMany(patches => patches)];
         Portals = new Portal[Patches.Length][];
         Parallel.For(0, baked.Length, FindPortals);
@@ -72,21 +70,13 @@ public sealed partial class NavMesh
             portals.Clear();
             AddPortals(patch, x, z, portals);
             if (patch.X0 % NavMetrics.TileUnits == 0)
-            {
                 AddPortals(patch, x - 1, z, portals);
-            }
             if (patch.X1 % NavMetrics.TileUnits == 0)
-            {
                 AddPortals(patch, x + 1, z, portals);
-            }
             if (patch.Z0 % NavMetrics.TileUnits == 0)
-            {
                 AddPortals(patch, x, z - 1, portals);
-            }
             if (patch.Z1 % NavMetrics.TileUnits == 0)
-            {
                 AddPortals(patch, x, z + 1, portals);
-            }
             Portals[index] = [.. portals];
         }
     }
@@ -95,9 +85,7 @@ public sealed partial class NavMesh
     void AddPortals(in FloorPatch patch, int tileX, int tileZ, List<Portal> portals)
     {
         if (!tiles.Contains(tileX, tileZ))
-        {
             return;
-        }
         int tile = tiles.IndexOf(tileX, tileZ);
         for (int index = tileStarts[tile]; index < tileStarts[tile + 1]; index++)
         {
@@ -105,9 +93,7 @@ public sealed partial class NavMesh
             (int x0, int x1) = (Math.Max(patch.X0, other.X0), Math.Min(patch.X1, other.X1));
             (int z0, int z1) = (Math.Max(patch.Z0, other.Z0), Math.Min(patch.Z1, other.Z1));
             if (!(x0 == x1 && z0 < z1) && !(z0 == z1 && x0 < x1))
-            {
                 continue;
-            }
             Vector2 low = new Vector2(x0, z0) * NavMetrics.Unit;
             Vector2 high = new Vector2(x1, z1) * NavMetrics.Unit;
             Vector2 middle = (low + high) / 2;
@@ -127,9 +113,7 @@ public sealed partial class NavMesh
         for (int first = 0; first < Patches.Length; first++)
         {
             if (seen[first])
-            {
                 continue;
-            }
             seen[first] = true;
             members.Clear();
             members.Add(first);
@@ -147,9 +131,7 @@ public sealed partial class NavMesh
                 }
             }
             foreach (int member in members)
-            {
                 islands[member] = area < SmallestIsland ? Nowhere : first;
-            }
         }
         return islands;
     }

@@ -44,9 +44,7 @@ public sealed partial class NavMesh
                 Vector3 candidate = Patches[patch].Nearest(point);
                 float distance = Vector3.DistanceSquared(candidate, point);
                 if (distance < bestDistance && Islands[patch] != Nowhere && (island == Nowhere || Islands[patch] == island))
-                {
                     (best, bestDistance, nearest) = (patch, distance, candidate);
-                }
             }
         }
         return best;

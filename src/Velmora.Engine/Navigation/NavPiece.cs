@@ -13,9 +13,7 @@ sealed class NavPiece
         (Corners, IsSolid, IsWalkable) = (corners, shape.IsSolid, shape.IsWalkable);
         Min = Max = corners.Span[0];
         foreach (Vector3 corner in corners.Span)
-        {
             (Min, Max) = (Vector3.Min(Min, corner), Vector3.Max(Max, corner));
-        }
         var hash = new HashCode();
         hash.AddBytes(MemoryMarshal.AsBytes(corners.Span));
         Hash = HashCode.Combine(hash.ToHashCode(), IsSolid, IsWalkable);
@@ -32,9 +30,7 @@ sealed class NavPiece
     {
         int length = shape.IsSolid ? shape.Corners.Length : 3;
         for (int start = 0; start < shape.Corners.Length; start += length)
-        {
             yield return new NavPiece(shape.Corners.AsMemory(start, length), shape);
-        }
     }
 
     /// <summary>Whether an upright face of this piece reaches into a rectangle of the ground plan.</summary>

@@ -11,13 +11,9 @@ public sealed class NavTileCache
     {
         long hash = 0;
         foreach (NavPiece piece in pieces)
-        {
             hash = unchecked(hash * 1_000_000_007 + piece.Hash);
-        }
         if (!tiles.TryGetValue((x, z), out var tile) || tile.Hash != hash)
-        {
             tiles[(x, z)] = tile = (hash, baker.Value.Bake(x, z, pieces));
-        }
         return tile.Patches;
     }
 }

@@ -28,19 +28,13 @@ public sealed class PathFinder(NavMesh mesh)
         path.Clear();
         int first = LocateWithin(from, 2 * Reach, NavMesh.Nowhere, out Vector3 start);
         if (first == NavMesh.Nowhere)
-        {
             return false;
-        }
         int last = LocateWithin(to, Reach, NavMesh.Nowhere, out Vector3 end);
         path.IsComplete = last != NavMesh.Nowhere && mesh.Islands[last] == mesh.Islands[first];
         if (!path.IsComplete)
-        {
             last = LocateWithin(to, FarthestLookup, mesh.Islands[first], out end);
-        }
         if (last == NavMesh.Nowhere)
-        {
             (last, end) = (first, start);
-        }
         Search(first, start, last, end);
         straightener.Straighten(first, start, corridor, end, path.Points);
         return true;
@@ -53,9 +47,7 @@ public sealed class PathFinder(NavMesh mesh)
         {
             int patch = mesh.Locate(point, MathF.Min(radius, limit), island, out nearest);
             if (patch != NavMesh.Nowhere || radius >= limit)
-            {
                 return patch;
-            }
         }
     }
 
@@ -69,15 +61,11 @@ public sealed class PathFinder(NavMesh mesh)
         for (int patch = first; patch != last; patch = frontier.Dequeue())
         {
             if (!visits[patch].Done)
-            {
                 Expand(patch, end);
-            }
         }
         corridor.Clear();
         for (int patch = last; patch != first; patch = visits[patch].From)
-        {
             corridor.Add(mesh.Portals[visits[patch].From][visits[patch].Portal]);
-        }
         corridor.Reverse();
     }
 
@@ -93,9 +81,7 @@ public sealed class PathFinder(NavMesh mesh)
             ref Visit next = ref visits[portal.To];
             bool known = next.Search == search;
             if (known && next.Done)
-            {
                 continue;
-            }
             Vector3 entry = mesh.Patches[portal.To].At(Crossing(portal, here.Entry, end));
             float walked = here.Walked + Vector3.Distance(here.Entry, entry);
             float remaining = Vector3.Distance(entry, end);

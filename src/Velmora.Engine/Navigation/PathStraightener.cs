@@ -30,9 +30,7 @@ sealed class PathStraightener(NavMesh mesh)
         {
             int next = Math.Min(turn + LookAhead, turns.Count - 1);
             while (!Trace(turns[turn].Patch, turns[turn].Point, turns[next].Point) && next > turn + 1)
-            {
                 next--;
-            }
             trace.Add(turns[next].Point);
             turn = next;
         }
@@ -70,13 +68,9 @@ sealed class PathStraightener(NavMesh mesh)
                 continue;
             }
             if (Leftness(apex, right, nextRight) >= 0)
-            {
                 (right, rightAt) = (nextRight, i);
-            }
             if (Leftness(apex, left, nextLeft) <= 0)
-            {
                 (left, leftAt) = (nextLeft, i);
-            }
         }
     }
 
@@ -95,9 +89,7 @@ sealed class PathStraightener(NavMesh mesh)
             if (Vector2.DistanceSquared(Vector2.Clamp(end, floor.Min, floor.Max), end) < 1e-7f)
             {
                 if (MathF.Abs(floor.At(end).Y - to.Y) < NavMetrics.Headroom)
-                {
                     return true;
-                }
                 break;
             }
             patch = Leave(patch, start, end);
@@ -138,9 +130,7 @@ sealed class PathStraightener(NavMesh mesh)
             Vector3 offset = trace[i] - trace[first];
             float away = (offset - line * Math.Clamp(Vector3.Dot(offset, line) * scale, 0, 1)).LengthSquared();
             if (away > distance)
-            {
                 (farthest, distance) = (i, away);
-            }
         }
         if (farthest == first)
         {

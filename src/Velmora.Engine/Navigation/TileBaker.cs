@@ -39,9 +39,7 @@ sealed class TileBaker
         int z0 = tileZ * NavMetrics.TileUnits - border;
         field.Reset(new Vector2(x0, z0) * NavMetrics.Unit, CellSize, NavMetrics.TileUnits / cellUnits + 2 * border);
         foreach (NavPiece piece in pieces)
-        {
             field.Add(piece.Corners.Span, piece.IsSolid, piece.IsWalkable);
-        }
         LinkNeighbours();
         for (int i = 0; i < border; i++)
         {
@@ -57,9 +55,7 @@ sealed class TileBaker
     {
         Span[] spans = field.Spans;
         if (links.Length < spans.Length)
-        {
             (links, open, stillOpen) = (new Links[spans.Length], new bool[spans.Length], new bool[spans.Length]);
-        }
         for (int i = 0; i < field.SpanCount; i++)
         {
             open[i] = spans[i].Top - spans[i].Floor <= climb;
@@ -74,13 +70,9 @@ sealed class TileBaker
                 for (int span = field.LowestSpan(cell); span != None; span = spans[span].Above)
                 {
                     if (x > 0 && StepTo(cell - 1, span) is var west and not None)
-                    {
                         (links[span].West, links[west].East) = (west, span);
-                    }
                     if (z > 0 && StepTo(cell - side, span) is var south and not None)
-                    {
                         (links[span].South, links[south].North) = (south, span);
-                    }
                 }
             }
         }
@@ -93,9 +85,7 @@ sealed class TileBaker
         for (int span = field.LowestSpan(cell); span != None && open[from]; span = spans[span].Above)
         {
             if (open[span] && MathF.Abs(spans[span].Floor - spans[from].Floor) <= climb)
-            {
                 return span;
-            }
         }
         return None;
     }
@@ -155,15 +145,11 @@ sealed class TileBaker
             east = east && width < maxWidth
                 && TakeLine(links[eastmost].East, alongX: false, depth, start.Floor + rise.X * width, rise.Y, tolerance);
             if (east)
-            {
                 (eastmost, width) = (links[eastmost].East, width + 1);
-            }
             north = north && depth < maxDepth
                 && TakeLine(links[northmost].North, alongX: true, width, start.Floor + rise.Y * depth, rise.X, tolerance);
             if (north)
-            {
                 (northmost, depth) = (links[northmost].North, depth + 1);
-            }
         }
         return (width, depth);
     }
@@ -176,14 +162,10 @@ sealed class TileBaker
         for (int i = 0, span = first; i < length; i++, span = alongX ? links[span].East : links[span].North)
         {
             if (span == None || !open[span] || MathF.Abs(spans[span].Floor - height - rise * i) > tolerance)
-            {
                 return false;
-            }
         }
         for (int i = 0, span = first; i < length; i++, span = alongX ? links[span].East : links[span].North)
-        {
             open[span] = false;
-        }
         return true;
     }
 }

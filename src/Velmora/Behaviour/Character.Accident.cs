@@ -36,9 +36,7 @@ public sealed partial class Character
             SetOff();
             yield return Wait.Until(() => (body = BodyInSight(BodySight)) != null || isGoal || isGoal2 || reported.isExit);
             if (body != null && !(DefersToOthers && body.type == Kind.Guard))
-            {
                 yield return Wait.For(SeeToBody(body));
-            }
         }
 
         NormalFace();
@@ -63,9 +61,7 @@ public sealed partial class Character
         ShowMark(Mark.Warning);
         yield return WalkTowards(body.Position);
         if (!isGoal || !body.Exists() || body.isExit || getDistance(body.no) > BodyReach)
-        {
             yield break;
-        }
 
         KneelBeside(body);
         yield return Pause(5);
@@ -120,9 +116,7 @@ public sealed partial class Character
     IEnumerable<Wait> Bury(Character body)
     {
         if (!body.isDead)
-        {
             yield break;
-        }
 
         if (Main.At(body.targetedTeacher) is { type: Kind.Nurse })
         {

@@ -61,9 +61,7 @@ public sealed partial class Character
         yield return WalkTo(marker.Position + PlaceInAssembly());
         Rotation = marker.Rotation;
         if (type == Kind.Principal)
-        {
             yield return Wait.For(HoldAssembly());
-        }
     }
 
     Vector3 PlaceInAssembly() => type switch
@@ -84,9 +82,7 @@ public sealed partial class Character
                 {
                     person.showTalkText(line == null ? "" : Main.Pick(line));
                     if (gesture != null)
-                    {
                         person.Perform(gesture);
-                    }
                 }
             }
         }

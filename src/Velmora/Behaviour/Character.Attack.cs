@@ -77,19 +77,13 @@ public sealed partial class Character
         bool shoots = type == Kind.Guard || isAimWeapon();
         bool cures = type == Kind.Maid && foe.type != Kind.ZombieGirl && lookable(foe.no, CuringRange);
         if (timer4 >= 0 || !(shoots || cures))
-        {
             yield break;
-        }
 
         Face(foe);
         timer4 = Random.Between(2.5f, 5f);
         if (shoots)
-        {
             NPCfire(foe.no);
-        }
         else
-        {
             yield return Wait.For(stateHeartAttack2(foe.no));
-        }
     }
 }

@@ -31,9 +31,7 @@ public sealed partial class Character
     public void PutBagOnDesk()
     {
         if (!IsStudent || !myDesk.Exists())
-        {
             return;
-        }
 
         foreach (SceneObject? carried in (ReadOnlySpan<SceneObject?>)[holdItem2, holdItem])
         {
@@ -79,14 +77,10 @@ public sealed partial class Character
     void ShoulderBag()
     {
         if (!OwnsBag || holdItem2.Exists() || !myBag.Exists())
-        {
             return;
-        }
 
         foreach (Character person in Main.People)
-        {
             person.LetGoOf(myBag);
-        }
 
         itemEquipTorso(myBag);
         holdItem2 = myBag;
@@ -105,9 +99,7 @@ public sealed partial class Character
         StopWalking();
         personalSpace();
         if (ShoeLockerDoor is not { } door)
-        {
             yield break;
-        }
 
         LookAtNow(door);
         OpenDoor(door, OpenShoeDoor[no % OpenShoeDoor.Length], yaw: -90);

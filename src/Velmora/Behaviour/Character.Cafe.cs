@@ -64,17 +64,13 @@ public sealed partial class Character
         Hush();
         speed = Random.Between(2.5f, 3.5f);
         if (ReserveCafeChair() is not { } seat)
-        {
             yield break;
-        }
 
         HeadFor(seat.Owner);
         SetOff();
         yield return EndOfPath();
         if (!isGoal || seat.reserveNo != no)
-        {
             yield break;
-        }
 
         ItemDrop();
         SetCrouching(false);
@@ -84,9 +80,7 @@ public sealed partial class Character
         yield return Beat(2);
         yield return Wait.For(OrderUntilServed(DrawDish()));
         if (cafeState == CafeVisit.Served && holdItem is { } dish)
-        {
             yield return Wait.For(EatAtCafe(dish));
-        }
     }
 
     chair? ReserveCafeChair()
@@ -111,9 +105,7 @@ public sealed partial class Character
             OrderDish(dish);
             yield return Wait.Until(() => holdItem.Exists());
             if (cafeState != CafeVisit.Ordered)
-            {
                 yield break;
-            }
 
             if (holdItem!.Name == dish)
             {
@@ -146,9 +138,7 @@ public sealed partial class Character
         TakeABite();
         yield return Beat(6);
         if (holdItem != dish)
-        {
             yield break;
-        }
 
         Say(ThatWasGood);
         ClearAway(dish);

@@ -81,9 +81,7 @@ public sealed partial class Character
     bool FireAtMurderer()
     {
         if (timer4 > 0 || !lookable(murderNo, GuardsFiringRange))
-        {
             return false;
-        }
 
         timer4 = Random.Between(3f, 6f);
         LookAtNow(murderNo);
@@ -99,9 +97,7 @@ public sealed partial class Character
         ShowMark(Mark.Warning);
         yield return WalkTowards(comrade.Position);
         if (!comrade.isDead || getDistance(comrade.no) > BodyReach)
-        {
             yield break;
-        }
 
         if (IsSomeoneElsesPatient(comrade))
         {
@@ -128,9 +124,7 @@ public sealed partial class Character
         Say(first ? GotYou : GotYouToo);
         emotion += first ? 50 : 10;
         if (first)
-        {
             Main.playBGM(Main.se20);
-        }
 
         Main.isGameOver = true;
         goalBias = Vector3.Zero;

@@ -25,9 +25,7 @@ public sealed partial class Character
                 Perform(move);
                 playSound(Main.se27);
                 if (move == Triggers.Nage)
-                {
                     Say(KarateShout);
-                }
             }
             else
             {
@@ -98,9 +96,7 @@ public sealed partial class Character
         ReleaseSharedSeats();
         int free = Array.FindIndex(GameClubSeats, seat => Main.FreeSeats[seat] == -1);
         if (free >= 0)
-        {
             ReserveSharedSeat(GameClubSeats[free]);
-        }
 
         return free >= 0;
     }

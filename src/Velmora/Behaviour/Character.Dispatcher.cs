@@ -12,14 +12,10 @@ public sealed partial class Character
             wait = false;
             GiveUpReservations();
             if (!InPlay || (IsZombie && state is not (st.zombie or st.zombie2)))
-            {
                 yield break;
-            }
 
             while (freeze || sleep)
-            {
                 yield return Wait.Frame;
-            }
 
             GetReadyToGo();
             if (state is st.finStudy or st.finStudyAll && EndLesson())
@@ -37,9 +33,7 @@ public sealed partial class Character
             }
 
             if (state is st.gotoClassRoom or st.gotoShop or st.gotoShop2 or st.actToilet or st.Call or st.FollowMe)
-            {
                 calcPath();
-            }
 
             routine = StartRoutine(steps);
             yield return Wait.For(routine);
@@ -141,9 +135,7 @@ public sealed partial class Character
         foreach (SceneObject cafeChair in Main.CafeChair)
         {
             if (cafeChair.Get<chair>() is { } seat && Main.At(seat.reserveNo) is not { InPlay: true, cafeState: not CafeVisit.None })
-            {
                 seat.reserveNo = -1;
-            }
         }
 
         ReleaseChair();
@@ -154,14 +146,10 @@ public sealed partial class Character
         GetOffVehicle();
         StepOffSmallRides();
         if (ThePlayer.passenger == this)
-        {
             ThePlayer.SetPassengerDown();
-        }
 
         if (ThePlayer.isStraddle == no)
-        {
             ThePlayer.GetOffPiggyBack();
-        }
 
         Owner.SetParent(null);
     }

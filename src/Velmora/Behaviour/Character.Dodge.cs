@@ -30,9 +30,7 @@ public sealed partial class Character
         {
             HeadFor(getEscapePos(3));
             if (!SurviveVehicle(threat))
-            {
                 yield break;
-            }
         }
         else if (threat.IsZombie)
         {
@@ -66,13 +64,9 @@ public sealed partial class Character
     void ChooseRefuge(float radius)
     {
         if (IsStudent)
-        {
             getEscapeGoalPos();
-        }
         else
-        {
             HeadFor(getEscapePos(radius));
-        }
     }
 
     /// <summary>A fast scooter or jeep knocks the character over. False when that has put an end to the dodge.</summary>

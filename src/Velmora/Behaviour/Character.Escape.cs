@@ -22,13 +22,9 @@ public sealed partial class Character
         StopWalking();
         personalSpace();
         if (KnowsOfCrime)
-        {
             ShowMark(Mark.Warning);
-        }
         else
-        {
             Log.Info("stateEscape error");
-        }
 
         Perform(Triggers.Surprised);
         for (int frames = Random.Between(20, 79); frames > 0; frames--)
@@ -43,9 +39,7 @@ public sealed partial class Character
         while (!isGoal && !isGoal2 && KnowsOfCrime)
         {
             if (Main.At(GetNearest()) is { } passerBy && IsWorthTelling(passerBy))
-            {
                 yield return Wait.For(RunUpAndTell(passerBy));
-            }
 
             yield return Wait.Seconds(0.5f);
         }
@@ -65,9 +59,7 @@ public sealed partial class Character
         Face(other);
         Perform(Triggers.Surprised);
         if (other.murderNo >= 0 || !other.InPlay)
-        {
             yield break;
-        }
 
         if (other.IsStaff)
         {
@@ -96,8 +88,6 @@ public sealed partial class Character
         showTalkText(Main.Fill(TeacherComeQuick, getFname(staff.no)));
         yield return Pause(sawMurder ? 4 : 2);
         if (sawMurder ? murderNo >= 0 : deadNo >= 0)
-        {
             Say(sawMurder ? NamingTheMurderer : BodyReportedToTeacher);
-        }
     }
 }

@@ -30,9 +30,7 @@ public sealed partial class Character
         {
             yield return WalkTo(getMyDesk(no));
             if (HasLostBag)
-            {
                 yield return Wait.For(MournLostBag());
-            }
 
             ShoulderBag();
             yield return Wait.For(SayGoodbye());
@@ -41,9 +39,7 @@ public sealed partial class Character
         SetOffForShoeLocker();
         yield return EndOfPath();
         if (!isGoal)
-        {
             yield return WalkTowards(getEscapePos(4));
-        }
 
         yield return Wait.For(ChangeShoes(OutdoorShoes, OutdoorShoesOn));
         HandOver(st.afterSchool);
@@ -67,9 +63,7 @@ public sealed partial class Character
 
         Say(BackHome);
         if (IsStudent && IsBag(holdItem2))
-        {
             ItemDrop2();
-        }
 
         if (IsFemale)
         {
@@ -79,13 +73,9 @@ public sealed partial class Character
         }
 
         if (no >= FirstCommuter)
-        {
             LeaveTheGame();
-        }
         else
-        {
             HandOver(HasHouse ? st.home : st.home2);
-        }
     }
 
     /// <summary>Where the character's day ends and the next begins.</summary>

@@ -47,9 +47,7 @@ public sealed partial class Character
             SetOff();
             yield return EndOfPath();
             if (isGoal)
-            {
                 yield break;
-            }
 
             StopWalking();
             yield return Pause(10);
@@ -97,13 +95,9 @@ public sealed partial class Character
             personalSpace();
             Face(friend);
             if (Percent(30))
-            {
                 Perform(Triggers.Greet);
-            }
             else if (Percent(30))
-            {
                 Perform(Triggers.Greet2);
-            }
         }
 
         yield return PauseBetween(6, 10);
@@ -112,13 +106,9 @@ public sealed partial class Character
     IEnumerable<Wait> SitAWhile(SceneObject seat)
     {
         if (seat == getMyDesk(no))
-        {
             TakeDeskChair(seat);
-        }
         else
-        {
             yield return Wait.For(SitInCompany(seat));
-        }
 
         if (power < TiredBelow)
         {
@@ -161,9 +151,7 @@ public sealed partial class Character
         }
 
         if (isGoal && IsChair(goal))
-        {
             SitOn(goal);
-        }
 
         StopWalking();
     }
@@ -174,9 +162,7 @@ public sealed partial class Character
         {
             yield return Wait.For(WalkToFreeTimeGoal());
             if (goal.Exists() && goal == nurse)
-            {
                 SitOn(goal);
-            }
 
             yield return PauseBetween(5, 15, plus: 2);
         }
@@ -190,13 +176,9 @@ public sealed partial class Character
         {
             yield return Pause(10);
             if (type == Kind.Teacher && Percent(20))
-            {
                 RemarkOnGrades();
-            }
             else
-            {
                 Hush();
-            }
         }
     }
 

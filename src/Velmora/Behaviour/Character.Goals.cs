@@ -100,9 +100,7 @@ public sealed partial class Character
     public void LineRender()
     {
         if (!LR.Exists() || index < 1 || index >= path.Corners.Count)
-        {
             return;
-        }
 
         Vector3 lift = Vector3.Up * (playerHead.IfExists()?.Position.Y ?? 0) / 2;
         LR.SetPoints([.. path.Corners.Select((corner, i) => (i < index ? Position : corner) + lift)]);

@@ -36,9 +36,7 @@ public sealed partial class Character
         foreach (Character person in Main.People)
         {
             if (person != this && person is { IsHuman: true, InPlay: true, IsTaggingAlong: true })
-            {
                 person.Order(st.freetime);
-            }
         }
     }
 
@@ -74,9 +72,7 @@ public sealed partial class Character
             yield return Wait.For(KeepStepWith(leader, 0.3f, () => getDistance(leader.no) < FollowingDistance));
             yield return Wait.Frame;
             if (IsStillFollowing())
-            {
                 CatchUpWith(leader);
-            }
         }
 
         HandOver(st.freetime);
@@ -124,8 +120,6 @@ public sealed partial class Character
         SetOff();
         LookAtTarget(leader.no);
         if (getDistance(leader.no) > LeftBehindFrom)
-        {
             Say(WaitForMe);
-        }
     }
 }

@@ -10,15 +10,11 @@ public sealed partial class Character
     {
         Hush();
         if (Main.At(no2) is not { cafeState: not CafeVisit.None } customer)
-        {
             yield break;
-        }
 
         yield return Wait.For(SendHeart(customer, passes: 2, frames: 40, () => customer.cafeState != CafeVisit.None));
         if (customer.cafeState != CafeVisit.None)
-        {
             customer.sendEval0(no, 5);
-        }
     }
 
     /// <summary>The same show, longer, turns a zombie back into the person it was.</summary>
@@ -26,9 +22,7 @@ public sealed partial class Character
     {
         Hush();
         if (Main.At(no2) is not { } patient)
-        {
             yield break;
-        }
 
         yield return Wait.For(SendHeart(patient, passes: 4, frames: 100, () => patient.Exists()));
         if (patient.Exists() && patient is { InPlay: true, IsZombie: true })

@@ -23,16 +23,12 @@ public sealed partial class Character
         {
             var (_, bed, sofa) = Houses[no];
             while (true)
-            {
                 yield return Wait.For(PotterAbout(Main.Marker(sofa), Main.Marker(bed)));
-            }
         }
 
         // The timetable never calls guards and townspeople back, so they return to their posts by themselves.
         while (!IsSchoolMember && Main.datetime < TimeOfDay.Dawn)
-        {
             yield return Wait.For(PotterAbout(goal, goal));
-        }
 
         HandOver(IsSchoolMember ? st.afterSchool : st.freetime);
     }
@@ -43,9 +39,7 @@ public sealed partial class Character
         stackPoint = 0;
         OneRoom? flat = OneRoom.Of(Scene, no);
         while (true)
-        {
             yield return Wait.For(PotterAbout(flat?.chair, flat?.bed));
-        }
     }
 
     static bool IsFurniture(SceneObject place, string kind) => place.Name.Contains(kind, StringComparison.OrdinalIgnoreCase);
@@ -91,20 +85,12 @@ public sealed partial class Character
         bool night = Main.datetime is >= Bedtime or < TimeOfDay.Dawn;
         int draw = Random.Between(0, 9);
         if (night || draw == 2)
-        {
             HeadFor(bed);
-        }
         else if (draw < 2)
-        {
             HeadFor(seat);
-        }
         else if (draw < 6)
-        {
             HeadFor(Main.Marker(Random.Pick(EveningOutings)));
-        }
         else
-        {
             HeadFor(getEscapePos(Position, 4));
-        }
     }
 }

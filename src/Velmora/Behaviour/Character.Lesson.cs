@@ -46,9 +46,7 @@ public sealed partial class Character
     {
         emotion -= IsStudent ? 10 : 0;
         if (type is Kind.Student or Kind.Teacher)
-        {
             Say(OffToClass);
-        }
 
         LeaveSeat();
         Depart();
@@ -68,17 +66,11 @@ public sealed partial class Character
         Hush();
         AlignWithGoal();
         if (type == Kind.Teacher && goal?.Name == "Teacher" && !HasLessonBegun)
-        {
             yield return Wait.For(Teach(goal));
-        }
         else if (IsChair(goal) && IsStudent)
-        {
             yield return Wait.For(AttendLesson(goal));
-        }
         else if (IsChair(goal))
-        {
             SitOn(goal);
-        }
 
         yield return Pause(3);
         Hush();
@@ -186,14 +178,10 @@ public sealed partial class Character
     {
         bool last = state == st.finStudyAll;
         if (type == Kind.Teacher)
-        {
             Say(last ? LastLessonEnds : LessonEnds);
-        }
 
         if (!IsStudent || !IsAtOwnDesk)
-        {
             return false;
-        }
 
         Say(last ? LessonsAreOver : LessonIsOver);
         pointText(Main.Translate(LearnedSomething), Colour.White);

@@ -38,9 +38,7 @@ public sealed partial class Character
 
         Sport? sport = Sport.Of(SportOfTheHour);
         if (sport != null)
-        {
             Say(taikuNo != Club.None ? sport.LockerForLesson : sport.LockerForClub);
-        }
 
         Sport.Outfit? outfit = IsMale ? sport?.Boys : sport?.Girls;
         yield return Wait.For(ChangeAtLocker(() => ChangeInto(outfit)));

@@ -27,9 +27,7 @@ public sealed partial class Character
             for (int i = 0; i < Main.chcc.Count; i++)
             {
                 if (Main.At(i) is { InPlay: true, cafeState: not CafeVisit.None } customer)
-                {
                     yield return Wait.For(AttendTo(customer));
-                }
             }
         }
     }
@@ -100,9 +98,7 @@ public sealed partial class Character
         {
             customer.cafeTargeted = customer.cafeTargeted == no ? -1 : customer.cafeTargeted;
             if (IsHoldingFood)
-            {
                 ClearAway(holdItem!);
-            }
         }
     }
 
@@ -110,9 +106,7 @@ public sealed partial class Character
     {
         yield return WalkUpTo(customer);
         if (!customer.IsWaitingForDish)
-        {
             yield break;
-        }
 
         string order = customer.SpokenOrder;
         StopWalking();
@@ -129,16 +123,12 @@ public sealed partial class Character
     IEnumerable<Wait> FetchDish(Character customer)
     {
         if (!customer.IsWaitingForDish || Array.Find(Main.CafeFood, food => food.Name == customer.cafeOrder) is not { } display)
-        {
             yield break;
-        }
 
         goalBias = Vector3.Zero;
         yield return WalkFor(customer, display.Position);
         if (!customer.IsWaitingForDish)
-        {
             yield break;
-        }
 
         StopWalking();
         LookAtNow(display);
@@ -174,13 +164,9 @@ public sealed partial class Character
         LetGoOf(dish);
         customer.ReceiveFood(dish);
         if (customer.IsHandControlled)
-        {
             customer.PayForDish();
-        }
         else
-        {
             money += MaidsShare;
-        }
     }
 
     IEnumerable<Wait> FinishWithAHeart(Character customer)

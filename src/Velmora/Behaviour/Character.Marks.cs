@@ -26,24 +26,18 @@ public sealed partial class Character
             _ => WarnImage,
         };
         if (IsZombie || !mark.Exists() || mark.Enabled)
-        {
             yield break;
-        }
 
         HideMarks();
         mark.Enabled = true;
         yield return Wait.For(Bob(mark.Owner));
         HideMarks();
         if (name != Mark.Warning)
-        {
             NormalFace();
-        }
 
         yield return Wait.Seconds(5);
         if (isCommunicate)
-        {
             stopTaklingEachOther();
-        }
     }
 
     /// <summary>Starts a <see cref="Mark"/> beside whatever the character is doing.</summary>

@@ -75,9 +75,7 @@ public sealed partial class Character
         TakeABite();
         yield return Wait.Seconds(5);
         if (!food.Exists() || holdItem != food)
-        {
             yield break;
-        }
 
         EnjoyMeal();
         if (food.Name == ItemName.Pumpkin)

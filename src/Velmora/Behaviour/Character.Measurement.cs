@@ -53,9 +53,7 @@ public sealed partial class Character
         personalSpace();
         LookAtNow(nurse2);
         while (!TakeTurnToBeMeasured())
-        {
             yield return Wait.Seconds(0.1f);
-        }
 
         yield return Wait.For(BeMeasured());
         Hush();
@@ -67,9 +65,7 @@ public sealed partial class Character
     bool TakeTurnToBeMeasured()
     {
         if (Main.At(Main.nurseNo) is { Activity: not st.physicalMeasure } absentNurse)
-        {
             absentNurse.newGoal0(st.physicalMeasure, null);
-        }
 
         return Main.mesure1 == StationFree && Claim(ref Main.mesure1);
     }
@@ -109,9 +105,7 @@ public sealed partial class Character
     {
         yield return WalkTo(station);
         if (station.Exists())
-        {
             StandAt(station);
-        }
     }
 
     void ReactToWeight()
@@ -121,9 +115,7 @@ public sealed partial class Character
             Say(OhDear);
             Perform(Triggers.Sad);
             foreach (Character student in WaitingStudents().Where(_ => Percent(50)))
-            {
                 student.Say(OhDearFromQueue);
-            }
         }
     }
 

@@ -18,9 +18,7 @@ public sealed partial class Character
         }
 
         if (HasLostBag)
-        {
             Say(BagIsGone);
-        }
 
         ShoulderBag();
         SetOffForShoeLocker();
@@ -42,17 +40,13 @@ public sealed partial class Character
         SetOff();
         yield return Arrival(retryAfter: 3);
         if (type == Kind.Principal)
-        {
             ReceiveTeachersGreetings();
-        }
 
         PutBagOnDesk();
         bool greeted = GreetNearest();
         Become(st.freetime);
         if (greeted)
-        {
             yield return Pause(3);
-        }
 
         if (goal.Exists())
         {
@@ -79,9 +73,7 @@ public sealed partial class Character
     bool GreetNearest()
     {
         if (Main.At(GetNearest()) is not { } neighbour)
-        {
             return false;
-        }
 
         Face(neighbour);
         LookAtMe(neighbour.no);

@@ -121,9 +121,7 @@ public sealed partial class Character
     void AlignWithGoal()
     {
         if (goal.Exists())
-        {
             Rotation = goal.Rotation;
-        }
     }
 
     /// <summary>Shuffles a little to one side, so that people sharing a marker do not stand in a line.</summary>

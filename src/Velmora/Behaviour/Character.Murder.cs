@@ -24,9 +24,7 @@ public sealed partial class Character
         foreach (Character person in Main.People)
         {
             if (person.murderNo >= 0 && person.InPlay && Main.At(person.murderNo) is not { IsHuman: true, isDead: false })
-            {
                 person.murderNo = -1;
-            }
         }
     }
 
@@ -37,9 +35,7 @@ public sealed partial class Character
         foreach (Character person in Main.People)
         {
             if (person.InPlay)
-            {
                 person.StandDown(no2);
-            }
         }
     }
 
@@ -47,9 +43,7 @@ public sealed partial class Character
     public void report(int murderNo2, int deadNo2, int talkNo)
     {
         if (!IsStaff || state == st.gotoCapture || murderNo >= 0 || anim == null)
-        {
             return;
-        }
 
         if (Main.At(murderNo2) is { } murderer)
         {
@@ -79,9 +73,7 @@ public sealed partial class Character
     {
         bool alarmed = Activity is st.gotoCapture or st.escape;
         if (murderNo == pardoned || alarmed)
-        {
             murderNo = -1;
-        }
 
         if (Activity == st.gotoCapture)
         {
@@ -90,8 +82,6 @@ public sealed partial class Character
         }
 
         if (alarmed)
-        {
             Order(st.freetime);
-        }
     }
 }

@@ -13,9 +13,7 @@ public sealed partial class Character
     public void newGoal()
     {
         if (!TakesOrders)
-        {
             return;
-        }
 
         BreakOffTalk();
         StopAllRoutines();
@@ -63,9 +61,7 @@ public sealed partial class Character
     void BreakOffTalk()
     {
         if (!isCommunicate)
-        {
             return;
-        }
 
         st ordered = Activity;
         stopTaklingEachOther();
@@ -76,13 +72,9 @@ public sealed partial class Character
     void Become(st next)
     {
         if (IsStateSetAside)
-        {
             stateStack[stackPoint - 1].state = next;
-        }
         else
-        {
             state = next;
-        }
     }
 
     /// <summary>Asks the dispatcher for the next state once the running routine has ended.</summary>

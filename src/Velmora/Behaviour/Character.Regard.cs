@@ -41,18 +41,14 @@ public sealed partial class Character
     public void ShowRegardChange(float change)
     {
         if (change != 0)
-        {
             pointText(Main.Fill(RegardChange, change), change > 0 ? Colour.White : Colour.Red);
-        }
     }
 
     /// <summary>Answers praise (a positive value) or an insult from no2. Each thinks differently of the other afterwards.</summary>
     public void sendEval(int no2, float value)
     {
         if (ReactTo(no2, value))
-        {
             showTalkText(Random.Pick(value > 0 ? Phrases(goodE, good, b_good) : Phrases(badE, bad, b_bad)));
-        }
 
         setReputation(no, no2, value);
         setReputation(no2, no, value);
@@ -76,9 +72,7 @@ public sealed partial class Character
     public void informationUpdate()
     {
         if (!IsSchoolMember || !InPlay || !HasFullRegardTable)
-        {
             return;
-        }
 
         (LoveMax, LoveMaxNo) = (LovedMax, LovedMaxNo) = (FondFrom, -1);
         (HateMax, HateMaxNo) = (HatedMax, HatedMaxNo) = (NoRegardYet, -1);
@@ -129,9 +123,7 @@ public sealed partial class Character
     {
         LookAtNow(no2);
         if (value == 0 || isAnime(value > 0 ? AnimStates.Joy : AnimStates.Sad))
-        {
             return false;
-        }
 
         emotion += value;
         Perform(value > 0 ? Triggers.Joy : Triggers.Sad);

@@ -26,14 +26,10 @@ public sealed partial class Character
     public string KissAskOutInterval(int no2)
     {
         if (Main.isZombie || Sweetheart(no2) is not { freeze: false } other)
-        {
             return "";
-        }
 
         if (other.lover == no)
-        {
             return other.kissTimer <= 0 ? Main.Translate(CanKiss) : Main.Fill(KissLater, other.kissTimer);
-        }
 
         return RegardFor(no2) < InLoveFrom ? ""
             : other.kissTimer <= 0 ? Main.Fill(CanConfess, (int)(getReputation(no2) * PercentPerRegard))
@@ -145,9 +141,7 @@ public sealed partial class Character
         {
             bool sees = onlooker is { IsSchoolMember: true, InPlay: true } && onlooker.lookable(no, OnlookerRange);
             if (!sees || onlooker == this || onlooker == other)
-            {
                 continue;
-            }
 
             if (onlooker.IsStudent && onlooker.lover == no)
             {

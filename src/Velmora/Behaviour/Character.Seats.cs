@@ -32,9 +32,7 @@ public sealed partial class Character
         for (int seat = 0; seat < Main.sittingSeat.Length; seat++)
         {
             if (Main.sittingSeat[seat] == no && isLikeSeatNow(seat) > 0)
-            {
                 return true;
-            }
         }
 
         return false;
@@ -58,9 +56,7 @@ public sealed partial class Character
         if (TableOf(sno) is var (first, last))
         {
             for (int seat = first; seat <= last; seat++)
-            {
                 setReputation(no, Main.FreeSeats[seat], 5);
-            }
         }
     }
 
@@ -84,9 +80,7 @@ public sealed partial class Character
         foreach ((int First, int Last) table in Tables)
         {
             if (seat >= table.First && seat <= table.Last)
-            {
                 return table;
-            }
         }
 
         return null;
@@ -103,9 +97,7 @@ public sealed partial class Character
         for (int seat = first; seat <= last; seat++)
         {
             if (seat != ownSeat && Main.sittingSeat[seat] != no)
-            {
                 sum += RegardFor(occupants[seat]);
-            }
         }
 
         return sum / (last - first + 1);
@@ -140,9 +132,7 @@ public sealed partial class Character
     {
         lastSittingChair = marker.Root.Get<chair>();
         if (lastSittingChair == null || (lastSittingChair.reserveNo != -1 && lastSittingChair.reserveNo != no))
-        {
             return false;
-        }
 
         lastSittingChair.reserveNo = no;
         SitOn(marker, pose);
@@ -152,8 +142,6 @@ public sealed partial class Character
     void ReleaseChair()
     {
         if (lastSittingChair.Exists() && lastSittingChair.reserveNo == no)
-        {
             lastSittingChair.reserveNo = -1;
-        }
     }
 }

@@ -43,17 +43,11 @@ public sealed partial class Character
     public IEnumerable<Wait> stateGotoShop2()
     {
         if (IsHoldingFood)
-        {
             yield return Wait.For(EatFoodInHand());
-        }
         else if (hungry < PeckishFrom || money < MealPrice)
-        {
             Say(hungry < PeckishFrom ? NotHungry : NoMoneyInTown);
-        }
         else
-        {
             yield return Wait.For(BuyAtTownShop());
-        }
 
         HandOver(st.home);
     }
@@ -62,16 +56,12 @@ public sealed partial class Character
     {
         yield return Wait.For(HurryToShop(OffToSchoolShop));
         if (!isGoal || Main.At(Main.shopperNo) is not { } clerk)
-        {
             yield break;
-        }
 
         float patience = Time.Now + LongestQueue;
         yield return Wait.Until(() => clerk.IsMindingCounter || clerk.isDead || Time.Now > patience);
         if (!clerk.IsMindingCounter)
-        {
             yield break;
-        }
 
         ItemDrop();
         Face(clerk);
@@ -85,9 +75,7 @@ public sealed partial class Character
         SetOff();
         yield return Arrival();
         if (goal.Exists())
-        {
             SitOn(goal);
-        }
 
         yield return Wait.Seconds(10);
         yield return Wait.For(Dine());
@@ -99,9 +87,7 @@ public sealed partial class Character
     {
         yield return Wait.For(HurryToShop(OffToTownShop));
         if (!isGoal)
-        {
             yield break;
-        }
 
         ItemDrop();
         yield return Wait.For(BuyMeal());

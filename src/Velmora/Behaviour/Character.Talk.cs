@@ -12,19 +12,13 @@ public sealed partial class Character
     public void talkNearest()
     {
         if (isCommunicate || timer2 > 0 || Main.isZombie || type is Kind.Guard or Kind.Maid)
-        {
             return;
-        }
 
         if (lookableNearestNo >= 0 && Main.At(lookableNearestNo) == null)
-        {
             lookableNearestNo = GetNearest();
-        }
 
         if (Main.At(lookableNearestNo) is not { } partner || (partner.IsPlayerSlot && !Main.env1.autoTalk) || !partner.Talkable(no))
-        {
             return;
-        }
 
         if (!partner.IsHandControlled)
         {
@@ -37,18 +31,14 @@ public sealed partial class Character
         }
 
         if (isCommunicate)
-        {
             partner.startTalk2(no, "");
-        }
     }
 
     /// <summary>Opens a talk in which this character will pay a compliment or give an insult.</summary>
     public bool startTalk(int no2, string text)
     {
         if (!EnterTalk(no2, text, cooldown: Random.Between(40, 99)))
-        {
             return false;
-        }
 
         StartRoutine(stateTalk(no2));
         return true;
@@ -63,9 +53,7 @@ public sealed partial class Character
     {
         yield return Pause(no2 == playerNo ? 1 : 10);
         if (!isCommunicate || talkingNo != no2 || Main.At(no2) is not { } partner)
-        {
             yield break;
-        }
 
         bool alwaysKind = type == Kind.Principal || (IsStaff && partner.IsPlayerSlot);
         int roll = Random.Between(0, 9999);
@@ -100,9 +88,7 @@ public sealed partial class Character
     {
         Log.Info($"stopTalking #{no}");
         if (!isCommunicate)
-        {
             return;
-        }
 
         PanelImage?.Enabled = false;
         popTalk();
@@ -116,14 +102,10 @@ public sealed partial class Character
     {
         Character? partner = Main.At(talkingNo);
         if (isCommunicate)
-        {
             stopTalking();
-        }
 
         if (partner is { isCommunicate: true } && partner.talkingNo == no)
-        {
             partner.stopTalking();
-        }
     }
 
     /// <summary>Turns character no2 towards this one, unless it is seated.</summary>
@@ -158,9 +140,7 @@ public sealed partial class Character
     bool EnterTalk(int partner, string text, float cooldown)
     {
         if (!HasRegardFor(partner) || !HasRegardFor(no))
-        {
             return false;
-        }
 
         pushTalk();
         state = st.talking;
@@ -177,9 +157,7 @@ public sealed partial class Character
         reputation[no]++;
         showTalkText(text.Length > 0 ? text : Main.Pick(Whispering));
         if (!isAnime(AnimStates.SitDown))
-        {
             personalSpace();
-        }
 
         return true;
     }

@@ -29,9 +29,7 @@ public sealed partial class Character
     public bool Talkable2(int no2)
     {
         if (!IsAbleToTalk || Main.At(no2) is not { } asker)
-        {
             return false;
-        }
 
         if (ReasonNotToTalk(asker) is { } reason)
         {

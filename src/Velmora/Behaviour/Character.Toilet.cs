@@ -13,15 +13,11 @@ public sealed partial class Character
     public IEnumerable<Wait> stateGotoToilet()
     {
         if (NeedsToilet)
-        {
             yield return Wait.For(WalkToWashbasins());
-        }
 
         SceneObject? stall = null;
         while (NeedsToilet && (stall = ClaimStall()) == null)
-        {
             yield return Wait.Frame;
-        }
 
         if (NeedsToilet)
         {
@@ -50,9 +46,7 @@ public sealed partial class Character
         StopWalking();
         personalSpace();
         if (NeedsToilet && !IsAStallFree)
-        {
             Say(HurryUpInThere);
-        }
     }
 
     SceneObject? ClaimStall() =>
@@ -79,9 +73,7 @@ public sealed partial class Character
         Hush();
         StopWalking();
         if (goal.Exists())
-        {
             SitOn(goal);
-        }
 
         yield return PauseBetween(6, 12);
         FeelRelieved(MuchBetter);

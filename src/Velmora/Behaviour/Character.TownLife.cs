@@ -20,9 +20,7 @@ public sealed partial class Character
         SceneObject stool = Main.Marker(RoomPoint.Shopkeeper);
         yield return WalkTo(stool);
         if (stool.Name == "shop")
-        {
             SitOn(stool);
-        }
     }
 
     IEnumerable<Wait> Patrol()
@@ -31,9 +29,7 @@ public sealed partial class Character
         {
             yield return WalkTowards(NextPatrolPoint());
             if (isGoal)
-            {
                 yield return PauseBetween(5, 10);
-            }
 
             yield return Wait.Frame;
         }

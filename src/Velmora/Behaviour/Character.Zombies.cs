@@ -39,9 +39,7 @@ public sealed partial class Character
             {
                 // Also on arrival, or a zombie would stand on someone who keeps still and never bite.
                 if (CanBite(prey))
-                {
                     yield return Wait.For(ZombieAttack(prey!.no));
-                }
 
                 Hush();
                 speed = 0;
@@ -123,9 +121,7 @@ public sealed partial class Character
         if (prey != null)
         {
             if (type != Kind.Zombie)
-            {
                 Say(ZombieGroan);
-            }
 
             playSound(Main.se21);
             bool athlete = type == Kind.TurnedHuman && clubNo is Club.Tennis or Club.Swimming;
@@ -133,9 +129,7 @@ public sealed partial class Character
             HeadFor(prey);
             SetOff();
             if (length > 0)
-            {
                 return prey;
-            }
         }
 
         Hush();

@@ -65,9 +65,7 @@ public sealed partial class Main
         SetActive(canvas, "Move", true);
         SetActive(canvas, "SetupMenu", true);
         foreach ((string path, string text) in FixedCaptions)
-        {
             WriteCaption(path, text);
-        }
 
         WriteCaptions("/Canvas/SetupMenu/", SettingsCaptions);
         WriteCaptions("/Canvas/Move/", TravelCaptions);
@@ -77,16 +75,12 @@ public sealed partial class Main
     void WriteCaptions(string panel, (string Path, Line Caption)[] captions)
     {
         foreach ((string path, Line caption) in captions)
-        {
             WriteCaption(panel + path, Translate(caption));
-        }
     }
 
     void WriteCaption(string path, string text)
     {
         if (Scene.Find(path)?.Get<UiText>() is { } label)
-        {
             label.Text = text;
-        }
     }
 }

@@ -69,14 +69,10 @@ public sealed partial class Main
         SetActive(canvas, "Mission", true);
         WriteCaption("/Canvas/Mission/Text", Translate(MissionHeader));
         if (Scene.Find("/Canvas/Mission/ScrollView/Content") is not { } list)
-        {
             return;
-        }
 
         for (int m = 0; m < MissionCount; m++)
-        {
             mission.Add(AddListRow(list, Templates.Row, MissionRow(m, FirstStatus[StateOf(m)], FirstReward)));
-        }
     }
 
     /// <summary>Rewrites the mission panel in the current language.</summary>
@@ -95,9 +91,7 @@ public sealed partial class Main
     {
         int m = (int)no2;
         if (Auto || m < 0 || m >= MissionCount || mis1.locked[m] != MissionState.Open)
-        {
             return;
-        }
 
         mis1.locked[m] = MissionState.RewardWaiting;
         WriteMissionRow(m, MissionRow(m, FirstStatus[MissionState.RewardWaiting], WaitingReward));
@@ -112,9 +106,7 @@ public sealed partial class Main
     {
         int m = Array.IndexOf(mis1.locked, MissionState.RewardWaiting, 0, MissionCount);
         if (m < 0 || At(PrincipalNo) is not { } principal)
-        {
             return;
-        }
 
         mis1.locked[m] = MissionState.Rewarded;
         WriteMissionRow(m, MissionRow(m, PaidStatus, PaidReward));
@@ -155,9 +147,7 @@ public sealed partial class Main
     void WriteMissionRow(int m, string text)
     {
         if (m < mission.Count)
-        {
             WriteRow(mission[m], text);
-        }
     }
 
     /// <summary>Adds a row to a scrolling list.</summary>

@@ -31,9 +31,7 @@ public sealed partial class Main
         timeSchedule = 0;
         copyUser2chcc();
         if (English)
-        {
             ThePlayer.showMessage(Pick(GameLoaded));
-        }
     }
 
     /// <summary>Makes the snapshot that was read the one to apply.</summary>
@@ -130,9 +128,7 @@ public sealed partial class Main
         {
             person.StopAllRoutines();
             if (person.isDead)
-            {
                 person.GoLimp();
-            }
 
             return;
         }

@@ -40,9 +40,7 @@ public sealed class RecordMender
         where T : INumber<T>
     {
         for (int i = 0; i < values.Length; i++)
-        {
             Within(ref values[i], least, most, fallback);
-        }
     }
 
     /// <summary>Cuts a text that no input field could have held.</summary>

@@ -29,9 +29,7 @@ public sealed class SaveData
         string stored = preferences.GetString(Entry);
         loadedText = stored.Length > 0 ? stored : defaults ?? "";
         if (loadedText.Length > 0 && !Load(loadedText))
-        {
             KeepDamagedCopy("The saved data");
-        }
     }
 
     public IReadOnlyList<string> Keys => saveDictionary.Keys;
@@ -41,18 +39,14 @@ public sealed class SaveData
         where T : class, ISavedRecord
     {
         if (!saveDictionary.TryGetValue(keyCheck(key), out string? json))
-        {
             return fallback;
-        }
 
         T? whole = RecordJson.Read<T>(json);
         T record = whole ?? RecordJson.Salvage<T>(json) ?? fallback;
         var mender = new RecordMender();
         record.Mend(mender);
         if (whole == null || mender.FoundDamage)
-        {
             KeepDamagedCopy($"The saved record '{key}'");
-        }
 
         return record;
     }
@@ -101,16 +95,12 @@ public sealed class SaveData
     bool Load(string text)
     {
         if (RecordJson.Read<Serialization>(text) is not { keys: { } keys, values: { } values })
-        {
             return false;
-        }
 
         foreach ((string? key, string? value) in keys.Zip(values))
         {
             if (!string.IsNullOrEmpty(key) && value != null)
-            {
                 saveDictionary.TryAdd(key, value);
-            }
         }
 
         return saveDictionary.Count == Math.Max(keys.Count, values.Count);

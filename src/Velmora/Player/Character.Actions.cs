@@ -75,14 +75,10 @@ public sealed partial class Character
     {
         PlayerControl();
         if (Main.isZombie)
-        {
             clearMurderNo(no);
-        }
 
         if (Main.isGunUse && (!isAimWeapon() || isCrouch || isMobile || isJump))
-        {
             AimWeaponOff();
-        }
 
         if (IsZombie)
         {
@@ -101,16 +97,12 @@ public sealed partial class Character
 
         // The faced character is remembered between frames, and may have gone since.
         if (lookableNearestNo >= 0 && Faced is null)
-        {
             lookableNearestNo = GetNearest();
-        }
 
         foreach (var action in ContextActions)
         {
             if (action(this))
-            {
                 return;
-            }
         }
     }
 }

@@ -30,23 +30,17 @@ public sealed partial class Character
         if (IsNear(ball, TennisBallReach))
         {
             if (WantsToPlay(KickBallPrompt))
-            {
                 GoForBall(Percent(RoundhousePercent) ? Triggers.Kick2 : Triggers.Kick, kick);
-            }
         }
         else if (IsNear(ball2, ArmsLength))
         {
             if (WantsToPlay(PunchBallPrompt))
-            {
                 GoForBall(Triggers.Punch, punch);
-            }
         }
         else if (IsNear(ball3, ArmsLength))
         {
             if (WantsToPlay(KickBallPrompt))
-            {
                 GoForBall(Triggers.Kick2, kick2);
-            }
         }
         else
         {

@@ -45,17 +45,13 @@ public sealed partial class Character
     bool OfferDeadBody()
     {
         if (IsDragging || Holds(ItemName.Cart) || FacedWithin(DraggingReach) is not { isDead: true } body)
-        {
             return false;
-        }
 
         if (CanInject)
         {
             Prompt(InjectPrompt);
             if (Clicked(Main.buttonX()))
-            {
                 Inject(body);
-            }
 
             return true;
         }
@@ -64,9 +60,7 @@ public sealed partial class Character
         if (Accepts(body.IsZombie ? DragZombiePrompt : DragBodyPrompt))
         {
             if (body.o2 > 0)
-            {
                 SplashBlood(body.playerHead!);
-            }
 
             isDrag = body.no;
             SetCrouching(true);
@@ -79,20 +73,14 @@ public sealed partial class Character
     bool OfferSleeper()
     {
         if (FacedHuman is not { sleep: true } sleeper)
-        {
             return false;
-        }
 
         showActionText1(PromptAbout(SleeperPrompt, sleeper));
         LookAtTarget(sleeper.no);
         if (Clicked(Main.buttonL()))
-        {
             ToggleInformation(sleeper);
-        }
         else if (Clicked(Main.buttonR() && CanDragFaced))
-        {
             DragAlive(sleeper);
-        }
 
         return true;
     }
@@ -121,13 +109,9 @@ public sealed partial class Character
         {
             DropDraggedBody();
             if (alive)
-            {
                 dropPositionY = dragged.Position.Y;
-            }
             else
-            {
                 SetCrouching(false);
-            }
         }
         else if (Clicked(Main.buttonL() && !alive))
         {

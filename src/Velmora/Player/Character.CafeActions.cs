@@ -12,9 +12,7 @@ public sealed partial class Character
     void OrderIfInCafe(SceneObject seat)
     {
         if (seat.Tag != Tags.CafeChair || !HandIsFree || money < CafePrice)
-        {
             return;
-        }
 
         cafeTargeted = -1;
         OrderDish();
@@ -23,9 +21,7 @@ public sealed partial class Character
     bool OfferCafeFood()
     {
         if (pickupItemObj is not { Tag: Tags.CafeFood } dish || !HandIsFree || money < MealPrice)
-        {
             return false;
-        }
 
         if (Accepts(Main.Fill(CafeFoodPrompt, dish.Name)))
         {
@@ -39,20 +35,14 @@ public sealed partial class Character
     bool OfferCafeService()
     {
         if (FacedHuman is not { freeze: false, state: st.cafe, cafeOrder.Length: > 0 } guest)
-        {
             return false;
-        }
 
         LookAtTarget(guest.no);
         showActionText1(PromptAbout(HoldsSomething ? ServePrompt : CheckOrderPrompt, guest));
         if (Clicked(Main.buttonA() && HoldsSomething))
-        {
             ServeGuest(guest);
-        }
         else if (Clicked(Main.buttonB()))
-        {
             guest.showTalkText(Main.Fill(OrderRepeated, guest.SpokenOrder));
-        }
 
         return true;
     }

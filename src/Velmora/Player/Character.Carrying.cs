@@ -15,9 +15,7 @@ public sealed partial class Character
     public IEnumerable<Wait> ItemDrop(bool throwMode)
     {
         if (!HoldsSomething)
-        {
             return [];
-        }
 
         LowerGun();
         ArmIfExplosive(holdItem!);
@@ -57,9 +55,7 @@ public sealed partial class Character
     public void itemPickup()
     {
         if (holdItem.Exists())
-        {
             itemEquipRightHand(holdItem, playerRightHand);
-        }
     }
 
     /// <summary>Uses up the item in the hand.</summary>
@@ -105,9 +101,7 @@ public sealed partial class Character
     void LowerGun()
     {
         if (IsPlayerSlot && isAimWeapon())
-        {
             AimWeaponOff();
-        }
     }
 
     IEnumerable<Wait> Hurl(float? windUp, float forward, float up)

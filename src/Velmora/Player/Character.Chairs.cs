@@ -22,14 +22,10 @@ public sealed partial class Character
     bool OfferChair()
     {
         if (!Reaches(ItemName.Seat) || IsSeated || isSki || IsPiggyBack || pickupChair is not { reserveNo: -1 } seat)
-        {
             return false;
-        }
 
         if (!Accepts(SitPrompt))
-        {
             return true;
-        }
 
         if (pickupItemObj == myChair)
         {
@@ -49,9 +45,7 @@ public sealed partial class Character
     {
         var index = isSitdown ? -1 : SharedSeatWithinReach();
         if (index < 0)
-        {
             return false;
-        }
 
         var seat = Main.freeSeat[index]!;
         if (Main.At(Main.FreeSeats[index]) is { } claimant && Vector3.Distance(claimant.Position, seat.Position) > SeatClaimRange)
@@ -78,9 +72,7 @@ public sealed partial class Character
         for (var i = 0; i < Main.freeSeat.Length; i++)
         {
             if (IsNear(Main.freeSeat[i], reach))
-            {
                 (nearest, reach) = (i, Vector3.Distance(Position, Main.freeSeat[i]!.Position));
-            }
         }
 
         return nearest;

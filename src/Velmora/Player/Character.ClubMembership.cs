@@ -31,9 +31,7 @@ public sealed partial class Character
     {
         var club = Club.Karate;
         while (club > Club.None && Main.leaders[(int)club] != leader.no)
-        {
             club--;
-        }
 
         return club;
     }
@@ -50,9 +48,7 @@ public sealed partial class Character
         var club = ClubLedBy(leader);
         var joining = clubNo != club;
         if (joining)
-        {
             Main.SetMissionComplete(Mission.JoinClub);
-        }
 
         clubNo = joining ? club : Club.None;
         leader.LookAtNow(no);

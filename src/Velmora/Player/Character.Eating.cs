@@ -18,9 +18,7 @@ public sealed partial class Character
     IEnumerable<Wait> Consume(Func<SceneObject, IEnumerable<Wait>> meal)
     {
         if (!HoldsSomething || !IsHoldingFood)
-        {
             yield break;
-        }
 
         var (food, code) = (holdItem!, isItemHave);
         isStateEat = true;
@@ -43,16 +41,12 @@ public sealed partial class Character
         EatOrDrinkSound();
         yield return Wait.Seconds(4);
         if (!FinishMeal(food, filling: 50, strength: 30))
-        {
             yield break;
-        }
 
         emotion += MealJoy;
         pointText(Main.Translate(MealEnjoyed), Colour.Yellow);
         if (food.Name == ItemName.Pumpkin)
-        {
             yield return Wait.For(DieOfPoisoning(StomachAcheInTown, onset: 4, agony: 2.5f));
-        }
     }
 
     IEnumerable<Wait> SipHeldDrink(SceneObject bottle)
@@ -66,9 +60,7 @@ public sealed partial class Character
     bool FinishMeal(SceneObject food, float filling, float strength)
     {
         if (!food.Exists() || holdItem != food)
-        {
             return false;
-        }
 
         BeFed(filling, strength);
         Say(Delicious);

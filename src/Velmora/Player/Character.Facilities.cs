@@ -40,15 +40,11 @@ public sealed partial class Character
     bool OfferIncinerator()
     {
         if (!IsNear(Main.Marker(RoomPoint.Incinerator), ArmsLength) || Main.incinerator is not { state: not incinerator.Burning } furnace)
-        {
             return false;
-        }
 
         var closed = furnace.state == incinerator.Closed;
         if (Accepts(closed ? OpenIncineratorPrompt : CloseIncineratorPrompt))
-        {
             furnace.sw = closed ? incinerator.OpenCommand : incinerator.CloseCommand;
-        }
 
         if (Main.buttonX())
         {
@@ -66,9 +62,7 @@ public sealed partial class Character
     bool OfferInstrument(SceneObject? instrument, Line prompt, Line result, float reading)
     {
         if (!IsNear(instrument, InstrumentReach))
-        {
             return false;
-        }
 
         if (Accepts(prompt))
         {
@@ -82,15 +76,11 @@ public sealed partial class Character
     bool OfferMissionReward()
     {
         if (!IsNear(principalDesk, FurnitureReach) || !IsNear(Main.At(Main.PrincipalNo)?.Owner, PrincipalReach))
-        {
             return false;
-        }
 
         Prompt(RewardPrompt);
         if (Main.buttonA())
-        {
             Main.GetMissionReward();
-        }
 
         return true;
     }
@@ -98,9 +88,7 @@ public sealed partial class Character
     bool OfferDresser()
     {
         if (!IsNear(dress, FurnitureReach) || !Accepts(DresserPrompt))
-        {
             return false;
-        }
 
         cosNo = NextOutfit;
         Perform(Triggers.Roll);

@@ -13,9 +13,7 @@ public sealed partial class Character
     {
         // A click counts when the button comes up, by which time a take-off would have carried the player out of reach.
         if (IsRiding || IsPiggyBack || isJump || !Main.buttonRdown() || CanDragFaced)
-        {
             return false;
-        }
 
         agent?.Enabled = false;
         GiveUpPlace();
@@ -34,9 +32,7 @@ public sealed partial class Character
     {
         upspeed = -SinkRate;
         if (!isJump || IsRiding)
-        {
             return;
-        }
 
         if (Main.buttonRdown())
         {

@@ -26,9 +26,7 @@ public sealed partial class Character
     void PartWithItem(Character partner, bool selling)
     {
         if (HoldsGroceries)
-        {
             Main.SetMissionComplete(Mission.GiveSweet);
-        }
 
         if (selling)
         {
@@ -105,9 +103,7 @@ public sealed partial class Character
     bool OfferFoodToGhost()
     {
         if (!HoldsSomething || !isFoods(holdItem) || HungryGhostName() is not { } ghost)
-        {
             return false;
-        }
 
         if (Accepts(Main.Fill(FeedGhostPrompt, holdItem!.Name)) && (Main.GhostNameField ?? Main.ChatNameField)?.Text is { } sender)
         {

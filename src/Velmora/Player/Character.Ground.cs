@@ -27,24 +27,18 @@ public sealed partial class Character
     {
         isGround = false;
         if (IsRiding)
-        {
             return;
-        }
 
         isGround = cc is { Enabled: true, IsGrounded: true } || Position.Y <= FloatingHeight;
         if (ProbeGround(Position) is { } ground)
-        {
             RideSurface(ground);
-        }
     }
 
     /// <summary>Finds the ground below a point, lays the blob shadow on it and notes a touch in <see cref="isGround"/>.</summary>
     SceneObject? ProbeGround(Vector3 from)
     {
         if (!Scene.Physics.Raycast(from + Vector3.Up * GroundRayLift, Vector3.Down, GroundRayLength, out var hit))
-        {
             return null;
-        }
 
         Main.shadow?.Position = hit.Point + Vector3.Up * ShadowLift;
         isGround |= from.Y - hit.Point.Y < GroundContactGap;
@@ -60,9 +54,7 @@ public sealed partial class Character
         var mayVanish = IsPlayerSlot ? Main.Auto : distCamera > StrandedOutOfSight;
         var stranded = mayVanish && Owner.Parent is null && !Scene.Navigation.Sample(Position, SetDownRange, out _);
         if (stranded && spawnp.Exists())
-        {
             Position = spawnp.Position;
-        }
 
         return stranded;
     }
@@ -76,9 +68,7 @@ public sealed partial class Character
         // Only the player can sink through the air; anyone else would hang there.
         var drop = IsPlayerSlot ? SetDownRange : FarAway;
         if (Scene.Physics.Raycast(spot + waist, Vector3.Down, drop, out var ground, AnythingButPeople))
-        {
             spot.Y = MathF.Max(ground.Point.Y, MathF.Min(spot.Y, FloatingHeight));
-        }
 
         Owner.SetParent(null);
         Position = spot;

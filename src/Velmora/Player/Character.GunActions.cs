@@ -24,14 +24,10 @@ public sealed partial class Character
     bool ShootOnX()
     {
         if (!HoldsGun || reload <= 0 || !CanAttack)
-        {
             return false;
-        }
 
         if (!(Holds(ItemName.Uzi) ? Main.buttonXdown() : Main.buttonX()))
-        {
             return Main.buttonX();
-        }
 
         (timer4, var report, var recoils) = holdItem!.Name switch
         {
@@ -47,9 +43,7 @@ public sealed partial class Character
         setNowMurder();
         playSound(report);
         if (recoils)
-        {
             Perform(Triggers.Fire);
-        }
 
         fire();
         return true;
@@ -58,15 +52,11 @@ public sealed partial class Character
     bool OfferReload()
     {
         if (reload != 0 || magazine <= 0 || !HoldsGun)
-        {
             return false;
-        }
 
         PromptBelow(ReloadPrompt);
         if (Main.buttonA())
-        {
             LoadNextMagazine();
-        }
 
         return true;
     }
@@ -74,9 +64,7 @@ public sealed partial class Character
     bool OfferClassmateReload()
     {
         if (ClassmateToReload is not { } classmate)
-        {
             return false;
-        }
 
         showActionText1(Main.Fill(ClassmateReloadPrompt, classmate.no));
         if (Main.buttonA())
@@ -91,9 +79,7 @@ public sealed partial class Character
     void LoadNextMagazine()
     {
         if (holdItem!.Get<weapon>() is not { magazine: > 0 } gun)
-        {
             return;
-        }
 
         pointText(Main.Translate(Reloaded), Colour.White);
         playSound(Main.se9);

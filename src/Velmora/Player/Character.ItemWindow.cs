@@ -31,9 +31,7 @@ public sealed partial class Character
         {
             PromptBelow(EquipPrompt);
             if (Clicked(Main.buttonA()))
-            {
                 SwapHandAndBack();
-            }
         }
 
         return true;
@@ -42,18 +40,14 @@ public sealed partial class Character
     bool UseItemWindow()
     {
         if (!itemWindow)
-        {
             return false;
-        }
 
         // The window also closes when its item has gone, or nothing else could be done any more.
         if (HoldsSomething)
         {
             showActionText1(Main.Fill(ItemMenu, holdItem!.Name));
             if (!AnswerItemButtons())
-            {
                 return false;
-            }
         }
 
         ShowItemWindow(false);
@@ -63,29 +57,17 @@ public sealed partial class Character
     bool AnswerItemButtons()
     {
         if (Main.buttonR() && isFoods(holdItem))
-        {
             StartRoutine(isDrink(holdItem) ? stateDrink() : stateEat());
-        }
         else if (Clicked(Main.buttonA() && !IsPlaying(AnimStates.Swing3)))
-        {
             StartRoutine(ItemDrop(throwMode: false));
-        }
         else if (Clicked(Main.buttonL()))
-        {
             StartRoutine(Holds(ItemName.RollingBall) ? ItemRolling() : ItemDrop(throwMode: true));
-        }
         else if (Clicked(Main.buttonB()))
-        {
             return true;
-        }
         else if (Clicked(Main.buttonR() && !Holds(ItemName.LooseChair) && !Holds(ItemName.Cart)))
-        {
             SwapHandAndBack();
-        }
         else
-        {
             return false;
-        }
 
         return true;
     }
@@ -100,23 +82,17 @@ public sealed partial class Character
     void SwapHandAndBack()
     {
         if (!HoldsSomething)
-        {
             ItemDrop();
-        }
 
         // Whoever takes the mask off is no longer the one they are looking for.
         if (Stows(ItemName.Mask))
-        {
             clearMurderNo(no);
-        }
 
         LowerGun();
         (holdItem, holdItem2) = (holdItem2, holdItem);
         (isItemHave, isItemHave2) = (isItemHave2, isItemHave);
         if (holdItem2.Exists())
-        {
             itemEquipTorso(holdItem2);
-        }
 
         itemPickup();
         ReadyHeldItem();
@@ -126,18 +102,12 @@ public sealed partial class Character
     void ReadyHeldItem()
     {
         if (Holds(ItemName.Syringe))
-        {
             syr = holdItem!.Get<Syringe>();
-        }
 
         if (isAimWeapon() || isSwingWeapon())
-        {
             CloseUmbrella();
-        }
 
         if (isAimWeapon())
-        {
             AimWeaponOn();
-        }
     }
 }

@@ -36,9 +36,7 @@ public sealed partial class Character
     bool OfferInjection()
     {
         if (!CanInject || FacedNearby is not { isDead: false } patient)
-        {
             return false;
-        }
 
         Prompt(InjectPrompt);
         if (Clicked(Main.buttonX()))
@@ -55,9 +53,7 @@ public sealed partial class Character
     {
         CloseIn(patient);
         if (!isCrouch)
-        {
             Perform(Triggers.Punch);
-        }
 
         StartRoutine(SyringeAttack(patient.no));
     }
@@ -65,14 +61,10 @@ public sealed partial class Character
     bool OfferStab()
     {
         if (!HoldsKnife || !CanAttack || IsPlaying(AnimStates.Stabbing) || FacedNearby is not { isDead: false, isCrouch: false } victim)
-        {
             return false;
-        }
 
         if (!ContentSwitchIsOn)
-        {
             return true;
-        }
 
         Prompt(AttackPrompt);
         if (Main.buttonX())
@@ -91,9 +83,7 @@ public sealed partial class Character
     bool OfferLighter()
     {
         if (isItemHave != Item.Lighter || !CanAttack || FacedNearby is not { isDead: false } victim)
-        {
             return false;
-        }
 
         Prompt(BurnPrompt);
         if (Main.buttonX())
@@ -114,9 +104,7 @@ public sealed partial class Character
     bool SwingOnX()
     {
         if (!CanAttack || !isSwingWeapon() || !Main.buttonX())
-        {
             return false;
-        }
 
         WindUpBlow();
         Perform(holdItem!.Name switch
@@ -126,9 +114,7 @@ public sealed partial class Character
             _ => Triggers.Swing3,
         });
         if (!Holds(ItemName.Bat) && !Holds(ItemName.LooseChair))
-        {
             setNowMurder();
-        }
 
         return true;
     }
@@ -138,9 +124,7 @@ public sealed partial class Character
         var handsBusy = holdItem.Exists()
             && isItemHave is < 0 or (>= Item.Sword and <= Item.Pistol) or (>= Item.RocketLauncher and <= Item.Syringe);
         if (handsBusy || !CanAttack || !ContentSwitchIsOn || !Main.buttonX())
-        {
             return false;
-        }
 
         After(BlowDelay, punchSound);
         StopWalkAnimation();

@@ -16,9 +16,7 @@ public sealed partial class Character
     bool UseMessageWindow()
     {
         if (!messageWindow)
-        {
             return false;
-        }
 
         Prompt(MessageWindowPrompt);
         Action? call = Main.buttonX() ? sendFollowMe : Main.buttonA() ? sendCall : Main.buttonB() ? sendByeBye : null;

@@ -37,9 +37,7 @@ public sealed partial class Character
         foreach (var other in Main.People)
         {
             if (other != this && other.Carries(item))
-            {
                 return other;
-            }
         }
 
         return null;
@@ -48,14 +46,10 @@ public sealed partial class Character
     bool OfferCart()
     {
         if (!HandIsFree || !Reaches(ItemName.Cart))
-        {
             return false;
-        }
 
         if (Accepts(CartPrompt))
-        {
             SnatchWithinReach();
-        }
 
         return true;
     }
@@ -63,9 +57,7 @@ public sealed partial class Character
     bool OfferPickup()
     {
         if (!HandIsFree || !ReachesLooseItem)
-        {
             return false;
-        }
 
         var item = pickupItemObj!;
         if (OwnerOf(item) is { } owner)
@@ -98,15 +90,11 @@ public sealed partial class Character
     {
         showActionText1(Main.Fill(StealPrompt, item.Name));
         if (!Clicked(Main.buttonB()))
-        {
             return true;
-        }
 
         owner.Say(RobbedOutcry);
         if (Item.IsFood(pickupItem))
-        {
             Main.SetMissionComplete(Mission.StealSweet);
-        }
 
         owner.sendEval0(no, TheftGrudge);
         owner.LookAtNow(no);
@@ -118,9 +106,7 @@ public sealed partial class Character
     bool OfferDrawingLiquid()
     {
         if (!Holds(ItemName.Syringe) || !Reaches(ItemName.Medicine) || pickupMed is not { } liquid)
-        {
             return false;
-        }
 
         if (Accepts(Main.Fill(DrawLiquidPrompt, liquid.name)))
         {
@@ -137,9 +123,7 @@ public sealed partial class Character
     bool OfferSecondItem()
     {
         if (!HoldsSomething || Holds(ItemName.Cart) || !BackIsFree || !ReachesLooseItem || OwnerOf(pickupItemObj) is not null)
-        {
             return false;
-        }
 
         if (Accepts(Main.Fill(PickUpByNamePrompt, pickupItemObj!.Name)))
         {
@@ -184,8 +168,6 @@ public sealed partial class Character
             _ => null,
         };
         if (hint is not null)
-        {
             showMessage(Main.Pick(hint));
-        }
     }
 }

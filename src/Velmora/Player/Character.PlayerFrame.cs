@@ -18,9 +18,7 @@ public sealed partial class Character
     {
         KeepHairShown();
         if (!isAimWeapon())
-        {
             gunLine(Vector3.Zero, Vector3.Zero);
-        }
 
         BaloonUpdate();
         if (Main.isGameOver)
@@ -31,15 +29,11 @@ public sealed partial class Character
 
         ClearPrompts();
         if (timerFast <= 0)
-        {
             RunSlowChecks();
-        }
 
         CheckGround();
         if (Main.Auto)
-        {
             return;
-        }
 
         if (!freeze)
         {
@@ -80,14 +74,10 @@ public sealed partial class Character
     void RunSlowChecks()
     {
         if (!Main.Auto)
-        {
             timerFast = SlowCheckInterval;
-        }
 
         if (Holds(ItemName.Cart))
-        {
             holdItem!.LocalPosition = holdItem.LocalPosition with { Y = inPool && inWater ? CartHeightInPool : CartHeightOnLand };
-        }
 
         UpdateStatusName();
         SwitchMirror();
@@ -110,8 +100,6 @@ public sealed partial class Character
     void SwitchMirror()
     {
         if (toilet03.Exists() && Vector3.Distance(Position, toilet03.Position) is var distance and not MirrorRange)
-        {
             mirrorCamera?.ActiveSelf = distance < MirrorRange;
-        }
     }
 }

@@ -29,9 +29,7 @@ public sealed partial class Character
     {
         DrainNeedsByMoving();
         if (IsRiding)
-        {
             return;
-        }
 
         PoseInWater();
         PaceFootsteps();
@@ -48,9 +46,7 @@ public sealed partial class Character
         power -= strides * PowerPerStride;
         hungry += strides * HungerPerStride;
         if (hungry >= Peckish && (int)(Main.datetime / TimeOfDay.Hour) is LunchHour or DinnerHour)
-        {
             hungry += strides * HungerPerStride;
-        }
     }
 
     void PoseInWater()
@@ -59,9 +55,7 @@ public sealed partial class Character
         var swimming = (isSwim || deep) && speed >= SwimmingSpeed;
         Pose(AnimBools.Swim, swimming);
         if (swimming)
-        {
             speed *= WaterDrag;
-        }
 
         if (deep && !swimming)
         {
@@ -79,9 +73,7 @@ public sealed partial class Character
         var running = speed > RunningSpeed;
         var pace = speed <= 0 || isJump || !isGround || isSwim ? Footsteps.None : running ? Footsteps.Running : Footsteps.Walking;
         if (pace == Main.footStep)
-        {
             return;
-        }
 
         Main.footStep = pace;
         Main.stopSound2();

@@ -22,9 +22,7 @@ public sealed partial class Character
     bool ChangePostureOnB()
     {
         if (!Main.buttonB())
-        {
             return false;
-        }
 
         // iOS has no sitting with the legs out: it kneels in that place, and the cycle is one shorter.
         var last = Main.iOS ? Posture.LegsOut : Posture.Kneeling;
@@ -35,9 +33,7 @@ public sealed partial class Character
         Pose(AnimBools.Astride, false);
         anim?.CrossFade(kneeling ? AnimStates.Seiza : AnimStates.Idle, 0);
         if (Holds(ItemName.Shield))
-        {
             (isCrouch ? CrouchingShield : StandingShield).ApplyTo(holdItem!);
-        }
 
         FitControllerToPosture();
         return true;

@@ -36,43 +36,29 @@ public sealed partial class Character
     public void PlayerControl()
     {
         if (!IsPlayerSlot || Main.Auto || wait || sleep || freeze || isCommunicate || Main.isGameOver)
-        {
             return;
-        }
 
         (ax, ay) = (Main.joystickLx(), Main.joystickLy());
         var right = Main.RightStick();
         (ax2, ay2) = (right.X, right.Y);
         if (isSki)
-        {
             return;
-        }
 
         if (isMobile)
-        {
             Drive();
-        }
         else if (IsPiggyBack)
-        {
             SteerCarrier();
-        }
         else if (IsZombie)
-        {
             ShambleByStick();
-        }
         else
-        {
             WalkByStick();
-        }
     }
 
     void WalkByStick()
     {
         var free = !IsHeldByAnimation;
         if (free && InStereo)
-        {
             TurnByStick(Owner, ax2);
-        }
 
         if (free && StickIsPushed)
         {
@@ -95,13 +81,9 @@ public sealed partial class Character
     float SteerOnFoot()
     {
         if (!InStereo && !InFirstPerson)
-        {
             Rotation = StickHeading();
-        }
         else if (StickIsSideways)
-        {
             TurnByStick(Owner, ax);
-        }
 
         return FullStride * (InStereo ? ay * ay : StickPush);
     }
@@ -122,13 +104,9 @@ public sealed partial class Character
         var pace = InStereo || InFirstPerson ? (ay * ay > ax * ax ? ay * FullStride : 0) : speed * StrideLength;
         var step = Forward * pace * Time.Delta;
         if (agent is { Enabled: true })
-        {
             Position += step;
-        }
         else if (cc is { Enabled: true })
-        {
             cc.Move(step + Vector3.Up * upspeed * Time.Delta);
-        }
     }
 
     /// <summary>Gets up from any seat, bed or foot bath and frees it for others.</summary>
@@ -168,12 +146,8 @@ public sealed partial class Character
     {
         var step = Forward * pace * Time.Delta;
         if (cc is { Enabled: true })
-        {
             cc.Move(step - Vector3.Up);
-        }
         else
-        {
             Position += step;
-        }
     }
 }

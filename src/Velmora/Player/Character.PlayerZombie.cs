@@ -15,24 +15,16 @@ public sealed partial class Character
         Pose(AnimBools.ZomWalk, StickIsPushed && !isCrouch);
         Pose(AnimBools.ZomCrawl, isCrouch);
         if (InStereo)
-        {
             TurnByStick(Owner, ax2);
-        }
 
         speed = FullStride * StickPush;
         if (!StickIsPushed)
-        {
             return;
-        }
 
         if (InFirstPerson && !InStereo)
-        {
             TurnByStick(Owner, ax2);
-        }
         else
-        {
             speed = SteerOnFoot();
-        }
 
         Trudge(InFirstPerson && ay < 0 ? -speed : speed);
     }
@@ -40,9 +32,7 @@ public sealed partial class Character
     void ActAsZombie()
     {
         if (isJump)
-        {
             GlideDown();
-        }
 
         if (!ContentSwitchIsOn || isAnime(AnimStates.ZomAttack)
             || Main.At(GetNearestHuman()) is not { } victim || !IsNear(victim.Owner, PlayerBiteReach))

@@ -18,8 +18,6 @@ public sealed partial class Character
     void RefreshInformation()
     {
         if (informationWindow)
-        {
             Text?.Text = Main.At(informationNo)?.Profile() ?? "";
-        }
     }
 }

@@ -70,9 +70,7 @@ public sealed partial class Character
     bool Clicked(bool pressed)
     {
         if (pressed)
-        {
             playSound(Main.se22);
-        }
 
         return pressed;
     }
@@ -108,9 +106,7 @@ public sealed partial class Character
     void EndPoses(params ReadOnlySpan<string> poses)
     {
         foreach (var pose in poses)
-        {
             Pose(pose, false);
-        }
     }
 
     void SetStride(float pace) => anim?.SetFloat(AnimFloats.Speed, pace);

@@ -25,9 +25,7 @@ public sealed partial class Character
     {
         var atHome = IsNear(home, ArmsLength);
         if (!atHome && !IsNear(spawnp, ArmsLength))
-        {
             return false;
-        }
 
         if (Accepts(atHome ? ToSchoolPrompt : GoHomePrompt))
         {
@@ -53,15 +51,11 @@ public sealed partial class Character
     bool OfferRoomPoint()
     {
         if (IsSeated)
-        {
             return false;
-        }
 
         var point = (RoomPoint)(Main.points.Length - 1);
         while (point >= RoomPoint.PlayerSofa && !IsNear(Main.Marker(point), RoomPointReach))
-        {
             point--;
-        }
 
         var marker = Main.Marker(point);
         return point switch
@@ -80,9 +74,7 @@ public sealed partial class Character
     bool OfferBed(SceneObject bed)
     {
         if (isSleep || !Accepts(BedPrompt))
-        {
             return false;
-        }
 
         gunDrop();
         StandAt(bed);
@@ -96,9 +88,7 @@ public sealed partial class Character
     bool OfferFootBath(SceneObject bath)
     {
         if (isBath || !Accepts(FootBathPrompt))
-        {
             return true;
-        }
 
         gunDrop();
         TakeSeat(bath, AnimBools.Bath);
@@ -128,16 +118,12 @@ public sealed partial class Character
     bool OfferToilet(SceneObject toilet, Line relief)
     {
         if (!Accepts(ToiletPrompt))
-        {
             return true;
-        }
 
         gunDrop();
         TakeSeat(toilet, AnimBools.SitDown);
         if (urine > SlightNeed)
-        {
             FeelRelieved(relief);
-        }
 
         return true;
     }

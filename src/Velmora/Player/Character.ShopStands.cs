@@ -16,9 +16,7 @@ public sealed partial class Character
     bool OfferShopStand()
     {
         if (!Reaches(ItemName.ShopStand) || !HandIsFree || pickupBuy is not { } stand)
-        {
             return false;
-        }
 
         var isMedicine = stand.itemName == ItemName.Medicine;
         var affordable = money >= stand.price;

@@ -31,9 +31,7 @@ public sealed partial class Character
     public bool autoBender(SceneObject? machine, string name)
     {
         if (!IsNear(machine, ArmsLength))
-        {
             return false;
-        }
 
         if (Buys(Main.Fill(BuyDrinkPrompt, name), MealPrice, CannotAffordSnack))
         {
@@ -53,9 +51,7 @@ public sealed partial class Character
     bool OfferSchoolShop()
     {
         if (!AtSchoolCounter || !HandIsFree)
-        {
             return false;
-        }
 
         if (AskForClerk() is { } clerk && Buys(Main.Translate(BuyFoodPrompt), MealPrice, CannotAffordSnack))
         {
@@ -71,18 +67,12 @@ public sealed partial class Character
     {
         var counter = Main.Marker(RoomPoint.TownShop);
         if (!IsNear(counter, TillReach) || !HandIsFree)
-        {
             return false;
-        }
 
         if (Main.At(ShopkeeperNo)?.IsNear(counter, ShopkeeperRange) != true)
-        {
             Prompt(NoShopkeeperPrompt);
-        }
         else if (Buys(Main.Translate(BuyFoodPrompt), MealPrice, CannotAffordSnack))
-        {
             BuyShopFood();
-        }
 
         return true;
     }
@@ -90,9 +80,7 @@ public sealed partial class Character
     bool OfferAmmunition()
     {
         if (!AtSchoolCounter || !HoldsGun)
-        {
             return false;
-        }
 
         if (AskForClerk() is { } clerk && Buys(Main.Translate(BuyMagazinePrompt), MagazinePrice, CannotAffordMagazine))
         {
@@ -109,9 +97,7 @@ public sealed partial class Character
     bool OfferZombieSale()
     {
         if (!AtSchoolCounter || Main.At(isDrag) is not { IsZombie: true } zombie)
-        {
             return false;
-        }
 
         var bounty = !Main.English && zombie.type == Kind.ZombieGirl ? ZombieGirlBounty : ZombieBounty;
         if (AskForClerk() is { } clerk && Deals(Main.Fill(SellZombiePrompt, bounty)))
@@ -129,9 +115,7 @@ public sealed partial class Character
     Character? AskForClerk()
     {
         if (Main.At(Main.shopperNo) is { IsMindingCounter: true } clerk)
-        {
             return clerk;
-        }
 
         Prompt(NoClerkPrompt);
         return null;
@@ -153,9 +137,7 @@ public sealed partial class Character
     {
         showActionText1(offer);
         if (Main.buttonA())
-        {
             playSound(Main.se11);
-        }
 
         return Main.buttonA();
     }

@@ -15,9 +15,7 @@ public sealed partial class Character
     bool UseTalkPanel()
     {
         if (!isCommunicate)
-        {
             return false;
-        }
 
         if (Main.At(talkingNo) is { } partner)
         {
@@ -40,23 +38,17 @@ public sealed partial class Character
     TalkOffer TalkOfferTo(Character partner)
     {
         if (HoldsSomething && partner.isItemHave == Item.None)
-        {
             return partner.type == Kind.Clerk && HoldsGroceries ? TalkOffer.Sell : TalkOffer.Give;
-        }
 
         // Romance is between students only.
         var ownRegard = partner.getReputation(no);
         if (partner.type == Kind.Student && !Main.isZombie && partner.kissTimer <= 0)
         {
             if (partner.lover == no)
-            {
                 return TalkOffer.Kiss;
-            }
 
             if (ownRegard >= InLoveFrom)
-            {
                 return TalkOffer.Confess;
-            }
         }
 
         var friendly = MathF.Min(ownRegard, getReputation(partner.no)) >= FriendlyFrom;

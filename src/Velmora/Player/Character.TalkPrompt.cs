@@ -38,28 +38,18 @@ public sealed partial class Character
     bool OfferTalk()
     {
         if (FacedHuman is not { freeze: false } other)
-        {
             return false;
-        }
 
         showActionText1(PromptAbout(ContentSwitchIsOn ? TalkOrDragPrompt : TalkPrompt, other) + KissAskOutInterval(other.no));
         LookAtTarget(other.no);
         if (Clicked(Main.buttonB()))
-        {
             AskAlong(other);
-        }
         else if (Main.buttonA())
-        {
             OpenTalk(other);
-        }
         else if (Clicked(Main.buttonL()))
-        {
             ToggleInformation(other);
-        }
         else if (Clicked(Main.buttonR() && CanDragFaced))
-        {
             DragAlive(other);
-        }
 
         return true;
     }
@@ -67,15 +57,11 @@ public sealed partial class Character
     void AskAlong(Character other)
     {
         if (other.RefusesFavourTo(this))
-        {
             return;
-        }
 
         Say(ComeAlong);
         if (!other.sleep)
-        {
             other.FollowAfter(this);
-        }
     }
 
     /// <summary>Says no, and answers true, if this character dislikes the one who asks.</summary>
@@ -83,9 +69,7 @@ public sealed partial class Character
     {
         var refuses = asker.getReputation(no) < 0;
         if (refuses)
-        {
             Say(FlatRefusal);
-        }
 
         return refuses;
     }
@@ -93,26 +77,20 @@ public sealed partial class Character
     void OpenTalk(Character other)
     {
         if (!Clicked(other.Talkable2(no)))
-        {
             return;
-        }
 
         EndPoses(AnimBools.SitDown, AnimBools.SitDown2, AnimBools.Sleep);
         startTalk2(other.no, "");
         other.startTalk2(no, "");
         LookAtNow(other.no);
         if (!other.isAnime(AnimStates.SitDown) && !other.isAnime(AnimStates.SitDown2))
-        {
             other.Position = Position + Forward * TalkingDistance;
-        }
     }
 
     bool ShowOwnInformationOnL()
     {
         if (!Clicked(Main.buttonL()))
-        {
             return false;
-        }
 
         ToggleInformation(this);
         return true;

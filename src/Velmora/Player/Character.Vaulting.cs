@@ -43,9 +43,7 @@ public sealed partial class Character
             var next = Position + (Forward * (landing ? VaultLandingSpeed : VaultRunUpSpeed) + Vector3.Up * rise) * Time.Delta;
             Position = next with { Y = MathF.Max(next.Y, VaultFloor) };
             if (landing && next.Y < VaultFloor)
-            {
                 break;
-            }
 
             yield return Wait.Frame;
         }
@@ -54,9 +52,7 @@ public sealed partial class Character
     bool OfferVault()
     {
         if (!Reaches(ItemName.VaultingBox) || isSki)
-        {
             return false;
-        }
 
         Prompt(VaultPrompt);
         if (Main.buttonA())

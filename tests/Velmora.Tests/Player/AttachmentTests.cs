@@ -98,13 +98,9 @@ public sealed class AttachmentTests : LaneTest
     {
         var item = person.Scene.Instantiate(name);
         if (held)
-        {
             person.itemEquipRightHand(item);
-        }
         else
-        {
             person.itemEquipTorso(item);
-        }
         return item;
     }
 

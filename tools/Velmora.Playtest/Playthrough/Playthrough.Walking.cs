@@ -72,9 +72,7 @@ public sealed partial class Playthrough
             && Scene.Navigation.Plan(Player.Position, spot, path) && path.IsComplete
             && path.Corners.ToArray().All(corner => GoTo(corner, seconds: 60, until: IsMet));
         if (until is null)
-        {
             return arrived;
-        }
 
         GoTo(point, seconds: 1, until: IsMet);
         return RunUntil(IsMet, 0.5f);

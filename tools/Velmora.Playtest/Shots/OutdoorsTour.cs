@@ -31,8 +31,6 @@ public sealed class OutdoorsTour : ITour
         play.Main.datetime = TimeOfDay.Noon;
         play.Run(8);
         foreach (var (name, from, toward) in Views)
-        {
             photographer.Snap(play, name, from, toward);
-        }
     }
 }

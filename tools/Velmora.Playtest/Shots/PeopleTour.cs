@@ -31,9 +31,7 @@ public sealed class PeopleTour : ITour
         var clips = PersonGraph.Of(Playthrough.Defaults.Assets).Layers.SelectMany(layer => layer.States)
             .Select(state => state.Clip).OfType<Clip>().Reverse().DistinctBy(clip => clip.Name).Reverse();
         foreach (var (number, some) in clips.Chunk(ClipsToASheet).Index())
-        {
             Sheet(photographer, $"clips-{number + 1}", 3 * MomentsOfAClip, new(1.2f, 2.1f), -55, [.. some.SelectMany(Moments)]);
-        }
     }
 
     static Sitter[] Bodies() =>
@@ -133,9 +131,7 @@ public sealed class PeopleTour : ITour
         const float Crown = 1.8f;
         const float Floor = 2;
         if (!photographer.Wants(name))
-        {
             return;
-        }
 
         int rows = (sitters.Length + columns - 1) / columns;
         var size = cell * new Vector2(columns, rows);

@@ -60,8 +60,6 @@ public sealed class PlacesTour : ITour
         using var play = Playthrough.NewGame();
         play.RunUntilTime(8, 15);
         foreach (var (name, from, toward) in Views)
-        {
             photographer.Snap(play, name, from, toward);
-        }
     }
 }

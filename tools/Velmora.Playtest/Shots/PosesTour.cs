@@ -116,13 +116,9 @@ public sealed class PosesTour : ITour
             (Player.holdItem, Player.isItemHave) = (ItemModels.Lay(play.Scene, item, Playthrough.OpenLane), Item.CodeOf(item));
             Player.itemEquipRightHand(Player.holdItem);
             if (trigger is null && Player.isAimWeapon())
-            {
                 Player.AimWeaponOn();
-            }
             else if (trigger is not null)
-            {
                 Player.anim.Trigger(trigger);
-            }
 
             play.Run(seconds);
             Snap($"hold-{item}", Player, 55);

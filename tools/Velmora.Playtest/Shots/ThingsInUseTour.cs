@@ -24,9 +24,7 @@ public sealed class ThingsInUseTour : ITour
             player.itemEquipRightHand(player.holdItem = play.Scene.Instantiate(name));
             player.isItemHave = Item.CodeOf(name);
             if (clip is not null)
-            {
                 player.anim!.Trigger(clip);
-            }
             play.Run(clip == Triggers.Eat ? 1.6f : 0.4f);
             Close(player.Owner, name, new(1.5f, 1.4f, 1.1f), 1.05f);
             player.itemDelete();

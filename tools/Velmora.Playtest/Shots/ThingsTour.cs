@@ -82,9 +82,7 @@ public sealed class ThingsTour : ITour
         var item = scene.Instantiate(name);
         person.itemEquipRightHand(item);
         if (item.Child("gunFire") is not null)
-        {
             person.Owner.Get<Animator>()!.SetBool(item.Get<BoxCollider>()!.Size.Z > 0.5f ? AnimBools.Aim : AnimBools.AimP, true);
-        }
         return person.Owner.Root;
     }
 
@@ -117,9 +115,7 @@ public sealed class ThingsTour : ITour
         person.playerLeftHand = model.Descendant("LeftHand") ?? model.Descendant("Wrist_L")!;
         person.playerRightHand.GetAllInChildren<MeshRenderer>().ForEach(penOrChalk => penOrChalk.Enabled = false);
         if (body == Girl)
-        {
             HairStyles.AppliedPose(style).ApplyTo(scene.Instantiate(Templates.HairFolder + Templates.HairName(style), person.playerHead));
-        }
         return person;
     }
 
@@ -127,9 +123,7 @@ public sealed class ThingsTour : ITour
     {
         const float Floor = 3;
         if (!photographer.Wants(name))
-        {
             return;
-        }
         int rows = (cells.Count() + columns - 1) / columns;
         var size = cell * new Vector2(columns, rows);
         var centre = new Vector3(0, Floor + size.Y / 2, 0);
@@ -151,9 +145,7 @@ public sealed class ThingsTour : ITour
             card.Show($"slate card {cell}", b =>
                 b.Paint(Palette.Silver).Panel(default, Vector3.Forward, cell.X * 3, cell.Y * (cropped ? 1 : 3)), Materials.Unlit);
             if (i >= shownCells.Length)
-            {
                 continue;
-            }
             var (label, make) = shownCells[i];
             var shown = make(play.Scene);
             var (at, scale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y * 0.06f, centre, Distance, nearer);
@@ -189,9 +181,7 @@ public sealed class ThingsTour : ITour
     static void InTheWorld(Photographer photographer)
     {
         if (!Enum.GetValues<ItemSpot>().Any(kind => photographer.Wants($"world-{kind}")))
-        {
             return;
-        }
         using var play = Playthrough.NewGame(Playthrough.Defaults with { Services = [new GameOptions(ContentSwitch: true)] });
         play.Run(2);
         foreach (var kind in Enum.GetValues<ItemSpot>())

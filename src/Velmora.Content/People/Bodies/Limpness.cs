@@ -9,9 +9,7 @@ sealed class Limpness(SceneObject[] bones) : Component
         foreach (var bone in bones)
         {
             if (replaced?.Descendant(bone.Name) is { } twin)
-            {
                 bone.SetLocalPose(twin.LocalPosition, twin.LocalRotation);
-            }
         }
 
         foreach (var limb in Owner.Get<Ragdoll>()!.Limbs)

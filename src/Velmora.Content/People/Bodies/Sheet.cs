@@ -69,9 +69,7 @@ static class Sheet
         for (int row = 0; row + 1 < rows; row++)
         {
             for (int column = 0; column < (closed ? columns : columns - 1); column++)
-            {
                 builder.Face(Index(row, column), Index(row, column + 1), Index(row + 1, column + 1), Index(row + 1, column));
-            }
         }
     }
 

@@ -43,9 +43,7 @@ sealed partial class Tailor
             HalfOfTheSkull(-90, coarse ? 4 : 10, point => FaceSheet.Uv(point - Figure.Head, physique.Faces));
             HalfOfTheSkull(90, coarse ? 3 : 5, _ => FaceSheet.SkinSwatch(physique.Faces));
             if (!coarse)
-            {
                 Builder.Mirrored(() => Builder.Ellipsoid(new(0.116f, 0.072f, 0), new(0.012f, 0.024f, 0.016f), 6));
-            }
         });
         Use(Skin.Darker(0.07f)).Skin(point => ((int)HumanBone.Chest, (int)HumanBone.Head, point.Y > Figure.Head.Y ? 1 : 0))
             .Loft(LimbSides, new(1.41f, 0.036f, 0.036f, 0.005f), new(1.3f, physique.IsBroad ? 0.039f : 0.034f));

@@ -45,9 +45,7 @@ sealed partial class Tailor
     {
         var sleeve = Slice.Between(Arm, -ArmRoot, -length, ease);
         for (int i = 0; i < sleeve.Length; i++)
-        {
             sleeve[i] = sleeve[i].Grown((flare + 0.004f) * MathEx.InverseLerp(0.015f, length, -sleeve[i].Y));
-        }
 
         sleeve[0] = new(-ArmRoot + ease / 2, 0);
         OnArms(cloth, [.. sleeve, sleeve[^1] with { Wide = 0.02f, Deep = 0.02f }]);
@@ -119,9 +117,7 @@ sealed partial class Tailor
         OnLegs(leggings, [new(hem + 0.05f, 0), .. Slice.Between(Leg, hem + 0.015f, Ankle)]);
         SkirtWall(cloth, border is null ? shape : Slice.Between(shape, Waist, hem + BorderHeight), pleated);
         if (border is { } edge)
-        {
             SkirtWall(edge, Slice.Between(shape, hem + BorderHeight, hem), pleated);
-        }
 
         SkirtWall(cloth.Darker(0.25f), [shape[^1].Grown(-0.008f), shape[^1] with { Wide = 0.07f, Deep = 0 }], pleated: false);
 
@@ -150,9 +146,7 @@ sealed partial class Tailor
         Slice top = new(0.095f, 0.033f, 0.04f, 0.002f), vamp = new(0.058f, 0.04f, 0.08f, 0.034f), welt =
             new(0.02f, 0.044f, 0.104f, 0.046f);
         if (!coarse || shaft > LowShoe)
-        {
             OnLegs(cloth, Slice.Between(Leg, shaft + 0.001f, Ankle, 0.005f));
-        }
 
         Builder.Mirrored(() =>
         {
@@ -202,9 +196,7 @@ sealed partial class Tailor
         foreach (var slice in slices[1..^1])
         {
             if (!coarse || kept[^1].Y - slice.Y > Closest || slice.Y == slices[^1].Y)
-            {
                 kept.Add(slice);
-            }
         }
 
         return [.. kept, slices[^1]];

@@ -97,9 +97,7 @@ sealed partial class Tailor(Physique physique, bool faceFirst, bool coarse)
     public void Buttons(Cloth cloth, float x, params float[] heights)
     {
         foreach (float y in coarse ? [] : heights)
-        {
             OnTrunk(cloth).Disc(OnTop(x, y, 0.011f), Vector3.UnitZ, 0.0085f, 6);
-        }
     }
 
     /// <summary>A bow with two tails on the chest, or on the back when <paramref name="facing"/> is -1.</summary>

@@ -12,9 +12,7 @@ static class Trimmings
             {
                 builder.Extrude([new(0, 0.1f), new(0.85f, 0.5f), new(1, 0), new(0.85f, -0.42f), new(0, -0.1f)], 0.26f);
                 if (!coarse)
-                {
                     builder.Extrude([new(0, 0), new(0.62f, -0.95f), new(0.22f, -1.1f)], 0.12f);
-                }
             });
             builder.Box(Vector3.Zero, new(0.34f, 0.38f, 0.4f));
         }

@@ -33,9 +33,7 @@ public sealed class Face(SkinnedMeshRenderer skin, Animator animator, int faces)
     protected override void OnLateFrame()
     {
         if (animator.IsPosed || !animator.IsLive)
-        {
             Show();
-        }
     }
 
     void Show() => skin.TextureShift = FaceSheet.Shift(Held ?? Choose(), IsGrownUp ? faces - 1 : 0, faces);

@@ -118,14 +118,10 @@ sealed class FacePainter(Features features, Colour iris, Expression expression)
         Arc(new(EyeX - 6, EyeY + size.Y + 1), new(EyeX + 6, EyeY + size.Y + 2), new(EyeX + 14, EyeY + size.Y * 0.75f), 1.8f,
             Skin.Darker(0.4f));
         if (IsFemale)
-        {
             Arc(to - new Vector2(6, 4), to, to + new Vector2(6, -5), 4, Lashes, 0.7f);
-        }
 
         if (expression == Expression.Sad)
-        {
             painter.Ellipse(At(EyeX + 16, EyeY + size.Y + 3), new(5, 7), Palette.Ice, Palette.Sky);
-        }
     }
 
     void Iris(Vector2 centre, Vector2 size)

@@ -74,9 +74,7 @@ static class FaceSheet
             {
                 var face = new FacePainter(faces[row / Expressions.Length], eyes, Expressions[row % Expressions.Length]).Paint();
                 if (hair is { } colour)
-                {
                     face.Rectangle(-Vector2.One, new(7, RowHeight + 2), colour);
-                }
 
                 face.Build().Pixels.CopyTo(sheet, row * Width * RowHeight);
             });

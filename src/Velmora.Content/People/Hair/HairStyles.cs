@@ -30,9 +30,7 @@ public static class HairStyles
     public static void Register(Assets assets)
     {
         foreach (int style in Enumerable.Range(1, Count))
-        {
             assets.AddTemplate(Templates.HairFolder + Templates.HairName(style), hair => Build(hair, style));
-        }
     }
 
     /// <summary>The pose that the rules give a style under the head bone.</summary>

@@ -25,9 +25,7 @@ sealed class HairSway : Component
     {
         float seconds = Time.Delta;
         if (seconds <= 0)
-        {
             return;
-        }
 
         var velocity = Quaternion.Conjugate(Owner.Parent!.Rotation).Turn(Position - lastPosition) / seconds;
         lastPosition = Position;

@@ -85,9 +85,7 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     public Hairdresser Tress(float thickness, params Vector3[] through)
     {
         if (IsCoarse && thickness <= Wisp)
-        {
             return this;
-        }
 
         use(hair);
         float top = through.Max(point => point.Y);
@@ -111,9 +109,7 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     public Hairdresser Plait(float thickness, int beads, params Vector3[] through)
     {
         if (IsCoarse)
-        {
             return Tress(thickness, through);
-        }
 
         use(hair);
         builder.Paint(point => hair.Darker(Shade + 0.08f * MathF.Sin(point.Y * 90) + 0.05f).Tint);
@@ -149,9 +145,7 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     {
         use(ribbon);
         foreach (float y in IsCoarse ? [] : new[] { 0.155f, 0.172f })
-        {
             builder.Beam(OnTheHair(degrees - 9, y + 0.006f, 0.006f), OnTheHair(degrees + 9, y - 0.006f, 0.006f), 0.006f, 0.008f);
-        }
 
         return this;
     }

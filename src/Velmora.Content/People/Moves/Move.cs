@@ -17,9 +17,7 @@ sealed record Move(float Length, bool Loops, Func<float, Stance> At)
     {
         int next = Array.FindIndex(keys, key => key.Time > time);
         if (next < 0)
-        {
             return keys[^1].Stance;
-        }
 
         var (since, from) = next == 0 ? (0f, start) : keys[next - 1];
         float part = (time - since) / (keys[next].Time - since);
@@ -36,9 +34,7 @@ sealed record Move(float Length, bool Loops, Func<float, Stance> At)
         var stances = Enumerable.Range(0, clip.SampleCount).Select(sample => At(clip.TimeOf(sample))).ToArray();
         var turns = Array.ConvertAll(stances, StanceSolver.Turns);
         foreach (var bone in bones ?? WholeBody)
-        {
             clip.Turn(bone.ToString(), Array.ConvertAll(turns, pose => pose[(int)bone]));
-        }
 
         return bones is null ? clip.Move(nameof(HumanBone.Hips), Array.ConvertAll(stances, s => s.Shift + s.Lift)) : clip;
     }

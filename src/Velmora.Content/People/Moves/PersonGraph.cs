@@ -70,9 +70,7 @@ public sealed class PersonGraph
         AddFlight(AnimStates.Glide, Gaits.Glide, FlyMoves.Glide);
         AddFlight(AnimStates.Fly, Gaits.Fly, FlyMoves.Forward);
         for (int i = 0; i < postures.Count; i++)
-        {
             postures[..i].ForEach(stronger => postures[i].State.To(stronger.State, stronger.Fade, stronger.While));
-        }
 
         // The rules enter and leave these by name.
         AddUntilMoving(AnimStates.Kiss, Gestures.Peck);
@@ -124,9 +122,7 @@ public sealed class PersonGraph
     void LeadOn(AnimationNode from, float fade = 0, params When[] conditions)
     {
         foreach (var (target, ownFade, held) in destinations.Where(destination => destination.State != from))
-        {
             from.To(target, MathF.Max(fade, ownFade), [.. conditions, .. held]);
-        }
     }
 
     void AddZombies()
@@ -146,9 +142,7 @@ public sealed class PersonGraph
         {
             from.To(idle, Quick, Alive);
             foreach (var (target, held) in ways.Where(way => way.State != from))
-            {
                 from.To(target, Settle, held);
-            }
         }
 
         var pounce = body.Add(Shambling.Pounce.Bake(AnimStates.ZomAttack)).To(still, Settle, When.Finished);
@@ -180,9 +174,7 @@ public sealed class PersonGraph
         }
 
         foreach (var (name, move) in actions)
-        {
             AddAction(move.Bake(name));
-        }
 
         // Someone who is aiming already only feels the recoil, on the aiming layer.
         AddAction(Fighting.DrawAndFire.Bake(Triggers.Fire), When.Off(AnimBools.Aim), When.Off(AnimBools.AimP));
@@ -218,8 +210,6 @@ public sealed class PersonGraph
         var layer = graph.AddLayer();
         var free = layer.Add("Free");
         foreach (var (trigger, move) in actions)
-        {
             layer.FromAnyState(layer.Add(move.Bake(trigger, bones)).To(free, Quick, When.Finished), Snap, When.Fired(trigger));
-        }
     }
 }

@@ -184,9 +184,7 @@ static class TownClothes
         foreach (var (x, y) in new[] { (0.075f, 1.22f), (-0.08f, 1.16f), (0.055f, 1.11f), (-0.06f, 0.93f), (0.085f, 0.92f) })
         {
             foreach (int facing in new[] { 1, -1 })
-            {
                 tailor.OnTrunk(cloth).Disc(tailor.OnTop(x, y, 0.003f, facing), new(5 * x, 0, facing), 0.014f, 6);
-            }
         }
     }
 

@@ -81,9 +81,7 @@ sealed class Blueprint
     {
         var batch = new Batch(site.Setting, material);
         if (!sheets.TryGetValue(batch, out var sheet))
-        {
             sheets[batch] = sheet = new Sheet();
-        }
         sheet.Frame?.Dispose();
         sheet.Frame = sheet.Builder.At(site.Origin, new(0, site.Yaw, 0));
         return sheet.Builder;

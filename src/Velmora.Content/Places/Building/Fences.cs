@@ -31,9 +31,7 @@ static class Fences
             int bays = Math.Max(1, (int)MathF.Round(length / 3));
             var b = site.Paint(colour).Stand(0, height - 0.05f, 0, length, 0.05f, 0.05f).Stand(0, 0.05f, 0, length, 0.05f, 0.05f);
             foreach (float x in Shapes.Row(bays + 1, length / bays))
-            {
                 b.Post(x, -0.05f, 0, 0.045f, height + 0.1f, sides: 5);
-            }
             site.Net(length, height, colour);
             site.Obstacle(0, 0, 0, length, height, 0.12f);
         }

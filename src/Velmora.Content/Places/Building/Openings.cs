@@ -16,16 +16,12 @@ static class Openings
             var frame = line.Paint(Palette.White).Stand(0, sill - 0.02f, 0, width + 0.2f, 0.07f, FrameDepth + 0.1f);
             int panes = Math.Max(1, (int)MathF.Round(width / PaneWidth));
             foreach (float x in Shapes.Row(panes - 1, width / panes))
-            {
                 frame.Stand(x, sill, 0, 0.05f, top - sill, 0.06f);
-            }
             frame.Stand(0, MathEx.Lerp(sill, top, 0.74f), 0, width, 0.04f, 0.05f);
             line.Paint(Colour.White, Materials.Glass).Sheet(0, sill, 0, width, top - sill);
             line.Outdoors.Turned(180).Paint(Colour.White, PaintedLight.WindowGlow).Sheet(0, sill, 0.015f, width, top - sill);
             if (curtains is { } cloth)
-            {
                 Curtains(wall, width, sill, top, cloth);
-            }
         }
 
         /// <summary>A framed way through, without a door.</summary>
@@ -46,9 +42,7 @@ static class Openings
                 });
             });
             if (label is not null)
-            {
                 wall.Hall.At(0, -2 * Walls.Half, 180).Up(DoorHeight + 0.35f).Plaque(label);
-            }
         }
 
         /// <summary>One panel that swings into the room.</summary>
@@ -99,9 +93,7 @@ static class Openings
             .Stand(width / 2, sill, 0, FrameWidth, top - sill, FrameDepth)
             .Stand(0, top - FrameWidth / 2, 0, width + FrameWidth + 0.02f, FrameWidth + 0.02f, FrameDepth + 0.02f);
         if (!isGlazed)
-        {
             line.Paint(Palette.Stone).Stand(0, -0.05f, 0, width, 0.058f, FrameDepth - 0.02f);
-        }
         return line;
     }
 

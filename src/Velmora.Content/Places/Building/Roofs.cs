@@ -37,9 +37,7 @@ static class Roofs
         {
             var b = site.Outdoors.Paint(Palette.Concrete).Stand(0, 0.01f, 0, plot.Width, 0.09f, plot.Depth).Paint(rim);
             foreach (var strip in plot.Grown(0.3f).Around(plot.Grown(-0.1f)))
-            {
                 b.Stand(strip.Centre.X, 0.005f, strip.Centre.Z, strip.Width, 0.35f, strip.Depth);
-            }
         }
 
         /// <summary>A striped canopy that slopes ahead from a wall.</summary>

@@ -39,9 +39,7 @@ sealed class Room
         var room = new Room(site, plot, walls, height);
         site.Shell.Lay(plot, flooring);
         if (site.Origin.Y > 0)
-        {
             site.Walkable(plot, thickness: 0.1f);
-        }
         room.AddCeiling(walls.Skirting, lampshades);
         return room;
     }
@@ -64,17 +62,13 @@ sealed class Room
         middle.Paint(Palette.White, shine: 0.65f).Panel(new(0, -0.02f, 0), Vector3.Down, Plot.Width, Plot.Depth);
         middle.Obstacle(0, 0, 0, Plot.Width, 0.1f, Plot.Depth);
         foreach (var (side, length) in Floor.Shell.Sides(inside))
-        {
             side.Turned(180).Paint(cornice.Lighter(0.45f)).Panel(new(0, Height - 0.05f, 0.04f), new(0, -0.8f, 1), length, 0.14f);
-        }
         int columns = Math.Max(1, (int)MathF.Round(Plot.Width / LampSpacing));
         int rows = Math.Max(1, (int)MathF.Round(Plot.Depth / LampSpacing));
         foreach (float x in Shapes.Row(columns, Plot.Width / columns))
         {
             foreach (float z in Shapes.Row(rows, Plot.Depth / rows))
-            {
                 Lamp(Floor.At(Plot.Centre + new Vector3(x, Height, z)), lampshades);
-            }
         }
     }
 

@@ -39,9 +39,7 @@ readonly record struct Site(Blueprint Blueprint, Vector3 Origin, float Yaw, Sett
     public void Shade(float z, float width, float depth)
     {
         if (Setting == Setting.Outdoors)
-        {
             return;
-        }
         var b = Paint(Palette.Purple.Darker(0.6f).WithAlpha(0.14f), Materials.Translucent);
         using (b.At(new(0, 0.02f, z), new(-90, 0, 0)))
         {

@@ -30,13 +30,9 @@ static class Walls
                 .Including(site.ToWorld(new(plot.East, height, plot.North)));
             site.Blueprint.AddStep(scene => scene.Stage.Interiors.Add(interior));
             if (site.Origin.Y == 0)
-            {
                 site.Outdoors.At(plot.Centre).Paint(Colour.White, PaintedLight.Shade).WallShade(new(plot.Width, plot.Depth));
-            }
             foreach (var (side, length) in site.Outdoors.Sides(plot))
-            {
                 side.Wall(length + 2 * Half, height, finish);
-            }
         }
 
         /// <summary>The middle of each edge of a plot, facing out, with the edge's length: north, east, south, west.</summary>
@@ -78,9 +74,7 @@ static class Walls
     static void Block(Site site, float left, float right, float bottom, float top)
     {
         if (right > left && top > bottom)
-        {
             site.Obstacle((left + right) / 2, bottom, Half / 2, right - left, top - bottom, Half);
-        }
     }
 
     static void DrawPiece(Site site, float left, float right, float bottom, float top, Finish finish)
@@ -97,9 +91,7 @@ static class Walls
         {
             float from = MathF.Max(band.From, bottom), to = MathF.Min(band.To, top);
             if (to > from && right > left)
-            {
                 site.Paint(band.Colour).Sheet((left + right) / 2, from, Half, right - left, to - from);
-            }
         }
     }
 }

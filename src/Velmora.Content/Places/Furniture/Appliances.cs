@@ -43,9 +43,7 @@ static class Appliances
             foreach (float y in Shapes.Row(3, 0.26f))
             {
                 foreach (float x in Shapes.Row(6, 0.145f))
-                {
                     b.Paint(site.Dice.Pick(Cupboards.Bright), 0.5f).Stand(x, 1.24f + y, Front + 0.01f, 0.08f, 0.16f, 0.03f);
-                }
                 b.Paint(Palette.Slate).Stand(0, 1.21f + y, Front + 0.01f, 0.92f, 0.03f, 0.05f);
             }
             site.Obstacle(0, 0, Front / 2, 1.1f, 1.85f, Front);

@@ -60,9 +60,7 @@ static class Cupboards
                 .Paint(front.Lighter(0.4f));
             int panels = (int)(width / 0.6f);
             foreach (float x in Shapes.Row(panels, width / panels))
-            {
                 b.Sheet(x, 0.14f, Depth / 2 + 0.008f, 0.42f, 0.54f);
-            }
             site.Obstacle(0, 0, 0, width, Height, Depth);
             return site.Up(Height);
         }

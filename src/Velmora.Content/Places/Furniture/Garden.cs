@@ -58,9 +58,7 @@ static class Garden
             {
                 var bloom = site.Dice.Pick(Blooms);
                 foreach (float x in Shapes.Row((int)(width / 0.4f), 0.38f))
-                {
                     Flower(b, new(x, Height, z), site.Dice.Between(0.16f, 0.28f), bloom);
-                }
             }
             site.Paint(Colour.White, PaintedLight.Shade).WallShade(new(width, depth), reach: 0.6f);
             site.Obstacle(0, 0, 0, width, 0.45f, depth);

@@ -64,9 +64,7 @@ static class Seating
         {
             var b = site.Paint(Palette.Wood);
             for (int slat = 0; slat < 3; slat++)
-            {
                 b.Stand(0, SeatHeight - 0.04f, -0.14f * slat, width, 0.04f, 0.12f);
-            }
             b.Stand(0, 0.56f, -0.37f, width, 0.12f, 0.04f).Stand(0, 0.72f, -0.37f, width, 0.12f, 0.04f).Paint(Palette.Iron);
             b.Mirrored(() => b.Stand(width / 2 - 0.2f, -0.05f, -0.41f, 0.05f, 0.88f, 0.05f)
                 .Stand(width / 2 - 0.2f, -0.05f, 0, 0.05f, 0.42f, 0.05f)
@@ -117,9 +115,7 @@ static class Seating
                 .Stand(0, 0.15f, Depth / 2 - 0.06f, width - 0.1f, 0.55f, 0.03f)
                 .Paint(top).Stand(0, 0.7f, 0, width, TableHeight - 0.7f, Depth).Paint(Palette.Iron);
             for (int i = 0; i < 3; i++)
-            {
                 b.Stand(drawers, 0.16f + 0.21f * i, 0.02f - Depth / 2, 0.14f, 0.025f, 0.02f);
-            }
             desk.Shade(0, width - 0.1f, Depth - 0.1f);
             desk.Obstacle(0, 0, 0.08f, width, TableHeight, Depth - 0.22f);
             return desk.Up(TableHeight);

@@ -32,9 +32,7 @@ static class Dojo
         foreach (var (side, length) in site.Sides(Hall))
         {
             foreach (float x in new[] { -length / 2, -1.75f, 1.75f, length / 2 })
-            {
                 side.Paint(Palette.Brown).Stand(x, -0.05f, 0, 0.28f, Height, 0.32f);
-            }
         }
         site.Up(Height).GableRoof(Hall, 3.2f, Palette.Slate, Palette.White, overhang: 1.3f);
         site.At(-4, Hall.North + 1.2f).Bush();
@@ -60,13 +58,9 @@ static class Dojo
         const float Width = 3, Tall = 1.8f;
         var b = wall.Board(Width, Tall, Palette.White).Paint(Palette.Wood);
         foreach (float x in Shapes.Row(7, Width / 8))
-        {
             b.Sheet(x, 1.05f, 0.04f, 0.03f, Tall);
-        }
         foreach (float y in Shapes.Row(4, Tall / 5))
-        {
             b.Sheet(0, 1.05f + Tall / 2 + y, 0.04f, Width, 0.03f);
-        }
     }
 
     static void PunchBag(Site site)

@@ -17,9 +17,7 @@ static class Grounds
     public static void Draw(Site world)
     {
         foreach (var lawn in Layout.SchoolGrounds.Around(SwimmingPool.Basin))
-        {
             world.Lawn(lawn);
-        }
         Paths(world);
         SchoolFence.Draw(world);
         Gym.Draw(world.At(15, 15));
@@ -40,9 +38,7 @@ static class Grounds
         world.At(30, -116).WayPoint("SpawnZ");
         world.At(-36, -112).WayPoint("SpawnZ2");
         foreach (var (index, point) in Stroll.Index())
-        {
             world.At(point.X, point.Y).Place($"/Waypoint/ ({index})");
-        }
     }
 
     static void Paths(Site world)
@@ -56,13 +52,9 @@ static class Grounds
             new(-19, Layout.SchoolGrounds.South, -15, -116),
         ];
         foreach (var path in paths)
-        {
             world.Pave(path);
-        }
         foreach (float x in Shapes.Row(5, 17))
-        {
             world.At(x - 7, Promenade.South - 0.5f).StreetLamp();
-        }
     }
 
     static void FrontGarden(Site world)
@@ -124,31 +116,23 @@ static class Grounds
             new(31, 26), new(45, 4), new(4, -53), new(4, -59), new(-5, -59),
         ];
         foreach (var at in cherries)
-        {
             world.At(at.X, at.Y).CherryTree();
-        }
         foreach (var (i, z) in Shapes.Row(6, 11).Index())
         {
             world.At(-41, z - 89).RoundTree(i % 2 == 0 ? Palette.Leaf : Palette.Lime);
             world.At(46.5f, z - 83).RoundTree(i % 2 == 0 ? Palette.Lime : Palette.Leaf);
         }
         foreach (float x in Shapes.Row(7, 10))
-        {
             world.At(x - 2, -121).Pine();
-        }
         foreach (float x in Shapes.Row(6, 6))
-        {
             world.At(x - 21, -57).Bush();
-        }
         Vector2[] meadows =
         [
             new(-35, 22), new(-34, -2), new(-19, 28), new(31, 15), new(27, -40), new(9, -57), new(-27, -61),
             new(42, -20),
         ];
         foreach (var at in meadows)
-        {
             world.At(at.X, at.Y).Wildflowers(2);
-        }
         world.At(46, 28).Pine();
         world.At(39, 29).Pine();
         world.At(27, -55).RoundTree(Palette.Leaf);

@@ -31,13 +31,9 @@ static class Gym
         room.West(4).Up(6.3f).Bunting(18);
         room.East(4).Up(6.3f).Bunting(18);
         foreach (float x in Shapes.Row(3, 5))
-        {
             room.North(x, 0.48f).Bench(2.4f);
-        }
         foreach (float z in Shapes.Row(5, 5))
-        {
             site.Shell.Paint(Palette.Teal).Stand(0, Height - 0.45f, z + 2.1f, Hall.Width - 0.2f, 0.44f, 0.25f);
-        }
         Basketball(room);
         DrawStage(site.Shell);
         room.At(5.25f, -6, 180).WayPoint("Gym1");
@@ -99,9 +95,7 @@ static class Gym
         var back = top.At(0, Stage.South + Walls.Half);
         var cloth = back.Paint(Palette.Wine).Stand(0, 5.1f, Stage.Depth - 0.4f, Stage.Width - 0.2f, 0.95f, 0.15f);
         foreach (var (i, x) in Shapes.Row(36, 0.6f).Index())
-        {
             cloth.Paint(Palette.Wine.Lighter(i % 2 * 0.1f)).Sheet(x, 0, 0.05f, 0.6f, Height - StageHeight);
-        }
         cloth.Paint(Palette.Gold).Stand(0, 5.02f, Stage.Depth - 0.4f, Stage.Width - 0.2f, 0.08f, 0.17f)
             .Disc(new(0, 3.3f, 0.08f), Vector3.UnitZ, 1.1f, 20)
             .Paint(Palette.Navy).Disc(new(0, 3.3f, 0.09f), Vector3.UnitZ, 1, 20)
@@ -123,12 +117,8 @@ static class Gym
     {
         var b = wall.Paint(Palette.PaleWood);
         foreach (float x in Shapes.Row(3, 1))
-        {
             b.Stand(x, 0, 0.07f, 0.06f, 2.7f, 0.14f);
-        }
         foreach (float y in Shapes.Row(9, 0.28f))
-        {
             b.Cylinder(new(-1, 1.4f + y, 0.1f), new(1, 1.4f + y, 0.1f), 0.022f, 4, caps: false);
-        }
     }
 }

@@ -15,9 +15,7 @@ static class SportsField
         {
             Lap(half.Paint(Colour.Hex(0xD98468)), InnerRadius + TrackWidth / 2, TrackWidth);
             for (int line = 0; line <= Lanes; line++)
-            {
                 Lap(half.Chalk(Palette.White), InnerRadius + line * LaneWidth, 0.1f);
-            }
             half.Chalk(Palette.White).Border(new(Pitch.East - 6, -7, Pitch.East, 7), 0.12f);
             Goal(half.At(Pitch.East, 0, 270));
         }
@@ -25,9 +23,7 @@ static class SportsField
             .Arc(default, 4, 0.12f)
             .Flat(new(HalfStraight - 0.3f, InnerRadius, HalfStraight, InnerRadius + TrackWidth));
         foreach (float x in new[] { -11f, -7, 7, 11 })
-        {
             site.At(x, InnerRadius + TrackWidth + 1.5f, 180).Bench();
-        }
     }
 
     /// <summary>One straight and the bend after it.</summary>

@@ -14,9 +14,7 @@ public static class SwimmingPool
     internal static void Draw(Site world)
     {
         foreach (var part in Deck.Around(Basin))
-        {
             world.Pave(part, Flooring.Tiles(Palette.White, Palette.Ice, 1.25f));
-        }
         world.Enclose(Deck, (side, length) => side.WireFence(length, 2.2f, Palette.White), gateWidth: 3, Gate);
         world.At(Gate + new Vector3(-0.3f, 0, 2.6f), 270).Signpost(Signs.Pool);
 
@@ -44,9 +42,7 @@ public static class SwimmingPool
     static void KeepBodiesAfloat(SceneObject owner, Plot basin)
     {
         foreach (var wall in basin.Grown(1).Around(basin))
-        {
             AddBlock(wall, -0.1f);
-        }
         AddBlock(basin, WaterLevel - 0.15f);
 
         void AddBlock(Plot plot, float top) => owner.Add(new BoxCollider
@@ -71,9 +67,7 @@ public static class SwimmingPool
         }
         centre.Paint(Palette.Water, Materials.Water).Flat(basin, WaterLevel);
         foreach (float z in Shapes.Row(Lanes, basin.Depth / Lanes))
-        {
             centre.Paint(Palette.Navy).Flat(new(basin.West + 1.5f, z - 0.12f, basin.East - 1.5f, z + 0.12f), 0.02f - Depth);
-        }
         foreach (float z in Shapes.Row(2, basin.Depth * (Lanes - 2) / Lanes))
         {
             foreach (var (i, x) in Shapes.Row((int)basin.Width, 1).Index())
@@ -111,9 +105,7 @@ public static class SwimmingPool
         b.Mirrored(() => b.Tube([new(0.3f, 0, -0.5f), new(0.3f, 0.7f, -0.45f), new(0.3f, 0.75f, 0.05f),
             new(0.3f, -1.5f, 0.15f)], 0.03f, 5));
         for (int rung = 1; rung <= 4; rung++)
-        {
             b.Stand(0, -0.3f * rung, 0.12f, 0.6f, 0.03f, 0.1f);
-        }
     }
 
     static void Parasol(Site site, Colour colour)

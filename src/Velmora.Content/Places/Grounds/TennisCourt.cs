@@ -17,9 +17,7 @@ static class TennisCourt
     public static void Draw(Site site)
     {
         foreach (var apron in Fenced.Around(Court))
-        {
             site.Pave(apron, Colour.Hex(0xD98F73));
-        }
         site.Pave(Court, Colour.Hex(0x5FAE8C));
         site.Up(Floors.PavingLevel).Chalk(Palette.White).Border(Court, 0.08f).Border(Plot.Centred(Court.Width, 8.2f), 0.07f)
             .Border(Plot.Centred(12.8f, 8.2f), 0.07f).Flat(Plot.Centred(12.8f, 0.07f));

@@ -16,9 +16,7 @@ static class Yards
         var plot = Layout.SchoolParking;
         world.Pave(plot, Palette.Asphalt.Lighter(0.15f));
         foreach (float z in Shapes.Row(6, 3.5f))
-        {
             world.At(plot.West + 3, plot.Centre.Z + z).Up(Floors.PavingLevel).Chalk(Palette.White).Flat(Plot.Centred(5, 0.12f));
-        }
     }
 
     static void Helipad(Site site)
@@ -54,9 +52,7 @@ static class Yards
         {
             b.Paint(Palette.Red).Post(1.25f, -0.05f, 4.5f, 0.13f, 2.8f).Paint(Palette.Grey);
             foreach (float z in Shapes.Row(3, 1.3f))
-            {
                 b.Stand(2.2f, -0.05f, z + 0.5f, 0.5f, 0.25f, 0.6f).Cushion(2.2f, 0.2f, z + 0.5f, 0.2f, 0.75f, 0.4f);
-            }
         });
         site.Obstacle(0, 0, -2, 1.6f, 2, 1.3f);
         foreach (float side in Shapes.Row(2, 2))

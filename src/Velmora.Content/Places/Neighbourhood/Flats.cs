@@ -19,9 +19,7 @@ static class Flats
         site.Pave(new(block.West, block.North, block.East, block.North + 5));
         site.At(block.West - 0.8f, block.North + 4).Signpost(Signs.Flats);
         foreach (var (i, x) in Shapes.Row(Units.Length, Unit.Width).Index())
-        {
             Flat(site.At(x, 0), i);
-        }
     }
 
     static void Flat(Site site, int index)

@@ -33,9 +33,7 @@ static class House
         site.Paint(Palette.Brick).Stand(3.5f, Height + 1, -1.8f, 0.8f, 2.1f, 0.8f)
             .Paint(Palette.Concrete).Stand(3.5f, Height + 3.1f, -1.8f, 1, 0.12f, 1);
         foreach (var (side, length) in site.Sides(Footprint))
-        {
             side.Paint(Palette.White).Stand(length / 2 + 0.03f, -0.05f, 0.03f, 0.22f, Height, 0.22f);
-        }
         foreach (var gable in new[] { site.Turned(90), site.Turned(270) })
         {
             var vent = new Vector3(0, Height + 1.1f, Footprint.East + Walls.Half);
@@ -44,9 +42,7 @@ static class House
                 .Paint(colours.Roof).Disc(vent + Vector3.UnitZ * 0.04f, Vector3.UnitZ, 0.38f);
         }
         foreach (float x in Shapes.Row(3, 3))
-        {
             Trellis(site.Turned(90).At(x, Footprint.East + Walls.Half), colours.Fabric);
-        }
         var door = site.At(DoorX, Footprint.North + Walls.Half);
         door.Pave(new(-0.9f, 0, 0.9f, pathLength - Walls.Half), Flooring.Paving with { Width = 0.9f, Length = 0.9f });
         door.Paint(Palette.Butter, 1).Cushion(0.95f, 1.9f, 0.08f, 0.16f, 0.26f, 0.16f);
@@ -60,9 +56,7 @@ static class House
     {
         var b = wall.Paint(Palette.Wood);
         foreach (float offset in Shapes.Row(3, 0.5f))
-        {
             b.Sheet(offset, 0, 0.02f, 0.05f, 2.5f).Sheet(0, 1.6f + 1.2f * offset, 0.025f, 1.4f, 0.05f);
-        }
         for (int i = 0; i < 5; i++)
         {
             var clump = new Vector3(wall.Dice.Between(-0.4f, 0.4f), 0.35f + 0.42f * i, 0.035f + 0.008f * i);

@@ -30,14 +30,10 @@ static class Neighbourhood
     {
         world.Pave(Layout.Lane, Flooring.Tiles(Colour.Hex(0xDDC9B4), Colour.Hex(0xD3BDA6), 1.6f));
         foreach (float x in Shapes.Row(3, 17))
-        {
             world.At(x - 92, Layout.Lane.North + 0.4f).StreetLamp();
-        }
         Vector2[] trees = [new(-93, 18), new(-92, 33), new(-104, 36), new(-86, 44), new(-99, 45), new(-109, 45), new(-93.5f, -8)];
         foreach (var (i, at) in trees.Index())
-        {
             world.At(at.X, at.Y).RoundTree(i % 3 == 0 ? Palette.Blossom : Palette.Leaf);
-        }
     }
 
     static void PlayerHome(Site world)
@@ -65,9 +61,7 @@ static class Neighbourhood
         world.At(-61.5f, 16.5f).Bush();
         Vector2[] patches = [new(-67.5f, 18.6f), new(-65.5f, 22.4f), new(-63.5f, 19), new(-62, 22), new(-74, 20.5f)];
         foreach (var patch in patches)
-        {
             world.At(patch.X, patch.Y).Wildflowers(0.9f);
-        }
     }
 
     static void ClassmatesHomes(Site world)
@@ -136,9 +130,7 @@ static class Neighbourhood
         b.Mirrored(() => b.Paint(Palette.Orange).Beam(new(0.37f, Deck + 0.05f, 0.5f), new(0.37f, 0.15f, Run), 0.05f, 0.22f)
             .Paint(Palette.Sky).Stand(0.5f, Deck, 0, 0.04f, 0.55f, 0.9f));
         foreach (float y in Shapes.Row(4, 0.28f))
-        {
             b.Paint(Palette.White).Stand(0, y + Deck / 2 - 0.05f, -0.5f, 1, 0.05f, 0.05f);
-        }
         site.At(0, 0.8f).GroundShade(4.5f);
         site.Obstacle(0, 0, 0, 1.1f, Eaves, 1.1f);
         site.Obstacle(0, 0, Run / 2 + 0.25f, 0.8f, 0.7f, Run - 0.5f);

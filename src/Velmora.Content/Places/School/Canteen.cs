@@ -30,9 +30,7 @@ static class Canteen
         Seats(room);
         (string Name, Colour Colour)[] machines = [("cold", Palette.Red), ("cold2", Palette.Blue), ("cold3", Palette.Green)];
         foreach (var (i, machine) in machines.Index())
-        {
             room.East(2.1f - 2.1f * i).VendingMachine(machine.Colour).Place("/SCHOOL_ALL/RESTAURANT/" + machine.Name);
-        }
     }
 
     static void Shop(Room room)
@@ -57,9 +55,7 @@ static class Canteen
             var b = top.Paint(Palette.DarkWood).Stand(x, 0, 0, 0.52f, 0.03f, 0.36f)
                 .Paint(Palette.Orange.Lighter(top.Dice.Between(0f, 0.4f)));
             foreach (float bun in Shapes.Row(3, 0.15f))
-            {
                 b.Dome(new(x + bun, 0.03f, 0), new(0.065f, 0.07f, 0.14f), 6);
-            }
         }
     }
 
@@ -69,17 +65,13 @@ static class Canteen
         {
             var place = room.At(table % 2 == 0 ? -2.6f : 0.8f, 2.8f - 4.1f * (table / 2));
             foreach (var (i, seat) in place.DiningSet(Palette.White, table % 3 == 0 ? Palette.Coral : Palette.Teal).Index())
-            {
                 seat.MarkSharedSeat(first + i);
-            }
             place.Up(Seating.TableHeight).Vase(Palette.Yellow);
             place.At(0.5f, 0).Up(Seating.TableHeight).KeepFor(ItemSpot.CanteenTable);
         }
         var ledge = room.South(0, 0.55f);
         ledge.Table(5.4f, 0.7f, Palette.PaleWood);
         foreach (var (i, x) in Shapes.Row(4, 1.3f).Index())
-        {
             ledge.At(x, 0.35f + Seating.TableGap, 180).Stool(Palette.Coral).MarkSharedSeat(FirstWindowSeat + i);
-        }
     }
 }

@@ -47,16 +47,12 @@ static class Entrance
             }
         }
         foreach (float z in Shapes.Row(4, 0.2f))
-        {
             b.Paint(Palette.PaleWood).Stand(0, 0, 0.7f + z, Width, 0.015f, 0.17f);
-        }
         site.Obstacle(0, 0, -0.02f, Width, Height, 2 * Front - 0.04f);
         site.Place($"/SCHOOL_ALL/SCHOOL_EQUIP/shoesLocker ({index})", locker =>
         {
             for (int door = 0; door < 2 * Columns; door++)
-            {
                 AddDoor(locker, door);
-            }
         });
     }
 

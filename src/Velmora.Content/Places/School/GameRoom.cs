@@ -27,9 +27,7 @@ static class GameRoom
         var table = room.At(-2, 0.2f);
         table.Rug(3.4f, 3.2f, Palette.Sky);
         foreach (var (i, seat) in table.DiningSet(Palette.PaleWood, Palette.Purple, seats: 3).Index())
-        {
             seat.MarkSharedSeat(FirstTableSeat + i);
-        }
         table.At(-0.4f, 0).Up(Seating.TableHeight + 0.005f)
             .Lay(Plot.Centred(0.48f, 0.48f), Flooring.Tiles(Palette.White, Palette.Charcoal, 0.08f));
         table.At(0.45f, 0).Up(Seating.TableHeight).KeepFor(ItemSpot.GameTable);

@@ -25,9 +25,7 @@ static class LockerRooms
         room.At(3.3f, 0, 270).WayPoint("dress");
         Site[] rows = [room.North(-0.2f, Front), room.At(-1, Front), room.At(-1, -Front, 180), room.South(-0.2f, Front)];
         foreach (var (index, row) in rows.Index())
-        {
             LockerRow(row, "lockers", first: index * InRow + 1, InRow, Palette.Pink);
-        }
     }
 
     public static void Boys(Site bay)
@@ -59,8 +57,6 @@ static class LockerRooms
             .Paint(Palette.White).Sheet(0, 1.3f, Front + 0.014f, 0.2f, 0.08f)
             .Paint(Palette.Iron).Sheet(-0.19f, 0.9f, Front + 0.014f, 0.04f, 0.16f).Paint(colour.Darker(0.3f));
         foreach (float y in Shapes.Row(3, 0.05f))
-        {
             b.Sheet(0, 1.6f + y, Front + 0.014f, 0.3f, 0.02f);
-        }
     }
 }

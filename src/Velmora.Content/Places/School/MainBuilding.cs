@@ -31,9 +31,7 @@ static class MainBuilding
     public static void AddBayWindows(this Room room, Colour? curtains = null, float sill = 0.95f)
     {
         foreach (float z in Shapes.Row((int)(room.Plot.Depth / 5), 5))
-        {
             room.West(room.Plot.Centre.Z + z).Window(3.3f, sill, curtains: curtains);
-        }
     }
 
     /// <summary>The corridor's side of a room's east wall.</summary>
@@ -63,9 +61,7 @@ static class MainBuilding
             EastBay(floor, 2),
         ];
         foreach (var (index, bay) in classrooms.Index())
-        {
             Classroom.Draw(bay, index);
-        }
         Lounge(EastBay(floor, 1));
         SubjectRooms.Library(WestBay(floor, 4));
         SubjectRooms.Laboratory(EastBay(floor, 3));

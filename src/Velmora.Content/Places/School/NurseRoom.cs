@@ -42,9 +42,7 @@ static class NurseRoom
             .Paint(Palette.PaleWood).Stand(0, 0, -0.24f, 0.12f, 2.1f, 0.04f)
             .Paint(Palette.Red).Stand(0, 1.85f, -0.1f, 0.14f, 0.03f, 0.32f).Paint(Palette.Ink);
         foreach (float y in Shapes.Row(16, 0.1f))
-        {
             b.Sheet(0, 1.2f + y, -0.215f, 0.07f, 0.01f);
-        }
     }
 
     static void Scale(Site site)
@@ -82,9 +80,7 @@ static class NurseRoom
         var b = site.Paint(Palette.Steel).Post(-0.9f, 0, 0, 0.02f, 1.8f, 5).Post(0.9f, 0, 0, 0.02f, 1.8f, 5)
             .Stand(0, 1.77f, 0, 1.8f, 0.03f, 0.03f);
         foreach (var (i, x) in Shapes.Row(8, 0.22f).Index())
-        {
             b.Paint(Palette.Mint.Lighter(i % 2 * 0.3f)).Stand(x, 0.3f, i % 2 * 0.02f, 0.22f, 1.45f, 0.03f);
-        }
         site.Obstacle(0, 0, 0, 1.8f, 1.8f, 0.1f);
     }
 }

@@ -24,9 +24,7 @@ static class Rooftop
         WaterTank(roof.At(-10, -21));
         Pergola(roof.At(-17, -10));
         foreach (float x in Shapes.Row(3, 1.9f))
-        {
             AirConditioner(roof.At(x - 11, Stairwell.Well.South - 0.7f, 180));
-        }
         roof.At(-24, -24).KeepFor(ItemSpot.Roof, 4, 1.2f);
         roof.At(-18, 6, 180).WayPoint("way2");
     }
@@ -45,9 +43,7 @@ static class Rooftop
         const float Side = 4.4f, Height = 2.7f;
         site.Up(0.012f).Lay(Plot.Centred(Side + 0.6f, Side + 0.6f), Flooring.DarkBoards);
         foreach (float z in Shapes.Row(8, 0.66f))
-        {
             site.Paint(Palette.PaleWood).Stand(0, Height + 0.14f, z, Side + 0.8f, 0.12f, 0.08f);
-        }
         foreach (var half in new[] { site, site.Turned(180) })
         {
             half.Paint(Palette.White).Stand(Side / 2, Height, 0, 0.12f, 0.14f, Side + 0.6f);

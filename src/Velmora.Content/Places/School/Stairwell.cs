@@ -69,9 +69,7 @@ static class Stairwell
     static void Wainscot(Site level, Plot landing)
     {
         foreach (float z in new[] { SouthHalf.South + Walls.Half, SouthHalf.North - Walls.Half })
-        {
             level.Paint(Palette.Mint).Stand(landing.Centre.X, 0, z, landing.Width, RailHeight, 0.06f);
-        }
     }
 
     /// <summary>The side view of a band that follows a flight, between two heights above it.</summary>

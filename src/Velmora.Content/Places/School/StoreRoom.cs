@@ -26,9 +26,7 @@ static class StoreRoom
         var b = wall.Paint(Palette.DarkWood).Stand(0, 0, ChestSize.Z / 2, ChestSize.X, ChestSize.Y, ChestSize.Z)
             .Paint(Palette.Ink).Flat(new(-0.55f, 0.05f, 0.55f, 0.55f), ChestSize.Y + 0.004f);
         foreach (var (i, x) in Shapes.Row(4, 0.26f).Index())
-        {
             b.Paint(Cupboards.Bright[i]).Dome(new(x, ChestSize.Y, 0.3f), new(0.12f, 0.08f, 0.12f), 8);
-        }
         wall.Obstacle(0, 0, ChestSize.Z / 2, ChestSize.X, ChestSize.Y + 0.1f, ChestSize.Z);
         wall.Place("/Doors/Chest", chest =>
         {

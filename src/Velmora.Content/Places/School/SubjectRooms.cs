@@ -7,9 +7,7 @@ static class SubjectRooms
     {
         var room = Open(bay, Signs.Library, Palette.Green, Flooring.DarkBoards);
         foreach (float x in Shapes.Row(3, 2.5f))
-        {
             room.South(x).Shelves(2.4f, 5, Palette.DarkWood, thingWidth: 0.16f);
-        }
         room.At(0, -2.2f).Shelves(4, 3, Palette.DarkWood, thingWidth: 0.16f);
         room.East(-1.5f).Picture(1.4f);
         room.North(-1.5f, 0.65f).Sofa(Palette.Green);
@@ -53,9 +51,7 @@ static class SubjectRooms
         room.North(1.6f).Picture(1.4f);
         room.South(0).Shelves(3, 3, Palette.Wood, thingWidth: 0.16f);
         foreach (float z in Shapes.Row(3, 1.4f))
-        {
             room.East(z - 1.8f).Picture(0.7f, bottom: 1.7f);
-        }
         foreach (float x in Shapes.Row(5, 1.2f))
         {
             var seat = room.At(x - 0.5f, x * x * 0.15f - 1.5f, -x * 10).Chair(Palette.Rose, Palette.Steel);
@@ -85,9 +81,7 @@ static class SubjectRooms
         foreach (var (key, x) in Shapes.Row(20, 0.066f).Index())
         {
             if (key % 7 is not (2 or 6))
-            {
                 b.Stand(x, 0.74f, 0.48f, 0.035f, 0.012f, 0.11f);
-            }
         }
         wall.Obstacle(0, 0, 0.32f, 1.55f, 1.3f, 0.64f);
         wall.At(0, 0.9f, 180).Stool(Palette.Wine);

@@ -24,9 +24,7 @@ static class Washroom
         var wall = room.South(1);
         var top = wall.Cabinet(MirrorWidth + 0.2f, 0.8f, Palette.White, Palette.Mist);
         foreach (float x in Shapes.Row(3, 0.85f))
-        {
             top.At(x, 0).Basin();
-        }
         wall.At(0, 0.95f, 180).Place(Path + "Toilet03");
         wall.Board(MirrorWidth, MirrorHeight, Palette.Ice, MirrorBottom);
         wall.At(0, 0.045f).Up(MirrorBottom + MirrorHeight / 2).Place(Path + "MirrorCamera", AddMirror);

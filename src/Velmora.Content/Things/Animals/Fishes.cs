@@ -105,9 +105,7 @@ public static class Fishes
         protected override void OnFrame()
         {
             if (swimmer.IsSwimming)
-            {
                 model.LocalRotation = Euler.Yaw(7 * MathF.Sin(Time.Now * 7 + Position.Y * 40));
-            }
         }
     }
 }

@@ -30,9 +30,7 @@ public sealed record Quadruped(Vector3 Shoulder, Vector3 Neck, Vector3 Rump)
             .Turn(Head, time => new(4 * Wave(time * 2, 0), 0, 0))
             .Turn(Tail, time => new(bounds ? -40 : 0, 0, 12 * Wave(time, 0)));
         foreach (var (leg, phase) in Legs.Zip(phases))
-        {
             clip.Turn(leg, time => new(swing * Wave(time, phase), 0, 0));
-        }
         return clip;
     }
 

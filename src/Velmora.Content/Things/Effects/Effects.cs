@@ -11,9 +11,7 @@ public static class Effects
         foreach (var (radius, tone) in new[] { (16f, Colour.White.Darker(0.2f)), (13.5f, Colour.White) })
         {
             foreach (var lobe in Outline.Ellipse(new(32), new(14), 6))
-            {
                 painter.Circle(lobe, radius, tone);
-            }
         }
         painter.Circle(new(32), 16, Colour.White);
     });

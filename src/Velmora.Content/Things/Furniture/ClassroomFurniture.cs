@@ -97,9 +97,7 @@ public static class ClassroomFurniture
         {
             b.Paint(White).Box(new(0.077f, 0.007f, 0), new(0.15f, 0.008f, 0.205f)).Paint(Silver);
             for (int line = -2; line <= 2; line++)
-            {
                 b.Panel(new(0.077f, 0.0125f, line * 0.034f), Vector3.UnitY, 0.11f, 0.006f);
-            }
         });
     }
 

@@ -55,9 +55,7 @@ public static class Foods
         Vector2[] slice = [new(0, 0.075f), .. Outline.Ellipse(new(0, 0.075f), new(0.135f), 4, 248, 292)];
         Colour[] layers = [Butter, Pink, Butter, White];
         for (int i = 0; i < layers.Length; i++)
-        {
             b.Paint(layers[i]).Prism(slice, 0.008f + i * 0.018f, 0.026f + i * 0.018f);
-        }
         b.Mirrored(() => b.Paint(White).Sphere(new(0.028f, 0.084f, -0.04f), 0.014f, 6));
         Strawberry(b, new(0, 0.08f, -0.018f));
     }

@@ -21,9 +21,7 @@ public static class ItemModels
         {
             assets.AddTemplate(design.Name, item => Build(item, design));
             if (Item.IsFood(Item.CodeOf(design.Name)))
-            {
                 assets.AddTemplate($"foods/{design.Name}", item => Build(item, design));
-            }
         }
     }
 
@@ -64,13 +62,9 @@ public static class ItemModels
             ? new SphereCollider { Centre = mesh.Bounds.Centre, Radius = mesh.Bounds.Size.Y / 2 }
             : new BoxCollider { Centre = mesh.Bounds.Centre, Size = SolidSize(mesh) });
         if (design.Muzzle is { } muzzle)
-        {
             item.AddChild("gunFire", muzzle);
-        }
         if (design.StaysLevel)
-        {
             item.Add<KeptLevel>();
-        }
         Armoury.Equip(item, design.Name, mesh.Bounds);
         design.Finish?.Invoke(item);
     }

@@ -22,9 +22,7 @@ public sealed class KeptLevel : Component
     {
         bool right = Owner.Parent == holder!.playerRightHand;
         if (Owner.Parent is not { } hand || !(right || hand == holder.playerLeftHand))
-        {
             return;
-        }
         var fist = right ? BoneFrames.InRightHand(hand, Placement.Identity) : BoneFrames.InLeftHand(hand, Placement.Identity);
         var offset = fit!.InHand.Position * new Vector3(right ? 1 : -1, 1, 1);
         var heading = Euler.Yaw(Euler.YawOf(holder.Forward));

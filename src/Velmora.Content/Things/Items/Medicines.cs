@@ -67,9 +67,7 @@ public static class Medicines
         b.Paint(Teal).Cone(new(0, 0.075f, 0), new(0, 0.1f, 0), 0.017f, 0.005f, 8);
         b.Paint(Steel).Cone(new(0, 0.1f, 0), new(0, 0.16f, 0), 0.003f, 0.001f, 4).Paint(Slate);
         for (float y = -0.01f; y < 0.06f; y += 0.02f)
-        {
             b.Cylinder(new(0, y, 0), new(0, y + 0.002f, 0), 0.0168f, 8, caps: false);
-        }
     }
 
     /// <summary>Waits for the start, because a bought bottle is filled only after it is made.</summary>

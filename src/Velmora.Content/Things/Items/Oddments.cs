@@ -111,9 +111,7 @@ public static class Oddments
         using var centred = b.At(new(0, 0.11f, 0));
         b.Paint(Purple).Sphere(default, 0.11f, 14);
         foreach (var hole in (Vector3[])[new(0.22f, 1, 0.5f), new(-0.22f, 1, 0.5f), new(0, 0.55f, 1)])
-        {
             b.Paint(Ink).Disc(hole.Normalized() * 0.1095f, hole, 0.014f, 8);
-        }
     }
 
     static void Lighter(MeshBuilder b)
@@ -169,9 +167,7 @@ public static class Oddments
         b.Paint(Silver).RoundedBox(new(0, 0.009f, 0), new(0.32f, 0.018f, 0.22f), 0.006f);
         b.Paint(Grey).Panel(new(0, 0.0185f, -0.075f), Vector3.UnitY, 0.08f, 0.045f).Paint(Charcoal);
         for (int key = 0; key < 30; key++)
-        {
             b.Panel(new((key % 10 - 4.5f) * 0.028f, 0.0185f, key / 10 * 0.032f - 0.01f), Vector3.UnitY, 0.023f, 0.026f);
-        }
         using var lid = b.At(new(0, open ? 0.016f : 0.026f, 0.106f), new(open ? 12 : -90, 0, 0));
         b.Paint(Silver).RoundedBox(new(0, 0.105f, 0), new(0.32f, 0.21f, 0.01f), 0.004f);
         b.Paint(Palette.Sky, shine: 1).Panel(new(0, 0.108f, -0.0056f), -Vector3.UnitZ, 0.29f, 0.175f);

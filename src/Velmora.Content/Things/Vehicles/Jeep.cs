@@ -21,9 +21,7 @@ public static class Jeep
             Cockpit(b);
         });
         foreach (var (name, x, z) in new[] { ("F_L", -1, 1), ("F_R", 1, 1), ("B_L", -1, -1), ("B_R", 1, -1) })
-        {
             chassis.Part($"wheel_{name}_LOD2", new(x * 0.78f, WheelRadius, z * 1.05f), default, Tyre);
-        }
         chassis.Drives(radius: 0.95f, height: 2);
         chassis.Solid(new(-0.8f, 0.3f, -1.55f), new(0.8f, 1.05f, 1.6f));
         chassis.Rider(DriversSeat, wrist: new(0.15f, 0.35f, 0.36f), ankle: new(0.09f, -0.36f, 0.52f));
@@ -60,9 +58,7 @@ public static class Jeep
     {
         b.Paint(Shell).RoundedBox(new(0, 0.74f, 1.03f), new(1.2f, 0.68f, 1.06f), 0.07f, 2);
         for (int slat = -2; slat <= 2; slat++)
-        {
             b.Paint(Charcoal).Box(new(slat * 0.1f, 0.76f, 1.56f), new(0.05f, 0.36f, 0.015f));
-        }
         b.Mirrored(() =>
         {
             b.Paint(Silver).Cylinder(new(0.41f, 0.85f, 1.54f), new(0.41f, 0.85f, 1.58f), 0.11f, 12);

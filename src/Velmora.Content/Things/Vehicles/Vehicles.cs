@@ -18,9 +18,7 @@ public static class Vehicles
     public static void Register(Assets assets)
     {
         foreach (var (name, build) in Fleet)
-        {
             assets.AddTemplate($"{Folder}/{name}", build);
-        }
     }
 
     /// <summary>Makes a vehicle under "/Mobiles", with its wheels (or its waterline) on a spot.</summary>

@@ -48,9 +48,7 @@ public static class Yacht
             b.Paint(DarkWood).Tube(edge, 0.035f, 4);
             b.Paint(Silver).Tube([.. edge[5..].Select(corner => corner + Vector3.Up * 0.4f)], 0.013f, 4);
             for (int i = 5; i < Frames; i += 2)
-            {
                 b.Cylinder(edge[i], edge[i] + Vector3.Up * 0.4f, 0.012f, 4);
-            }
         });
     }
 

@@ -29,9 +29,7 @@ public static class Accessories
         AddHat(assets, "Soldier_helmet", Hats.Helmet, Harden);
         Add(assets, "Hairband", Hairband);
         foreach (var (index, colour) in HeadphoneColours.Index())
-        {
             Add(assets, index == 0 ? "Headphone" : $"Headphone{index + 1}", b => Headphones(b, colour));
-        }
     }
 
     static void AddHat(Assets assets, string resource, Action<MeshBuilder> draw, Action<SceneObject>? finish = null) =>

@@ -8,18 +8,14 @@ sealed class HairTucker : Component
     protected override void OnLateFrame()
     {
         if (Owner.Parent is not { } head || Owner.GetInParents<Animator>() is not { } body)
-        {
             return;
-        }
 
         // The wearer may change hair style or outfit at any time, so both are looked at again each frame.
         for (int i = 0; i < head.Children.Count; i++)
         {
             var worn = head.Children[i];
             if (worn.Get<HairDo>() is { } hair)
-            {
                 Tuck(hair.Renderer, head);
-            }
         }
 
         Tuck(body.Owner.Get<Face>()?.Skin, head);
@@ -32,9 +28,7 @@ sealed class HairTucker : Component
     void LetOut()
     {
         foreach (var (renderer, (loose, tucked)) in changed)
-        {
             renderer.Mesh = renderer.Mesh == tucked ? loose : renderer.Mesh;
-        }
 
         changed.Clear();
     }
@@ -42,9 +36,7 @@ sealed class HairTucker : Component
     void Tuck(MeshRenderer? renderer, SceneObject head)
     {
         if (renderer?.Mesh is not { } mesh || (changed.TryGetValue(renderer, out var known) && known.Tucked == mesh))
-        {
             return;
-        }
 
         changed[renderer] = known.Loose == mesh ? known : (mesh, Tucked(mesh, ToTheBand(renderer, head, out int bone), bone));
         renderer.Mesh = changed[renderer].Tucked;
@@ -73,9 +65,7 @@ sealed class HairTucker : Component
         {
             var place = Vector3.Transform(vertex.Position, toBand);
             if (vertex.BoneA == bone && place.Y > 0)
-            {
                 vertex.Position = Vector3.Transform(place / MathF.Max(1, (place / Hats.Hollow).Length()), fromBand);
-            }
         }
 
         return new Mesh(vertices, mesh.Indices, mesh.Parts)

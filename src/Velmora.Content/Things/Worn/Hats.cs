@@ -67,9 +67,7 @@ public static class Hats
     {
         using var band = AtTheBand(b);
         for (int stripe = 0; stripe < 5; stripe++)
-        {
             b.Paint(stripe % 2 == 0 ? Red : White).SphereBand(default, new(Fit, 0.16f, Fit), stripe * 18, stripe * 18 + 18, 14, 1);
-        }
         b.Paint(White).Lathe(default,
             [new(Fit - 0.01f, -0.012f), new(Fit + 0.012f, -0.008f), new(Fit + 0.012f, 0.032f), new(Fit - 0.01f, 0.04f)], 14);
         b.Sphere(new(0, 0.185f, 0), 0.042f, 8);

@@ -42,8 +42,6 @@ public sealed class Goat : Roamer
     {
         HeadForWholeMetres();
         for (int draws = 0; draws < MostDraws && IsWayBlocked; draws++)
-        {
             HeadForWholeMetres();
-        }
     }
 }

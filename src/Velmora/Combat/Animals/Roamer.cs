@@ -40,9 +40,7 @@ public abstract class Roamer : GameComponent
         chasing += Time.Delta;
         Rotation = MathEx.Slerp(Rotation, Euler.Look(goal - Position), turnRate * Time.Delta);
         if (CanReach(Position + Forward * Nose))
-        {
             Position += Forward * speed * Time.Delta;
-        }
     }
 
     bool CanReach(Vector3 spot) => pasture?.Contains(spot) != false && !Scene.Physics.IsBlocked(Position + Eyes, spot + Eyes);

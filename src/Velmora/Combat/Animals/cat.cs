@@ -53,9 +53,7 @@ public sealed class cat : GameComponent
     public void playSound(Sound? au)
     {
         if (Main.isCat != 0)
-        {
             audioSource?.PlayOnce(au, Main.env1.vol2);
-        }
     }
 
     /// <summary>Turns to face the player.</summary>
@@ -66,9 +64,7 @@ public sealed class cat : GameComponent
     {
         const float WidestSearch = 1.9f;
         if (Scene.Navigation.Sample(goalPos, WidestSearch, out var floor))
-        {
             goalPos = floor;
-        }
         Scene.Navigation.Plan(Position, goalPos, path);
         index = 0;
     }
@@ -80,9 +76,7 @@ public sealed class cat : GameComponent
         {
             var offset = Random.InCube(dis).WithY(Random.Between(-0.3f, 0.3f));
             if (offset.Length() >= dis / 2 && Scene.Navigation.Sample(pos0 + offset, 3, out var floor))
-            {
                 return floor;
-            }
         }
         return pos0;
     }
@@ -106,9 +100,7 @@ public sealed class cat : GameComponent
     {
         Enabled = HasMain;
         if (!HasMain)
-        {
             return;
-        }
         audioSource = Owner.Get<SoundSource>();
         anim = Owner.Get<Animator>();
         mesh = Owner.Child(MeshName)?.Get<SkinnedMeshRenderer>();
@@ -120,33 +112,23 @@ public sealed class cat : GameComponent
     {
         mesh?.Enabled = Main.isCat != 0;
         if (Player is not { } player || Main.pause || Main.isTopMenu || Main.isCat == 0)
-        {
             return;
-        }
         anim?.SetBool(Walk, false);
         anim?.SetBool(Run, false);
         Measure(player);
         if (isGoal)
-        {
             return;
-        }
         if (Walkers.Distance(Position, goalPos) < ArrivalDistance)
-        {
             (Position, isGoal) = (goalPos, true);
-        }
         else if (!Replans() && HasWay)
-        {
             Step(pace: Math.Clamp(Walkers.Distance(Position, goalPos), 1, 3));
-        }
     }
 
     IEnumerable<Wait> Follow(Character player)
     {
         SetOut(player.Position, player.Owner, getEscapePos(player.Position, StrollRange) - player.Position);
         if (!HasWay)
-        {
             yield return Rest(3, 10);
-        }
         yield return Wait.For(HasWay ? WalkThenRest(1, 3) : Wander());
     }
 
@@ -159,9 +141,7 @@ public sealed class cat : GameComponent
     IEnumerable<Wait> WalkThenRest(float shortest, float longest)
     {
         while (!isGoal && (budget -= Time.Delta) > 0)
-        {
             yield return Wait.Frame;
-        }
         budget = budget > 0 ? budget : WalkingBudget;
         if (Random.Chance(MeowChance) && Player is not null)
         {
@@ -191,14 +171,10 @@ public sealed class cat : GameComponent
             return false;
         }
         if (!goal.Exists())
-        {
             return false;
-        }
         timer2 = ReplanPeriod;
         if (Vector3.Distance(goal.Position + goalBias, goalPos) <= 1)
-        {
             return false;
-        }
         SetOut(goal.Position + goalBias, goal, goalBias);
         return true;
     }

@@ -30,9 +30,7 @@ public sealed class fish : Roamer
                 yield return Wait.For(ChooseGoal());
             }
             if (IsSwimming)
-            {
                 Swim();
-            }
         }
     }
 
@@ -46,9 +44,7 @@ public sealed class fish : Roamer
     IEnumerable<Wait> ChooseGoal()
     {
         if (Random.Chance(PauseChance))
-        {
             yield return Wait.Seconds(Random.Between(0f, 1f));
-        }
         HeadAnywhere();
         for (int draws = 0; draws < MostDraws && IsWayBlocked; draws++)
         {

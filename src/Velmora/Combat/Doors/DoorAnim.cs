@@ -20,9 +20,7 @@ public sealed class DoorAnim : Component
     {
         animator ??= Owner.Get<Animator>();
         if (Owner.Name == ReversedBox)
-        {
             (n1, n2) = (-1, 1);
-        }
     }
 
     protected override void OnTouchBegin(Collider other) => Notice(other, isNear: true);
@@ -32,9 +30,7 @@ public sealed class DoorAnim : Component
     void Notice(Collider other, bool isNear)
     {
         if (other.Owner.Tag != Tags.Player || playerIsNear == isNear)
-        {
             return;
-        }
         playerIsNear = isNear;
         Log.Info(isNear ? "有角色进来了" : "角色离开了");
         animator?.SetFloat(Speed, isNear ? n1 : n2);

@@ -19,9 +19,7 @@ public sealed class DoorOpen : Component
     protected override void OnCreate()
     {
         if (doorL.Exists() && doorR.Exists())
-        {
             (oldPosL, oldPosR) = (doorL.LocalPosition, doorR.LocalPosition);
-        }
     }
 
     protected override void OnTouchStay(Collider other)
@@ -35,14 +33,10 @@ public sealed class DoorOpen : Component
     protected override void OnFrame()
     {
         if (!closeOK || !doorL.Exists() || !doorR.Exists())
-        {
             return;
-        }
         Slide(0, ClosingSpeed);
         if (doorR.LocalPosition.X >= 0)
-        {
             (doorL.LocalPosition, doorR.LocalPosition, closeOK) = (oldPosL, oldPosR, false);
-        }
     }
 
     void Slide(float gap, float speed)
@@ -57,8 +51,6 @@ public sealed class DoorOpen : Component
     void MoveTo(SceneObject panel, float x, float speed)
     {
         if (panel.LocalPosition.X != x)
-        {
             panel.LocalPosition = panel.LocalPosition with { X = MathEx.MoveTowards(panel.LocalPosition.X, x, speed * Time.Delta) };
-        }
     }
 }

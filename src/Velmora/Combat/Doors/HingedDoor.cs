@@ -20,17 +20,13 @@ public abstract class HingedDoor : Component
     protected static void Turn(SceneObject? panel, Quaternion target, float share)
     {
         if (panel.Exists())
-        {
             panel.LocalRotation = MathEx.Slerp(panel.LocalRotation, target, share);
-        }
     }
 
     protected override void OnTouchStay(Collider other)
     {
         if (other.Name != "cat")
-        {
             (timer, openFlag) = (OpenSeconds, true);
-        }
     }
 
     protected override void OnStart() => Swing(Euler.Yaw(closeAngle), 1);
@@ -38,9 +34,7 @@ public abstract class HingedDoor : Component
     protected override void OnFrame()
     {
         if (!openFlag)
-        {
             return;
-        }
         openFlag = timer > 0;
         timer -= Time.Delta;
         Swing(Euler.Yaw(openFlag ? openAngle : closeAngle), openFlag ? SwingRate * Time.Delta : 1);

@@ -18,9 +18,7 @@ public sealed class itemGetter : GameComponent
     {
         // A thing that is used up or taken never leaves the trigger, and would keep every other out of reach.
         if (Player is { pickupItemObj: { } recorded } player && (!recorded.Exists() || player.Carries(recorded)))
-        {
             Forget(player);
-        }
     }
 
     protected override void OnTouchStay(Collider other)
@@ -30,23 +28,17 @@ public sealed class itemGetter : GameComponent
 
         // Only an item uses up a turn: otherwise a doorway's trigger, reported in step with the timer, would take them all.
         if (timer > 0 || code == Item.None || Player is not { } player || player.Carries(other.Owner) || IsWornBag(other.Owner))
-        {
             return;
-        }
         timer = Period;
 
         if (player.pickupItem == Item.None)
-        {
             Record(player, code, other.Owner);
-        }
     }
 
     protected override void OnTouchEnd(Collider other)
     {
         if (Player is { pickupItem: not Item.None } player && Item.CodeOf(other.Name) == player.pickupItem)
-        {
             Forget(player);
-        }
     }
 
     /// <summary>It cannot be stolen, and would hide what its wearer holds, which can.</summary>
@@ -58,13 +50,9 @@ public sealed class itemGetter : GameComponent
         player.pickupItemObj = thing;
         player.pickupBuy = code == Item.ShopStand ? thing.Get<buy>() : null;
         if (code == Item.Medicine || !Item.IsFood(code))
-        {
             player.pickupMed = thing.Get<Medicine>();
-        }
         if (code == Item.Seat)
-        {
             player.pickupChair = thing.Get<chair>();
-        }
     }
 
     static void Forget(Character player) => (player.pickupItem, player.pickupItemObj, player.pickupMed) = (Item.None, null, null);

@@ -21,9 +21,7 @@ public sealed class BallFence : Component
     protected override void OnPhysicsStep()
     {
         if (!ball.Exists())
-        {
             return;
-        }
         var reach = new Vector3(Size.X / 2, float.PositiveInfinity, Size.Y / 2);
         var inside = Vector3.Clamp(ball.Position, Position - reach, Position + reach);
         var inwards = (inside - ball.Position).Normalized();

@@ -28,9 +28,7 @@ public sealed class Blood : GameComponent
 
         // It is made at a hip or a head, wherever that is and however it is turned.
         if (Scene.Physics.Raycast(Position + Vector3.Up * 0.1f, Vector3.Down, FloorSearch, out var floor))
-        {
             Owner.SetPose(floor.Point + Vector3.Up * 0.005f, Euler.Yaw(Owner.Angles.Y));
-        }
     }
 
     protected override void OnFrame()
@@ -53,8 +51,6 @@ public sealed class Blood : GameComponent
     protected override void OnTouchBegin(Collider other)
     {
         if (other.Name == ItemName.Broom)
-        {
             Owner.Destroy();
-        }
     }
 }

@@ -10,8 +10,6 @@ public sealed class FollowBone : Component
     protected override void OnFrame()
     {
         if (Follow && Target.Exists())
-        {
             Position = Target.Position;
-        }
     }
 }

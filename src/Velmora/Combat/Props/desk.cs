@@ -19,18 +19,14 @@ public sealed class desk : GameComponent
     {
         ShowBooks(false);
         if (HasMain)
-        {
             owner = Main.studentChair.FindIndex(seat => seat.Exists() && Vector3.Distance(seat.Position, Position) < ChairReach);
-        }
     }
 
     protected override void OnFrame()
     {
         timer -= Time.Delta;
         if (timer > 0 || !HasMain)
-        {
             return;
-        }
         timer = Period;
         var student = Main.At(owner);
         bool inUse = TimeOfDay.IsLessonTime(Main.datetime)

@@ -49,9 +49,7 @@ public sealed class incinerator : GameComponent
     protected override void OnFrame()
     {
         if (state == Burning)
-        {
             Burn();
-        }
         switch (sw)
         {
             case OpenCommand when state == Closed:
@@ -89,9 +87,7 @@ public sealed class incinerator : GameComponent
         {
             timer = CheckPeriod;
             foreach (var person in Main.People)
-            {
                 Scorch(person);
-            }
         }
         if (burnTimer <= 0)
         {
@@ -110,9 +106,7 @@ public sealed class incinerator : GameComponent
             person.myBag = null;
         }
         if (!person.InPlay || !IsWithin(FlameReach, person.Owner))
-        {
             return;
-        }
         person.playSound(person.DeathCry);
         person.noBloodkill(Forward, DeathPush, 0);
     }

@@ -71,8 +71,6 @@ public sealed class point : GameComponent
             letters?.LocalPosition = letters.LocalPosition with { Z = -nearer };
         }
         if (timer > 0 && (timer -= Time.Delta) <= 0)
-        {
             Owner.Destroy(Linger);
-        }
     }
 }

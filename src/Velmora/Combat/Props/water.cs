@@ -14,9 +14,7 @@ public sealed class water : GameComponent
     protected override void OnTouchBegin(Collider other)
     {
         if (cc is null)
-        {
             return;
-        }
         if (!cc.IsPlayerSlot && other.Name is ItemName.Mine or ItemName.BigMine)
         {
             other.Owner.Get<Mime>()?.Explore();
@@ -24,9 +22,7 @@ public sealed class water : GameComponent
         else if (cc.IsHuman && other.Name is PoolArea or Water or DeepWater)
         {
             if (!cc.inPool)
-            {
                 Dress(cc, cc.IsMale ? MaleCostume.Swimwear : Costume.Swimwear);
-            }
             cc.inPool = true;
             cc.inWater |= other.Name != PoolArea;
             cc.isSwim |= other.Name == DeepWater;
@@ -54,8 +50,6 @@ public sealed class water : GameComponent
     void Dress(Character person, int costume)
     {
         if (person.IsStudent && HasMain)
-        {
             Main.costumeEyeChange(person.no, costume, person.eyeColor, 0);
-        }
     }
 }

@@ -80,13 +80,9 @@ public sealed partial class AutoCity : Component
         {
             var (x, z) = CentreOf(row, column);
             if (map2[row, column] == st.none)
-            {
                 putHouse(x, z);
-            }
             else if (PieceFor(map2[row, column]) is var (piece, yaw))
-            {
                 put(x, z, piece, new Vector3(RoadPitch, yaw, 0));
-            }
         }
     }
 
@@ -100,9 +96,7 @@ public sealed partial class AutoCity : Component
         {
             map2[row, column] = Classify(row, column);
             if (map2[row, column] == st.crossX)
-            {
                 KeepArmsClear(CentreOf(row, column));
-            }
         }
 
         mapRender();

@@ -38,9 +38,7 @@ public sealed class bus : Component
         if (distance < ArrivalDistance)
         {
             if (index == Stop && IsStillWaiting())
-            {
                 return;
-            }
 
             index = (index + 1) % way.Length;
         }
@@ -55,9 +53,7 @@ public sealed class bus : Component
         speed = 0;
         timer -= Time.Delta;
         if (timer > 0)
-        {
             return true;
-        }
 
         timer = StopSeconds;
         return false;

@@ -41,14 +41,10 @@ public sealed partial class Main
     public void addTimeline(int no2, int no3, string text)
     {
         if (!HasTimeline(no2) || !HasTimeline(no3) || UnloggedGreetings.Any(greeting => transLang(greeting) == text))
-        {
             return;
-        }
 
         if (timeLineIndex[no2] == TimelineLength)
-        {
             Array.Copy(timeLine, no2 * TimelineLength + 1, timeLine, no2 * TimelineLength, --timeLineIndex[no2]);
-        }
 
         int clock = (int)datetime;
         timeLine[no2, timeLineIndex[no2]++] =
@@ -59,25 +55,17 @@ public sealed partial class Main
     public void showTimeline(int b)
     {
         if (b is < 0 or >= maxPlayer || MobileView is not { } list)
-        {
             return;
-        }
 
         ClearPhoneList();
         string header = Fill(TimelineHeader, getName(b));
         if (b == playerNo)
-        {
             AddListRow(list, Templates.Row, header);
-        }
         else
-        {
             AddContactRow(b, header);
-        }
 
         for (int i = timeLineIndex[b] - 1; i >= 0; i--)
-        {
             AddListRow(list, Templates.Row, timeLine[b, i]!);
-        }
     }
 
     static Line? BoysName(int slot) => slot switch
@@ -95,9 +83,7 @@ public sealed partial class Main
     void ClearPhoneList()
     {
         foreach (SceneObject row in MobileView!.Children)
-        {
             row.Destroy();
-        }
     }
 
     /// <summary>Adds a row to the phone whose buttons call a character, show its log and remove it from the contacts.</summary>
@@ -105,8 +91,6 @@ public sealed partial class Main
     {
         SceneObject row = AddListRow(MobileView!, Templates.ContactRow, text);
         foreach ((UiButton button, PanelCode code) in row.GetAllInChildren<UiButton>().Zip(ContactRowCodes))
-        {
             Wire(button, code, slot);
-        }
     }
 }

@@ -41,9 +41,7 @@ public sealed partial class Character
         StepOff(ob);
         ob.Get<RigidBody>()?.IsKinematic = true;
         if (!playerTorso.Exists())
-        {
             return;
-        }
         var bone = ob.Name switch
         {
             ItemName.Mask or ItemName.Rock => playerHead,
@@ -58,9 +56,7 @@ public sealed partial class Character
     {
         ob.Get<RigidBody>()?.IsKinematic = true;
         if (AccessoryPose.Of(ob.Name) is not { } worn || !playerHead.Exists())
-        {
             return;
-        }
         if (HasSpecialBody || (type is Kind.Guard or Kind.Maid && !worn.PlainOnStaff))
         {
             worn.Special.Attach(ob, playerHead);
@@ -97,9 +93,7 @@ public sealed partial class Character
     void CarryOn(SceneObject? bone, SceneObject item, LocalPose? fixedPose, float? scale = null)
     {
         if (!bone.Exists())
-        {
             return;
-        }
         item.SetParent(bone);
         item.LocalScale = scale is { } given ? new Vector3(given) : item.LocalScale;
         var fitted = item.Get<FittedModel>();
@@ -108,9 +102,7 @@ public sealed partial class Character
         fixedPose?.ApplyTo(item);
         fitted?.ShowAt(bone == playerHead ? wanted : wanted with { Scale = item.LocalScale });
         if (item.Name == ItemName.Mask)
-        {
             UpdateStatusName();
-        }
     }
 
     Placement PlaceOn(SceneObject bone, Placement inHand, Placement onBody) =>

@@ -49,8 +49,6 @@ public sealed class FittedModel : Component
         pivot!.LocalScale = Vector3.One / applied.Scale;
         Pivot.For(applied with { Scale = Vector3.One }, wanted).ApplyTo(Model);
         foreach (var (part, rest) in fittings)
-        {
             Pivot.For(applied, wanted.Compose(rest)).ApplyTo(part);
-        }
     }
 }

@@ -18,17 +18,13 @@ public sealed partial class Character
     public void GetOffBus()
     {
         if (!isBus)
-        {
             return;
-        }
 
         isBus = false;
         Owner.SetParent(null);
         Rotation = Heading(Forward);
         if (busLuggage.Exists())
-        {
             busLuggage.Owner.SetParent(null);
-        }
 
         busLuggage = null;
     }
@@ -45,9 +41,7 @@ public sealed partial class Character
             busName = ground.Name;
             Owner.SetParent(ground);
             if (busName != BusName)
-            {
                 SitAstride();
-            }
         }
     }
 
@@ -60,9 +54,7 @@ public sealed partial class Character
     bool OfferBus()
     {
         if (!IsNear(Main.busStop, BusStopReach) || isDrag2 >= 0 || isSki)
-        {
             return false;
-        }
 
         if (Accepts(BusPrompt) && Scene.Find("/bus/seat") is { } seat)
         {
@@ -79,9 +71,7 @@ public sealed partial class Character
     bool OfferLeavingBus()
     {
         if (!isBus)
-        {
             return false;
-        }
 
         showActionText2(Main.Fill(LeaveBusPrompt, busName));
         if (Clicked(Main.buttonA()))
@@ -89,9 +79,7 @@ public sealed partial class Character
             var ride = Owner.Root;
             GetOffBus();
             if (busName == BusName)
-            {
                 Position = ride.Position + ride.Right * BusKerbGap;
-            }
         }
 
         return true;

@@ -27,35 +27,23 @@ public sealed partial class Character
         StopWalkAnimation();
         Pose(AnimBools.Crouch, false);
         if (!VehicleFit.Of(mobileNo).RiderSits)
-        {
             EndPoses(AnimBools.SitDown, AnimBools.SitDown2);
-        }
 
         SteerVehicle();
         Accelerate();
         if (mobileNo == Vehicle.Yacht)
-        {
             KeepYachtAfloat();
-        }
 
         var travel = Forward * VehicleGearing * speed * Time.Delta;
         if (Position.Z < OpenWater)
-        {
             MobileCC?.Move(travel * 2);
-        }
         else if (mobileNo is Vehicle.Bicycle or Vehicle.Scooter or Vehicle.Jeep)
-        {
             MobileCC?.Move(ClearOfWalls(travel));
-        }
 
         if (mobileNo == Vehicle.Helicopter)
-        {
             FlyHelicopter(travel);
-        }
         else if (mobileNo != Vehicle.Yacht)
-        {
             TurnWheels();
-        }
     }
 
     /// <summary>A vehicle is longer than the capsule it drives about as, so its nose has to feel for walls.</summary>
@@ -63,9 +51,7 @@ public sealed partial class Character
     {
         var (middle, nose) = (Mobile!.ToWorld(MobileCC!.Centre), VehicleFit.Of(mobileNo).Nose);
         if (!Scene.Physics.Raycast(middle, Forward, nose + travel.Length(), out var wall) || MathF.Abs(wall.Normal.Y) > SteepestSlope)
-        {
             return travel;
-        }
 
         var tooFar = Forward * (nose + travel.Length() - wall.Distance);
         return travel - wall.Normal * Vector3.Dot(tooFar, wall.Normal);
@@ -95,9 +81,7 @@ public sealed partial class Character
     {
         speed = Math.Clamp(speed + (StickPush * Throttle - RollingDrag) * Time.Delta, 0, VehicleFit.Of(mobileNo).TopSpeed);
         if (InFirstPerson && ay < 0)
-        {
             speed *= BrakingFactor;
-        }
     }
 
     void KeepYachtAfloat()
@@ -113,9 +97,7 @@ public sealed partial class Character
         if (mobileNo == Vehicle.Jeep)
         {
             foreach (var wheel in (ReadOnlySpan<SceneObject?>)[CarZenrinL, CarZenrinR, CarKourinL, CarKourinR])
-            {
                 wheel?.Rotate(turn, 0, 0);
-            }
 
             return;
         }
@@ -123,29 +105,21 @@ public sealed partial class Character
         BikeZenrin?.Rotate(0, 0, turn);
         BikeKourin?.Rotate(0, 0, turn);
         if (mobileNo == Vehicle.Bicycle && StickIsPushed)
-        {
             BikePedal?.Rotate(0, 0, cameraRotateSpeed * speed * Time.Delta);
-        }
     }
 
     /// <summary>Keeps the vehicle ridden last on the ground, also after the player has left it.</summary>
     void SettleVehicle()
     {
         if (!Mobile.Exists() || !MobileCC.Exists() || Mobile == mobiles[(int)Vehicle.Yacht])
-        {
             return;
-        }
 
         var flies = Mobile == mobiles[(int)Vehicle.Helicopter];
         if (flies && isMobile && StickIsPushed)
-        {
             return;
-        }
 
         if (!flies)
-        {
             MobileCC.Move(Vector3.Down * Time.Delta);
-        }
 
         // The shadow and the footing of a player who has walked off are the player's own.
         var landed = MobileCC.IsGrounded;
@@ -157,8 +131,6 @@ public sealed partial class Character
         }
 
         if (!landed)
-        {
             MobileCC.Move(Vector3.Down * (flies ? HeliSinkRate : SinkRate) * Time.Delta);
-        }
     }
 }

@@ -35,9 +35,7 @@ public sealed partial class Character
         MobileCC?.Move(travel + Vector3.Up * climb * Time.Delta);
         Mobile!.Rotation = Heading(Mobile.Forward);
         if (StickIsPushed)
-        {
             Mobile.Rotate(StickPush > 0.5f ? HeliFastPitch : HeliSlowPitch, 0, 0);
-        }
     }
 
     /// <summary>Fires on X or changes the weapon on B, and answers whether it fired.</summary>
@@ -48,9 +46,7 @@ public sealed partial class Character
         {
             timer4 = isGun ? HeliGunInterval : HeliLaunchInterval;
             if (weaponNo != HeliWeapon.Bombs)
-            {
                 setNowMurder();
-            }
 
             playSound(Main.se1);
             heliFire();
@@ -59,9 +55,7 @@ public sealed partial class Character
 
         PromptBelow(HeliWeaponPrompts[weaponNo]);
         if (Main.buttonB())
-        {
             weaponNo = (weaponNo + 1) % HeliWeapon.Count;
-        }
 
         return false;
     }

@@ -22,9 +22,7 @@ public sealed partial class Character
     public void GetOffPiggyBack()
     {
         if (!IsPiggyBack)
-        {
             return;
-        }
 
         if (Main.At(isStraddle) is { } carrier)
         {
@@ -61,15 +59,11 @@ public sealed partial class Character
     bool OfferLeavingPiggyBack()
     {
         if (!IsPiggyBack)
-        {
             return false;
-        }
 
         PromptBelow(LeavePiggyBackPrompt);
         if (Clicked(Main.buttonA()) || Main.At(isStraddle) is not { InPlay: true })
-        {
             GetOffPiggyBack();
-        }
 
         return true;
     }
@@ -80,9 +74,7 @@ public sealed partial class Character
         speed = FullStride * StickPush;
         carrier?.anim?.SetFloat(AnimFloats.AnimSpeed, StickIsPushed ? 1 : 0);
         if (!StickIsPushed)
-        {
             return;
-        }
 
         Rotation = StickHeading();
         carrier?.Pose(AnimBools.Crouch, true);

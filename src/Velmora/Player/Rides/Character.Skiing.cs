@@ -39,9 +39,7 @@ public sealed partial class Character
     public void GetOffBoard()
     {
         if (!isSki)
-        {
             return;
-        }
 
         skiRb?.IsKinematic = false;
         skiRb = null;
@@ -55,9 +53,7 @@ public sealed partial class Character
     protected override void OnPhysicsStep()
     {
         if (!isSki || freeze || isDead || !skiRb.Exists())
-        {
             return;
-        }
 
         skiRb.AngularVelocity = Vector3.Zero;
         default(LocalPose).ApplyTo(Owner);
@@ -73,9 +69,7 @@ public sealed partial class Character
         SwingTowardsStick(board);
         speed = StickPush * SkiTopPush;
         if (speed >= SkiFullPushFrom)
-        {
             speed = SkiTopPush;
-        }
 
         var gain = skiRb.Velocity.Length() < SkiCruisingSpeed ? SkiStartingGain : SkiCruisingGain;
         skiRb.Velocity += board.Forward * speed * gain * Time.PhysicsStep;
@@ -95,9 +89,7 @@ public sealed partial class Character
     bool OfferBoard()
     {
         if (!Reaches(ItemName.Ski) || Holds(ItemName.Ski) || Stows(ItemName.Ski) || IsPiggyBack)
-        {
             return false;
-        }
 
         var board = pickupItemObj!;
         if (Accepts(BoardPrompt))
@@ -132,15 +124,11 @@ public sealed partial class Character
     bool OfferLeavingBoard()
     {
         if (!isSki)
-        {
             return false;
-        }
 
         PromptBelow(LeaveBoardPrompt);
         if (Clicked(Main.buttonA()))
-        {
             GetOffBoard();
-        }
 
         return true;
     }
@@ -148,9 +136,7 @@ public sealed partial class Character
     bool OfferLift()
     {
         if (!IsNear(Main.liftStart, LiftReach))
-        {
             return false;
-        }
 
         if (Accepts(LiftPrompt))
         {

@@ -50,9 +50,7 @@ public sealed partial class Character
     public Character? GetOffVehicle()
     {
         if (!isMobile)
-        {
             return null;
-        }
 
         var at = Mobile!.Position;
         var fit = VehicleFit.Of(mobileNo);
@@ -109,9 +107,7 @@ public sealed partial class Character
     bool OfferVehicle()
     {
         if (IsRiding || IsPiggyBack || Holds(ItemName.Cart))
-        {
             return false;
-        }
 
         for (var vehicle = Vehicle.Bicycle; vehicle <= Vehicle.Helicopter; vehicle++)
         {
@@ -133,18 +129,12 @@ public sealed partial class Character
     void OfferVehicleControls()
     {
         if (!HasHeliWeapons)
-        {
             PromptBelow(LeaveVehiclePrompt);
-        }
         else if (UseHeliWeapons())
-        {
             return;
-        }
 
         if (!Clicked(Main.buttonA()))
-        {
             return;
-        }
 
         if (GetOffVehicle() is { isDead: false } companion)
         {
@@ -212,9 +202,7 @@ public sealed partial class Character
 
         // A routine left running could thaw the passenger on the way; a fresh one waits for the end of the ride.
         if (!partner.isDead)
-        {
             partner.StopAllRoutines();
-        }
 
         partner.freeze = true;
         partner.newGoal();
