@@ -7,6 +7,12 @@ namespace Velmora.Playtest;
 static class DrawingBench
 {
     const int WarmUpFrames = 40;
+
+    /// <summary>
+    /// A new view's first frames upload what it shows and have their code compiled again, faster; the first view after the
+    /// empty one takes over a second for that.
+    /// </summary>
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
     const int Frames = 150;
     const float EyeHeight = 1.6f;
 
@@ -38,7 +44,9 @@ static class DrawingBench
 
         double Time(Playthrough shown, string name)
         {
-            Timing.Of(WarmUpFrames, Frame);
+            long start = Stopwatch.GetTimestamp();
+            for (int frames = 0; frames < WarmUpFrames || Stopwatch.GetElapsedTime(start) < WarmUp; frames++)
+                Frame();
             double mean = Math.Round(Timing.Of(Frames, Frame).MeanMs, 1);
             Report.Progress($"{name}: {mean} ms, {window.Triangles} triangles in {window.Draws} draws");
             return mean;
