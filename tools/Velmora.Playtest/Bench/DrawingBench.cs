@@ -7,14 +7,14 @@ namespace Velmora.Playtest;
 static class DrawingBench
 {
     const int WarmUpFrames = 40;
+    const int Frames = 150;
+    const float EyeHeight = 1.6f;
 
     /// <summary>
     /// A new view's first frames upload what it shows and have their code compiled again, faster; the first view after the
     /// empty one takes over a second for that.
     /// </summary>
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
-    const int Frames = 150;
-    const float EyeHeight = 1.6f;
 
     public static object Run()
     {
