@@ -46,8 +46,7 @@ public sealed class Occlusion
             int count = ClipToNearPlane(corners.Slice(i, 3), outline);
             for (int last = 2; last < count; last++)
             {
-                var triangle = Triangle.Sorted(outline[0], outline[last - 1], outline[last]);
-                if (MathF.Abs(triangle.Plane.Z) >= 2f * SmallestArea)
+                if (Triangle.Covering(outline[0], outline[last - 1], outline[last]) is { } triangle)
                     entered.Add(triangle);
             }
         }
@@ -125,8 +124,7 @@ public sealed class Occlusion
 
     void Fill(in Triangle triangle, int firstRow, int endRow)
     {
-        var (a, b, c) = (triangle.A, triangle.B, triangle.C);
-        var (perColumn, perRow) = (-triangle.Plane.X / triangle.Plane.Z, -triangle.Plane.Y / triangle.Plane.Z);
+        var (a, b, c, perColumn, perRow) = triangle;
         for (int row = Math.Max(firstRow, CellFrom(a.Y, Height)), top = Math.Min(endRow, CellFrom(c.Y, Height)); row < top; row++)
         {
             float y = row + 0.5f;
@@ -141,19 +139,22 @@ public sealed class Occlusion
         }
     }
 
-    /// <summary>A triangle in cells, its corners from bottom to top.</summary>
-    readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, Vector3 Plane)
+    /// <summary>A triangle in cells, its corners from bottom to top, and how its nearness changes along a row and a column.</summary>
+    readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, float PerColumn, float PerRow)
     {
-        public static Triangle Sorted(Vector3 a, Vector3 b, Vector3 c)
+        /// <summary>The triangle sorted, or none when it covers too few cells to hide anything.</summary>
+        public static Triangle? Covering(Vector3 a, Vector3 b, Vector3 c)
         {
             var plane = Vector3.Cross(b - a, c - a);
+            if (MathF.Abs(plane.Z) < 2f * SmallestArea)
+                return null;
             if (a.Y > b.Y)
                 (a, b) = (b, a);
             if (b.Y > c.Y)
                 (b, c) = (c, b);
             if (a.Y > b.Y)
                 (a, b) = (b, a);
-            return new Triangle(a, b, c, plane);
+            return new Triangle(a, b, c, -plane.X / plane.Z, -plane.Y / plane.Z);
         }
     }
 }

@@ -43,10 +43,11 @@ public sealed class point : GameComponent
     /// <summary>Texts that come together, from one person or from two side by side, stack up instead of printing over one another.</summary>
     void StackAboveOthers()
     {
+        var others = Scene.All<point>();
         for (bool moved = true; moved;)
         {
             moved = false;
-            foreach (var other in Scene.All<point>())
+            foreach (var other in others)
             {
                 float above = LettersHeight - other.LettersHeight;
                 if (other != this && other.letters is not null && MathF.Abs(above) < Line - 0.001f
