@@ -20,24 +20,48 @@ public sealed class Occlusion
     static readonly Vector2 Size = new(Width, Height);
 
     readonly float[] nearness = new float[Width * Height];
-    readonly List<Triangle> entered = [];
+    readonly List<Vector3[]> added = [];
+    readonly List<List<Triangle>> entered = [];
+    readonly Action<int> enter;
     readonly Action<int> fillBand;
     Matrix4x4 toCells;
     Vector3 eye;
 
-    public Occlusion() => fillBand = band => FillRows(band * Band, band * Band + Band);
+    public Occlusion()
+    {
+        enter = set => Enter(added[set], entered[set]);
+        fillBand = band => FillRows(band * Band, band * Band + Band);
+    }
 
     public void Begin(Camera camera)
     {
         Array.Clear(nearness);
-        entered.Clear();
+        added.Clear();
         eye = camera.Position;
         toCells = camera.ToPicture(Size);
     }
 
-    /// <summary>Enters solid triangles, three corners each, in world space. Those that face away hide nothing.</summary>
-    public void Add(ReadOnlySpan<Vector3> corners)
+    /// <summary>Solid triangles, three corners each, in world space, to be entered at the end.</summary>
+    public void Add(Vector3[] corners) => added.Add(corners);
+
+    /// <summary>
+    /// Enters what has been added, a set of triangles to each core, and fills it in, a band of rows to each core. Call it
+    /// before asking what is hidden.
+    /// </summary>
+    public void End()
     {
+        while (entered.Count < added.Count)
+            entered.Add([]);
+        Crew.For(added.Count, enter);
+        if (added.Count > 0)
+            Crew.For(Height / Band, fillBand);
+        added.Clear();
+    }
+
+    /// <summary>Those that face away hide nothing.</summary>
+    void Enter(ReadOnlySpan<Vector3> corners, List<Triangle> triangles)
+    {
+        triangles.Clear();
         Span<Vector3> outline = stackalloc Vector3[4];
         for (int i = 0; i < corners.Length; i += 3)
         {
@@ -47,17 +71,9 @@ public sealed class Occlusion
             for (int last = 2; last < count; last++)
             {
                 if (Triangle.Covering(outline[0], outline[last - 1], outline[last]) is { } triangle)
-                    entered.Add(triangle);
+                    triangles.Add(triangle);
             }
         }
-    }
-
-    /// <summary>Fills in what has been entered, a band of rows to each core. Call it before asking what is hidden.</summary>
-    public void End()
-    {
-        if (entered.Count > 0)
-            Parallel.For(0, Height / Band, fillBand);
-        entered.Clear();
     }
 
     /// <summary>All of the box lies behind what has been entered.</summary>
@@ -118,8 +134,11 @@ public sealed class Occlusion
 
     void FillRows(int first, int end)
     {
-        foreach (var triangle in CollectionsMarshal.AsSpan(entered))
-            Fill(triangle, first, end);
+        for (int set = 0; set < added.Count; set++)
+        {
+            foreach (var triangle in CollectionsMarshal.AsSpan(entered[set]))
+                Fill(triangle, first, end);
+        }
     }
 
     void Fill(in Triangle triangle, int firstRow, int endRow)

@@ -108,7 +108,10 @@ internal sealed unsafe class SpriteBatch
         var topRight = new Corner(sheet.At(rect.Right, rect.Top), new Vector2(source.Right, source.Y), top, shape, style);
         var bottomRight = new Corner(sheet.At(rect.Right, rect.Y), source.Min + source.Size, bottom, shape, style);
         var bottomLeft = new Corner(sheet.At(rect.X, rect.Y), new Vector2(source.X, source.Top), bottom, shape, style);
-        corners.AddRange([topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft]);
+        int at = corners.Count;
+        CollectionsMarshal.SetCount(corners, at + 6);
+        var added = CollectionsMarshal.AsSpan(corners)[at..];
+        (added[0], added[1], added[2], added[3], added[4], added[5]) = (topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft);
     }
 
     readonly record struct Corner(Vector3 Position, Vector2 Uv, Colour32 Colour, Vector4 Shape, Vector2 Style);

@@ -36,7 +36,7 @@ internal sealed class TriangleSieve(Gpu gpu, Occlusion occlusion)
         }
         if (kept.Length < room)
             kept = new int[2 * room];
-        Parallel.For(0, jobs.Count, i => surfaces[i] = surfaces[i] with { Sifted = Sift(jobs[i]) });
+        Crew.For(jobs.Count, i => surfaces[i] = surfaces[i] with { Sifted = Sift(jobs[i]) });
         Upload(CollectionsMarshal.AsSpan(surfaces));
     }
 
