@@ -35,10 +35,11 @@ public static class Blades
 
     static void Katana(MeshBuilder b)
     {
-        var back = Curve.Bend(new(-0.014f, 0.08f), new(-0.012f, 0.5f), new(-0.075f, 0.82f), 6);
-        var middle = Curve.Bend(new(-0.075f, 0.82f), new(0.004f, 0.6f), new(0.002f, 0.08f), 6);
-        var edge = Curve.Bend(new(0.02f, 0.08f), new(0.022f, 0.52f), new(-0.036f, 0.78f), 6);
-        b.Paint(Steel).Profile([.. back, .. middle[1..]], 0.009f);
+        // A dark back and a bright edge, so that the thin blade shows against pale ground and dark alike.
+        var back = Curve.Bend(new(-0.018f, 0.08f), new(-0.016f, 0.5f), new(-0.075f, 0.82f), 6);
+        var middle = Curve.Bend(new(-0.075f, 0.82f), new(0.004f, 0.6f), new(0.004f, 0.08f), 6);
+        var edge = Curve.Bend(new(0.026f, 0.08f), new(0.028f, 0.52f), new(-0.036f, 0.78f), 6);
+        b.Paint(Slate).Profile([.. back, .. middle[1..]], 0.009f);
         b.Paint(White).Profile([.. edge, .. back.Reverse()], 0.005f);
         b.Paint(Gold).Cylinder(new(0, 0.068f, 0), new(0, 0.08f, 0), 0.038f)
             .Cylinder(new(0, -0.15f, 0), new(0, -0.135f, 0), 0.019f, 8);
