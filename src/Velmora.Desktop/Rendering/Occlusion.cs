@@ -42,7 +42,11 @@ public sealed class Occlusion
     }
 
     /// <summary>Solid triangles, three corners each, in world space, to be entered at the end.</summary>
-    public void Add(Vector3[] corners) => added.Add(corners);
+    public void Add(Vector3[] corners)
+    {
+        if (corners.Length > 0)
+            added.Add(corners);
+    }
 
     /// <summary>
     /// Enters what has been added, a set of triangles to each core, and fills it in, a band of rows to each core. Call it
@@ -53,9 +57,19 @@ public sealed class Occlusion
         while (entered.Count < added.Count)
             entered.Add([]);
         Crew.For(added.Count, enter);
-        if (added.Count > 0)
+        if (HasEntered())
             Crew.For(Height / Band, fillBand);
         added.Clear();
+    }
+
+    bool HasEntered()
+    {
+        foreach (var triangles in CollectionsMarshal.AsSpan(entered)[..added.Count])
+        {
+            if (triangles.Count > 0)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Those that face away hide nothing.</summary>
