@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -11,7 +12,11 @@ public sealed unsafe class Window : IDisposable
     const int SmoothingSamples = 4;
     const string NoOpenGl = "the graphics driver does not offer OpenGL 3.3";
 
+    static readonly Action Swap = Raylib.SwapScreenBuffer;
+
     readonly FramePainter painter;
+    readonly Stopwatch sinceShown = Stopwatch.StartNew();
+    readonly double shortestFrame;
     RenderTarget? photo;
 
     /// <param name="smoothEdges">By default edges are smoothed when there is a graphics card to do it.</param>
@@ -25,8 +30,10 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (paced)
-            Raylib.SetTargetFPS(Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
-        painter = new FramePainter(font, smoothEdges ?? !Gl.IsSoftware ? SmoothingSamples : 0);
+            shortestFrame = 1.0 / Math.Max(60, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
+        bool software = Gl.IsSoftware;
+        GlThread.Start();
+        painter = new FramePainter(font, smoothEdges ?? !software ? SmoothingSamples : 0);
     }
 
     public bool WasClosed => Raylib.WindowShouldClose();
@@ -43,9 +50,13 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Draws the game as it is now, and takes in what the devices did meanwhile.</summary>
     public void Show(Game game)
     {
-        Raylib.BeginDrawing();
         painter.Draw(game, 0);
-        Raylib.EndDrawing();
+        GlThread.Present(Swap);
+        double early = shortestFrame - sinceShown.Elapsed.TotalSeconds;
+        if (early > 0)
+            Raylib.WaitTime(early);
+        sinceShown.Restart();
+        Raylib.PollInputEvents();
     }
 
     /// <summary>Draws the game at its own screen size, whatever the window's, into a PNG file.</summary>
@@ -64,7 +75,11 @@ public sealed unsafe class Window : IDisposable
             throw new IOException($"Cannot write {file}");
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        GlThread.Stop();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>The library only logs that it has no window and then runs on into a crash, so the program has to end here.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

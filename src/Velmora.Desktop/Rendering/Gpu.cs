@@ -10,12 +10,12 @@ internal sealed unsafe class Gpu(bool flushesOften)
     /// <summary>Fewer, and the driver spends more on starting than on drawing; more, and it waits longer for work.</summary>
     const int FlushEvery = 2500;
 
-    readonly int viewBuffer = Gl.New(Gl.GenBuffers);
+    readonly int viewBuffer = Gl.New(GlObject.Buffer);
     ShaderProgram? program;
     int unflushed;
 
     /// <summary>The buffer of indices that each surface's <see cref="Surface.Sifted"/> part lies in.</summary>
-    public int SiftedIndices { get; } = Gl.New(Gl.GenBuffers);
+    public int SiftedIndices { get; } = Gl.New(GlObject.Buffer);
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
 

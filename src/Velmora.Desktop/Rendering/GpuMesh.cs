@@ -3,9 +3,9 @@ namespace Velmora.Desktop;
 /// <summary>Vertices and indices on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    readonly int array = Gl.New(Gl.GenVertexArrays);
-    readonly int vertexBuffer = Gl.New(Gl.GenBuffers);
-    readonly int indexBuffer = Gl.New(Gl.GenBuffers);
+    readonly int array = Gl.New(GlObject.VertexArray);
+    readonly int vertexBuffer = Gl.New(GlObject.Buffer);
+    readonly int indexBuffer = Gl.New(GlObject.Buffer);
 
     public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -31,8 +31,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
-        Gl.Free(Gl.DeleteVertexArrays, array);
-        Gl.Free(Gl.DeleteBuffers, vertexBuffer);
-        Gl.Free(Gl.DeleteBuffers, indexBuffer);
+        Gl.Free(GlObject.VertexArray, array);
+        Gl.Free(GlObject.Buffer, vertexBuffer);
+        Gl.Free(GlObject.Buffer, indexBuffer);
     }
 }

@@ -20,15 +20,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Takes over a drawn picture of the same size.</summary>
     public void CopyFrom(RenderTarget source)
     {
-        int framebuffer = Gl.New(Gl.GenFramebuffers);
+        int framebuffer = Gl.New(GlObject.Framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
         Gl.FramebufferTexture2D(Gl.DrawFramebuffer, Gl.ColourAttachment, Gl.Texture2D, name, 0);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, source.Framebuffer);
         Gl.BlitFramebuffer(0, 0, source.Width, source.Height, 0, source.Height, source.Width, 0, Gl.ColourBit, Gl.Nearest);
-        Gl.Free(Gl.DeleteFramebuffers, framebuffer);
+        Gl.Free(GlObject.Framebuffer, framebuffer);
         Gl.BindTexture(Gl.Texture2D, name);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
     }
 
-    public void Dispose() => Gl.Free(Gl.DeleteTextures, name);
+    public void Dispose() => Gl.Free(GlObject.Texture, name);
 }

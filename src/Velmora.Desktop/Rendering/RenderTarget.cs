@@ -14,7 +14,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         depth = Attach(Gl.DepthAttachment, Gl.Depth24, samples);
     }
 
-    public int Framebuffer { get; } = Gl.New(Gl.GenFramebuffers);
+    public int Framebuffer { get; } = Gl.New(GlObject.Framebuffer);
 
     public int Width { get; }
 
@@ -38,14 +38,14 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        Gl.Free(Gl.DeleteFramebuffers, Framebuffer);
-        Gl.Free(Gl.DeleteRenderbuffers, colour);
-        Gl.Free(Gl.DeleteRenderbuffers, depth);
+        Gl.Free(GlObject.Framebuffer, Framebuffer);
+        Gl.Free(GlObject.Renderbuffer, colour);
+        Gl.Free(GlObject.Renderbuffer, depth);
     }
 
     int Attach(int attachment, int format, int samples)
     {
-        int buffer = Gl.New(Gl.GenRenderbuffers);
+        int buffer = Gl.New(GlObject.Renderbuffer);
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Width, Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);

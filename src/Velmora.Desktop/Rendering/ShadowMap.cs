@@ -5,7 +5,7 @@ internal sealed unsafe class ShadowMap
 {
     const float Depth = 160f;
 
-    readonly int framebuffer = Gl.New(Gl.GenFramebuffers);
+    readonly int framebuffer = Gl.New(GlObject.Framebuffer);
     readonly int pixels;
 
     public ShadowMap(int pixels, float radius, int textureUnit)

@@ -6,7 +6,7 @@ internal sealed unsafe class SkyPainter(Gpu gpu)
     const int Side = 512;
 
     readonly ShaderProgram program = new("sky.glsl");
-    readonly int noVertices = Gl.New(Gl.GenVertexArrays);
+    readonly int noVertices = Gl.New(GlObject.VertexArray);
     readonly Texture noise = new(Side, Side, PaintNoise) { Repeats = true };
 
     public void Draw()

@@ -25,8 +25,8 @@ internal sealed unsafe class SpriteBatch
     readonly ShaderProgram boxes = new("sprite.glsl", "Box");
     readonly ShaderProgram letters = new("sprite.glsl", "Glyph");
     readonly ShaderProgram pictures = new("sprite.glsl");
-    readonly int array = Gl.New(Gl.GenVertexArrays);
-    readonly int buffer = Gl.New(Gl.GenBuffers);
+    readonly int array = Gl.New(GlObject.VertexArray);
+    readonly int buffer = Gl.New(GlObject.Buffer);
     readonly List<Corner> corners = [];
     (ShaderProgram Program, int Texture) run;
 
