@@ -7,6 +7,14 @@ public sealed partial class Character
     const float CornerRadius = 0.3f;
     const float GoalSnapRadius = 1.9f;
 
+    /// <summary>How many rings, each half a personal space wider, are looked at for a spot clear of a crowd.</summary>
+    const int SpotRings = 6;
+
+    const float RimOfPersonalSpace = 0.01f;
+
+    /// <summary>The turns from the way of a step at which a clear spot is looked for, nearest that way first.</summary>
+    static readonly float[] SpotTurns = [0, 45, -45, 90, -90, 135, -135, 180];
+
     /// <summary>Never steers: switched on for an instant, it sets the character on the walkable floor.</summary>
     public NavAgent agent = null!;
 
@@ -70,8 +78,44 @@ public sealed partial class Character
         if (crowd == 0 || agent is null)
             return;
         if (Scene.Navigation.Sample(Position + push / crowd, 1.8f, out var clear))
-            Position = clear;
+            Position = ClearSpotNear(clear, push, radius);
         agent.Enabled = false;
+    }
+
+    /// <summary>
+    /// The spot itself when nobody else stands within the radius of it, or else the nearest such spot around it on the
+    /// same floor and in sight of it, looked for first in the way of the step. Those who arrive at one counter all take
+    /// its rotation, so each would step back onto the very spot behind the one being served; and a step averaged
+    /// between two neighbours can end halfway between them.
+    /// </summary>
+    Vector3 ClearSpotNear(Vector3 spot, Vector3 step, float radius)
+    {
+        if (IsClearOfOthers(spot, radius))
+            return spot;
+        Vector3 ahead = step.Flat() is { } flat && flat.LengthSquared() > 0 ? flat.Normalized() : -Forward.Flat().Normalized();
+        for (int ring = 1; ring <= SpotRings; ring++)
+        {
+            foreach (float turn in SpotTurns)
+            {
+                Vector3 wanted = spot + Euler.Yaw(turn).Turn(ahead) * (ring * radius / 2);
+                if (Scene.Navigation.Sample(wanted, radius / 2, out var floor) && IsClearOfOthers(floor, radius)
+                    && !Scene.Physics.IsBlocked(spot + Vector3.Up * WaistHeight, floor + Vector3.Up * WaistHeight))
+                    return floor;
+            }
+        }
+        return spot;
+    }
+
+    /// <summary>Someone stepped away from stands on the rim of the space, and no longer crowds it.</summary>
+    bool IsClearOfOthers(Vector3 spot, float radius)
+    {
+        float inside = radius - RimOfPersonalSpace;
+        foreach (var other in Main.People)
+        {
+            if (other != this && Vector3.DistanceSquared(spot, other.Position) < inside * inside)
+                return false;
+        }
+        return true;
     }
 
     void FollowPath()

@@ -77,6 +77,24 @@ public sealed class WalkingTests : LaneTest
         Assert.Equal(QuietLane.Spot(-1.1f).X, newcomer.Position.X, 0.02f);
     }
 
+    [Theory]
+    [InlineData(new float[] { 0, 0, 0, 0, 0 })]
+    [InlineData(new float[] { 0, 1.1f, 0.55f })]
+    [InlineData(new float[] { 0, -1.1f, 1.1f, 0, 0 })]
+    public void Those_who_come_to_one_counter_one_after_another_keep_out_of_each_other(float[] arrivals)
+    {
+        var queue = new List<Character>();
+        foreach (var (i, east) in arrivals.Index())
+        {
+            var newcomer = Lane.Stand(10 + i, east);
+            newcomer.personalSpace();
+            queue.Add(newcomer);
+        }
+
+        foreach (var (one, other) in queue.SelectMany(one => queue.Where(other => other.no > one.no).Select(other => (one, other))))
+            Assert.True(Vector3.Distance(one.Position, other.Position) >= 1f, $"#{one.no} and #{other.no} stand in one another");
+    }
+
     [Fact]
     public void A_pause_stops_walking_needs_and_the_clock()
     {

@@ -32,6 +32,25 @@ public class ZombieTests : Arena
     }
 
     [Fact]
+    public void Zombies_who_share_a_meal_crouch_round_the_fallen_one_and_not_on_it_or_in_each_other()
+    {
+        Character victim = Player;
+        Character[] zombies = [Zombie(1.2f), Zombie(2.4f), Play.AddZombie(QuietLane.Spot(-1.5f), 90)];
+        Eventually(() => zombies.All(zombie => zombie.isAnime(AnimStates.ZomEat)), 30);
+
+        Vector3 head = victim.playerHead.Position.Flat(), hips = victim.playerHipmaster.Position.Flat();
+        Vector3 feet = hips + (hips - head);
+        foreach (Character zombie in zombies)
+        {
+            Vector3 at = zombie.Position.Flat();
+            float along = Math.Clamp(Vector3.Dot(at - head, feet - head) / (feet - head).LengthSquared(), 0, 1);
+            Assert.True(Vector3.Distance(at, Vector3.Lerp(head, feet, along)) > 0.4f, $"#{zombie.no} crouches on the body");
+            Assert.All(zombies.Where(other => other != zombie),
+                other => Assert.True(Vector3.Distance(at, other.Position.Flat()) > 0.5f, $"#{zombie.no} crouches in #{other.no}"));
+        }
+    }
+
+    [Fact]
     public void The_bitten_player_plays_on_as_a_zombie_and_bites_in_turn()
     {
         Zombie(2);

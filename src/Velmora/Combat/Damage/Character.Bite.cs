@@ -7,6 +7,9 @@ public sealed partial class Character
     const float BiteSeconds = 2f;
     const float MealDistance = 0.7f;
 
+    /// <summary>The turns from straight beyond a fallen one's head at which zombies crouch round it, the brains first.</summary>
+    static readonly float[] PlacesRoundTheHead = [0, 60, -60, 120, -120];
+
     static readonly Line Munching = new("Om nom nom nom", "むしゃむしゃ");
     static readonly Line CuredNotice = new("#{0}  恢复", "#{0} が人間に戻った");
     static readonly Line CuredBoy = new("什么?", "あれ？\n俺どうしたの？");
@@ -87,9 +90,15 @@ public sealed partial class Character
     }
 
     /// <summary>Faces the victim from a step away, so that the two bodies never overlap.</summary>
+    /// <remarks>The object of someone lying down is at the hips, and a step back from there would be onto the legs.</remarks>
     void KeepAtArmsLength(Character victim)
     {
         LookAtNow(victim.no);
+        if (victim.IsLimp && victim.playerHead.Exists())
+        {
+            Position = PlaceRoundHeadOf(victim);
+            return;
+        }
         Vector3 spot = victim.Position - Forward.Flat().Normalized() * MealDistance;
         Position = Scene.Navigation.Sample(spot, MealDistance, out Vector3 floor) ? floor : spot;
     }
@@ -127,17 +136,50 @@ public sealed partial class Character
         hungry /= 2;
     }
 
-    /// <summary>Zombies are after brains: this one crouches beyond the fallen one's head, clear of the body.</summary>
+    /// <summary>Zombies are after brains: this one crouches round the fallen one's head, clear of the body.</summary>
     void EdgeTowardsHeadOf(Character victim)
     {
         Vector3 head = victim.playerHead.Position.WithY(Position.Y);
-        Vector3 seat = head + (head - victim.Position).Flat().Normalized() * MealDistance;
-        Scene.Navigation.Sample(seat, 1, out seat);
+        Vector3 seat = PlaceRoundHeadOf(victim);
         Position = MathEx.MoveTowards(Position, seat, 4 * Time.Delta);
         Owner.LookAt(head.WithY(Position.Y));
         bool hasFallen = victim.playerHead.Position.Y - Position.Y < WaistHeight;
         if (hasFallen && Vector3.Distance(Position, seat) < MealDistance / 2)
             ShowEating(true);
+    }
+
+    /// <summary>
+    /// Beyond the head of someone lying down, or, when another is nearer to that place, the first place round the head that
+    /// nobody nearer holds; so that the zombies who share a meal crouch side by side and not in one another.
+    /// </summary>
+    Vector3 PlaceRoundHeadOf(Character victim)
+    {
+        Vector3 head = victim.playerHead.Position.WithY(Position.Y);
+        Vector3 along = (head - victim.Position).Flat();
+        Vector3 beyond = along.LengthSquared() > 0.01f ? along.Normalized() : Forward.Flat().Normalized();
+        Vector3 first = head;
+        foreach (float turn in PlacesRoundTheHead)
+        {
+            Vector3 place = head + Euler.Yaw(turn).Turn(beyond) * MealDistance;
+            Scene.Navigation.Sample(place, 1, out place);
+            if (turn == 0)
+                first = place;
+            if (!IsHeldByAnother(place, victim))
+                return place;
+        }
+        return first;
+    }
+
+    bool IsHeldByAnother(Vector3 place, Character victim)
+    {
+        float mine = Walkers.Distance(Position, place);
+        foreach (var other in Main.People)
+        {
+            if (other != this && other != victim && Walkers.Distance(other.Position, place) is var theirs
+                && theirs < MealDistance / 2 && theirs < mine)
+                return true;
+        }
+        return false;
     }
 
     void ShowEating(bool eating)
