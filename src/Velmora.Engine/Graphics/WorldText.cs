@@ -84,12 +84,15 @@ public sealed class WorldText : Renderer
             float tip = sheet.Plate.Y - TailLength;
             covered = rimmed with { Y = tip, Height = rimmed.Top - tip };
         }
-        var corners = new[] { covered.Min, covered.Min + covered.Size, new(covered.X, covered.Top), new(covered.Right, covered.Y) }
-            .Select(corner => camera.WorldToScreen(sheet.At(corner)))
-            .ToArray();
-        if (Array.Exists(corners, corner => corner.Z <= 0f))
-            return null;
-        var (min, max) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        ReadOnlySpan<Vector2> corners = [covered.Min, covered.Min + covered.Size, new(covered.X, covered.Top), new(covered.Right, covered.Y)];
+        var (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        foreach (var corner in corners)
+        {
+            var seen = camera.WorldToScreen(sheet.At(corner));
+            if (seen.Z <= 0f)
+                return null;
+            (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
+        }
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
