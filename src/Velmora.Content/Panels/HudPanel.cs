@@ -53,7 +53,10 @@ static class HudPanel
 
     static void AddPrompts(SceneObject panel)
     {
-        AddLine(panel, "Message", Anchoring.Top(0f, 110f, 520f, 110f), 21f, new Vector2(0.5f, 1f));
+        var message = AddLine(panel, "Message", Anchoring.Top(0f, 110f, 520f, 110f), 21f, new Vector2(0.5f, 1f));
+        var twin = AddLine(panel, "Message (2)", message.Widget.Anchoring, 21f, message.Alignment);
+        twin.Owner.ActiveSelf = false;
+        panel.Add(new MessagePerEye(message, twin));
         var window = panel.AddPlate("Panel", Anchoring.Bottom(0f, 66f, 540f, 184f), Smoke.WithAlpha(0.8f), CardRounding);
         (window.RimWidth, window.RimColour, window.Shadow) = (3f, Paper, 12f);
         var prompt = AddLine(panel, "ActionText (1)", Anchoring.Bottom(0f, 76f, 504f, 164f), 24f, new Vector2(0.5f));
@@ -67,6 +70,40 @@ static class HudPanel
         var line = panel.AddText(name, place, size, colour: Colour.White, alignment: alignment);
         (line.Plate, line.Badges) = (Smoke, PadColours);
         return line;
+    }
+
+    /// <summary>
+    /// Over a split picture the message shows in the middle of each eye's half, the same in both, so that no eye sees it cut in two.
+    /// </summary>
+    sealed class MessagePerEye(UiText message, UiText twin) : Component
+    {
+        readonly Anchoring place = message.Widget.Anchoring;
+
+        protected override void OnLateFrame()
+        {
+            var stage = Scene.Stage;
+            var view = stage.MainCamera?.Viewport ?? Rect.Unit;
+            Rect? otherView = null;
+            for (int i = 0; i < stage.Cameras.Count; i++)
+            {
+                var camera = stage.Cameras[i];
+                if (camera.Target is null && camera.Viewport != view)
+                    otherView = camera.Viewport;
+            }
+            Centre(message, view);
+            twin.Owner.ActiveSelf = otherView is not null;
+            if (otherView is not { } other)
+                return;
+            Centre(twin, other);
+            twin.Text = message.Text;
+        }
+
+        void Centre(UiText line, Rect view) =>
+            line.Widget.Anchoring = place with
+            {
+                AnchorMin = place.AnchorMin with { X = view.Centre.X },
+                AnchorMax = place.AnchorMax with { X = view.Centre.X },
+            };
     }
 
     /// <summary>Keeps scraps of the HUD's lines from peeping round the large windows.</summary>

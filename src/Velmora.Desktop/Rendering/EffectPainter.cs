@@ -1,15 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Velmora.Desktop;
 
 /// <summary>Draws the flat things that stand in the world: texts and speech bubbles, lines and particles.</summary>
 internal sealed class EffectPainter(SpriteBatch sprites)
 {
-    const float SmallestReadable = 2.5f;
-
-    /// <summary>As a share of the picture's height, so that someone passing the camera does not fill it with their words.</summary>
-    const float LargestBubbleLetter = 0.036f;
-
     /// <summary>A drop or a flake nearer to the eye would be a smear across the picture.</summary>
     const float NearestWeather = 1.6f;
 
@@ -27,8 +20,6 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     static readonly Texture Solid = new(1, 1, () => [Colour.White]);
     static readonly Texture Dot = new(32, 32, () => [.. Enumerable.Range(0, 32 * 32).Select(i => DotPixel(i, blur: 9f))]);
     static readonly Texture Blob = new(32, 32, () => [.. Enumerable.Range(0, 32 * 32).Select(i => DotPixel(i, blur: 13f))]);
-
-    readonly ConditionalWeakTable<WorldText, WrappedText> wrapped = [];
 
     public void Draw(Renderer renderer, Camera camera)
     {
@@ -61,31 +52,21 @@ internal sealed class EffectPainter(SpriteBatch sprites)
 
     void DrawText(WorldText text, Camera camera)
     {
-        var turned = text.FacesCamera ? camera.Owner : text.Owner;
-        var away = text.Position - camera.Position;
-        var scale = Vector3.Abs(text.Owner.WorldScale) * text.Size;
-        float depth = MathF.Max(Vector3.Dot(away, camera.Forward), 0.1f);
-        float shareOfPicture = scale.Y * camera.Projection.M22 * 0.5f / depth;
-        float shrink = text.HasTail ? MathF.Min(1f, LargestBubbleLetter / shareOfPicture) : 1f;
-        float pixels = shareOfPicture * shrink * camera.PixelRect.Height;
-        scale *= shrink;
-        if (pixels < SmallestReadable || Vector3.Dot(away, turned.Forward) <= 0f)
+        var font = sprites.Atlas.Font;
+        if (text.SheetIn(camera, font) is not { } placed)
             return;
 
         // On this sheet a letter is 1 high.
-        var sheet = new Sheet(text.Position, turned.Right * scale.X, turned.Up * scale.Y);
-        var font = sprites.Atlas.Font;
-        var layout = wrapped.GetOrCreateValue(text).Of(text, font);
-        float height = layout.Lines.Count * Font.LineHeight;
-        float bottom = !text.GrowsUpward ? -height * 0.5f : text.Plate is null ? 0f : text.HasTail ? 0.9f : 0.4f;
+        var sheet = new Sheet(placed.Origin, placed.Right, placed.Up);
         if (text.Plate is { } plate)
-            DrawPlate(sheet, new Rect(-layout.Width * 0.5f - 0.2f, bottom, layout.Width + 0.4f, height).Grown(0.4f), plate, text.HasTail);
+            DrawPlate(sheet, placed.Plate, plate, text.HasTail);
         float raster = LetterPixels[^1];
-        for (int i = LetterPixels.Length - 1; i >= 0 && LetterPixels[i] >= pixels; i--)
+        for (int i = LetterPixels.Length - 1; i >= 0 && LetterPixels[i] >= placed.Pixels; i--)
             raster = LetterPixels[i];
-        foreach (var (index, line) in layout.Lines.Index())
+        var letters = placed.Letters;
+        foreach (var (index, line) in placed.Lines.Index())
         {
-            var baseline = new Vector2(-font.Width(line, 0.5f), bottom + height - (index + 0.5f) * Font.LineHeight - Font.Middle);
+            var baseline = new Vector2(-font.Width(line, 0.5f), letters.Top - (index + 0.5f) * Font.LineHeight - Font.Middle);
             if (text.Rim is { } rim)
                 sprites.Text(sheet, line, baseline, 1f, raster, rim, asRim: true);
             sprites.Text(sheet, line, baseline, 1f, raster, text.Colour, asRim: false);
@@ -142,29 +123,6 @@ internal sealed class EffectPainter(SpriteBatch sprites)
                 : new Sheet(particle.Position, right, up).Turned(Vector2.Zero, particle.Spin * particle.Age);
             var rect = Rect.Around(Vector2.Zero, new Vector2(size, style.Streak > 0f ? 1f : size));
             sprites.Picture(sheet, style.Texture ?? Dot, rect, colour, colour, style.Additive);
-        }
-    }
-
-    /// <summary>A text's lines, kept until it says something else.</summary>
-    sealed class WrappedText
-    {
-        (string Text, float Room) source;
-
-        public List<string> Lines { get; private set; } = [];
-
-        public float Width { get; private set; }
-
-        public WrappedText Of(WorldText text, Font font)
-        {
-            if (source != (text.Text, text.MaxWidth / text.Size))
-                Wrap(source = (text.Text, text.MaxWidth / text.Size), font);
-            return this;
-        }
-
-        void Wrap((string Text, float Room) wanted, Font font)
-        {
-            Lines = font.Wrap(wanted.Text.TrimEnd(), 1f, wanted.Room);
-            Width = Lines.Max(line => font.Width(line, 1f));
         }
     }
 }

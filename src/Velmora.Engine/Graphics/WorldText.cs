@@ -5,6 +5,25 @@ namespace Velmora.Engine;
 /// </summary>
 public sealed class WorldText : Renderer
 {
+    /// <summary>As a share of the picture's height, so that someone passing the camera does not fill it with their words.</summary>
+    const float LargestBubbleLetter = 0.036f;
+
+    /// <summary>In pixels; anything smaller is not drawn.</summary>
+    const float SmallestReadable = 2.5f;
+
+    /// <summary>How far the plate reaches past the letters, in letters.</summary>
+    const float PlateMargin = 0.4f;
+
+    /// <summary>How far the rim of a bubble and its tail reach past its plate, in letters.</summary>
+    const float BubbleRim = 0.13f;
+
+    /// <summary>How far the tip of a bubble's tail hangs below its plate, in letters.</summary>
+    const float TailLength = 0.58f;
+
+    (string Text, float Room, Font? Font) wrappedFor;
+    List<string> lines = [];
+    float width;
+
     public string Text { get; set; } = "";
 
     public Colour Colour { get; set; } = Colour.White;
@@ -31,4 +50,69 @@ public sealed class WorldText : Renderer
     public bool HasTail { get; set; }
 
     public override Bounds Bounds => Bounds.Around(Position, new Vector3(Size * MathF.Abs(Owner.WorldScale.Y) * (Text.Length + 2)));
+
+    /// <summary>How it stands in a camera's picture, or nothing when it faces away or is too small to read there.</summary>
+    public TextSheet? SheetIn(Camera camera, Font font)
+    {
+        var turned = FacesCamera ? camera.Owner : Owner;
+        var away = Position - camera.Position;
+        var scale = Vector3.Abs(Owner.WorldScale) * Size;
+        float depth = MathF.Max(Vector3.Dot(away, camera.Forward), 0.1f);
+        float shareOfPicture = scale.Y * camera.Projection.M22 * 0.5f / depth;
+        float shrink = HasTail ? MathF.Min(1f, LargestBubbleLetter / shareOfPicture) : 1f;
+        float pixels = shareOfPicture * shrink * camera.PixelRect.Height;
+        scale *= shrink;
+        if (pixels < SmallestReadable || Vector3.Dot(away, turned.Forward) <= 0f)
+            return null;
+        Wrap(font);
+        float height = lines.Count * Font.LineHeight;
+        float bottom = !GrowsUpward ? -height * 0.5f : Plate is null ? 0f : HasTail ? 0.9f : 0.4f;
+        var letters = new Rect(-width * 0.5f, bottom, width, height);
+        var plate = new Rect(letters.X - 0.2f, letters.Y, letters.Width + 0.4f, letters.Height).Grown(PlateMargin);
+        return new TextSheet(Position, turned.Right * scale.X, turned.Up * scale.Y, pixels, lines, letters, plate);
+    }
+
+    /// <summary>The part of a camera's picture that it covers, plate and tail included, in pixels; nothing while it shows nothing.</summary>
+    public Rect? ExtentIn(Camera camera, Font font)
+    {
+        if (!IsLive || string.IsNullOrWhiteSpace(Text) || SheetIn(camera, font) is not { } sheet)
+            return null;
+        var covered = Plate is null ? sheet.Letters : sheet.Plate;
+        if (Plate is not null && HasTail)
+        {
+            var rimmed = sheet.Plate.Grown(BubbleRim);
+            float tip = sheet.Plate.Y - TailLength;
+            covered = rimmed with { Y = tip, Height = rimmed.Top - tip };
+        }
+        ReadOnlySpan<Vector2> corners = [covered.Min, covered.Min + covered.Size, new(covered.X, covered.Top), new(covered.Right, covered.Y)];
+        var (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        foreach (var corner in corners)
+        {
+            var seen = camera.WorldToScreen(sheet.At(corner));
+            if (seen.Z <= 0f)
+                return null;
+            (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
+        }
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    void Wrap(Font font)
+    {
+        var wanted = (Text, MaxWidth / Size, font);
+        if (wrappedFor == wanted)
+            return;
+        wrappedFor = wanted;
+        lines = font.Wrap(Text.TrimEnd(), 1f, MaxWidth / Size);
+        width = lines.Max(line => font.Width(line, 1f));
+    }
+}
+
+/// <summary>
+/// A world text laid on a sheet through its position, on which a letter is 1 high; <see cref="Letters"/> and <see cref="Plate"/>
+/// are in the sheet's own measure.
+/// </summary>
+public readonly record struct TextSheet(
+    Vector3 Origin, Vector3 Right, Vector3 Up, float Pixels, IReadOnlyList<string> Lines, Rect Letters, Rect Plate)
+{
+    public Vector3 At(Vector2 point) => Origin + Right * point.X + Up * point.Y;
 }

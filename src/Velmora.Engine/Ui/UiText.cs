@@ -40,6 +40,9 @@ public sealed class UiText : UiGraphic
     /// <summary>The part of the screen that the letters cover.</summary>
     public Rect Extent => ExtentIn(Widget.Frame);
 
+    /// <summary>The part of the screen that the letters and their plate cover.</summary>
+    public Rect Covered => Plate is null ? Extent : Backing(Widget.Frame);
+
     Font Font => Game.Assets.Font;
 
     protected internal override void Paint(IPainter painter, WidgetFrame frame)
@@ -49,7 +52,7 @@ public sealed class UiText : UiGraphic
         var block = ExtentIn(frame);
         float size = layout.Size * frame.Unit;
         if (Plate is { } plate)
-            painter.Fill(Rect.Around(block.Centre, block.Size + 2f * size * PlateMargin), plate, size * 0.7f);
+            painter.Fill(Backing(frame), plate, size * 0.7f);
         float middle = block.Top - size * Font.LineHeight / 2f;
         foreach (string line in layout.Lines)
         {
@@ -88,6 +91,12 @@ public sealed class UiText : UiGraphic
                 return i;
         }
         return -1;
+    }
+
+    Rect Backing(WidgetFrame frame)
+    {
+        var block = ExtentIn(frame);
+        return Rect.Around(block.Centre, block.Size + 2f * LayOut(frame.Size).Size * frame.Unit * PlateMargin);
     }
 
     Rect ExtentIn(WidgetFrame frame)

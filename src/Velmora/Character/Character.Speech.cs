@@ -13,6 +13,12 @@ public sealed partial class Character
     const float BalloonApart = 1.5f;
     const int BalloonLevels = 3;
     const float FloatingTextRange = 6f;
+
+    /// <summary>The player's balloon sinks no nearer the head bone than this, which keeps its tail clear of the crown and a hat.</summary>
+    const float HeadRoom = 0.25f;
+
+    /// <summary>Pixels left between the player's balloon and the message line.</summary>
+    const float MessageClearance = 4f;
     const float Earshot = 20f;
 
     /// <summary>The last text shown in the balloon.</summary>
@@ -91,6 +97,22 @@ public sealed partial class Character
         balloonLevel = IsBalloonEmpty ? 0 : FreeBalloonLevel();
         var anchor = Position + Vector3.Up * (up + balloonLevel * BalloonStagger) + Forward * ahead;
         Baloon.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
+        if (IsPlayerSlot)
+            Baloon.Position = anchor + Vector3.Down * SinkUnderMessage(anchor);
+    }
+
+    /// <summary>How far the player's own balloon must sink to show below the message line instead of behind it.</summary>
+    float SinkUnderMessage(Vector3 anchor)
+    {
+        if (Scene.Stage.MainCamera is not { } eye || !playerHead.Exists() || !gameMessage.Exists() || !gameMessage.IsLive
+            || string.IsNullOrWhiteSpace(gameMessage.Text) || fukidasi.IfExists()?.ExtentIn(eye, Game.Assets.Font) is not { } balloon)
+            return 0f;
+        var message = gameMessage.Covered.Grown(MessageClearance);
+        float pixelsPerMetre = eye.WorldToScreen(anchor).Y - eye.WorldToScreen(anchor + Vector3.Down).Y;
+        if (!balloon.Overlaps(message) || pixelsPerMetre <= 0f)
+            return 0f;
+        float room = MathF.Max(anchor.Y - playerHead.Position.Y - HeadRoom, 0f);
+        return MathF.Min((balloon.Top - message.Y) / pixelsPerMetre, room);
     }
 
     /// <summary>Lets a coloured text float up from the character, when the camera is close.</summary>
