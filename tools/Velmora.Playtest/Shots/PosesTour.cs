@@ -178,7 +178,7 @@ public sealed class PosesTour : ITour
         Snap("fall-limp", play.Person(Friend), 60);
         play.Main.spawnZombies(3, Player.Position + Player.Forward * 5);
         play.Run(6);
-        Snap("fall-zombies", play.Main.chcc[^1]!, 30, 3.2f);
+        Snap("fall-zombies", play.Person(Friend), 240, 4.6f);
         play.RunUntil(() => Biter() is not null, 60);
         var biter = Biter()!;
         play.Run(0.7f);
