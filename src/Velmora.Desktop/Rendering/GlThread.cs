@@ -30,17 +30,26 @@ internal static unsafe class GlThread
         if (thread is not null || !Glx.Take())
             return;
         var started = new ManualResetEventSlim();
+        bool moved = false;
         thread = new Thread(() =>
         {
             threadId = Environment.CurrentManagedThreadId;
-            Glx.MakeCurrent();
+            moved = Glx.MakeCurrent();
             started.Set();
+            if (!moved)
+                return;
             Serve();
             Glx.Release();
         })
         { IsBackground = true, Name = "Graphics driver" };
         thread.Start();
         started.Wait();
+        if (moved)
+            return;
+        // The context would not move: it stays where it was, and calls go straight to it.
+        thread.Join();
+        thread = null;
+        Glx.MakeCurrent();
     }
 
     /// <summary>Waits for every call written down, and gives the context back to this thread.</summary>
