@@ -12,6 +12,19 @@ public sealed partial class Character
     const float BalloonStagger = 0.32f;
     const float BalloonApart = 1.5f;
     const int BalloonLevels = 3;
+
+    /// <summary>Pixels kept between two balloons in the picture.</summary>
+    const float BalloonGap = 2f;
+
+    /// <summary>
+    /// A balloon rises at most this far, in metres, to clear the nearer ones; past that, or out of the picture, it stays behind them.
+    /// </summary>
+    const float LargestLift = 2f;
+
+    const int LiftPasses = 4;
+
+    /// <summary>Pixels below the top of the picture that a lifted balloon keeps, so that the camera's sway does not cut it off.</summary>
+    const float TopMargin = 40f;
     const float FloatingTextRange = 6f;
 
     /// <summary>The player's balloon sinks no nearer the head bone than this, which keeps its tail clear of the crown and a hat.</summary>
@@ -28,6 +41,9 @@ public sealed partial class Character
 
     /// <summary>How many steps above the usual height the balloon floats, so that it clears the balloons nearer the camera.</summary>
     int balloonLevel;
+
+    /// <summary>The part of the main camera's picture that the balloon covered when last placed; nothing while it shows nothing.</summary>
+    Rect? balloonSeen;
 
     /// <summary>Someone whose balloon is in view and would hide this one: a talking partner, or anyone close beside.</summary>
     bool IsBalloonBehind(Character other) =>
@@ -97,8 +113,40 @@ public sealed partial class Character
         balloonLevel = IsBalloonEmpty ? 0 : FreeBalloonLevel();
         var anchor = Position + Vector3.Up * (up + balloonLevel * BalloonStagger) + Forward * ahead;
         Baloon.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
+        balloonSeen = null;
+        if (!IsBalloonEmpty && Scene.Stage.MainCamera is { } eye)
+            LiftClearOfNearerBalloons(anchor, eye);
         if (IsPlayerSlot)
             Baloon.Position = anchor + Vector3.Down * SinkUnderMessage(anchor);
+    }
+
+    /// <summary>
+    /// Raises the balloon above any nearer one that would cover it in the picture, as happens to people in line with the
+    /// camera, whom the levels do not keep apart.
+    /// </summary>
+    void LiftClearOfNearerBalloons(Vector3 anchor, Camera eye)
+    {
+        if (fukidasi.IfExists()?.ExtentIn(eye, Game.Assets.Font) is not { } seen)
+            return;
+        float pixelsPerMetre = eye.WorldToScreen(anchor).Y - eye.WorldToScreen(anchor + Vector3.Down).Y;
+        float lift = 0f;
+        for (int pass = 0; pass < LiftPasses && pixelsPerMetre > 0f; pass++)
+        {
+            float needed = 0f;
+            foreach (var other in Main.People)
+            {
+                if (other != this && other.distCamera < distCamera && other.balloonSeen is { } theirs
+                    && other.fukidasi.IfExists()?.IsLive == true && seen.Grown(BalloonGap).Overlaps(theirs))
+                    needed = MathF.Max(needed, theirs.Top + BalloonGap - seen.Y);
+            }
+            if (needed <= 0f || lift + needed / pixelsPerMetre > LargestLift || seen.Top + needed > eye.PixelRect.Top - TopMargin)
+                break;
+            lift += needed / pixelsPerMetre;
+            seen = seen with { Y = seen.Y + needed };
+        }
+        if (lift > 0f)
+            Baloon!.Position = anchor + Vector3.Up * lift;
+        balloonSeen = seen;
     }
 
     /// <summary>How far the player's own balloon must sink to show below the message line instead of behind it.</summary>

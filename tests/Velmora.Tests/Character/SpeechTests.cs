@@ -75,6 +75,19 @@ public sealed class SpeechTests : LaneTest
         Assert.True(MathF.Abs(heights[1] - heights[2]) > 0.2f, string.Join(" ", heights));
     }
 
+    [Fact]
+    public void Balloons_of_people_in_line_with_the_camera_do_not_cover_each_other()
+    {
+        Character[] line = [Lane.Stand(10, 2f, north: 0.2f), Lane.Stand(11, 4f, north: -0.2f), Lane.Stand(12, 6f)];
+        foreach (var person in line)
+            person.showTalkText("我需要赶紧去商店");
+        Play.Run(0.5f);
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        var seen = line.Select(person => person.fukidasi!.ExtentIn(eye, Play.Game.Assets.Font)!.Value).ToArray();
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.False(pair.First.Overlaps(pair.Second), $"{pair}"));
+    }
+
     [Theory]
     [InlineData(17, true, "\n(Class3 #18)")]
     [InlineData(17, false, "(3組#18)")]
