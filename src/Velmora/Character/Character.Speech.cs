@@ -23,8 +23,11 @@ public sealed partial class Character
 
     const int LiftPasses = 4;
 
-    /// <summary>Pixels below the top of the picture that a lifted balloon keeps, so that the camera's sway does not cut it off.</summary>
-    const float TopMargin = 40f;
+    /// <summary>
+    /// The share of the picture at its top that a lifted balloon keeps out of, so that neither the HUD's top row nor the
+    /// camera's sway hides it.
+    /// </summary>
+    const float TopBand = 0.14f;
     const float FloatingTextRange = 6f;
 
     /// <summary>The player's balloon sinks no nearer the head bone than this, which keeps its tail clear of the crown and a hat.</summary>
@@ -139,7 +142,7 @@ public sealed partial class Character
                     && other.fukidasi.IfExists()?.IsLive == true && seen.Grown(BalloonGap).Overlaps(theirs))
                     needed = MathF.Max(needed, theirs.Top + BalloonGap - seen.Y);
             }
-            if (needed <= 0f || lift + needed / pixelsPerMetre > LargestLift || seen.Top + needed > eye.PixelRect.Top - TopMargin)
+            if (needed <= 0f || lift + needed / pixelsPerMetre > LargestLift || seen.Top + needed > eye.PixelRect.Top - TopBand * eye.PixelRect.Height)
                 break;
             lift += needed / pixelsPerMetre;
             seen = seen with { Y = seen.Y + needed };
