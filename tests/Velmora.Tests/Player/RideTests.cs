@@ -109,6 +109,22 @@ public class RideTests : PlayerTest
     }
 
     [Fact]
+    public void A_ski_board_driven_against_a_garden_fence_stays_on_the_lawn()
+    {
+        Play.MountBoard();
+        var board = Player.Owner.Root;
+        board.Position = new Vector3(-70f, 0.05f, 17f);
+        Play.Run(0.5f);
+        float lawn = board.Position.Y;
+        foreach (var way in (Vector3[])[-Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitZ])
+        {
+            Play.Go(way, 2f);
+            Assert.InRange(board.Position.Y, lawn - 0.05f, lawn + 0.1f);
+        }
+        Assert.True(board.Position.Z < 14.5f, $"{board.Position}");
+    }
+
+    [Fact]
     public void The_lift_takes_a_skier_to_the_top_and_the_piste_leads_down_again()
     {
         Play.MountBoard();

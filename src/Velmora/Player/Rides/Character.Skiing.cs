@@ -15,6 +15,9 @@ public sealed partial class Character
     const float SkiCruisingGain = 4;
     const float SlopeSearch = 2;
     const float BoardThickness = 0.04f;
+
+    /// <summary>How far into a floor the board may be found and still be put back on it: more than a floor slab is thick.</summary>
+    const float DeepestSink = 0.25f;
     const float LiftReach = 2;
 
     /// <summary>The share of the remaining way that the lift covers in a second.</summary>
@@ -75,16 +78,20 @@ public sealed partial class Character
         skiRb.Velocity += board.Forward * speed * gain * Time.PhysicsStep;
     }
 
-    // The slope is a mere sheet, which a thin, fast board can cut through between two steps.
+    // The slope is a mere sheet, which a thin, fast board can cut through between two steps. A knock against a fence can also
+    // press the board down into the floor it slides on, and from there it would sink through the world.
     void KeepBoardOnSlope(RigidBody board)
     {
         if (Scene.Physics.Raycast(board.Position + Vector3.Up * SlopeSearch, Vector3.Down, SlopeSearch, out var slope)
-            && slope.Collider is MeshCollider)
+            && (slope.Collider is MeshCollider || IsSunkInto(slope)))
         {
             board.Position = slope.Point + Vector3.Up * BoardThickness;
             board.Velocity -= slope.Normal * MathF.Min(0, Vector3.Dot(board.Velocity, slope.Normal));
         }
     }
+
+    /// <summary>The board's middle has gone below the top of a floor, by no more than a floor is thick.</summary>
+    bool IsSunkInto(RayHit floor) => floor.Point.Y > skiRb!.Position.Y && floor.Point.Y - skiRb.Position.Y < DeepestSink;
 
     bool OfferBoard()
     {
