@@ -117,23 +117,24 @@ public sealed partial class Character
         var anchor = Position + Vector3.Up * (up + balloonLevel * BalloonStagger) + Forward * ahead;
         Baloon.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
         balloonSeen = null;
-        if (!IsBalloonEmpty && Scene.Stage.MainCamera is { } eye)
-            LiftClearOfNearerBalloons(anchor, eye);
-        if (IsPlayerSlot)
-            Baloon.Position = anchor + Vector3.Down * SinkUnderMessage(anchor);
+        if (IsBalloonEmpty || Scene.Stage.MainCamera is not { } eye || fukidasi.IfExists()?.ExtentIn(eye, Game.Assets.Font) is not { } seen)
+            return;
+        float pixelsPerMetre = eye.WorldToScreen(anchor).Y - eye.WorldToScreen(anchor + Vector3.Down).Y;
+        float rise = pixelsPerMetre <= 0f ? 0f
+            : IsPlayerSlot ? -SinkUnderMessage(anchor, seen, pixelsPerMetre)
+            : LiftClearOfNearerBalloons(seen, pixelsPerMetre, eye);
+        Baloon.Position = anchor + Vector3.Up * rise;
+        balloonSeen = seen with { Y = seen.Y + rise * pixelsPerMetre };
     }
 
     /// <summary>
-    /// Raises the balloon above any nearer one that would cover it in the picture, as happens to people in line with the
-    /// camera, whom the levels do not keep apart.
+    /// How far to raise the balloon above any nearer one that would cover it in the picture, as happens to people in line with
+    /// the camera, whom the levels do not keep apart.
     /// </summary>
-    void LiftClearOfNearerBalloons(Vector3 anchor, Camera eye)
+    float LiftClearOfNearerBalloons(Rect seen, float pixelsPerMetre, Camera eye)
     {
-        if (fukidasi.IfExists()?.ExtentIn(eye, Game.Assets.Font) is not { } seen)
-            return;
-        float pixelsPerMetre = eye.WorldToScreen(anchor).Y - eye.WorldToScreen(anchor + Vector3.Down).Y;
         float lift = 0f;
-        for (int pass = 0; pass < LiftPasses && pixelsPerMetre > 0f; pass++)
+        for (int pass = 0; pass < LiftPasses; pass++)
         {
             float needed = 0f;
             foreach (var other in Main.People)
@@ -147,20 +148,16 @@ public sealed partial class Character
             lift += needed / pixelsPerMetre;
             seen = seen with { Y = seen.Y + needed };
         }
-        if (lift > 0f)
-            Baloon!.Position = anchor + Vector3.Up * lift;
-        balloonSeen = seen;
+        return lift;
     }
 
     /// <summary>How far the player's own balloon must sink to show below the message line instead of behind it.</summary>
-    float SinkUnderMessage(Vector3 anchor)
+    float SinkUnderMessage(Vector3 anchor, Rect balloon, float pixelsPerMetre)
     {
-        if (Scene.Stage.MainCamera is not { } eye || !playerHead.Exists() || !gameMessage.Exists() || !gameMessage.IsLive
-            || string.IsNullOrWhiteSpace(gameMessage.Text) || fukidasi.IfExists()?.ExtentIn(eye, Game.Assets.Font) is not { } balloon)
+        if (!playerHead.Exists() || !gameMessage.Exists() || !gameMessage.IsLive || string.IsNullOrWhiteSpace(gameMessage.Text))
             return 0f;
         var message = gameMessage.Covered.Grown(MessageClearance);
-        float pixelsPerMetre = eye.WorldToScreen(anchor).Y - eye.WorldToScreen(anchor + Vector3.Down).Y;
-        if (!balloon.Overlaps(message) || pixelsPerMetre <= 0f)
+        if (!balloon.Overlaps(message))
             return 0f;
         float room = MathF.Max(anchor.Y - playerHead.Position.Y - HeadRoom, 0f);
         return MathF.Min((balloon.Top - message.Y) / pixelsPerMetre, room);

@@ -83,7 +83,7 @@ public sealed partial class Character
     void KeepBoardOnSlope(RigidBody board)
     {
         if (Scene.Physics.Raycast(board.Position + Vector3.Up * SlopeSearch, Vector3.Down, SlopeSearch, out var slope)
-            && (slope.Collider is MeshCollider || IsSunkInto(slope)))
+            && (slope.Collider is MeshCollider || IsSunkInto(board, slope)))
         {
             board.Position = slope.Point + Vector3.Up * BoardThickness;
             board.Velocity -= slope.Normal * MathF.Min(0, Vector3.Dot(board.Velocity, slope.Normal));
@@ -91,7 +91,8 @@ public sealed partial class Character
     }
 
     /// <summary>The board's middle has gone below the top of a floor, by no more than a floor is thick.</summary>
-    bool IsSunkInto(RayHit floor) => floor.Point.Y > skiRb!.Position.Y && floor.Point.Y - skiRb.Position.Y < DeepestSink;
+    static bool IsSunkInto(RigidBody board, RayHit floor) =>
+        floor.Point.Y > board.Position.Y && floor.Point.Y - board.Position.Y < DeepestSink;
 
     bool OfferBoard()
     {
