@@ -52,6 +52,8 @@ public sealed partial class Character
         }
         if (IsPlayerSlot && isMobile)
             SitOnVehicle();
+        if (IsPlayerSlot)
+            SitWithLegsOut();
         RecordHands();
         if (IsPlayerSlot)
         {

@@ -24,7 +24,8 @@ public sealed class RidesTour : ITour
         ("swimming", 3, Swim),
         ("flying", 3, Fly),
         ("piggy-back", 2.6f, RidePiggyBack),
-        ("kneeling", 2.6f, Kneel),
+        ("legs-out", 2.6f, play => TakePosture(play, Posture.LegsOut)),
+        ("kneeling", 2.6f, play => TakePosture(play, Posture.Kneeling)),
         ("vault", 3, Vault),
     ];
 
@@ -106,10 +107,10 @@ public sealed class RidesTour : ITour
         play.Go(Vector3.Right, 1);
     }
 
-    static void Kneel(Playthrough play)
+    static void TakePosture(Playthrough play, int posture)
     {
         play.PutPlayer(Street);
-        while (play.Player.sitType != Posture.Kneeling)
+        while (play.Player.sitType != posture)
         {
             play.Press(PadButton.B);
             play.Run(0.6f);
