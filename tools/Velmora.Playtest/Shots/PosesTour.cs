@@ -21,7 +21,7 @@ public sealed class PosesTour : ITour
         foreach (var (name, stage) in new (string, Action)[]
         {
             ("school", SchoolDay), ("home", AtHome), ("hold", Holding), ("ride", Riding), ("pair", Together), ("fall", Falling),
-            ("outline", Outlined), ("pool", Swimming), ("work", AtWork),
+            ("outline", Outlined), ("pool", Swimming), ("work", AtWork), ("looks", Looks),
         })
         {
             if (photographer.MayWant(name))
@@ -47,6 +47,16 @@ public sealed class PosesTour : ITour
         Snap("school-class", play.Person(Friend + 1), 25, 2.6f);
         Snap("school-clerk", play.Person(Main.TeacherStartNo + Main.classMax), 50);
         Snap("school-nurse", play.Person(Main.TeacherStartNo + Main.classMax + 2), 30);
+    }
+
+    /// <summary>A cap worn over cat ears.</summary>
+    void Looks()
+    {
+        Player.AcceEquip(play.Scene.Instantiate(ItemName.CatEars1));
+        Player.AcceEquip(play.Scene.Instantiate("hats/CapHat"));
+        play.Run(0.5f);
+        var head = Player.playerHead.Position + Vector3.Up * 0.1f;
+        photographer.Snap(play, "looks-cap-and-ears", head + Player.Rotation.Turn(new(0.5f, 0.25f, 0.9f)), head, 45, settleFrames: 3);
     }
 
     void Swimming()
