@@ -78,6 +78,17 @@ public sealed class AttachmentTests : LaneTest
     }
 
     [Fact]
+    public void A_burger_is_held_up_on_its_edge_and_not_laid_on_the_palm()
+    {
+        var burger = Carry(PlayerIn(BodyModel.Standard), ItemName.Hamburger, held: true);
+        Play.Step(2);
+        var bun = burger.Get<FittedModel>()!.Model;
+
+        // Its faces look to the sides: the bun's axis lies level.
+        Assert.InRange(MathF.Abs(bun.Up.Y), 0, 0.5f);
+    }
+
+    [Fact]
     public void A_guard_takes_the_special_pose_for_a_hat_but_the_plain_one_for_headphones()
     {
         var guard = Lane.Stand(Main.chcc.First(person => person?.type == Kind.Guard)!.no, 0);

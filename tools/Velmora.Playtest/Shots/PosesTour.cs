@@ -119,7 +119,7 @@ public sealed class PosesTour : ITour
         (string Item, string? Trigger, float Seconds)[] cases =
         [
             ("M4_Rifle", null, 1), ("Pistol", null, 1), ("RocketLauncher", null, 1), ("katana", Triggers.Swing2, 0.43f),
-            ("Axe", Triggers.Swing, 0.43f), ("Knife", Triggers.Stabbing, 0.6f), ("Cola", Triggers.Eat, 0.8f), ("cart", null, 1),
+            ("Axe", Triggers.Swing, 0.43f), ("Knife", Triggers.Stabbing, 0.6f), ("Cola", Triggers.Eat, 0.8f), (ItemName.Hamburger, null, 1), ("cart", null, 1),
         ];
         foreach (var (item, trigger, seconds) in cases)
         {
