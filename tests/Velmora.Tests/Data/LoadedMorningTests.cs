@@ -20,9 +20,9 @@ public sealed class LoadedMorningTests
     }
 
     [Theory]
-    [InlineData(false, "f02_h_tomoka")]
-    [InlineData(true, "f02_h_tomoka")]
-    public void The_load_message_shows_on_whatever_body_the_player_ends_up_in(bool switchBodyFirst, string body)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_load_message_shows_on_whatever_body_the_player_ends_up_in(bool switchBodyFirst)
     {
         using var play = SaveAndRelaunch(_ => { });
         if (switchBodyFirst)
@@ -31,7 +31,7 @@ public sealed class LoadedMorningTests
         play.Click(TitleButton.LoadSlot1);
         play.Step(2);
 
-        Assert.Equal((switchBodyFirst, body), (play.Player != before, play.Player.Owner.Name));
+        Assert.Equal((switchBodyFirst, "f02_h_tomoka"), (play.Player != before, play.Player.Owner.Name));
         Assert.Equal(LoadedLine, play.Player.gameMessage.Text);
         play.Run(12);
         Assert.Equal("", play.Player.gameMessage.Text);
