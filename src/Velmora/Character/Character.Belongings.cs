@@ -35,7 +35,7 @@ public sealed partial class Character
     /// <summary>The bone by which a body is dragged.</summary>
     public string dragPart = "";
 
-    /// <summary>The height from which this body fell limp, when the player let go of it or a drug felled it; null once it has landed.</summary>
+    /// <summary>The height at which the player let go of this body, or a drug felled it; null once it has landed.</summary>
     public float? dropPositionY;
 
     public SceneObject? myDesk, myChair, myBag;

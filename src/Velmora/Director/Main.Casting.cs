@@ -62,6 +62,7 @@ public sealed partial class Main
             if (!person.playerHipmaster.Exists())
                 person.setupNPC(person.no, true);
         }
+
         HandOutArmBands();
         ThePlayer.Rotation = Euler.Yaw(-100f);
 

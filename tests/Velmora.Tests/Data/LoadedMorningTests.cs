@@ -46,12 +46,12 @@ public sealed class LoadedMorningTests
             night.Person(49).kill(Vector3.UnitZ, 0, 0);
             night.Run(2);
             night.SendEveryoneAway();
-            night.Main.datetime = 22 * TimeOfDay.Hour;
         });
         play.Click(TitleButton.LoadSlot1);
         play.Run(1);
 
-        var (dead, others) = (play.Person(20), play.Main.chcc.OfType<Character>().Where(person => person.IsSchoolMember && person.no != 20).ToList());
+        var dead = play.Person(20);
+        var others = play.Main.chcc.OfType<Character>().Where(person => person.IsSchoolMember && person != dead).ToList();
         Assert.True(dead is { isDead: true, isExit: true, skinRender.Enabled: false });
         Assert.All(others, person => Assert.True(person.InPlay, $"#{person.no} stays away"));
         Assert.All(others.Where(person => !person.IsPlayerSlot), person => Assert.Equal(st.gotoGate, person.Activity));
