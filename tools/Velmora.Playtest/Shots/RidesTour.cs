@@ -44,11 +44,10 @@ public sealed class RidesTour : ITour
             var middle = play.Player.playerHipmaster.Position;
             var from = middle + (rider.Forward.Flat() * 0.5f - rider.Right * 0.85f + Vector3.Up * 0.3f) * distance;
             photographer.Snap(play, name, from, middle, fieldOfView: 50, settleFrames: 1);
+
+            // From above, where each rider sits shows plainly.
             if (play.Player.isMobile)
-            {
-                photographer.Snap(play, name + "-seats", middle + Vector3.Up * distance - rider.Forward.Flat() * 0.3f, middle, fieldOfView: 50, settleFrames: 1);
-                photographer.Snap(play, name + "-front", middle + rider.Forward.Flat() * distance * 0.7f + Vector3.Up * 0.3f, middle, fieldOfView: 50, settleFrames: 1);
-            }
+                photographer.Snap(play, name + "-seats", middle + Vector3.Up * distance - rider.Forward.Flat() * 0.3f, middle, 50, 1);
         }
     }
 
