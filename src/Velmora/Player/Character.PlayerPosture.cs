@@ -85,7 +85,7 @@ public sealed partial class Character
         // Straight legs, heels on the floor as far out as they reach.
         var drop = hips.Y - floor - AnkleAboveFloor;
         var reach = MathF.Sqrt(MathF.Max(LegLength * LegLength * 0.97f - drop * drop, 0.04f));
-        foreach (var (foot, side) in new[] { (IKGoal.RightFoot, 1f), (IKGoal.LeftFoot, -1f) })
+        foreach (var (foot, side) in (ReadOnlySpan<(IKGoal, float)>)[(IKGoal.RightFoot, 1f), (IKGoal.LeftFoot, -1f)])
         {
             var heel = hips.WithY(floor + AnkleAboveFloor) + Forward * reach + Owner.Right * side * FeetApart;
             SetIk2(foot, heel - anim.GetIKPosition(foot), Rotation * Euler.Of(-60, 0, 0));

@@ -12,8 +12,22 @@ public sealed class EarsUnderHat : Component
     protected override void OnLateFrame()
     {
         parts ??= Owner.GetAllInChildren<Renderer>();
-        var covered = Owner.Parent is { } head && head.Children.Any(worn => worn != Owner && worn.Exists() && Hats.Contains(worn.Name));
+        bool covered = IsUnderHat();
         foreach (var part in parts)
             part.Enabled = !covered;
+    }
+
+    bool IsUnderHat()
+    {
+        if (Owner.Parent is not { } head)
+            return false;
+
+        foreach (var worn in head.Children)
+        {
+            if (worn != Owner && Hats.Contains(worn.Name) && worn.Exists())
+                return true;
+        }
+
+        return false;
     }
 }
