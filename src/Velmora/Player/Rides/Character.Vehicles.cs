@@ -227,7 +227,7 @@ public sealed partial class Character
     /// <summary>The player's passenger holds on to the vehicle, and stands where it is given a place to stand.</summary>
     void HoldOnAsPassenger()
     {
-        if (ThePlayer is not { isMobile: true, passenger: var riding, passengerPoints: { } points } || riding != this)
+        if (!HasMain || Main.At(playerNo) is not { isMobile: true, passenger: var riding, passengerPoints: { } points } || riding != this)
             return;
 
         if (points.Hips.Exists())
