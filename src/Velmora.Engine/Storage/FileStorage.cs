@@ -25,10 +25,24 @@ public sealed class FileStorage(string folder) : IStorage
         if (!Path.Exists(FilePath))
             return null;
         long length = new FileInfo(FilePath).Length;
-        return length <= LongestFile
-            ? File.ReadAllText(FilePath, new UTF8Encoding(false, true))
-            : throw new IOException($"{FilePath} holds {length >> 20} MB, more than the game ever stores");
+        if (length > LongestFile)
+            throw new IOException($"{FilePath} holds {length >> 20} MB, more than the game ever stores");
+        byte[] bytes = File.ReadAllBytes(FilePath);
+        int start = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        return new UTF8Encoding(false, true).GetString(bytes, start, WholeLength(bytes) - start);
     });
+
+    /// <summary>The length without a character that a cut has left unfinished at the end.</summary>
+    static int WholeLength(byte[] bytes)
+    {
+        int lead = bytes.Length - 1;
+        while (lead > 0 && bytes.Length - lead < 4 && (bytes[lead] & 0xC0) == 0x80)
+            lead--;
+        if (lead < 0)
+            return 0;
+        int needed = bytes[lead] >= 0xF0 ? 4 : bytes[lead] >= 0xE0 ? 3 : bytes[lead] >= 0xC0 ? 2 : 1;
+        return bytes.Length - lead < needed ? lead : bytes.Length;
+    }
 
     public void Write(string text) => Guarded(() =>
     {

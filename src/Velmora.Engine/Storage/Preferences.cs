@@ -21,20 +21,27 @@ public sealed class Preferences
     {
         this.storage = storage;
         this.log = log;
+        string? text = null;
         try
         {
-            if (storage.Read() is { } text)
+            text = storage.Read();
+            if (text is not null)
                 Parse(text);
         }
         catch (Exception failure) when (failure is IOException or JsonException or InvalidOperationException)
         {
             entries.Clear();
+            if (text is not null)
+                Salvage(text);
             KeepUnreadableText();
         }
     }
 
     /// <summary>Where the unreadable text was moved at the start, if it was.</summary>
     public string? SetAsidePlace { get; private set; }
+
+    /// <summary>Some entries of the unreadable text were read all the same: those before the damage.</summary>
+    public bool SalvagedSome { get; private set; }
 
     /// <summary>The unreadable text could not be moved out of the way, so nothing will be written over it.</summary>
     public bool IsStuck => mustNotWrite;
@@ -73,6 +80,9 @@ public sealed class Preferences
     /// <summary>Copies what is stored aside, as it stands, and says where it went; null when there was nothing to copy.</summary>
     public string? KeepCopy()
     {
+        // The text as it was read is there already.
+        if (SetAsidePlace is { } place)
+            return place;
         try
         {
             return storage.KeepCopy();
@@ -89,6 +99,68 @@ public sealed class Preferences
         using var document = JsonDocument.Parse(text);
         foreach (var member in document.RootElement.EnumerateObject())
             entries[member.Name] = Read(member.Value);
+    }
+
+    /// <summary>Takes in the entries that are whole before the damage, and a text that the damage cuts short as far as it goes.</summary>
+    void Salvage(string text)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, state: default);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string key = reader.GetString()!;
+                int start = (int)reader.BytesConsumed;
+                bool whole = reader.Read();
+                if (whole && reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray)
+                    whole = reader.TrySkip();
+                var value = ValueIn(bytes.AsSpan(start, (whole ? (int)reader.BytesConsumed : bytes.Length) - start));
+                if (!whole)
+                {
+                    if (CutText(value) is { } cut)
+                        entries[key] = new Entry(cut, null, null);
+                    break;
+                }
+                using var document = JsonDocument.Parse(value.ToArray());
+                entries[key] = Read(document.RootElement);
+            }
+        }
+        catch (JsonException)
+        {
+            // What follows the damage is lost.
+        }
+        SalvagedSome = changed = entries.Count > 0;
+    }
+
+    /// <summary>What follows a key: its value, after the colon.</summary>
+    static ReadOnlySpan<byte> ValueIn(ReadOnlySpan<byte> afterKey)
+    {
+        afterKey = afterKey.TrimStart(" \t\r\n"u8);
+        return (afterKey.StartsWith(":"u8) ? afterKey[1..] : afterKey).TrimStart(" \t\r\n"u8);
+    }
+
+    /// <summary>A text whose closing quote was cut off, up to the cut; null when the value is no text.</summary>
+    static string? CutText(ReadOnlySpan<byte> value)
+    {
+        if (!value.StartsWith("\""u8))
+            return null;
+        string body = Encoding.UTF8.GetString(value[1..]);
+        // The cut may fall inside an escape such as \u00e9.
+        for (int dropped = 0; dropped <= Math.Min(body.Length, 5); dropped++)
+        {
+            try
+            {
+                using var document = JsonDocument.Parse($"\"{body[..^dropped]}\"");
+                return document.RootElement.GetString();
+            }
+            catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+            {
+            }
+        }
+        return null;
     }
 
     static Entry Read(JsonElement value)

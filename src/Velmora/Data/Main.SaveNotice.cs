@@ -8,20 +8,23 @@ public sealed partial class Main
 
     static readonly Line FileUnreadable = Words(
         "存档文件无法读取，游戏从头开始。\n原文件已另存为 {0}",
-        "No se pudo leer el archivo de partidas: el juego empieza de cero.\nEl archivo se ha guardado como {0}");
+        "No se pudo leer el archivo de partidas,\ny el juego empieza de cero.\nEl archivo se ha guardado como {0}");
+
+    static readonly Line FileDamaged = Words(
+        "存档文件已损坏，能读的都已载入。\n原文件已另存为 {0}",
+        "El archivo de partidas estaba dañado;\nse ha cargado lo legible.\nEl archivo se ha guardado como {0}");
 
     static readonly Line FileStuck = Words(
         "存档文件无法读取，也无法移开：\n这次什么都不会保存。",
-        "No se pudo leer ni apartar el archivo de partidas:\nesta vez no se guardará nada.");
+        "No se pudo leer ni apartar\nel archivo de partidas:\nesta vez no se guardará nada.");
 
     static readonly Line RecordsDamaged = Words(
-        "有些存档数据无法读取：{0}。\n能读的都已载入，其余恢复默认。",
-        "No se pudo leer parte de lo guardado: {0}.\nSe ha cargado lo legible; el resto vuelve a empezar.");
+        "有些存档数据无法读取：{0}。\n能读的都已载入，其余恢复默认。", "No se pudo leer: {0}.\nLo demás se ha cargado.");
 
-    static readonly Line SlotUnreadable = Words("存档{0}无法读取，没有载入。", "No se pudo leer la partida {0}; no se ha cargado.");
+    static readonly Line SlotUnreadable = Words("存档{0}无法读取，没有载入。", "La partida {0} no se pudo leer\ny no se ha cargado.");
 
     static readonly Line SlotMended = Words(
-        "存档{0}已损坏：只载入了能读的部分。", "La partida {0} estaba dañada: solo se ha cargado lo legible.");
+        "存档{0}已损坏：只载入了能读的部分。", "La partida {0} estaba dañada:\nsolo se ha cargado lo legible.");
 
     static readonly Line CopyKept = Words("\n损坏的数据已另存为 {0}", "\nHay una copia de lo dañado en {0}");
 
@@ -59,17 +62,17 @@ public sealed partial class Main
 
     string SavesNotice()
     {
-        if (Game.Preferences.IsStuck)
-            return Pick(FileStuck);
-        if (Game.Preferences.SetAsidePlace is { } place)
-            return Fill(FileUnreadable, System.IO.Path.GetFileName(place));
-
+        var preferences = Game.Preferences;
         var names = SaveData.DamagedKeys.Select(key => RecordNames.GetValueOrDefault(key, OtherRecords)).ToList();
         if (SaveData.FoundUnnamedDamage)
             names.Add(OtherRecords);
-        if (names.Count == 0)
-            return "";
-        return Fill(RecordsDamaged, string.Join(Pick(ListSeparator), names.Distinct().Select(Pick))) + WhereTheCopyIs();
+        if (preferences.IsStuck)
+            return Pick(FileStuck);
+        if (names.Count > 0)
+            return Fill(RecordsDamaged, string.Join(Pick(ListSeparator), names.Distinct().Select(Pick))) + WhereTheCopyIs();
+        if (preferences.SetAsidePlace is { } place)
+            return Fill(preferences.SalvagedSome ? FileDamaged : FileUnreadable, System.IO.Path.GetFileName(place));
+        return "";
     }
 
     /// <summary>Says so on the title screen when a slot could not be read at all, which is then not loaded.</summary>

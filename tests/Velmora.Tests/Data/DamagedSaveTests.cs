@@ -13,7 +13,10 @@ public sealed class DamagedSaveTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
-    [InlineData("""{"DATA":"cut""", "存档文件无法读取，游戏从头开始。\n原文件已另存为 memory")]
+    [InlineData("""{"DA""", "存档文件无法读取，游戏从头开始。\n原文件已另存为 memory")]
+    [InlineData("""{"DATA":"{\"keys\":[],\"values\":[]}","volume":[0.""", "存档文件已损坏，能读的都已载入。\n原文件已另存为 memory")]
+    [InlineData("""{"DATA":"{\"keys\":[\"env1\",\"p2\"],\"values\":[\"{}\",\"{\\\"day""",
+        "有些存档数据无法读取：存档2。\n能读的都已载入，其余恢复默认。\n损坏的数据已另存为 memory")]
     [InlineData("""{"DATA":"{\"keys\":[\"env1\",\"p2\"],\"values\":[\"{}\",\"{\\\"day"}""",
         "有些存档数据无法读取：存档2。\n能读的都已载入，其余恢复默认。\n损坏的数据已另存为 copy 1")]
     [InlineData("""{"DATA":{"keys":[]}}""", "有些存档数据无法读取：其他数据。\n能读的都已载入，其余恢复默认。\n损坏的数据已另存为 copy 1")]

@@ -49,8 +49,28 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"Level":3,"DATA":"cut \u00e9 of""", 0, "cut é of")]
+    [InlineData("""{"Level":3,"DATA":"cut \u00e""", 0, "cut ")]
+    [InlineData("""{"Level":3,"DATA":"cut 花""", 1, "cut ")]
+    [InlineData("""{"Level":3,"DATA":"cut","volume":[0.5,""", 0, "cut")]
+    [InlineData("""{"Level":3,"DATA":"cut" @ "volume":1}""", 0, "cut")]
+    public void A_cut_or_broken_file_gives_up_only_what_follows_the_damage_and_is_kept_aside_whole(string content, int cutBytes,
+        string text)
+    {
+        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(content)[..^cutBytes];
+        File.WriteAllBytes(storage.FilePath, bytes);
+        var preferences = Open();
+        Assert.Equal((3, text, true), (preferences.GetInt("Level"), preferences.GetString("DATA"), preferences.SalvagedSome));
+        Assert.True(preferences.Save());
+
+        Assert.Equal((3, text), (Open().GetInt("Level"), Open().GetString("DATA")));
+        Assert.Equal(bytes, File.ReadAllBytes(preferences.SetAsidePlace!));
+        Assert.Single(said);
+    }
+
+    [Theory]
     [InlineData("")]
-    [InlineData("{\"DATA\":\"cut of")]
+    [InlineData("{\"DA")]
     [InlineData("[1,2]")]
     [InlineData("\u00ff\u00c0\0\u0001")]
     public void An_unreadable_file_is_kept_aside_each_time_and_the_game_starts_from_defaults(string content)
