@@ -185,8 +185,9 @@ public sealed class Preferences
         var text = new StringBuilder("{");
         foreach (var (index, (key, entry)) in entries.Index())
         {
+            var fresh = entry.Text is { } words ? JsonValue.Create(words) : JsonValue.Create(entry.Number!.Value);
             text.Append(index == 0 ? "\n  " : ",\n  ").Append(JsonValue.Create(key).ToJsonString(Layout)).Append(": ");
-            text.Append(entry.Stored ?? (entry.Text is { } words ? JsonValue.Create(words) : JsonValue.Create(entry.Number!.Value)).ToJsonString(Layout));
+            text.Append(entry.Stored ?? fresh.ToJsonString(Layout));
         }
         return text.Append(entries.Count == 0 ? "}" : "\n}").ToString();
     }
@@ -204,7 +205,9 @@ public sealed class Preferences
         try
         {
             SetAsidePlace = storage.SetAside();
-            log.Warning($"The preferences could not be read; they are kept in {SetAsidePlace} and the game starts from its defaults.");
+            log.Warning(SalvagedSome
+                ? $"The preferences are damaged; what comes before the damage is loaded, and all of them are kept in {SetAsidePlace}."
+                : $"The preferences could not be read; they are kept in {SetAsidePlace} and the game starts from its defaults.");
         }
         catch (IOException failure)
         {
@@ -215,6 +218,6 @@ public sealed class Preferences
 
     /// <param name="Text">The entry's text, when it is one.</param>
     /// <param name="Number">The entry's number, when it is a whole one.</param>
-    /// <param name="Stored">The entry as it was read, to be written back so while it is not set anew.</param>
+    /// <param name="Stored">The entry as it was read, written back unchanged until the entry is set anew.</param>
     sealed record Entry(string? Text, int? Number, string? Stored);
 }
