@@ -185,12 +185,14 @@ public sealed class Preferences
         var text = new StringBuilder("{");
         foreach (var (index, (key, entry)) in entries.Index())
         {
-            var fresh = entry.Text is { } words ? JsonValue.Create(words) : JsonValue.Create(entry.Number!.Value);
             text.Append(index == 0 ? "\n  " : ",\n  ").Append(JsonValue.Create(key).ToJsonString(Layout)).Append(": ");
-            text.Append(entry.Stored ?? fresh.ToJsonString(Layout));
+            text.Append(entry.Stored ?? Written(entry));
         }
         return text.Append(entries.Count == 0 ? "}" : "\n}").ToString();
     }
+
+    static string Written(Entry entry) =>
+        (entry.Text is { } words ? JsonValue.Create(words) : JsonValue.Create(entry.Number!.Value)).ToJsonString(Layout);
 
     void Set(string key, Entry entry)
     {
