@@ -22,6 +22,14 @@ public sealed partial class Character
     /// <summary>Anything lower than this under the hips is sat on; the floor is sat on when nothing is.</summary>
     const float HighestSeat = 0.55f;
 
+    const float LowestSeat = 0.1f;
+
+    /// <summary>How far behind the hips a seat can begin and still be sat on.</summary>
+    const float SeatBehind = 0.3f;
+
+    /// <summary>How far back the hips go onto such a seat.</summary>
+    const float BackOntoSeat = 0.22f;
+
     const float AnkleAboveFloor = 0.06f;
     const float FeetApart = 0.1f;
 
@@ -77,8 +85,20 @@ public sealed partial class Character
         var up = Owner.Up;
         var hips = anim.BodyPosition - up * anim.BodyHeight;
         var floor = Position.Y;
-        var seat = Scene.Physics.Raycast(hips.WithY(floor + HighestSeat), Vector3.Down, HighestSeat + 0.05f, out var top,
-            AnythingButPeople) ? MathF.Max(top.Point.Y, floor) : floor;
+        var seat = floor;
+
+        // A bench just behind is sat on rather than leant against: the hips go back onto its edge.
+        foreach (var back in (ReadOnlySpan<float>)[0, SeatBehind])
+        {
+            var spot = hips - Forward * back;
+            if (Scene.Physics.Raycast(spot.WithY(floor + HighestSeat), Vector3.Down, HighestSeat, out var top, AnythingButPeople)
+                && top.Point.Y > floor + LowestSeat)
+            {
+                (hips, seat) = (hips - Forward * MathF.Min(back, BackOntoSeat), top.Point.Y);
+                break;
+            }
+        }
+
         hips.Y = seat + HipsAboveSeat;
         anim.BodyPosition = hips + up * anim.BodyHeight;
 

@@ -54,6 +54,10 @@ readonly record struct Site(Blueprint Blueprint, Vector3 Origin, float Yaw, Sett
     public void Obstacle(float x, float y, float z, float width, float height, float depth) =>
         Blueprint.AddSolid(ToWorld(new(x, y + height / 2, z)), new(0, Yaw, 0), new(width, height, depth), NavRole.Obstacle);
 
+    /// <summary>A box standing on (x, y, z) that the player bumps into and sits on, left out of the walking map.</summary>
+    public void Perch(float x, float y, float z, float width, float height, float depth) =>
+        Blueprint.AddSolid(ToWorld(new(x, y + height / 2, z)), new(0, Yaw, 0), new(width, height, depth), NavRole.Ignored);
+
     /// <summary>A slab whose top, level with this site, people walk on.</summary>
     public void Walkable(Plot plot, float thickness = 0.2f) => Blueprint.AddSolid(
         ToWorld(plot.Centre.WithY(-thickness / 2)), new(0, Yaw, 0), new(plot.Width, thickness, plot.Depth), NavRole.Auto);
