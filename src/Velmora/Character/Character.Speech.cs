@@ -107,7 +107,6 @@ public sealed partial class Character
             Fukidasi.ActiveSelf = false;
             return;
         }
-        ShowBalloonPanel(!IsBalloonEmpty);
         PlaceBalloon();
     }
 
@@ -117,8 +116,13 @@ public sealed partial class Character
     /// </summary>
     void PlaceBalloon()
     {
-        if (!Baloon.Exists() || distCamera > BalloonRange)
-            return;
+        if (Baloon.Exists() && distCamera <= BalloonRange)
+            ShowBalloonPanel(IsBalloonInSight() && !IsBalloonEmpty);
+    }
+
+    /// <summary>Puts the balloon in its place, and tells whether it may show there.</summary>
+    bool IsBalloonInSight()
+    {
         var (up, ahead) = (inWater || IsLimp) && playerHead.Exists() ? (playerHead.Position.Y - Position.Y + 0.4f, 0.2f)
             : isCrouch ? (1f, 0.3f)
             : isSitdown ? (1.4f, 0.2f)
@@ -126,35 +130,28 @@ public sealed partial class Character
             : (Owner.WorldScale.Y + 0.7f, 0.2f);
         balloonLevel = IsBalloonEmpty ? 0 : FreeBalloonLevel();
         var anchor = Position + Vector3.Up * (up + balloonLevel * BalloonStagger) + Forward * ahead;
-        Baloon.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
+        Baloon!.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
         balloonSeen = null;
         balloonHiddenFor -= Time.Delta;
-        if (IsBalloonEmpty || Scene.Stage.MainCamera is not { } eye)
-            return;
-        ShowBalloonPanel(true);
-        if (fukidasi.IfExists()?.ExtentIn(eye, Game.Assets.Font, planned: true) is not { } seen)
-            return;
+        if (IsBalloonEmpty || Scene.Stage.MainCamera is not { } eye
+            || fukidasi.IfExists()?.ExtentIn(eye, Game.Assets.Font, planned: true) is not { } seen)
+            return true;
         float pixelsPerMetre = eye.WorldToScreen(anchor).Y - eye.WorldToScreen(anchor + Vector3.Down).Y;
         if (pixelsPerMetre <= 0f)
-            return;
+            return true;
         float rise = IsPlayerSlot ? -SinkUnderMessage(anchor, seen, pixelsPerMetre) : LiftClear(seen, pixelsPerMetre, eye);
         seen = seen with { Y = seen.Y + rise * pixelsPerMetre };
         var picture = eye.PixelRect;
         var shift = new Vector2(
             MathF.Max(picture.X - seen.X, 0f) + MathF.Min(picture.Right - seen.Right, 0f),
             MathF.Max(picture.Y - seen.Y, 0f) + MathF.Min(picture.Top - seen.Top, 0f));
-        var lifted = anchor + Vector3.Up * rise;
-        var at = eye.WorldToScreen(lifted);
-        var placed = eye.ScreenToWorld(new Vector2(at.X + shift.X, at.Y + shift.Y), at.Z);
-        Baloon.Position = placed;
+        var at = eye.WorldToScreen(anchor + Vector3.Up * rise);
+        Baloon.Position = eye.ScreenToWorld(new Vector2(at.X + shift.X, at.Y + shift.Y), at.Z);
         seen = seen with { X = seen.X + shift.X, Y = seen.Y + shift.Y };
-        var middle = eye.ScreenToWorld(seen.Centre, at.Z);
-        if (!picture.Contains(OnScreen(eye, anchor)) || IsOutOfSight(eye.Position, middle))
-        {
-            ShowBalloonPanel(false);
-            return;
-        }
+        if (!picture.Contains(OnScreen(eye, anchor)) || IsOutOfSight(eye.Position, eye.ScreenToWorld(seen.Centre, at.Z)))
+            return false;
         balloonSeen = seen;
+        return true;
     }
 
     static Vector2 OnScreen(Camera eye, Vector3 point) => eye.WorldToScreen(point) is var seen && seen.Z > 0f
