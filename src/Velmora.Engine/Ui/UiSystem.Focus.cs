@@ -51,8 +51,8 @@ public sealed partial class UiSystem
         }
     }
 
-    /// <summary>The focus is drawn: the keys or the pad were used last, not a pointer.</summary>
-    public bool ShowsFocus { get; private set; }
+    /// <summary>The focus is drawn: nothing has been used yet, or the keys or the pad were used last, not a pointer.</summary>
+    public bool ShowsFocus { get; private set; } = true;
 
     /// <summary>The ring drawn round the focused control, from the outside in: a halo, then the ring itself.</summary>
     public (Colour Halo, Colour Ring, float Width) FocusRing { get; set; } = (Colour.White, Colour.Black, 4f);

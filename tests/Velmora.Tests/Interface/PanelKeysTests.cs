@@ -53,7 +53,7 @@ public sealed class PanelKeysTests() : GameTest(Playthrough.NewGame(Playthrough.
     {
         Call(pad: false);
         Press(pad: false);
-        KeyTo(Play.Find(Playthrough.PathOf(SettingsButton.Close)));
+        Play.KeyTo(Play.Find(Playthrough.PathOf(SettingsButton.Close)));
         Play.Input.Keys.Set(Key.E, true);
         Play.Step();
         Assert.Equal([Panel.Hud], Play.OpenPanels);
@@ -76,7 +76,7 @@ public sealed class PanelKeysTests() : GameTest(Playthrough.NewGame(Playthrough.
         foreach (var opener in openers)
         {
             Call(pad: false);
-            KeyTo(Play.Find(Playthrough.PathOf(opener)));
+            Play.KeyTo(Play.Find(Playthrough.PathOf(opener)));
             Press(pad: false);
             // Play goes on beside the chat and the ghosts until Escape calls them up.
             if (opener is HudButton.Chat or HudButton.Ghost)
@@ -88,7 +88,7 @@ public sealed class PanelKeysTests() : GameTest(Playthrough.NewGame(Playthrough.
             Assert.NotEqual(Panel.Hud, scope.Owner.Name);
             if (opener == HudButton.Phone)
             {
-                KeyTo(Play.Find(Playthrough.PathOf(PhoneButton.Contacts)));
+                Play.KeyTo(Play.Find(Playthrough.PathOf(PhoneButton.Contacts)));
                 Press(pad: false);
             }
             var controls = scope.Controls();
@@ -103,7 +103,7 @@ public sealed class PanelKeysTests() : GameTest(Playthrough.NewGame(Playthrough.
             }
             foreach (var control in controls)
             {
-                KeyTo(control.Owner);
+                Play.KeyTo(control.Owner);
                 // A control in a list is scrolled into its window.
                 if (control.Owner.GetInParents<UiScrollList>() is { } list)
                     Assert.True(list.Widget.Bounds.Grown(1f).Contains(control.Bounds.Centre), $"{control.Owner.Path} is out of view");
@@ -120,7 +120,7 @@ public sealed class PanelKeysTests() : GameTest(Playthrough.NewGame(Playthrough.
         Call(pad: false);
         Press(pad: false);
         var field = Play.Find("/Canvas/SetupMenu/UserName");
-        KeyTo(field);
+        Play.KeyTo(field);
         Play.Press(Key.Enter);
         Assert.True(Play.Input.IsTyping);
         var before = field.Get<UiInputField>()!.Text;
@@ -142,7 +142,7 @@ public sealed class PanelKeysTests() : GameTest(Playthrough.NewGame(Playthrough.
     public void The_question_starts_on_no_and_escape_answers_no()
     {
         Call(pad: false);
-        KeyTo(Play.Find(Playthrough.PathOf(HudButton.ToTitle)));
+        Play.KeyTo(Play.Find(Playthrough.PathOf(HudButton.ToTitle)));
         Press(pad: false);
         Assert.Equal(Play.Find(Playthrough.PathOf(ConfirmButton.No)), Focused);
         Close(pad: true);
@@ -161,45 +161,6 @@ public sealed class PanelKeysTests() : GameTest(Playthrough.NewGame(Playthrough.
         Play.Step();
         int moved = row.FindIndex(control => control.Owner.Name == "Button1") - row.FindIndex(control => control.Owner == Focused);
         Assert.InRange(moved, 4, 8);
-    }
-
-    /// <summary>
-    /// Presses the arrows along the shortest way to a control, which they must lead to. A list scrolls on the way, which moves what
-    /// is in it, so the way is looked for again from wherever it ended.
-    /// </summary>
-    void KeyTo(SceneObject target)
-    {
-        for (int tries = 0; Focused != target; tries++)
-        {
-            Assert.True(tries < 4, $"The arrows went astray on the way to {target.Path}, at {Focused?.Path}");
-            var ways = Explore();
-            Assert.True(ways.ContainsKey(target), $"The arrows lead from {Focused?.Path} to {ways.Count} controls, not to {target.Path}");
-            var keys = new Stack<Key>();
-            for (var at = target; ways[at] is ({ } from, var key); at = from)
-                keys.Push(key);
-            foreach (var key in keys)
-                Play.Press(key);
-        }
-    }
-
-    /// <summary>Where each arrow leads from each control, starting at the focused one: how each control is first reached.</summary>
-    Dictionary<SceneObject, (SceneObject? From, Key Key)> Explore()
-    {
-        var start = Ui.Focused!;
-        var ways = new Dictionary<SceneObject, (SceneObject? From, Key Key)> { [start.Owner] = (null, Key.Up) };
-        var queue = new Queue<Widget>([start]);
-        while (queue.TryDequeue(out var control))
-        {
-            foreach (var key in new[] { Key.Up, Key.Down, Key.Left, Key.Right })
-            {
-                Ui.FocusOn(control);
-                Play.Press(key);
-                if (Ui.Focused is { } reached && ways.TryAdd(reached.Owner, (control.Owner, key)))
-                    queue.Enqueue(reached);
-            }
-        }
-        Ui.FocusOn(start);
-        return ways;
     }
 
     void Call(bool pad) => Tap(pad, PadButton.Start, Key.Escape);
@@ -224,5 +185,83 @@ public sealed class PanelKeysTests() : GameTest(Playthrough.NewGame(Playthrough.
             Play.Press(held, seconds);
         if (key is { } down)
             Play.Press(down, seconds);
+    }
+}
+
+/// <summary>The title screen worked from the keyboard alone.</summary>
+public sealed class TitleKeysTests : IDisposable
+{
+    readonly Playthrough play = new(Playthrough.WithHost);
+
+    SceneObject? Focused => play.Scene.Ui.Focused?.Owner;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void The_look_editor_and_its_list_answer_to_the_arrows_and_enter_begins_the_game_from_where_it_starts()
+    {
+        var player = play.FinishLoading().Player;
+        Assert.Equal(play.Find(Playthrough.PathOf(TitleButton.NewGame)), Focused);
+        play.Press(Key.Escape);
+        Assert.Equal([Panel.Title], play.OpenPanels);
+
+        int hair = player.hairNo;
+        play.KeyTo(play.Find(Playthrough.PathOf(TitleButton.NextHair)));
+        play.Press(Key.Enter);
+        Assert.NotEqual(hair, play.Player.hairNo);
+
+        // The last accessory lies below the list's window until the focus gets there.
+        var list = play.Find("/Canvas/TopMenu/ScrollView").Get<UiScrollList>()!;
+        var last = play.Find("/Canvas/TopMenu/ScrollView/Content/PoliceCap/Button");
+        play.KeyTo(last);
+        Assert.True(list.Scrolled > 0f && list.Widget.Bounds.Grown(1f).Contains(last.Get<Widget>()!.Bounds.Centre));
+
+        play.KeyTo(play.Find(Playthrough.PathOf(TitleButton.NewGame)));
+        play.Press(Key.Enter);
+        Assert.Equal([Panel.Hud], play.OpenPanels);
+        Assert.False(play.Main.noZombie);
+    }
+}
+
+/// <summary>Walks the focus with the arrows.</summary>
+static class FocusWalk
+{
+    /// <summary>
+    /// Presses the arrows along the shortest way to a control, which they must lead to. A list scrolls on the way, which moves what
+    /// is in it, so the way is looked for again from wherever it ended.
+    /// </summary>
+    public static void KeyTo(this Playthrough play, SceneObject target)
+    {
+        for (int tries = 0; play.Scene.Ui.Focused?.Owner != target; tries++)
+        {
+            Assert.True(tries < 4, $"The arrows went astray on the way to {target.Path}, at {play.Scene.Ui.Focused?.Owner.Path}");
+            var ways = Explore(play);
+            Assert.True(ways.ContainsKey(target), $"The arrows lead from {play.Scene.Ui.Focused?.Owner.Path} to {ways.Count} controls, not to {target.Path}");
+            var keys = new Stack<Key>();
+            for (var at = target; ways[at] is ({ } from, var key); at = from)
+                keys.Push(key);
+            foreach (var key in keys)
+                play.Press(key);
+        }
+    }
+
+    /// <summary>Where each arrow leads from each control, starting at the focused one: how each control is first reached.</summary>
+    static Dictionary<SceneObject, (SceneObject? From, Key Key)> Explore(Playthrough play)
+    {
+        var start = play.Scene.Ui.Focused!;
+        var ways = new Dictionary<SceneObject, (SceneObject? From, Key Key)> { [start.Owner] = (null, Key.Up) };
+        var queue = new Queue<Widget>([start]);
+        while (queue.TryDequeue(out var control))
+        {
+            foreach (var key in new[] { Key.Up, Key.Down, Key.Left, Key.Right })
+            {
+                play.Scene.Ui.FocusOn(control);
+                play.Press(key);
+                if (play.Scene.Ui.Focused is { } reached && ways.TryAdd(reached.Owner, (control.Owner, key)))
+                    queue.Enqueue(reached);
+            }
+        }
+        play.Scene.Ui.FocusOn(start);
+        return ways;
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class Main
         AddScope(Panel.Title, TitleFocus, first: TitleButton.NewGame, remembers: true,
             back: ButtonOf(Panel.Title, TitleButton.NewGameWithoutZombies));
         AddScope(Panel.Settings, WindowFocus, close: ButtonOf(Panel.Settings, SettingsButton.Close));
-        AddScope(Panel.Move, WindowFocus, close: ButtonOf(Panel.Move, MoveButton.Close));
+        AddScope(Panel.Move, WindowFocus, first: MoveButton.Home, close: ButtonOf(Panel.Move, MoveButton.Close));
         AddScope(Panel.Missions, WindowFocus, close: InCanvas($"{Panel.Missions}/Button{CloseMissionsButton}"));
         AddScope(Panel.Phone, WindowFocus, close: ButtonOf(Panel.Phone, PhoneButton.Close));
         // Play goes on beside the chat and the ghosts, so they take the keys only when Escape or Start calls them up.
