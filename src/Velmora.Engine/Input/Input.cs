@@ -16,6 +16,7 @@ public sealed class Input
     readonly float[] padAxes = new float[Enum.GetValues<PadAxis>().Length];
     readonly List<Touch> touches = [];
     readonly List<Touch> touchEvents = [];
+    readonly List<PadButton> spared = [];
     bool sticksWithheld;
 
     public Switches<Key> Keys { get; } = new();
@@ -119,17 +120,26 @@ public sealed class Input
             touches.RemoveAt(index);
     }
 
-    /// <summary>The panels take the keys and the pad for this frame.</summary>
-    internal void Withhold()
+    /// <summary>The panels take the keys and the pad for this frame, but for the buttons that the game still answers.</summary>
+    internal void Withhold(IReadOnlyList<PadButton> spare)
     {
         IsNavigating = sticksWithheld = true;
         Keys.Withhold();
         Pad.Withhold();
+        spared.Clear();
+        foreach (var button in spare)
+        {
+            spared.Add(button);
+            Pad.Spare(button);
+            foreach (var key in ButtonKeys[(int)button])
+                Keys.Spare(key);
+        }
     }
 
     internal void EndFrame()
     {
         IsNavigating = false;
+        spared.Clear();
         sticksWithheld &= Array.Exists(padAxes, static lean => MathF.Abs(lean) >= StickAtRest);
         Keys.EndFrame();
         Pad.EndFrame();
@@ -146,20 +156,23 @@ public sealed class Input
     {
         foreach (var key in ButtonKeys[(int)button])
         {
-            if (IsKeyForGame(key) && test(Keys, key))
+            if (IsForGame(button) && IsKeyForGame(key) && test(Keys, key))
                 return true;
         }
         return false;
     }
 
     bool ForGame(PadButton button, Func<Switches<PadButton>, PadButton, bool> test) =>
-        !IsNavigating && !Pad.IsWithheld(button) && test(Pad, button);
+        IsForGame(button) && !Pad.IsWithheld(button) && test(Pad, button);
 
-    bool IsKeyForGame(Key key) => !IsTyping && !IsNavigating && !Keys.IsWithheld(key);
+    bool IsForGame(PadButton button) => !IsNavigating || spared.Contains(button);
+
+    bool IsKeyForGame(Key key) => !IsTyping && !Keys.IsWithheld(key);
 
     float Stick(PadAxis axis, Key less, Key more)
     {
-        float keys = (IsKeyForGame(more) && Keys.IsHeld(more) ? 1f : 0f) - (IsKeyForGame(less) && Keys.IsHeld(less) ? 1f : 0f);
+        float keys = (!IsNavigating && IsKeyForGame(more) && Keys.IsHeld(more) ? 1f : 0f)
+            - (!IsNavigating && IsKeyForGame(less) && Keys.IsHeld(less) ? 1f : 0f);
         return keys != 0f ? keys : sticksWithheld ? 0f : padAxes[(int)axis];
     }
 }

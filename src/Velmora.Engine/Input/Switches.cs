@@ -31,6 +31,9 @@ public sealed class Switches<T> where T : struct, Enum
     /// <summary>Keeps from the game whatever is down now or went down or up in this frame.</summary>
     internal void Withhold() => withheld |= held | pressed | released;
 
+    /// <summary>Gives one back to the game after all.</summary>
+    internal void Spare(T which) => withheld &= ~Bit(which);
+
     internal void EndFrame()
     {
         pressed = released = 0;

@@ -33,6 +33,13 @@ public sealed class UiFocusScope : Component
     /// <summary>The only controls it offers, when the object also holds others that keys should pass by.</summary>
     public IReadOnlyList<SceneObject>? Only { get; set; }
 
+    /// <summary>
+    /// Pad buttons that the game answers itself while this scope has the keys, each as a shortcut for one of its controls. Such a
+    /// button, and the keys for it, are left to the game; A only while its own control has the focus, since elsewhere A presses the
+    /// control in focus.
+    /// </summary>
+    public IReadOnlyDictionary<PadButton, SceneObject>? Shortcuts { get; set; }
+
     internal Widget? LastFocused { get; set; }
 
     /// <summary>The buttons and fields that can take the focus now.</summary>

@@ -28,6 +28,7 @@ public sealed partial class UiSystem
     ];
 
     readonly List<UiFocusScope> scopes = [];
+    readonly List<PadButton> spared = [];
     UiFocusScope? called;
     UiFocusScope? focusedIn;
     Vector2? heldWay;
@@ -74,14 +75,16 @@ public sealed partial class UiSystem
     {
         var scope = ActiveScope;
         bool had = scope is not null;
+        spared.Clear();
         if (!typing)
         {
             KeepFocusIn(scope);
+            Spare(scope);
             if (Pressed(Key.Escape, PadButton.Start))
                 Close(scope, scope?.CloseButton);
-            else if (scope is not null && Pressed(BackKeys, PadButton.B))
+            else if (scope is not null && !spared.Contains(PadButton.B) && Pressed(BackKeys, PadButton.B))
                 Close(scope, scope.BackButton ?? scope.CloseButton);
-            else if (scope is not null && Pressed(PressKeys, PadButton.A))
+            else if (scope is not null && !spared.Contains(PadButton.A) && Pressed(PressKeys, PadButton.A))
                 Activate(scope);
             else if (scope is not null)
                 Move(scope);
@@ -91,6 +94,16 @@ public sealed partial class UiSystem
             called = null;
         KeepFocusIn(scope);
         return had || scope is not null;
+    }
+
+    /// <summary>The scope's shortcuts that the game answers itself in this frame.</summary>
+    void Spare(UiFocusScope? scope)
+    {
+        foreach (var (button, control) in scope?.Shortcuts ?? new Dictionary<PadButton, SceneObject>())
+        {
+            if (button != PadButton.A || Focused?.Owner == control)
+                spared.Add(button);
+        }
     }
 
     /// <summary>Escape or back: the scope's own button, or else it gives up the keys; with no scope, the one on call comes up.</summary>

@@ -36,7 +36,7 @@ public sealed partial class UiSystem
             GraphicAt(Input.Pointer)?.Owner.GetInParents<UiScrollList>()?.Turn(Input.Wheel);
         // The keys that worked a panel, or ended the typing, are kept from the game until they come up.
         if (Navigate(typing) || typing || Focus is not null)
-            Input.Withhold();
+            Input.Withhold(typing || Focus is not null ? [] : spared);
         Input.IsTyping |= Focus is not null;
     }
 

@@ -9,8 +9,13 @@ public sealed partial class Main
     /// <summary>Lets the keys and the pad reach every panel. A press goes through the same button a click does.</summary>
     void ScopeFocus()
     {
-        AddScope(Panel.Title, TitleFocus, first: TitleButton.NewGame, remembers: true,
-            back: ButtonOf(Panel.Title, TitleButton.NewGameWithoutZombies));
+        // The title screen's own step answers A and B, which begin the two kinds of new game.
+        AddScope(Panel.Title, TitleFocus, first: TitleButton.NewGame, remembers: true);
+        InCanvas(Panel.Title)!.Get<UiFocusScope>()!.Shortcuts = new Dictionary<PadButton, SceneObject>
+        {
+            [PadButton.A] = ButtonOf(Panel.Title, TitleButton.NewGame)!,
+            [PadButton.B] = ButtonOf(Panel.Title, TitleButton.NewGameWithoutZombies)!,
+        };
         AddScope(Panel.Settings, WindowFocus, close: ButtonOf(Panel.Settings, SettingsButton.Close));
         AddScope(Panel.Move, WindowFocus, first: MoveButton.Home, close: ButtonOf(Panel.Move, MoveButton.Close));
         AddScope(Panel.Missions, WindowFocus, close: InCanvas($"{Panel.Missions}/Button{CloseMissionsButton}"));
