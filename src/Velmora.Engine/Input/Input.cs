@@ -123,17 +123,12 @@ public sealed class Input
     /// <summary>The panels take the keys and the pad for this frame, but for the buttons that the game still answers.</summary>
     internal void Withhold(IReadOnlyList<PadButton> spare)
     {
+        // What was kept from the game in an earlier frame stays kept until it comes up, even if it is spared now.
         IsNavigating = sticksWithheld = true;
-        Keys.Withhold();
-        Pad.Withhold();
         spared.Clear();
-        foreach (var button in spare)
-        {
-            spared.Add(button);
-            Pad.Spare(button);
-            foreach (var key in ButtonKeys[(int)button])
-                Keys.Spare(key);
-        }
+        spared.AddRange(spare);
+        Keys.Withhold(spared.SelectMany(button => ButtonKeys[(int)button]));
+        Pad.Withhold(spared);
     }
 
     internal void EndFrame()

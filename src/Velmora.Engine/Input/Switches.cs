@@ -28,11 +28,14 @@ public sealed class Switches<T> where T : struct, Enum
         (down ? ref pressed : ref released) |= Bit(which);
     }
 
-    /// <summary>Keeps from the game whatever is down now or went down or up in this frame.</summary>
-    internal void Withhold() => withheld |= held | pressed | released;
-
-    /// <summary>Gives one back to the game after all.</summary>
-    internal void Spare(T which) => withheld &= ~Bit(which);
+    /// <summary>Keeps from the game whatever is down now or went down or up in this frame, but for those spared.</summary>
+    internal void Withhold(IEnumerable<T> spared)
+    {
+        ulong spare = 0;
+        foreach (var which in spared)
+            spare |= Bit(which);
+        withheld |= (held | pressed | released) & ~spare;
+    }
 
     internal void EndFrame()
     {

@@ -151,6 +151,22 @@ public sealed class PanelKeysTests() : GameTest(Playthrough.NewGame(Playthrough.
     }
 
     [Fact]
+    public void The_enter_that_answers_yes_to_the_title_does_not_also_begin_a_game_there()
+    {
+        Call(pad: false);
+        Play.KeyTo(Play.Find(Playthrough.PathOf(HudButton.ToTitle)));
+        Press(pad: false);
+        Play.Press(Key.Right);
+        Play.Input.Keys.Set(Key.Enter, true);
+        Play.Step();
+        Play.FinishLoading();
+        Play.Input.Keys.Set(Key.Enter, false);
+        Play.Run(0.5f);
+        Assert.True(Play.Main.isTopMenu);
+        Assert.Equal([Panel.Title], Play.OpenPanels);
+    }
+
+    [Fact]
     public void A_stick_held_over_the_row_walks_the_focus_along_it_again_and_again()
     {
         Call(pad: true);
