@@ -53,10 +53,28 @@ public class RideTests : PlayerTest
             ("RightFoot", PassengerHold.RightFoot), ("LeftFoot", PassengerHold.LeftFoot) })
         {
             if (Character.FindDeep(Player.Mobile!, grip) is { } point)
-                Assert.True(Vector3.Distance(Bone(partner, hand), point.Position) < 0.1f, $"{kind}: the {hand} lets go, {Vector3.Distance(Bone(partner, hand), point.Position)} m short, {Player.Mobile!.Children[0].ToLocal(Bone(partner, hand))}.");
+                Assert.True(Vector3.Distance(Bone(partner, hand), point.Position) < 0.1f, $"{kind}: the {hand} lets go.");
             else
                 Assert.Contains("Foot", hand);
         }
+    }
+
+    [Theory]
+    [InlineData(Vehicle.Bicycle, -0.13f, 1, 0)]
+    [InlineData(Vehicle.Bicycle, -0.13f, -1, 0)]
+    [InlineData(Vehicle.Bicycle, -0.4f, 1, 60)]
+    [InlineData(Vehicle.Bicycle, 0.1f, -1, -60)]
+    [InlineData(Vehicle.Scooter, -0.3f, 1, 0)]
+    [InlineData(Vehicle.Scooter, -0.3f, -1, 0)]
+    [InlineData(Vehicle.Scooter, -0.6f, 1, 60)]
+    [InlineData(Vehicle.Scooter, 0, -1, -60)]
+    public void Beside_the_saddle_on_either_side_the_prompt_offers_the_ride(Vehicle kind, float alongSaddle, int side, float turn)
+    {
+        var vehicle = Player.mobiles[(int)kind]!;
+        var outward = vehicle.Right * side;
+        var spot = vehicle.Child("Chassis")!.Position + vehicle.Forward * alongSaddle + outward * 0.55f;
+        Play.PutPlayer(spot, Euler.YawOf(-outward) + turn);
+        Assert.StartsWith("(A)骑", Prompt);
     }
 
     [Fact]
