@@ -87,6 +87,11 @@ public sealed class LifeTour : ITour
         var head = subject.Position + Vector3.Up * 1.5f;
         return Enumerable.Range(0, 8)
             .Select(eighth => subject.Position + (Euler.Yaw(-45 * eighth) * subject.Rotation).Turn(offset))
-            .FirstOrDefault(spot => !play.Scene.Physics.IsBlocked(head, spot), head + subject.Forward);
+            .FirstOrDefault(spot => !play.Scene.Physics.IsBlocked(head, spot) && !InsideSomeone(spot, subject), head + subject.Forward);
     }
+
+    // People are not in the physics scene, so a spot in a queue would put the lens in a classmate's head.
+    bool InsideSomeone(Vector3 spot, Character subject) => play.Main.chcc.Any(person => person != null && person != subject
+        && spot.Y > person.Position.Y - 0.2f && spot.Y < person.Position.Y + 2.1f
+        && Vector2.Distance(new(spot.X, spot.Z), new(person.Position.X, person.Position.Z)) < 0.5f);
 }
