@@ -39,7 +39,7 @@ static class Seaside
     public static void Build(SceneObject outdoors)
     {
         var seaside = outdoors.AddChild(nameof(Seaside));
-        seaside.Surface("Shore", DrawShore);
+        seaside.Surface("Shore", DrawShore, Finishes.Rippled);
         LayShore(seaside);
         seaside.Surface("Sea", b => b.Paint(Palette.Sea.Lighter(0.12f)).Flat(Drawn, Layout.SeaLevel), Materials.Water);
         seaside.Surface("Surf", DrawSurf);
@@ -62,6 +62,7 @@ static class Seaside
 
     static void DrawShore(MeshBuilder b)
     {
+        b.Map(Finishes.Level(Finishes.GroundRepeat * 0.6f));
         foreach (var (seaward, landward) in Shore.Zip(Shore.Skip(1)))
         {
             b.Paint(at => at.Z == seaward.Z ? seaward.Colour : landward.Colour).Quad(
