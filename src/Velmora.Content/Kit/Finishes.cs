@@ -8,6 +8,7 @@ public static class Finishes
 {
     const int TileSide = 64;
     const int GroundSide = 128;
+    const int PlainSpot = 30;
 
     /// <summary>A square tile with a grouted edge and a fleck in the glaze, one picture to each tile or ceiling panel.</summary>
     public static readonly Material Tiled = Finish(nameof(Tiled), TileSide, TileSide, PaintTile);
@@ -20,6 +21,12 @@ public static class Finishes
 
     /// <summary>Ripples left by the wind and the tide, and a scatter of darker grains.</summary>
     public static readonly Material Rippled = Finish(nameof(Rippled), GroundSide, GroundSide, PaintRipples);
+
+    /// <summary>
+    /// A spot of <see cref="Tiled"/> that is plain white, for the faces that share its material only to be drawn with the
+    /// floors and ceilings round them.
+    /// </summary>
+    public static readonly Vector2 Plain = new Vector2(PlainSpot + 2, PlainSpot + 2) / TileSide;
 
     /// <summary>How far one picture of the ground runs, in metres.</summary>
     public const float GroundRepeat = 7f;
@@ -45,6 +52,8 @@ public static class Finishes
             var spot = new Vector2(dice.Between(6f, TileSide - 6f), dice.Between(6f, TileSide - 6f));
             p.Circle(spot, dice.Between(0.5f, 1.3f), Grey(dice.Between(0.9f, 0.95f)));
         }
+
+        p.Rectangle(new(PlainSpot, PlainSpot), new(4, 4), Colour.White);
 
         // The grout: a dark line at the edge, half of it on each tile, with a light bevel inside it.
         const float Grout = 1.6f;
