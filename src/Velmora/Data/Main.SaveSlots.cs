@@ -21,17 +21,22 @@ public sealed partial class Main
         ThePlayer.showMessage(Pick(SaveData.Save() ? GameSaved : SaveFailed));
     }
 
-    /// <summary>Restarts the day at seven from slot 1 or 2. A slot that was never saved gives a new game.</summary>
+    /// <summary>
+    /// Restarts the day at seven from slot 1 or 2. A slot that was never saved gives a new game; one that cannot be read is not
+    /// loaded.
+    /// </summary>
     public void playLoad(int no)
     {
         p2 = SaveData.GetClass(SlotKey(no), new user());
+        if (RefuseUnreadableSlot(no))
+            return;
         userCopy();
         state = st.gotoSchool;
         datetime = TimeOfDay.Morning;
         timeSchedule = 0;
         copyUser2chcc();
-        if (English)
-            ThePlayer.showMessage(Pick(GameLoaded));
+        if (LoadedMessage(no) is { } message)
+            ThePlayer.showMessage(message);
     }
 
     /// <summary>Makes the snapshot that was read the one to apply.</summary>
@@ -104,10 +109,10 @@ public sealed partial class Main
         nurseNo = person.type == Kind.Nurse ? i : nurseNo;
         person.stopTaklingEachOther();
 
-        // Staff always come back, and a game cannot begin without its player.
+        // Staff always come back, and a game cannot begin without its player. The day starts over in the morning,
+        // so whoever had gone home when the slot was saved is on the way to school again; only the dead stay away.
         bool mayBeMissing = person is { type: Kind.Student, IsPlayerSlot: false };
-        person.isDead = mayBeMissing && p1.isDead[i];
-        person.isExit = mayBeMissing && (p1.isExit[i] || p1.isDead[i]);
+        person.isDead = person.isExit = mayBeMissing && p1.isDead[i];
         person.money = Math.Max(p1.money[i], PocketMoney);
         person.inteli = p1.inteli[i];
         person.lover = p1.lover[i] != i && person.IsStudent && At(p1.lover[i]) is { type: Kind.Student } ? p1.lover[i] : -1;

@@ -76,5 +76,8 @@ public sealed partial class Main
     sealed class LaunchStore
     {
         public SaveData? Store;
+
+        /// <summary>The player has been told of the damaged saves.</summary>
+        public bool DamageTold;
     }
 }

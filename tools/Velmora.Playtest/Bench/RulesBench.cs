@@ -10,8 +10,11 @@ static class RulesBench
 
     public static object Run()
     {
-        using var play = new Playthrough().FinishLoading();
-        double startMs = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        using var play = new Playthrough();
+        play.Step();
+        double titleMs = SinceLaunch();
+        play.FinishLoading();
+        double startMs = SinceLaunch();
         play.StartNewGame();
 
         Report.Progress("Living until lunch");
@@ -33,8 +36,11 @@ static class RulesBench
             bytesPerFrame = lunch.Bytes,
             hordeRatio = Math.Round(horde.MeanMs / lunch.MeanMs, 2),
             pathUs = Math.Round(TimePaths(play).MeanMs * 1000, 1),
+            titleMs,
             startMs,
         };
+
+        static double SinceLaunch() => Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
     }
 
     /// <summary>From the gate, the tennis court and the dojo to every student's desk in turn.</summary>
