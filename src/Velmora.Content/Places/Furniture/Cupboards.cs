@@ -36,7 +36,7 @@ static class Cupboards
                 float across = thingWidth * site.Dice.Between(0.7f, 1.3f), choice = site.Dice.Between(0f, 0.999f);
                 if (site.Dice.Below(8) == 0)
                     return across;
-                int ware = (int)(choice * Printed.Wares);
+                int ware = (site.Dice.Below(Bright.Length) + (int)(choice * Printed.Wares)) % Printed.Wares;
                 float tall = MathF.Min(across * 1.5f, RowHeight - 0.06f);
                 if (Printed.BoxOf(ware) is { } box)
                 {
