@@ -26,29 +26,18 @@ public sealed class PathFinder(NavMesh mesh)
     public bool Plan(Vector3 from, Vector3 to, NavPath path)
     {
         path.Clear();
-        int first = LocateWithin(from, 2 * Reach, NavMesh.Nowhere, out Vector3 start);
+        int first = mesh.Locate(from, 2 * Reach, NavMesh.Nowhere, out Vector3 start);
         if (first == NavMesh.Nowhere)
             return false;
-        int last = LocateWithin(to, Reach, NavMesh.Nowhere, out Vector3 end);
+        int last = mesh.Locate(to, Reach, NavMesh.Nowhere, out Vector3 end);
         path.IsComplete = last != NavMesh.Nowhere && mesh.Islands[last] == mesh.Islands[first];
         if (!path.IsComplete)
-            last = LocateWithin(to, FarthestLookup, mesh.Islands[first], out end);
+            last = mesh.Locate(to, FarthestLookup, mesh.Islands[first], out end);
         if (last == NavMesh.Nowhere)
             (last, end) = (first, start);
         Search(first, start, last, end);
         straightener.Straighten(first, start, corridor, end, path.Points);
         return true;
-    }
-
-    /// <summary>Looks close by first, because that is where the floor nearly always is.</summary>
-    int LocateWithin(Vector3 point, float limit, int island, out Vector3 nearest)
-    {
-        for (float radius = 0.25f; ; radius *= 4)
-        {
-            int patch = mesh.Locate(point, MathF.Min(radius, limit), island, out nearest);
-            if (patch != NavMesh.Nowhere || radius >= limit)
-                return patch;
-        }
     }
 
     /// <summary>A* from patch to patch; leaves the portals passed in <see cref="corridor"/>.</summary>
