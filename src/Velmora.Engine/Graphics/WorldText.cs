@@ -96,6 +96,15 @@ public sealed class WorldText : Renderer
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
+    // Kept apart from Wrap, whose early return would otherwise still pay for a closure.
+    static float WidestOf(List<string> lines, Font font)
+    {
+        float widest = 0f;
+        foreach (var line in lines)
+            widest = MathF.Max(widest, font.Width(line, 1f));
+        return widest;
+    }
+
     void Wrap(Font font)
     {
         var wanted = (Text, MaxWidth / Size, font);
@@ -103,7 +112,7 @@ public sealed class WorldText : Renderer
             return;
         wrappedFor = wanted;
         lines = font.Wrap(Text.TrimEnd(), 1f, MaxWidth / Size);
-        width = lines.Max(line => font.Width(line, 1f));
+        width = WidestOf(lines, font);
     }
 }
 

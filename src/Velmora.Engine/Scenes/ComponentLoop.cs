@@ -13,6 +13,9 @@ internal sealed class ComponentLoop(Clock time)
     readonly List<(Entity Entity, double Due)> doomed = [];
     List<Component>? underConstruction;
 
+    /// <summary>The components being started, kept from one frame to the next so that starting allocates nothing.</summary>
+    readonly List<Component> starting = [];
+
     /// <summary>Runs a builder with all hooks held back, then lets the finished objects wake together.</summary>
     public void Construct(Action build)
     {
@@ -48,13 +51,38 @@ internal sealed class ComponentLoop(Clock time)
     {
         while (unstarted.Count > 0)
         {
-            var batch = unstarted.OrderBy(each => each.FrameOrder).ToList();
+            // A start that starts others meets a batch already in hand, and takes a list of its own.
+            var batch = starting.Count == 0 ? starting : [];
+            batch.AddRange(unstarted);
             unstarted.Clear();
+            SortByFrameOrder(batch);
             foreach (var component in batch)
             {
                 if (component.IsLive && !component.HasStarted)
                     Start(component);
             }
+            batch.Clear();
+        }
+    }
+
+    /// <summary>Puts components in frame order, keeping the order of arrival among equals.</summary>
+    static void SortByFrameOrder(List<Component> batch)
+    {
+        // A scene that has just been built starts thousands at once; a running game a few.
+        if (batch.Count > 64)
+        {
+            var ordered = batch.OrderBy(each => each.FrameOrder).ToList();
+            batch.Clear();
+            batch.AddRange(ordered);
+            return;
+        }
+        for (int i = 1; i < batch.Count; i++)
+        {
+            var component = batch[i];
+            int j = i - 1;
+            for (; j >= 0 && batch[j].FrameOrder > component.FrameOrder; j--)
+                batch[j + 1] = batch[j];
+            batch[j + 1] = component;
         }
     }
 

@@ -56,15 +56,23 @@ public sealed partial class Character
         }
     }
 
-    IEnumerable<Character> TeamMates(Sport sport) => Main.chcc.OfType<Character>()
-        .Where(mate => mate != this && mate is { InPlay: true, freeze: false })
-        .Where(mate => mate.clubNo == sport.Club || mate.taikuNo == sport.Club);
+    IEnumerable<Character> TeamMates(Sport sport) => Main.chcc.OfType<Character>().Where(mate => IsTeamMate(mate, sport));
+
+    bool IsTeamMate(Character mate, Sport sport) =>
+        mate != this && mate is { InPlay: true, freeze: false } && (mate.clubNo == sport.Club || mate.taikuNo == sport.Club);
 
     bool IsSomeoneElsesBall(Sport sport, SceneObject gameBall)
     {
         float own = Vector3.Distance(Position, gameBall.Position);
-        return own > LooseBallDistance && TeamMates(sport).Any(mate =>
-            Vector3.Distance(mate.Position, gameBall.Position) is var theirs && (theirs < own || (theirs == own && mate.no < no)));
+        if (own <= LooseBallDistance)
+            return false;
+        foreach (var mate in Main.chcc)
+        {
+            if (mate is not null && IsTeamMate(mate, sport)
+                && Vector3.Distance(mate.Position, gameBall.Position) is var theirs && (theirs < own || (theirs == own && mate.no < no)))
+                return true;
+        }
+        return false;
     }
 
     bool IsAtBall(SceneObject gameBall) => Vector3.Distance(Position with { Y = gameBall.Position.Y }, gameBall.Position) < BallReach;

@@ -26,7 +26,7 @@ public sealed partial class Character
             yield return Wait.Seconds(0.2f);
             for (int i = 0; i < Main.chcc.Count; i++)
             {
-                if (Main.At(i) is { InPlay: true, cafeState: not CafeVisit.None } customer)
+                if (Main.At(i) is { InPlay: true, cafeState: not CafeVisit.None } customer && NeedsAttending(customer))
                     yield return Wait.For(AttendTo(customer));
             }
         }
@@ -49,22 +49,31 @@ public sealed partial class Character
         }
     }
 
+    /// <summary>Whether <see cref="AttendTo"/> has anything to do for a customer now; the maid looks five times a second.</summary>
+    bool NeedsAttending(Character customer) => IsToBeWelcomed(customer) || IsToBeSeenOff(customer) || IsToBeServed(customer);
+
+    bool IsToBeWelcomed(Character customer) => customer.cafeState == CafeVisit.ChairReserved && getDistance(customer.no) <= GreetingReach;
+
+    bool IsToBeSeenOff(Character customer) => customer.cafeState == CafeVisit.Finished && getDistance(customer.no) is >= 1 and <= GreetingReach;
+
+    static bool IsToBeServed(Character customer) => customer is { IsWaitingForDish: true, cafeTargeted: -1 };
+
     IEnumerable<Wait> AttendTo(Character customer)
     {
-        if (customer.cafeState == CafeVisit.ChairReserved && getDistance(customer.no) <= GreetingReach)
+        if (IsToBeWelcomed(customer))
         {
             yield return BowTo(customer, customer.IsMale ? WelcomeSir : WelcomeMadam, 2);
             Hush();
         }
 
-        if (customer.cafeState == CafeVisit.Finished && getDistance(customer.no) is >= 1 and <= GreetingReach)
+        if (IsToBeSeenOff(customer))
         {
             customer.cafeState = CafeVisit.SeenOff;
             yield return BowTo(customer, ThanksForComing, 3);
             Hush();
         }
 
-        if (customer is { IsWaitingForDish: true, cafeTargeted: -1 })
+        if (IsToBeServed(customer))
         {
             yield return Wait.For(Serve(customer));
             StopWalking();

@@ -70,7 +70,10 @@ public sealed partial class Character
     }
 
     /// <summary>Until the walk is over, arrived or not.</summary>
-    Wait EndOfPath() => Wait.Until(() => isGoal || isGoal2);
+    Wait EndOfPath() => Wait.Until(pathEnded ??= () => isGoal || isGoal2);
+
+    /// <summary>Made once, since every walk waits on it.</summary>
+    Func<bool>? pathEnded, talkEnded;
 
     /// <summary>Until the character stands at its goal, trying again whenever the path falls short.</summary>
     Wait Arrival(float retryAfter = 2) => Wait.For(Arriving(retryAfter));
@@ -175,7 +178,7 @@ public sealed partial class Character
         yield return EndOf(name);
     }
 
-    Wait EndOfTalk() => Wait.Until(() => !isCommunicate);
+    Wait EndOfTalk() => Wait.Until(talkEnded ??= () => !isCommunicate);
 
     /// <summary>Stands frozen for a moment. An order that cuts the moment short must not leave the character frozen.</summary>
     IEnumerable<Wait> FreezeFor(float seconds)

@@ -35,8 +35,8 @@ public sealed partial class Character
     /// <summary>The bone by which a body is dragged.</summary>
     public string dragPart = "";
 
-    /// <summary>The height at which a carried body was let go.</summary>
-    public float dropPositionY;
+    /// <summary>The height at which the player let go of this body, or a drug felled it; null once it has landed.</summary>
+    public float? dropPositionY;
 
     public SceneObject? myDesk, myChair, myBag;
 }

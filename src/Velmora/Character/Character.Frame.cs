@@ -189,11 +189,11 @@ public sealed partial class Character
             Land();
     }
 
-    /// <summary>A limp body that the player let go has come to rest.</summary>
+    /// <summary>A limp body has come to rest; only one that was let go or felled has fallen, and from where it was then.</summary>
     void Land()
     {
-        float drop = ThePlayer.dropPositionY - Position.Y;
-        ThePlayer.dropPositionY = 0f;
+        float drop = dropPositionY is { } from ? from - Position.Y : 0f;
+        dropPositionY = null;
         if (drop >= 2.5f && !Main.iOS)
             getDamage2(playerNo, BoneNames.Plain.Torso, Position, Vector3.Up, 13f, 4f * (int)drop);
         if (freeze && !isDead && !(sleep && drop < 2f))

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora;
 
 public sealed partial class Character
@@ -31,12 +33,23 @@ public sealed partial class Character
         _ => CrowdLabel,
     };
 
+    /// <summary>The label last written and what it was written from, so that an unchanged label is not formatted again.</summary>
+    (string Format, int Class, int Slot) statusLabelFor;
+
+    string statusLabel = "";
+
     /// <summary>Writes who this is on the head label.</summary>
     public void UpdateStatusName()
     {
         if (!StatusText.Exists())
             return;
-        StatusText.Text = Main.Fill(Label, getMyClassNo(no), no + 1);
+        var wanted = (Format: Main.Translate(Label), Class: getMyClassNo(no), Slot: no + 1);
+        if (wanted != statusLabelFor)
+        {
+            statusLabelFor = wanted;
+            statusLabel = string.Format(CultureInfo.InvariantCulture, wanted.Format, wanted.Class, wanted.Slot);
+        }
+        StatusText.Text = statusLabel;
         StatusTextOutline?.Text = StatusText.Text;
     }
 

@@ -17,6 +17,9 @@ public sealed partial class Character
     /// <summary>What each prompt line was last asked to show, before translation.</summary>
     public string preAction = "", preAction1 = "", preAction2 = "", preActionStatic = "";
 
+    /// <summary>A message for a new body of the player's, shown as soon as it takes over the message line.</summary>
+    string waitingMessage = "";
+
     public void showActionText(string text) => ShowPrompt(ActionText, ref preAction, text);
 
     public void showActionText1(string text) => ShowPrompt(ActionText1, ref preAction1, text);
@@ -32,7 +35,11 @@ public sealed partial class Character
     public void showMessage(string text)
     {
         if (!gameMessage.Exists())
+        {
+            if (IsPlayerSlot)
+                waitingMessage = text;
             return;
+        }
         gameMessage.Text = Main.transLang(text);
         if (text.Length > 0)
             mesTimer = MessageSeconds;
@@ -54,6 +61,9 @@ public sealed partial class Character
         (ActionStatic, Text, StatusText2) = (EmptyText("ActionStatic"), EmptyText("Text"), EmptyText("StatusText2"));
         gameMessage = EmptyText("Message");
         hud.ActiveSelf = !Main.isTopMenu;
+        if (waitingMessage.Length > 0)
+            showMessage(waitingMessage);
+        waitingMessage = "";
 
         UiImage HiddenImage(string name)
         {

@@ -104,10 +104,10 @@ public sealed partial class Main
         nurseNo = person.type == Kind.Nurse ? i : nurseNo;
         person.stopTaklingEachOther();
 
-        // Staff always come back, and a game cannot begin without its player.
+        // Staff always come back, and a game cannot begin without its player. The day starts over in the morning,
+        // so whoever had gone home when the slot was saved is on the way to school again; only the dead stay away.
         bool mayBeMissing = person is { type: Kind.Student, IsPlayerSlot: false };
-        person.isDead = mayBeMissing && p1.isDead[i];
-        person.isExit = mayBeMissing && (p1.isExit[i] || p1.isDead[i]);
+        person.isDead = person.isExit = mayBeMissing && p1.isDead[i];
         person.money = Math.Max(p1.money[i], PocketMoney);
         person.inteli = p1.inteli[i];
         person.lover = p1.lover[i] != i && person.IsStudent && At(p1.lover[i]) is { type: Kind.Student } ? p1.lover[i] : -1;

@@ -55,6 +55,14 @@ public sealed partial class Main
             chcc[slot]!.hairNo = style;
         for (int slot = 0; slot < nameNo.Length / 2; slot++)
             Cast(chcc[slot]!);
+
+        // The first morning's order comes in the next frame, and a body bound after it would start on free time instead.
+        foreach (var person in SchoolMembers)
+        {
+            if (!person.playerHipmaster.Exists())
+                person.setupNPC(person.no, true);
+        }
+
         HandOutArmBands();
         ThePlayer.Rotation = Euler.Yaw(-100f);
 

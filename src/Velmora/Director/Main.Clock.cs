@@ -135,10 +135,14 @@ public sealed partial class Main
         if (minuteOfDay == shownMinute)
             return;
         shownMinute = minuteOfDay;
-        foreach (var hand in ClockShort2.Append(ClockShort))
-            hand?.LocalAngles = new Vector3(0f, 0f, minuteOfDay / 60f * 30f);
-        foreach (var hand in ClockLong2.Append(ClockLong))
-            hand?.LocalAngles = new Vector3(0f, 0f, minuteOfDay % 60 * 6f);
+        var hourAngle = new Vector3(0f, 0f, minuteOfDay / 60f * 30f);
+        var minuteAngle = new Vector3(0f, 0f, minuteOfDay % 60 * 6f);
+        foreach (var hand in ClockShort2)
+            hand?.LocalAngles = hourAngle;
+        ClockShort?.LocalAngles = hourAngle;
+        foreach (var hand in ClockLong2)
+            hand?.LocalAngles = minuteAngle;
+        ClockLong?.LocalAngles = minuteAngle;
     }
 
     void FindClassroomClocks()

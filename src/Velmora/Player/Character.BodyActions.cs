@@ -109,7 +109,7 @@ public sealed partial class Character
         {
             DropDraggedBody();
             if (alive)
-                dropPositionY = dragged.Position.Y;
+                dragged.dropPositionY = dragged.Position.Y;
             else
                 SetCrouching(false);
         }

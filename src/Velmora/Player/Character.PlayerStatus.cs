@@ -17,6 +17,15 @@ public sealed partial class Character
     static readonly Line HelicopterHeightText = new(" 高度.{0:0.0}m", " 高度{0:0.0}m");
     static readonly Line SpeedometerText = new(" 速度{0:0.0}km/h");
 
+    /// <summary>
+    /// What the status line reads, each figure to the precision it is shown with, so that a line that would read the same is not
+    /// made again.
+    /// </summary>
+    readonly record struct StatusReading(string Head, double A, double B, double C, double D, string? Height, double Metres, string? Speed, double Kmh);
+
+    StatusReading shownReading;
+    string? shownStatus;
+
     void ShowZombieStatus()
     {
         if (Fukidasi.Exists() && Fukidasi.ActiveSelf)
@@ -25,25 +34,56 @@ public sealed partial class Character
             Fukidasi.ActiveSelf = false;
         }
 
-        StatusText2?.Text = Main.Fill(ZombieStatusText, hungry, hp, emotion, hpMax);
+        var reading = new StatusReading(Main.Translate(ZombieStatusText), Shown(hungry, 0), Shown(hp, 0), Shown(emotion, 1), Shown(hpMax, 0),
+            null, 0, null, 0);
+        if (!IsShown(reading))
+            ShowStatus(reading, Main.Fill(ZombieStatusText, hungry, hp, emotion, hpMax));
     }
 
     void ShowStudentStatus()
     {
         var dollars = money / YenPerDollar;
-        var head = isAimWeapon()
+        bool armed = isAimWeapon();
+        var (height, metres) = Rides(Vehicle.Helicopter) ? (HelicopterHeightText, Position.Y)
+            : isJump ? (FlyingHeightText, Position.Y)
+            : (null, 0f);
+        var (speedometer, kmh) = isMobile ? (SpeedometerText, speed * SpeedometerScale)
+            : isSki && skiRb.Exists() ? (SpeedometerText, skiRb.Velocity.Length() * SkiSpeedometerScale)
+            : (null, 0f);
+        var reading = InStereo ? new StatusReading("", 0, 0, 0, 0, null, 0, null, 0)
+            : new StatusReading(Main.Translate(armed ? ArmedStatusText : StudentStatusText), Shown(AVGEval, 1), Shown(dollars, 1), Shown(hp, 1),
+                armed ? reload * 10_000 + magazine : -1, height is null ? null : Main.Translate(height), Shown(metres, 1),
+                speedometer is null ? null : Main.Translate(speedometer), Shown(kmh, 1));
+        if (IsShown(reading))
+            return;
+        if (InStereo)
+        {
+            ShowStatus(reading, "");
+            return;
+        }
+        var head = armed
             ? Main.Fill(ArmedStatusText, AVGEval, reload, magazine, dollars, hp)
             : Main.Fill(StudentStatusText, AVGEval, dollars, hp);
-        StatusText2?.Text = InStereo ? "" : head + Altimeter() + Speedometer();
+        ShowStatus(reading, head + (height is null ? "" : Main.Fill(height, metres)) + (speedometer is null ? "" : Main.Fill(speedometer, kmh)));
     }
 
-    string Altimeter() =>
-        Rides(Vehicle.Helicopter) ? Main.Fill(HelicopterHeightText, Position.Y)
-        : isJump ? Main.Fill(FlyingHeightText, Position.Y)
-        : "";
+    /// <summary>Whether the line already reads so; something else may have written over it since.</summary>
+    bool IsShown(in StatusReading reading) =>
+        StatusText2 is null || (reading == shownReading && shownStatus is not null && ReferenceEquals(StatusText2.Text, shownStatus));
 
-    string Speedometer() =>
-        isMobile ? Main.Fill(SpeedometerText, speed * SpeedometerScale)
-        : isSki && skiRb.Exists() ? Main.Fill(SpeedometerText, skiRb.Velocity.Length() * SkiSpeedometerScale)
-        : "";
+    void ShowStatus(in StatusReading reading, string line)
+    {
+        StatusText2?.Text = line;
+        (shownReading, shownStatus) = (reading, StatusText2?.Text);
+    }
+
+    /// <summary>
+    /// A figure as its text shows it: rounded half away from zero to so many decimals, and a negative one that rounds to nought
+    /// kept apart, since it prints with its minus sign. A float times a power of ten up to a thousand is exact in a double.
+    /// </summary>
+    static double Shown(float value, int decimals)
+    {
+        double rounded = Math.Round(value * Math.Pow(10, decimals), MidpointRounding.AwayFromZero);
+        return rounded == 0 && value < 0 ? -0.5 : rounded;
+    }
 }

@@ -66,6 +66,27 @@ public class BodyTests : Arena
         AssertStandsOnTheGround(victim);
     }
 
+    [Fact]
+    public void Only_the_body_let_go_from_a_height_takes_the_fall()
+    {
+        Character sleeper = Opponent(4, slot: Witness, north: 3);
+        (sleeper.sleep, sleeper.sleepTimer) = (true, 300);
+        sleeper.StopAllRoutines();
+        sleeper.GoLimp();
+        Eventually(() => sleeper.LiesStill, 5);
+
+        Character victim = Opponent(1);
+        victim.freeze = true;
+        Player.dragConnect(victim.no, "RightFoot");
+        Player.isDrag2 = victim.no;
+        Play.Press(PadButton.R, seconds: 3);
+        Play.Press(PadButton.A);
+        Eventually(() => !victim.IsLimp, 8);
+
+        Assert.InRange(victim.hp, 40, 80);
+        Assert.True(sleeper is { hp: 100, sleep: true, IsLimp: true, isDead: false });
+    }
+
     [Theory]
     [InlineData(Classmate)]
     [InlineData(14)]

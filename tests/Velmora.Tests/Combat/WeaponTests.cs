@@ -188,6 +188,34 @@ public class WeaponTests : Arena
     }
 
     [Fact]
+    public void The_walker_flinches_at_the_players_shot_and_kick()
+    {
+        Mob walker = Play.Scene.All<Mob>().Single();
+        var anim = walker.ob.Get<Animator>()!;
+        var trunk = walker.ob.GetInChildren<Ragdoll>()!.Hips;
+        (walker.timer, walker.timer2) = (999, 999);
+
+        void StandWalker(float east)
+        {
+            walker.Owner.SetPose(QuietLane.Spot(east), Euler.Yaw(FacingWest));
+            Play.Run(1);
+            Assert.NotEqual(AnimStates.Damage, anim.State().Name);
+        }
+
+        StandWalker(6);
+        Play.PickUp(ItemName.Pistol);
+        Player.gunTarget.Position = trunk.Position + Vector3.Up * 0.15f;
+        Player.fire();
+        Eventually(() => anim.State().Name == AnimStates.Damage, 1);
+        Assert.DoesNotContain(Play.Scene.Roots, thing => thing.Name == Templates.Explosion);
+
+        Player.itemDelete();
+        StandWalker(0.8f);
+        Play.Press(PadButton.X);
+        Eventually(() => anim.State().Name == AnimStates.Damage, 2);
+    }
+
+    [Fact]
     public void The_lighter_burns_whoever_stands_in_front_and_is_no_bar_to_a_kick_otherwise()
     {
         Play.PickUp(ItemName.Lighter);

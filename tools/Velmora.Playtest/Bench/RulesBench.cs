@@ -10,8 +10,11 @@ static class RulesBench
 
     public static object Run()
     {
-        using var play = new Playthrough().FinishLoading();
-        double startMs = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        using var play = new Playthrough();
+        play.Step();
+        double titleMs = SinceLaunch();
+        play.FinishLoading();
+        double startMs = SinceLaunch();
         play.StartNewGame();
 
         Report.Progress("Living until lunch");
@@ -48,8 +51,11 @@ static class RulesBench
             islandPathP99Us = Micro(islandPaths.P99Ms),
             floorPatches = play.Scene.Navigation.Mesh.PatchCount,
             bakeMs = bake.MeanMs,
+            titleMs,
             startMs,
         };
+
+        static double SinceLaunch() => Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
     }
 
     static double Micro(double ms) => Math.Round(ms * 1000, 1);

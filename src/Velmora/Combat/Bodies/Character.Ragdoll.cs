@@ -34,6 +34,8 @@ public sealed partial class Character
         WarnImage.IfExists()?.Enabled = false;
         if (getsUp)
             FindFooting();
+        if (flag)
+            dropPositionY = null;
 
         if (OtherModel(flag) is { } resource)
             SwapModel(resource, flag);

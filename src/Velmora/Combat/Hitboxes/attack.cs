@@ -18,8 +18,8 @@ public sealed class attack(Vector3 from, Vector3 to, float radius) : GameCompone
     readonly Vector3[] balls = new Vector3[2 + (int)(Vector3.Distance(from, to) / (2 * radius))];
     readonly List<RayHit> hits = [];
 
-    /// <summary>Those the present attack has hit already.</summary>
-    readonly List<Character> struck = [];
+    /// <summary>Those the present attack has hit already, people and the armed walker.</summary>
+    readonly List<GameComponent> struck = [];
     Character? holder;
     RigidBody? rb;
     bool wasArmed;
@@ -64,7 +64,9 @@ public sealed class attack(Vector3 from, Vector3 to, float radius) : GameCompone
 
     void Meet(Collider part, Character? victim)
     {
-        if (victim is null)
+        if (victim is null && part.Owner.GetInParents<Mob>() is { } walker)
+            StrikeWalker(walker, part);
+        else if (victim is null)
             KickAway(part);
         else if (holder is not null)
             Strike(holder, victim, part);
@@ -81,6 +83,17 @@ public sealed class attack(Vector3 from, Vector3 to, float radius) : GameCompone
         // The passenger sits right under the blades.
         if (!victim.Owner.IsWithin(Main.ThePlayer.Mobile!))
             victim.getDamage2(Character.playerNo, part.Name, part.Position, Forward, attackpower: 50, damage: 50);
+    }
+
+    /// <summary>The player's kick or swing makes the walker flinch, once in a blow.</summary>
+    void StrikeWalker(Mob walker, Collider part)
+    {
+        if (holder is not { IsPlayerSlot: true } || struck.Contains(walker)
+            || (IsFoot ? Blow.OfFoot(holder) : Blow.OfWeapon(holder)) is not { } blow)
+            return;
+        struck.Add(walker);
+        walker.getDamage2(holder.no, part.Name, part.Position, Forward, (int)blow.Push, blow.Damage);
+        Main.FirstAttack = false;
     }
 
     void KickAway(Collider thing)

@@ -23,6 +23,11 @@ public sealed class bullet() : Projectile(speed: 18, life: 16)
             explosive.Explore();
             End();
         }
+        else if (firstFlag && other.Owner.GetInParents<Mob>() is { } walker)
+        {
+            walker.getDamage2(owner, other.Name, Position, Forward, (int)damage, damage);
+            (firstFlag, timer) = (false, AfterHitSeconds);
+        }
         else if (!firstFlag || person is null || other.Name == ItemName.Shield)
         {
             Burst();

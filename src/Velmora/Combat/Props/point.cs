@@ -28,6 +28,13 @@ public sealed class point : GameComponent
 
     float LettersHeight => Position.Y + lift;
 
+    /// <summary>The floating texts now shown, oldest first.</summary>
+    sealed class Shown : List<point>;
+
+    protected override void OnEnable() => Game.Shared<Shown>().Add(this);
+
+    protected override void OnDisable() => Game.Shared<Shown>().Remove(this);
+
     protected override void OnStart()
     {
         Position += Random.InCube(Scatter);
@@ -43,7 +50,7 @@ public sealed class point : GameComponent
     /// <summary>Texts that come together, from one person or from two side by side, stack up instead of printing over one another.</summary>
     void StackAboveOthers()
     {
-        var others = Scene.All<point>();
+        var others = Game.Shared<Shown>();
         for (bool moved = true; moved;)
         {
             moved = false;

@@ -103,7 +103,7 @@ public sealed partial class Character
         sleep = true;
         StopAllRoutines();
         GoLimp();
-        ThePlayer.dropPositionY = Position.Y;
+        dropPositionY = Position.Y;
         Say(SnoreLine);
         sleepTimer = DruggedSleepSeconds;
         murderNo = -1;

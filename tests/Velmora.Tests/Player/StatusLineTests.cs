@@ -1,0 +1,20 @@
+namespace Velmora.Tests;
+
+public class StatusLineTests : PlayerTest
+{
+    [Fact]
+    public void The_status_line_shows_each_change_of_a_figure_and_comes_back_when_written_over()
+    {
+        Play.PutPlayer(OpenGround);
+        foreach (var (yen, shown) in new[] { (12340, "$123.4"), (12344, "$123.4"), (12346, "$123.5"), (12355, "$123.6"), (0, "$0.0"), (-4, "$-0.0") })
+        {
+            Player.money = yen;
+            Play.Run(1);
+            Assert.Contains(shown, Player.StatusText2.Text);
+        }
+
+        Player.StatusText2.Text = "";
+        Play.Run(1);
+        Assert.Contains("$-0.0", Player.StatusText2.Text);
+    }
+}
