@@ -16,7 +16,7 @@ public sealed class PathFinder(NavMesh mesh)
     /// <summary>
     /// The landmarks measure from patch middles, through portal middles, which overrates a walk a little; this takes it back.
     /// </summary>
-    const float Trust = 0.9f;
+    const float Trust = 0.8f;
 
     readonly Visit[] visits = new Visit[mesh.PatchCount];
     readonly PriorityQueue<int, float> frontier = new();
