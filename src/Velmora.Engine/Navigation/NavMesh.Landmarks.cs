@@ -26,9 +26,6 @@ public sealed partial class NavMesh
         new(0, 1, 0),
     ];
 
-    /// <summary>Where the walk between two patches is measured from: the middle of each.</summary>
-    Vector3 Middle(int patch) => Patches[patch].At((Patches[patch].Min + Patches[patch].Max) / 2);
-
     void FindLandmarks()
     {
         Reaches = [.. Patches.Select(patch => Vector2.Distance(patch.Min, patch.Max) / 2)];
@@ -41,13 +38,30 @@ public sealed partial class NavMesh
         int largest = Array.IndexOf(sizes, sizes.Length == 0 ? 0 : sizes.Max());
         if (largest < 0 || sizes[largest] == 0)
             return;
+        // The walk between two patches is measured from the middle of one through that of their portal to the other's.
+        Vector3[] middles = [.. Patches.Select(patch => patch.At((patch.Min + patch.Max) / 2))];
+        var firstStep = new int[Patches.Length + 1];
+        for (int patch = 0; patch < Patches.Length; patch++)
+            firstStep[patch + 1] = firstStep[patch] + Portals[patch].Length;
+        var steps = new (int To, float Length)[firstStep[^1]];
+        for (int patch = 0; patch < Patches.Length; patch++)
+        {
+            for (int i = 0; i < Portals[patch].Length; i++)
+            {
+                Portal portal = Portals[patch][i];
+                Vector3 crossing = Patches[patch].At((portal.Left + portal.Right) / 2);
+                steps[firstStep[patch] + i] = (portal.To,
+                    Vector3.Distance(middles[patch], crossing) + Vector3.Distance(crossing, middles[portal.To]));
+            }
+        }
+
         var landmarks = new List<int>();
         foreach (Vector3 direction in LandmarkDirections)
         {
             (int best, float farthest) = (Nowhere, float.MinValue);
             for (int patch = 0; patch < Patches.Length; patch++)
             {
-                float along = Vector3.Dot(Middle(patch), direction);
+                float along = Vector3.Dot(middles[patch], direction);
                 if (Islands[patch] == largest && along > farthest)
                     (best, farthest) = (patch, along);
             }
@@ -56,31 +70,29 @@ public sealed partial class NavMesh
         }
         LandmarkCount = landmarks.Count;
         LandmarkDistances = new float[Patches.Length * LandmarkCount];
-        Parallel.For(0, LandmarkCount, landmark => MeasureFrom(landmarks[landmark], landmark));
+        Parallel.For(0, LandmarkCount, landmark => MeasureFrom(landmarks[landmark], landmark, firstStep, steps));
     }
 
-    /// <summary>Dijkstra's search over the patches, from middle to portal to middle.</summary>
+    /// <summary>Dijkstra's search over the patches.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void MeasureFrom(int landmark, int column)
+    void MeasureFrom(int landmark, int column, int[] firstStep, (int To, float Length)[] steps)
     {
         var distances = new float[Patches.Length];
         Array.Fill(distances, float.PositiveInfinity);
-        var frontier = new PriorityQueue<int, float>();
+        var frontier = new PriorityQueue<int, float>(Patches.Length);
         distances[landmark] = 0;
         frontier.Enqueue(landmark, 0);
         while (frontier.TryDequeue(out int patch, out float distance))
         {
             if (distance > distances[patch])
                 continue;
-            Vector3 middle = Middle(patch);
-            foreach (Portal portal in Portals[patch])
+            for (int step = firstStep[patch]; step < firstStep[patch + 1]; step++)
             {
-                Vector3 crossing = Patches[patch].At((portal.Left + portal.Right) / 2);
-                float onward = distance + Vector3.Distance(middle, crossing) + Vector3.Distance(crossing, Middle(portal.To));
-                if (onward < distances[portal.To])
+                (int to, float length) = steps[step];
+                if (distance + length < distances[to])
                 {
-                    distances[portal.To] = onward;
-                    frontier.Enqueue(portal.To, onward);
+                    distances[to] = distance + length;
+                    frontier.Enqueue(to, distance + length);
                 }
             }
         }
