@@ -32,8 +32,13 @@ readonly record struct Site(Blueprint Blueprint, Vector3 Origin, float Yaw, Sett
     public MeshBuilder Paint(Colour colour, float shine = 0) => Paint(colour, Materials.Toon, shine);
 
     /// <inheritdoc cref="Paint(Colour, float)"/>
-    public MeshBuilder Paint(Colour colour, Material material, float shine = 0) =>
-        Blueprint.BuilderFor(this, material).Paint(colour, shine);
+    public MeshBuilder Paint(Colour colour, Material material, float shine = 0)
+    {
+        // The shell's plain faces take a white spot of the tiles' picture, so that walls, floors and ceilings merge.
+        if (Setting == Setting.Shell && material == Materials.Toon)
+            return Blueprint.BuilderFor(this, Finishes.Tiled).Map(_ => Finishes.Plain).Paint(colour, shine);
+        return Blueprint.BuilderFor(this, material).Map(null).Paint(colour, shine);
+    }
 
     /// <summary>Darkens the floor under a piece of furniture, since the lamps cast no shadows of scenery.</summary>
     public void Shade(float z, float width, float depth)
