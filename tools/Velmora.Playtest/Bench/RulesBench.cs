@@ -34,6 +34,8 @@ static class RulesBench
             frameMs = lunch.MeanMs,
             frameP99Ms = lunch.P99Ms,
             bytesPerFrame = lunch.Bytes,
+            medianBytesPerFrame = lunch.MedianBytes,
+            allocatingFrames = lunch.AllocatingShare,
             hordeRatio = Math.Round(horde.MeanMs / lunch.MeanMs, 2),
             pathUs = Math.Round(TimePaths(play).MeanMs * 1000, 1),
             titleMs,
