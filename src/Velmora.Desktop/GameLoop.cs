@@ -16,6 +16,7 @@ internal static class GameLoop
             var opened = new Game(launch);
             opened.Open(recipe);
             HurryLoading(opened);
+            PaintAhead(opened.Scene);
             return opened;
         });
         using var window = new Window(launch.Assets.Font, 1280, 720);
@@ -42,6 +43,26 @@ internal static class GameLoop
             signal.Cancel = !game.WantsToQuit;
             game.Quit();
         }
+    }
+
+    /// <summary>
+    /// Paints every picture that the first frame will show, on all cores. Each is otherwise painted when first drawn, one after
+    /// another, and the title screen would wait for all of them.
+    /// </summary>
+    static void PaintAhead(Scene scene)
+    {
+        var pictures = new HashSet<Texture>(ReferenceEqualityComparer.Instance);
+        foreach (var renderer in scene.All<MeshRenderer>())
+        {
+            foreach (var material in renderer.Materials)
+                pictures.Add(material.Texture!);
+        }
+        foreach (var image in scene.All<UiImage>())
+            pictures.Add(image.Sprite!);
+        foreach (var emitter in scene.All<ParticleEmitter>())
+            pictures.Add(emitter.Style.Texture!);
+        pictures.Remove(null!);
+        Parallel.ForEach(pictures, picture => _ = picture.Pixels);
     }
 
     /// <summary>The school fills at a student a frame and heeds no button meanwhile, so those frames are not drawn.</summary>

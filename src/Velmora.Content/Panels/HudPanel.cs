@@ -54,15 +54,28 @@ static class HudPanel
     static void AddPrompts(SceneObject panel)
     {
         var message = AddLine(panel, "Message", Anchoring.Top(0f, 110f, 520f, 110f), 21f, new Vector2(0.5f, 1f));
-        var twin = AddLine(panel, "Message (2)", message.Widget.Anchoring, 21f, message.Alignment);
-        twin.Owner.ActiveSelf = false;
-        panel.Add(new MessagePerEye(message, twin));
         var window = panel.AddPlate("Panel", Anchoring.Bottom(0f, 66f, 540f, 184f), Smoke.WithAlpha(0.8f), CardRounding);
         (window.RimWidth, window.RimColour, window.Shadow) = (3f, Paper, 12f);
         var prompt = AddLine(panel, "ActionText (1)", Anchoring.Bottom(0f, 76f, 504f, 164f), 24f, new Vector2(0.5f));
         var below = AddLine(panel, "ActionText (2)", Anchoring.Bottom(0f, 14f, 560f, 46f), 21f, new Vector2(0.5f));
-        AddLine(panel, "ActionText", Anchoring.Bottom(0f, 264f, 504f, 60f), 21f, new Vector2(0.5f, 0f));
+        var above = AddLine(panel, "ActionText", Anchoring.Bottom(0f, 264f, 504f, 60f), 21f, new Vector2(0.5f, 0f));
         panel.Add(new LineKeeper(prompt, below, window));
+
+        // The twins come after all the lines, so that the window's twin lies under the prompt's.
+        var twinWindow = panel.AddPlate(TwinName(window.Owner.Name), window.Widget.Anchoring, window.Colour, CardRounding);
+        (twinWindow.RimWidth, twinWindow.RimColour, twinWindow.Shadow) = (window.RimWidth, window.RimColour, window.Shadow);
+        UiGraphic[] centred = [message, window, prompt, below, above];
+        UiGraphic[] twins = [.. centred.Select(UiGraphic (each) => each is UiText line ? TwinOf(panel, line) : twinWindow)];
+        panel.Add(new PerEye(centred, twins));
+    }
+
+    static string TwinName(string name) => name + " (other eye)";
+
+    static UiText TwinOf(SceneObject panel, UiText line)
+    {
+        var twin = AddLine(panel, TwinName(line.Owner.Name), line.Widget.Anchoring, line.Size, line.Alignment);
+        twin.Owner.ActiveSelf = false;
+        return twin;
     }
 
     static UiText AddLine(SceneObject panel, string name, Anchoring place, float size, Vector2 alignment)
@@ -73,11 +86,16 @@ static class HudPanel
     }
 
     /// <summary>
-    /// Over a split picture the message shows in the middle of each eye's half, the same in both, so that no eye sees it cut in two.
+    /// Over a split picture the message, the prompts and the window behind them show in the middle of each eye's half, the same
+    /// in both, so that no eye sees them cut in two; and the buttons along the top close up, so that none straddles the seam.
     /// </summary>
-    sealed class MessagePerEye(UiText message, UiText twin) : Component
+    sealed class PerEye(UiGraphic[] centred, UiGraphic[] twins) : Component
     {
-        readonly Anchoring place = message.Widget.Anchoring;
+        readonly Anchoring[] places = [.. centred.Select(each => each.Widget.Anchoring)];
+        (SceneObject Button, Anchoring Place)[] row = [];
+
+        protected override void OnCreate() =>
+            row = [.. Buttons.Select(each => Owner.Child(Panel.ButtonName(each.Button))!).Select(each => (each, each.Get<Widget>()!.Anchoring))];
 
         protected override void OnLateFrame()
         {
@@ -87,23 +105,57 @@ static class HudPanel
             for (int i = 0; i < stage.Cameras.Count; i++)
             {
                 var camera = stage.Cameras[i];
-                if (camera.Target is null && camera.Viewport != view)
+                if (camera.Target is null && camera.IsLive && camera.Viewport != view)
                     otherView = camera.Viewport;
             }
-            Centre(message, view);
-            twin.Owner.ActiveSelf = otherView is not null;
-            if (otherView is not { } other)
-                return;
-            Centre(twin, other);
-            twin.Text = message.Text;
+            for (int i = 0; i < centred.Length; i++)
+            {
+                Centre(centred[i], places[i], view);
+                twins[i].Owner.ActiveSelf = otherView is not null && centred[i].Owner.ActiveSelf;
+                if (otherView is { } other)
+                {
+                    Centre(twins[i], places[i], other);
+                    Copy(centred[i], twins[i]);
+                }
+            }
+            CloseUpButtons(split: otherView is not null);
         }
 
-        void Centre(UiText line, Rect view) =>
-            line.Widget.Anchoring = place with
+        static void Centre(UiGraphic graphic, Anchoring place, Rect view) =>
+            graphic.Widget.Anchoring = place with
             {
                 AnchorMin = place.AnchorMin with { X = view.Centre.X },
                 AnchorMax = place.AnchorMax with { X = view.Centre.X },
             };
+
+        static void Copy(UiGraphic from, UiGraphic to)
+        {
+            (to.Enabled, to.Colour, to.Widget.Shift) = (from.Enabled, from.Colour, from.Widget.Shift);
+            if (from is UiText line && to is UiText twin)
+                (twin.Text, twin.Plate, twin.Alignment) = (line.Text, line.Plate, line.Alignment);
+        }
+
+        /// <summary>Over a split picture the shown buttons stand side by side from the right, as they do when all are shown.</summary>
+        void CloseUpButtons(bool split)
+        {
+            int shown = 0;
+            foreach (var (button, place) in row)
+            {
+                if (!split)
+                {
+                    button.Get<Widget>()!.Anchoring = place;
+                    continue;
+                }
+                if (!button.ActiveSelf)
+                    continue;
+                button.Get<Widget>()!.Anchoring = place with
+                {
+                    OffsetMin = place.OffsetMin with { X = row[0].Place.OffsetMin.X - shown * ButtonPitch },
+                    OffsetMax = place.OffsetMax with { X = row[0].Place.OffsetMax.X - shown * ButtonPitch },
+                };
+                shown++;
+            }
+        }
     }
 
     /// <summary>Keeps scraps of the HUD's lines from peeping round the large windows.</summary>

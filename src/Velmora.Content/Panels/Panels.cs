@@ -15,6 +15,7 @@ public static class Panels
         var canvas = scene.Ensure(Main.CanvasPath);
         canvas.Add<Canvas>();
         canvas.Add<MainCanvas>();
+        scene.Ui.FocusRing = (Theme.Plain, Theme.Ink, 4f);
         TitlePanel.Build(canvas.AddWidget(Panel.Title));
         HudPanel.Build(canvas.AddWidget(Panel.Hud));
         SettingsPanel.Build(canvas.AddWidget(Panel.Settings));

@@ -44,6 +44,7 @@ static class TitlePanel
         AddStarts(panel, Anchoring.Left(64f, -105f, 330f, 312f));
         var hint = panel.AddText("Keys", Anchoring.Left(64f, -305f, 330f, 26f), 16f, KeysHint, Colour.White);
         hint.Plate = Smoke;
+        AddNotice(panel, Anchoring.Top(10f, 14f, 404f, 150f));
         AddLookEditor(panel, Anchoring.Right(28f, 0f, 392f, 664f));
     }
 
@@ -66,6 +67,13 @@ static class TitlePanel
             if (shortcut is { } pad)
                 TouchControls.AddKeyCap(button, Anchoring.Right(14f, 2f, 32f, 30f), pad, 18f);
         }
+    }
+
+    /// <summary>News of saves that could not be read. The rules write it, and it shows only while it has words.</summary>
+    static void AddNotice(SceneObject panel, Anchoring place)
+    {
+        var notice = panel.AddText("Notice", place, 16f, alignment: new(0.5f, 1f));
+        notice.Plate = Paper;
     }
 
     static void AddLookEditor(SceneObject panel, Anchoring card)

@@ -11,10 +11,15 @@ internal sealed class Controls
     static readonly (Key Key, KeyboardKey Native)[] Keys =
         [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
 
+    /// <summary>
+    /// In the order of <see cref="PadButton"/>. The window library names the buttons by where they lie on a pad of the usual
+    /// layout, whatever is printed on them: A is the bottom face button and B the right one.
+    /// </summary>
     static readonly GamepadButton[] PadButtons =
     [
         GamepadButton.RightFaceDown, GamepadButton.RightFaceRight, GamepadButton.RightFaceLeft, GamepadButton.RightFaceUp,
-        GamepadButton.LeftTrigger1, GamepadButton.RightTrigger1,
+        GamepadButton.LeftTrigger1, GamepadButton.RightTrigger1, GamepadButton.MiddleRight,
+        GamepadButton.LeftFaceUp, GamepadButton.LeftFaceDown, GamepadButton.LeftFaceLeft, GamepadButton.LeftFaceRight,
     ];
 
     readonly QuickTaps taps = new();

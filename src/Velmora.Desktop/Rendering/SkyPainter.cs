@@ -7,7 +7,14 @@ internal sealed unsafe class SkyPainter(Gpu gpu)
 
     readonly ShaderProgram program = new("sky.glsl");
     readonly int noVertices = Gl.New(GlObject.VertexArray);
-    readonly Texture noise = new(Side, Side, PaintNoise) { Repeats = true };
+    readonly Texture noise = PaintedMeanwhile(new(Side, Side, PaintNoise) { Repeats = true });
+
+    /// <summary>The clouds take a while to paint, and the window opens while the school is still being built.</summary>
+    static Texture PaintedMeanwhile(Texture picture)
+    {
+        _ = Task.Run(() => picture.Pixels);
+        return picture;
+    }
 
     public void Draw()
     {

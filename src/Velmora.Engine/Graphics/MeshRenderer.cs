@@ -51,6 +51,44 @@ public class MeshRenderer(Mesh? mesh, params Material[] materials) : Renderer
 
     public Material MaterialOf(int part) => Materials[Math.Min(part, Materials.Count - 1)];
 
+    /// <summary>Some triangle of its mesh, where it stands now, lies across the line between two points.</summary>
+    public bool Crosses(Vector3 from, Vector3 to)
+    {
+        if (Mesh is not { } mesh || !Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal))
+            return false;
+        var (start, end) = (Vector3.Transform(from, toLocal), Vector3.Transform(to, toLocal));
+        if (!mesh.Bounds.Grown(0.01f).IsCrossedBy(start, end))
+            return false;
+        var (vertices, indices, along) = (mesh.Vertices, mesh.Indices, end - start);
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            if (CrossesTriangle(start, along, vertices[indices[i]].Position, vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The segment from a point along a stretch passes through the triangle, from either side.</summary>
+    static bool CrossesTriangle(Vector3 start, Vector3 along, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(along, ac);
+        float det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-9f)
+            return false;
+        var s = start - a;
+        float u = Vector3.Dot(s, p) / det;
+        if (u is < 0f or > 1f)
+            return false;
+        var q = Vector3.Cross(s, ab);
+        float v = Vector3.Dot(along, q) / det;
+        if (v < 0f || u + v > 1f)
+            return false;
+        float t = Vector3.Dot(ac, q) / det;
+        return t is >= 0f and <= 1f;
+    }
+
     void NoteChange()
     {
         if (IsStatic && IsLive)

@@ -72,10 +72,13 @@ public sealed class WorldText : Renderer
         return new TextSheet(Position, turned.Right * scale.X, turned.Up * scale.Y, pixels, lines, letters, plate);
     }
 
-    /// <summary>The part of a camera's picture that it covers, plate and tail included, in pixels; nothing while it shows nothing.</summary>
-    public Rect? ExtentIn(Camera camera, Font font)
+    /// <summary>
+    /// The part of a camera's picture that it covers, plate and tail included, in pixels; nothing while it shows nothing. As
+    /// planned, it is where it would show though hidden.
+    /// </summary>
+    public Rect? ExtentIn(Camera camera, Font font, bool planned = false)
     {
-        if (!IsLive || string.IsNullOrWhiteSpace(Text) || SheetIn(camera, font) is not { } sheet)
+        if ((!IsLive && !planned) || string.IsNullOrWhiteSpace(Text) || SheetIn(camera, font) is not { } sheet)
             return null;
         var covered = Plate is null ? sheet.Letters : sheet.Plate;
         if (Plate is not null && HasTail)

@@ -4,11 +4,20 @@ namespace Velmora.Engine;
 public sealed class Input
 {
     /// <summary>The keys that stand in for each pad button, the one to show on screen first.</summary>
-    static readonly Key[][] ButtonKeys = [[Key.E, Key.Enter], [Key.Q, Key.Backspace], [Key.F], [Key.Space], [Key.Z], [Key.C]];
+    static readonly Key[][] ButtonKeys =
+    [
+        [Key.E, Key.Enter], [Key.Q, Key.Backspace], [Key.F], [Key.Space], [Key.Z], [Key.C],
+        [Key.Escape], [Key.Up], [Key.Down], [Key.Left], [Key.Right],
+    ];
+
+    /// <summary>A stick leaned less than this counts as let go.</summary>
+    const float StickAtRest = 0.25f;
 
     readonly float[] padAxes = new float[Enum.GetValues<PadAxis>().Length];
     readonly List<Touch> touches = [];
     readonly List<Touch> touchEvents = [];
+    readonly List<PadButton> spared = [];
+    bool sticksWithheld;
 
     public Switches<Key> Keys { get; } = new();
 
@@ -32,6 +41,12 @@ public sealed class Input
     /// <summary>A text field has the keyboard, so keys do not act as sticks and buttons.</summary>
     public bool IsTyping { get; set; }
 
+    /// <summary>
+    /// A panel has the keys and the pad in this frame, so the game's buttons and sticks read as let go. What was down for the panel
+    /// stays away from the game until it comes up, and a stick until it has come back to rest.
+    /// </summary>
+    public bool IsNavigating { get; private set; }
+
     /// <summary>The fingers that are down now.</summary>
     public IReadOnlyList<Touch> Touches => touches;
 
@@ -47,11 +62,17 @@ public sealed class Input
     public static Key KeyFor(PadButton button) => ButtonKeys[(int)button][0];
 
     /// <summary>The pad button, or a key that stands in for it, is down.</summary>
-    public bool IsHeld(PadButton button) => Pad.IsHeld(button) || AnyKey(button, static (keys, key) => keys.IsHeld(key));
+    public bool IsHeld(PadButton button) =>
+        ForGame(button, static (pad, which) => pad.IsHeld(which)) || AnyKey(button, static (keys, key) => keys.IsHeld(key));
 
-    public bool WasPressed(PadButton button) => Pad.WasPressed(button) || AnyKey(button, static (keys, key) => keys.WasPressed(key));
+    public bool WasPressed(PadButton button) =>
+        ForGame(button, static (pad, which) => pad.WasPressed(which)) || AnyKey(button, static (keys, key) => keys.WasPressed(key));
 
-    public bool WasReleased(PadButton button) => Pad.WasReleased(button) || AnyKey(button, static (keys, key) => keys.WasReleased(key));
+    public bool WasReleased(PadButton button) =>
+        ForGame(button, static (pad, which) => pad.WasReleased(which)) || AnyKey(button, static (keys, key) => keys.WasReleased(key));
+
+    /// <summary>How far the pad's stick leans, whoever has it.</summary>
+    public float Lean(PadAxis axis) => padAxes[(int)axis];
 
     /// <summary>A named axis, with right and up positive. WASD is the left stick and the arrow keys are the right.</summary>
     public float Axis(string name) => name switch
@@ -60,7 +81,7 @@ public sealed class Input
         "Vertical" => Stick(PadAxis.LeftY, Key.S, Key.W),
         "Horizontal2" => Stick(PadAxis.RightX, Key.Left, Key.Right),
         "Vertical2" => Stick(PadAxis.RightY, Key.Down, Key.Up),
-        "Horizontal3" => padAxes[(int)PadAxis.Fifth],
+        "Horizontal3" => sticksWithheld ? 0f : padAxes[(int)PadAxis.Fifth],
         "Mouse ScrollWheel" => Wheel * 0.1f,
         _ => throw new ArgumentException($"There is no axis named \"{name}\""),
     };
@@ -99,8 +120,22 @@ public sealed class Input
             touches.RemoveAt(index);
     }
 
+    /// <summary>The panels take the keys and the pad for this frame, but for the buttons that the game still answers.</summary>
+    internal void Withhold(IReadOnlyList<PadButton> spare)
+    {
+        // What was kept from the game in an earlier frame stays kept until it comes up, even if it is spared now.
+        IsNavigating = sticksWithheld = true;
+        spared.Clear();
+        spared.AddRange(spare);
+        Keys.Withhold(spared.SelectMany(button => ButtonKeys[(int)button]));
+        Pad.Withhold(spared);
+    }
+
     internal void EndFrame()
     {
+        IsNavigating = false;
+        spared.Clear();
+        sticksWithheld &= Array.Exists(padAxes, static lean => MathF.Abs(lean) >= StickAtRest);
         Keys.EndFrame();
         Pad.EndFrame();
         Mouse.EndFrame();
@@ -116,15 +151,23 @@ public sealed class Input
     {
         foreach (var key in ButtonKeys[(int)button])
         {
-            if (!IsTyping && test(Keys, key))
+            if (IsForGame(button) && IsKeyForGame(key) && test(Keys, key))
                 return true;
         }
         return false;
     }
 
+    bool ForGame(PadButton button, Func<Switches<PadButton>, PadButton, bool> test) =>
+        IsForGame(button) && !Pad.IsWithheld(button) && test(Pad, button);
+
+    bool IsForGame(PadButton button) => !IsNavigating || spared.Contains(button);
+
+    bool IsKeyForGame(Key key) => !IsTyping && !Keys.IsWithheld(key);
+
     float Stick(PadAxis axis, Key less, Key more)
     {
-        float keys = IsTyping ? 0f : (Keys.IsHeld(more) ? 1f : 0f) - (Keys.IsHeld(less) ? 1f : 0f);
-        return keys != 0f ? keys : padAxes[(int)axis];
+        float keys = (!IsNavigating && IsKeyForGame(more) && Keys.IsHeld(more) ? 1f : 0f)
+            - (!IsNavigating && IsKeyForGame(less) && Keys.IsHeld(less) ? 1f : 0f);
+        return keys != 0f ? keys : sticksWithheld ? 0f : padAxes[(int)axis];
     }
 }

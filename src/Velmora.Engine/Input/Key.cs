@@ -8,8 +8,11 @@ public enum Key
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
 }
 
-/// <summary>The game pad's buttons; "joystick button 0" to "joystick button 5" in this order.</summary>
-public enum PadButton { A, B, X, Y, L, R }
+/// <summary>
+/// The game pad's buttons: "joystick button 0" to "joystick button 5" in this order, then the ones that work the panels. A is the
+/// bottom face button and B the right one; L and R are the shoulders.
+/// </summary>
+public enum PadButton { A, B, X, Y, L, R, Start, Up, Down, Left, Right }
 
 /// <summary>The game pad's axes, -1 to 1, with right and up positive.</summary>
 public enum PadAxis { LeftX, LeftY, RightX, RightY, Fifth }

@@ -65,6 +65,61 @@ public sealed class PhysicsWorld : SceneSystem
     }
 
     /// <summary>
+    /// How far a ball gets from one point towards another before it touches a solid thing among the layers of the mask, as a
+    /// ray would. What the ball already touches where it starts is passed, so that it can leave a wall it leans on.
+    /// </summary>
+    public bool SphereCast(Vector3 from, Vector3 to, float radius, out RayHit hit, int mask = SceneryMask)
+    {
+        Refresh();
+        hit = default;
+        float reach = Vector3.Distance(from, to);
+        if (reach <= 0f)
+            return false;
+        Vector3 direction = (to - from) / reach;
+        foreach (Piece piece in BroadPhase.Within(new Bounds(from, from).Including(to).Grown(radius)))
+        {
+            if (piece.Collider.IsSolid && (mask >> piece.Collider.Owner.Layer & 1) != 0
+                && Vector3.Distance(piece.Nearest(from), from) > radius
+                && ClosestApproach(piece, from, direction, reach, radius) is { } met)
+                (hit, reach) = (met, met.Distance);
+        }
+        return hit.Collider is not null;
+    }
+
+    /// <summary>
+    /// Moves the ball on by its gap to the piece each time, which never carries it into the piece, until it touches.
+    /// </summary>
+    static RayHit? ClosestApproach(Piece piece, Vector3 from, Vector3 direction, float reach, float radius)
+    {
+        const float Touching = 0.002f;
+        int steps = 48;
+        for (float distance = 0f; ;)
+        {
+            Vector3 centre = from + direction * distance;
+            Vector3 nearest = piece.Nearest(centre);
+            float gap = Vector3.Distance(centre, nearest) - radius;
+            if (gap <= Touching)
+                return new RayHit(piece.Collider, nearest, (centre - nearest).Normalized(), distance);
+            if (distance >= reach || --steps < 0)
+                return null;
+            distance = MathF.Min(distance + gap, reach);
+        }
+    }
+
+    /// <summary>Some solid thing among the layers of the mask lies within a distance of a point, or round it.</summary>
+    public bool Touches(Vector3 point, float radius, int mask = SceneryMask)
+    {
+        Refresh();
+        foreach (Piece piece in BroadPhase.Within(new Bounds(point, point).Grown(radius)))
+        {
+            if (piece.Collider.IsSolid && (mask >> piece.Collider.Owner.Layer & 1) != 0
+                && Vector3.Distance(piece.Nearest(point), point) <= radius)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// Lists all that a small ball strikes on its way, nearest first: scenery, vehicles, things loose or carried, and limbs.
     /// However fast it flies, it skips nothing.
     /// </summary>

@@ -11,6 +11,9 @@ public interface IStorage
 
     /// <summary>Moves an unreadable text out of the way, never over an earlier one, and says where it went.</summary>
     string SetAside();
+
+    /// <summary>Copies the stored text aside as it stands, never over an earlier copy, and says where it went; null when none is stored.</summary>
+    string? KeepCopy();
 }
 
 /// <summary>Storage that lasts as long as the object: for tests and tools.</summary>
@@ -21,6 +24,7 @@ public sealed class MemoryStorage : IStorage
     /// <summary>Makes every write fail, like a full disk.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>The texts moved or copied aside, oldest first.</summary>
     public List<string?> KeptAside { get; } = [];
 
     public string? Read() => Text;
@@ -32,5 +36,13 @@ public sealed class MemoryStorage : IStorage
         KeptAside.Add(Text);
         Text = null;
         return "memory";
+    }
+
+    public string? KeepCopy()
+    {
+        if (Text is null)
+            return null;
+        KeptAside.Add(Text);
+        return $"copy {KeptAside.Count}";
     }
 }

@@ -17,7 +17,9 @@ public sealed class UiButton : Component
     public void RemoveListeners() => Clicked = null;
 
     internal Colour Tint(Colour colour) =>
-        held ? colour.Darker(0.12f) : Scene.Ui.Hovered?.Owner == Owner ? colour.Lighter(0.22f) : colour;
+        held ? colour.Darker(0.12f) : IsPointedAt ? colour.Lighter(0.22f) : colour;
+
+    bool IsPointedAt => Scene.Ui.Hovered?.Owner == Owner || (Scene.Ui.ShowsFocus && Scene.Ui.Focused?.Owner == Owner);
 
     protected override void OnCreate()
     {

@@ -21,23 +21,26 @@ public sealed partial class UiSystem
 
     protected internal override void DeliverInput()
     {
-        Focus?.Type(Input.Typed);
+        bool typing = Focus is not null;
+        if (Focus is { } field)
+        {
+            field.Type(Input.Typed);
+            if (Input.Keys.WasPressed(Key.Enter) || Input.Keys.WasPressed(Key.Escape))
+                Focus = null;
+        }
         if (Input.PointerDelta != Vector2.Zero || Input.TouchEvents.Count > 0)
             Hover();
         for (int i = 0; i < Input.TouchEvents.Count; i++)
             Deliver(Input.TouchEvents[i]);
         if (Input.Wheel != 0f)
             GraphicAt(Input.Pointer)?.Owner.GetInParents<UiScrollList>()?.Turn(Input.Wheel);
+        // The keys that worked a panel, or ended the typing, are kept from the game until they come up.
+        if (Navigate(typing) || typing || Focus is not null)
+            Input.Withhold(typing || Focus is not null ? [] : spared);
         Input.IsTyping |= Focus is not null;
     }
 
-    protected internal override void EndFrame()
-    {
-        // Enter also stands in for a pad button, so the field keeps the keyboard until that key's release has passed.
-        if (Input.Keys.WasReleased(Key.Enter) || Input.Keys.WasReleased(Key.Escape))
-            Focus = null;
-        Input.IsTyping = Focus is not null;
-    }
+    protected internal override void EndFrame() => Input.IsTyping = Focus is not null;
 
     protected internal override void OnUnload() => Input.IsTyping = false;
 
@@ -84,6 +87,8 @@ public sealed partial class UiSystem
         };
         Selected = grip.Pressed?.Owner;
         Focus = null;
+        ShowsFocus = false;
+        called = null;
         grip.Pressed?.Raise(PointerAction.Down, new PointerEvent(touch.Id, touch.Position, Vector2.Zero));
     }
 

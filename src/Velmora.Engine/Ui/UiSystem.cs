@@ -39,6 +39,7 @@ public sealed partial class UiSystem : SceneSystem
         }
         if (clip is not null)
             painter.Clip(null);
+        PaintFocus(painter);
     }
 
     internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);

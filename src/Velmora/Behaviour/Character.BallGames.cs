@@ -47,7 +47,7 @@ public sealed partial class Character
             else if (Percent(30))
             {
                 passedToPlayer = true;
-                yield return Pass(stroke, ThePlayer, calledName: "");
+                yield return Pass(stroke, ThePlayer, getLname(playerNo));
             }
             else if (NthTeamMate(sport, Random.Between(0, Math.Max(partners - 1, 0))) is { } receiver)
             {

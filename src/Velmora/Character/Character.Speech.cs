@@ -21,7 +21,7 @@ public sealed partial class Character
     /// </summary>
     const float LargestLift = 2f;
 
-    const int LiftPasses = 4;
+    const int LiftPasses = 6;
 
     /// <summary>
     /// The share of the picture at its top that a lifted balloon keeps out of, so that neither the HUD's top row nor the
@@ -29,6 +29,12 @@ public sealed partial class Character
     /// </summary>
     const float TopBand = 0.14f;
     const float FloatingTextRange = 6f;
+
+    /// <summary>Half the height of a face, from the head bone, in metres.</summary>
+    const float FaceReach = 0.15f;
+
+    /// <summary>Seconds a balloon stays hidden once something passed in front of it, so that turning blades do not make it flicker.</summary>
+    const float HiddenAtLeast = 0.4f;
 
     /// <summary>The player's balloon sinks no nearer the head bone than this, which keeps its tail clear of the crown and a hat.</summary>
     const float HeadRoom = 0.25f;
@@ -47,6 +53,8 @@ public sealed partial class Character
 
     /// <summary>The part of the main camera's picture that the balloon covered when last placed; nothing while it shows nothing.</summary>
     Rect? balloonSeen;
+
+    float balloonHiddenFor;
 
     /// <summary>Someone whose balloon is in view and would hide this one: a talking partner, or anyone close beside.</summary>
     bool IsBalloonBehind(Character other) =>
@@ -99,15 +107,22 @@ public sealed partial class Character
             Fukidasi.ActiveSelf = false;
             return;
         }
-        ShowBalloonPanel(!IsBalloonEmpty);
         PlaceBalloon();
     }
 
-    /// <summary>Moves the balloon and the marks without showing or hiding anything.</summary>
+    /// <summary>
+    /// Moves the balloon over the head, clear of the nearer balloons and faces and whole inside the picture, and hides it while its
+    /// speaker is out of the picture or something solid stands between it and the eye.
+    /// </summary>
     void PlaceBalloon()
     {
-        if (!Baloon.Exists() || distCamera > BalloonRange)
-            return;
+        if (Baloon.Exists() && distCamera <= BalloonRange)
+            ShowBalloonPanel(IsBalloonInSight() && !IsBalloonEmpty);
+    }
+
+    /// <summary>Puts the balloon in its place, and tells whether it may show there.</summary>
+    bool IsBalloonInSight()
+    {
         var (up, ahead) = (inWater || IsLimp) && playerHead.Exists() ? (playerHead.Position.Y - Position.Y + 0.4f, 0.2f)
             : isCrouch ? (1f, 0.3f)
             : isSitdown ? (1.4f, 0.2f)
@@ -115,33 +130,80 @@ public sealed partial class Character
             : (Owner.WorldScale.Y + 0.7f, 0.2f);
         balloonLevel = IsBalloonEmpty ? 0 : FreeBalloonLevel();
         var anchor = Position + Vector3.Up * (up + balloonLevel * BalloonStagger) + Forward * ahead;
-        Baloon.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
+        Baloon!.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
         balloonSeen = null;
-        if (IsBalloonEmpty || Scene.Stage.MainCamera is not { } eye || fukidasi.IfExists()?.ExtentIn(eye, Game.Assets.Font) is not { } seen)
-            return;
+        balloonHiddenFor -= Time.Delta;
+        if (IsBalloonEmpty || Scene.Stage.MainCamera is not { } eye
+            || fukidasi.IfExists()?.ExtentIn(eye, Game.Assets.Font, planned: true) is not { } seen)
+            return true;
         float pixelsPerMetre = eye.WorldToScreen(anchor).Y - eye.WorldToScreen(anchor + Vector3.Down).Y;
-        float rise = pixelsPerMetre <= 0f ? 0f
-            : IsPlayerSlot ? -SinkUnderMessage(anchor, seen, pixelsPerMetre)
-            : LiftClearOfNearerBalloons(seen, pixelsPerMetre, eye);
-        Baloon.Position = anchor + Vector3.Up * rise;
-        balloonSeen = seen with { Y = seen.Y + rise * pixelsPerMetre };
+        if (pixelsPerMetre <= 0f)
+            return true;
+        float rise = IsPlayerSlot ? -SinkUnderMessage(anchor, seen, pixelsPerMetre) : LiftClear(seen, pixelsPerMetre, eye);
+        seen = seen with { Y = seen.Y + rise * pixelsPerMetre };
+        var picture = eye.PixelRect;
+        var shift = new Vector2(
+            MathF.Max(picture.X - seen.X, 0f) + MathF.Min(picture.Right - seen.Right, 0f),
+            MathF.Max(picture.Y - seen.Y, 0f) + MathF.Min(picture.Top - seen.Top, 0f));
+        var at = eye.WorldToScreen(anchor + Vector3.Up * rise);
+        Baloon.Position = eye.ScreenToWorld(new Vector2(at.X + shift.X, at.Y + shift.Y), at.Z);
+        seen = seen with { X = seen.X + shift.X, Y = seen.Y + shift.Y };
+        if (!picture.Contains(OnScreen(eye, anchor)) || IsOutOfSight(eye.Position, eye.ScreenToWorld(seen.Centre, at.Z)))
+            return false;
+        balloonSeen = seen;
+        return true;
+    }
+
+    static Vector2 OnScreen(Camera eye, Vector3 point) => eye.WorldToScreen(point) is var seen && seen.Z > 0f
+        ? new Vector2(seen.X, seen.Y) : new Vector2(float.NaN);
+
+    /// <summary>A wall, or the umbrella the speaker holds or the ride it sits on, stands between the eye and the balloon.</summary>
+    bool IsOutOfSight(Vector3 eye, Vector3 balloon)
+    {
+        if (Scene.Physics.IsBlocked(eye, balloon) || Covers(kasa, eye, balloon)
+            || Covers(isMobile ? Mobile : null, eye, balloon)
+            || (ThePlayer is { isMobile: true, Mobile: { } ride } && Owner.IsWithin(ride) && Covers(ride, eye, balloon)))
+            balloonHiddenFor = HiddenAtLeast;
+        return balloonHiddenFor > 0f;
     }
 
     /// <summary>
-    /// How far to raise the balloon above any nearer one that would cover it in the picture, as happens to people in line with
-    /// the camera, whom the levels do not keep apart.
+    /// Some part of a thing lies across the line from the eye to the balloon. The speaker and what it holds do not count as part
+    /// of its ride.
     /// </summary>
-    float LiftClearOfNearerBalloons(Rect seen, float pixelsPerMetre, Camera eye)
+    bool Covers(SceneObject? thing, Vector3 eye, Vector3 balloon)
+    {
+        if (!thing.Exists() || !thing.IsActive)
+            return false;
+        foreach (var part in thing.GetAllInChildren<MeshRenderer>())
+        {
+            if (part is not SkinnedMeshRenderer && part.IsLive && (thing.IsWithin(Owner) || !part.Owner.IsWithin(Owner))
+                && part.Crosses(eye, balloon))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// How far to raise the balloon above any nearer balloon that would cover it in the picture, as happens to people in line
+    /// with the camera, whom the levels do not keep apart, and above any face it would hide.
+    /// </summary>
+    float LiftClear(Rect seen, float pixelsPerMetre, Camera eye)
     {
         float lift = 0f;
         for (int pass = 0; pass < LiftPasses; pass++)
         {
             float needed = 0f;
+            var wanted = seen.Grown(BalloonGap);
             foreach (var other in Main.People)
             {
-                if (other != this && other.distCamera < distCamera && other.balloonSeen is { } theirs
-                    && other.fukidasi.IfExists()?.IsLive == true && seen.Grown(BalloonGap).Overlaps(theirs))
+                if (other == this || other.distCamera > BalloonRange)
+                    continue;
+                if (other.distCamera < distCamera && other.balloonSeen is { } theirs && other.fukidasi.IfExists()?.IsLive == true
+                    && wanted.Overlaps(theirs))
                     needed = MathF.Max(needed, theirs.Top + BalloonGap - seen.Y);
+                if (other.FaceIn(eye) is { } face && wanted.Overlaps(face))
+                    needed = MathF.Max(needed, face.Top + BalloonGap - seen.Y);
             }
             if (needed <= 0f || lift + needed / pixelsPerMetre > LargestLift || seen.Top + needed > eye.PixelRect.Top - TopBand * eye.PixelRect.Height)
                 break;
@@ -149,6 +211,19 @@ public sealed partial class Character
             seen = seen with { Y = seen.Y + needed };
         }
         return lift;
+    }
+
+    /// <summary>Where this character's face shows in a camera's picture, when it is in front of the camera.</summary>
+    public Rect? FaceIn(Camera eye)
+    {
+        if (!playerHead.Exists() || !Owner.IsActive)
+            return null;
+        var head = playerHead.Position;
+        var centre = eye.WorldToScreen(head);
+        if (centre.Z <= 0f)
+            return null;
+        float reach = MathF.Abs(eye.WorldToScreen(head + eye.Owner.Up * FaceReach).Y - centre.Y);
+        return Rect.Around(new Vector2(centre.X, centre.Y), new Vector2(reach * 2f));
     }
 
     /// <summary>How far the player's own balloon must sink to show below the message line instead of behind it.</summary>

@@ -130,6 +130,7 @@ public sealed partial class Character
         foreach (var (number, name) in VehicleNames.Index())
             mobiles[number] = Scene.Find($"/Mobiles/{name}");
         BindHud();
+        Main.WearStoredHeadwear();
         cc.Enabled = true;
         agent.Enabled = false;
     }

@@ -21,17 +21,22 @@ public sealed partial class Main
         ThePlayer.showMessage(Pick(SaveData.Save() ? GameSaved : SaveFailed));
     }
 
-    /// <summary>Restarts the day at seven from slot 1 or 2. A slot that was never saved gives a new game.</summary>
+    /// <summary>
+    /// Restarts the day at seven from slot 1 or 2. A slot that was never saved gives a new game; one that cannot be read is not
+    /// loaded.
+    /// </summary>
     public void playLoad(int no)
     {
         p2 = SaveData.GetClass(SlotKey(no), new user());
+        if (RefuseUnreadableSlot(no))
+            return;
         userCopy();
         state = st.gotoSchool;
         datetime = TimeOfDay.Morning;
         timeSchedule = 0;
         copyUser2chcc();
-        if (English)
-            ThePlayer.showMessage(Pick(GameLoaded));
+        if (LoadedMessage(no) is { } message)
+            ThePlayer.showMessage(message);
     }
 
     /// <summary>Makes the snapshot that was read the one to apply.</summary>

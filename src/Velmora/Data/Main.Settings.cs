@@ -64,6 +64,9 @@ public sealed partial class Main
             env1.megane = player.megane;
             env1.eyeColor = player.eyeColor;
             env1.cosNo = player.cosNo;
+            // A body that has not yet been bound will wear what is stored.
+            if (player.playerHead.Exists())
+                (env1.hatNo, env1.headwear) = HeadwearOf(player);
             env1.zombieKillerCount = Math.Max(env1.zombieKillerCount, player.zombieKillCount);
         }
 
@@ -76,5 +79,8 @@ public sealed partial class Main
     sealed class LaunchStore
     {
         public SaveData? Store;
+
+        /// <summary>The player has been told of the damaged saves.</summary>
+        public bool DamageTold;
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class Main
     public sealed class envData : ISavedRecord
     {
         const int Accessories = 50;
+
+        /// <summary>Cat ears, headphones, a helmet or cap, and the hairband.</summary>
+        const int HeadwearAtOnce = 4;
         const int CountLimit = 1_000_000_000;
 
         /// <summary>Identifies this install.</summary>
@@ -102,12 +105,19 @@ public sealed partial class Main
 
         public bool outline;
 
+        /// <summary>The hat of the title screen's hat button, 0 for none.</summary>
+        public int hatNo;
+
+        /// <summary>The accessories worn on the head, by their numbers in the title screen's list; 0 fills the rest.</summary>
+        public int[] headwear = new int[HeadwearAtOnce];
+
         /// <summary>A copy that shares nothing with this record.</summary>
         public envData Copy()
         {
             var copy = (envData)MemberwiseClone();
             copy.email = [.. email];
             copy.lockItem = [.. lockItem];
+            copy.headwear = [.. headwear];
             return copy;
         }
 
@@ -117,6 +127,9 @@ public sealed partial class Main
             mender.Within(ref clubNo, (int)Club.None, (int)Club.Basketball, (int)Club.None);
             mender.Fit(ref email, maxPlayer);
             mender.Fit(ref lockItem, Accessories);
+            mender.Within(ref hatNo, 0, hats.Length, 0);
+            mender.Fit(ref headwear, HeadwearAtOnce);
+            mender.AllWithin(headwear, 0, Accessories, 0);
             mender.Shorten(ref userName);
             mender.Shorten(ref loverName);
             mender.Shorten(ref chatUserName);

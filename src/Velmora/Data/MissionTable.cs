@@ -27,11 +27,13 @@ static class MissionTable
         ("なにか部活に入る", "Join club", 1000, 10),
         ("", "", 0, 0),
         ("告白する", "Try Ask Out", 1000, 30),
-        ("キスする", "Kiss someone", 2000, 30),
+
+        // The students are children: their romance is a sweetheart and a peck on the cheek, and the names say so.
+        ("キスする", "Peck someone on the cheek", 2000, 30),
         ("empty", "", 0, 0),
-        ("恋人を作る", "Make lover", 2000, 30),
-        ("恋人の前で別人に告白する", "AskOut another in front of my lover", 3000, 30),
-        ("恋人の前で別人にキスする", "Kiss another in front of my lover", 3000, 30),
+        ("恋人を作る", "Get a sweetheart", 2000, 30),
+        ("恋人の前で別人に告白する", "Ask out another in front of my sweetheart", 3000, 30),
+        ("恋人の前で別人にキスする", "Peck another on the cheek in front of my sweetheart", 3000, 30),
         ("知性が100を超える", "Intelligence exceeds 100", 3000, 30),
     ];
 

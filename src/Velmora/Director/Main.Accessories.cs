@@ -45,6 +45,35 @@ public sealed partial class Main
         }
     }
 
+    /// <summary>The hat, and the accessories on the head, as the settings store them.</summary>
+    (int Hat, int[] Accessories) HeadwearOf(Character player)
+    {
+        var head = player.playerHead;
+        bool Wears(string name) => Character.FindDeep(head, name) is not null;
+        int hat = player.hatNo > 0 && player.hatNo <= hats.Length && Wears(hats[player.hatNo - 1]) ? player.hatNo : 0;
+        int[] worn =
+        [
+            player.nekoMimi == 1 ? Wears(ItemName.CatEars2) ? 3 : 2 : 0,
+            player.headphone,
+            Wears(Templates.Helmet) ? 23 : Wears(PoliceCapName) ? 30 : 0,
+            Wears(Templates.NurseHairband) ? 24 : 0,
+        ];
+        return (hat, worn);
+    }
+
+    /// <summary>Puts the stored hat and head accessories back on, those still unlocked, as the player had them.</summary>
+    public void WearStoredHeadwear()
+    {
+        foreach (int item in env1.headwear)
+        {
+            if (item is 2 or 3 or (>= FirstHeadphonesItem and <= 21) or 23 or 24 or 30 && env1.lockItem[item - FirstAccessory] == 1)
+                setLockItems(item);
+        }
+        ThePlayer.hatNo = env1.hatNo;
+        if (env1.hatNo > 0)
+            PutOn($"hats/{hats[env1.hatNo - 1]}");
+    }
+
     void ToggleCatEars(string pair)
     {
         TakeOff(ItemName.CatEars1);

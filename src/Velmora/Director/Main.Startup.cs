@@ -22,6 +22,7 @@ public sealed partial class Main
         FindHudTexts();
         HoldBackContentOnIos();
         LoadMissionRecord();
+        CheckSavedSlots();
         loadMission();
         setupEnglish();
         FindSunAndSpeakers();
@@ -43,6 +44,7 @@ public sealed partial class Main
         wireButtons();
         setOutline();
         setSnow(0f);
+        TellOfDamagedSaves();
     }
 
     void FindSunAndSpeakers()

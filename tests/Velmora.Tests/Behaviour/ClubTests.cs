@@ -26,6 +26,26 @@ public sealed class ClubTests : SchoolLifeTest
     }
 
     [Fact]
+    public void A_pass_names_whoever_the_ball_goes_to_the_player_too()
+    {
+        var members = SendToClub(Club.Tennis);
+        WaitFor(() => members.All(member => Distance(member, Play.Find("/WayPoint/tennis")) < 8), 300, members);
+        Main.speed4 = 3;
+        string player = members[0].getLname(Character.playerNo);
+        var passes = new HashSet<string>();
+        Assert.True(Play.RunUntil(() =>
+        {
+            foreach (var member in members)
+            {
+                if (member.fukidasi?.Text is { } line && line.StartsWith("将球传给"))
+                    passes.Add(line);
+            }
+            return passes.Contains("将球传给 " + player) && passes.Count > 1;
+        }, 600), string.Join(" | ", passes));
+        Assert.All(passes, line => Assert.True(line.Length > "将球传给 ".Length, line));
+    }
+
+    [Fact]
     public void Karate_members_train_round_the_middle_of_the_dojo()
     {
         var members = SendToClub(Club.Karate);

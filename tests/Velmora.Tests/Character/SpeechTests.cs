@@ -89,6 +89,62 @@ public sealed class SpeechTests : LaneTest
     }
 
     [Theory]
+    [InlineData(2.9f)]
+    [InlineData(-2.9f)]
+    public void A_balloon_by_the_edge_of_the_picture_moves_in_to_show_whole(float north)
+    {
+        var girl = Lane.Stand(10, 0f, north);
+        girl.showTalkText("我需要赶紧去商店买东西");
+        Play.Run(0.5f);
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        var seen = girl.fukidasi!.ExtentIn(eye, Play.Game.Assets.Font);
+        Assert.True(seen is { } whole && Inside(whole, eye.PixelRect), $"{seen} in {eye.PixelRect}");
+    }
+
+    [Fact]
+    public void A_balloon_rises_clear_of_a_nearer_face()
+    {
+        var (near, far) = (Lane.Stand(10, -1f, north: 0.1f), Lane.Stand(11, 2f));
+        Lane.WatchFrom(QuietLane.Spot(-3f) + Vector3.Up * 1.2f, QuietLane.Spot(7f) + Vector3.Up * 2.2f);
+        far.showTalkText("我需要赶紧去商店");
+        Play.Run(0.5f);
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        var balloon = far.fukidasi!.ExtentIn(eye, Play.Game.Assets.Font)!.Value;
+        var head = eye.WorldToScreen(near.playerHead.Position);
+        float reach = eye.WorldToScreen(near.playerHead.Position + eye.Owner.Up * 0.12f).Y - head.Y;
+        var face = Rect.Around(new Vector2(head.X, head.Y), new Vector2(reach * 2f));
+        Assert.False(balloon.Overlaps(face), $"{balloon} over {face}");
+    }
+
+    [Fact]
+    public void A_balloon_is_hidden_while_a_wall_or_an_umbrella_stands_between_it_and_the_eye()
+    {
+        var girl = Lane.Stand(10, 4f);
+        girl.showTalkText("我需要赶紧去商店");
+        Play.Run(0.5f);
+        Assert.True(girl.Fukidasi!.IsActive);
+
+        var wall = Lane.AddWall(QuietLane.Spot(2f) + Vector3.Up * 2f, new Vector3(0.2f, 4f, 4f));
+        Play.Run(0.5f);
+        Assert.False(girl.Fukidasi.IsActive);
+        wall.Destroy();
+        Play.Run(1f);
+        Assert.True(girl.Fukidasi.IsActive);
+
+        // From above, the canopy of her umbrella hides what she says under it.
+        Main.whether = 1;
+        Lane.WatchFrom(QuietLane.Spot(3.5f) + Vector3.Up * 5f, QuietLane.Spot(4f) + Vector3.Up * 1.5f);
+        Play.Run(1f);
+        Assert.True(girl.kasa.Exists());
+        Assert.False(girl.Fukidasi.IsActive);
+    }
+
+    static bool Inside(Rect rect, Rect picture) =>
+        rect.X >= picture.X && rect.Right <= picture.Right && rect.Y >= picture.Y && rect.Top <= picture.Top;
+
+    [Theory]
     [InlineData(17, true, "\n(Class3 #18)")]
     [InlineData(17, false, "(3組#18)")]
     [InlineData(53, false, "(6組担任)")]

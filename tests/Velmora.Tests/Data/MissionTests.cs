@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Velmora.Tests;
 
 public sealed class MissionTests : SchoolLifeTest
@@ -46,6 +48,19 @@ public sealed class MissionTests : SchoolLifeTest
         Assert.Equal((25, 1), (Main.mission.Count, Main.mis1.locked.Sum()));
         Assert.Equal(
             ["#1. Sitdown my seat [无] 激励:$5 5GP", "#3. Praise someone [可能获得奖励] 激励:$5 5GP", "[无]"], [Row(0), Row(2), Row(15)]);
+    }
+
+    [Fact]
+    public void The_romance_missions_speak_of_a_peck_on_the_cheek_and_a_sweetheart()
+    {
+        Play.Click(HudButton.Missions);
+
+        Assert.Equal(
+            ["#20. Peck someone on the cheek", "#22. Get a sweetheart", "#23. Ask out another in front of my sweetheart",
+                "#24. Peck another on the cheek in front of my sweetheart"],
+            new[] { Mission.Kiss, Mission.MakeLover, Mission.AskOutBeforeLover, Mission.KissBeforeLover }
+                .Select(mission => Row((int)mission).Split(" [")[0]));
+        Assert.DoesNotContain(Main.mission, row => Regex.IsMatch(row.Child("Text")!.Get<UiText>()!.Text, "(?i)kiss|lover"));
     }
 
     string Row(int mission) => Main.mission[mission].Child("Text")!.Get<UiText>()!.Text;

@@ -1,9 +1,12 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Velmora.Tests;
 
 public sealed class SaveDataTests
 {
+    static readonly JsonSerializerOptions Relaxed = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     readonly MemoryStorage storage = new();
     readonly List<string> warnings = [];
     readonly Log log;
@@ -80,7 +83,41 @@ public sealed class SaveDataTests
 
         Assert.Equal((points, 50), (missions.GP, missions.locked.Length));
         Assert.Single(warnings);
-        Assert.Equal(text, new Preferences(storage, log).GetString(SaveData.DamagedEntry));
+        Assert.Equal(text, JsonDocument.Parse(storage.KeptAside.Single()!).RootElement.GetProperty(SaveData.Entry).GetString());
+    }
+
+    [Theory]
+    [InlineData("cut at three quarters", "env1 mis1", "p1 p2")]
+    [InlineData("a stray character in one record", "env1 mis1 p2", "p1")]
+    [InlineData("a number for one record", "env1 p1 p2", "mis1")]
+    [InlineData("a record far too long", "env1 mis1 p2", "p1")]
+    public void Damage_in_one_place_costs_only_the_records_there(string damage, string sound, string lost)
+    {
+        string whole = Store(
+            ("env1", """{"userName":"花子"}"""), ("mis1", """{"GP":7}"""),
+            ("p1", """{"day":5,"money":[400]}"""), ("p2", """{"day":9,"money":[700]}"""));
+        Damage(damage switch
+        {
+            "cut at three quarters" => whole[..(whole.Length * 3 / 4)],
+            "a stray character in one record" => whole.Replace("""day\":5""", "day\\\":\u00015"),
+            "a number for one record" => whole.Replace("\"{\\\"GP\\\":7}\"", "7"),
+            _ => whole.Replace("""day\":5""", $"""day\":5{new string(' ', SaveData.LongestRecord)}"""),
+        });
+        var store = Open();
+        (string Key, bool Read)[] records =
+        [
+            ("env1", store.GetClass("env1", new Main.envData()).userName == "花子"),
+            ("mis1", store.GetClass("mis1", new Main.missionData()).GP == 7),
+            ("p1", store.GetClass("p1", new Main.user()).day == 5),
+            ("p2", store.GetClass("p2", new Main.user()).day == 9),
+        ];
+
+        Assert.Equal(sound, string.Join(' ', records.Where(record => record.Read).Select(record => record.Key)));
+        Assert.Equal(lost, string.Join(' ', store.DamagedKeys));
+        Assert.All(lost.Split(' '), key => Assert.Equal(RecordState.Lost, store.StateOf(key)));
+        Assert.Single(storage.KeptAside);
+        Assert.True(store.Save());
+        Assert.Equal(sound, string.Join(' ', Open().Keys));
     }
 
     [Fact]
@@ -101,7 +138,7 @@ public sealed class SaveDataTests
     }
 
     static string Store(params (string Key, string Record)[] records) =>
-        JsonSerializer.Serialize(new { keys = records.Select(each => each.Key), values = records.Select(each => each.Record) });
+        JsonSerializer.Serialize(new { keys = records.Select(each => each.Key), values = records.Select(each => each.Record) }, Relaxed);
 
     void Damage(string text)
     {

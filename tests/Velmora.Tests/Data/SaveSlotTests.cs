@@ -42,6 +42,27 @@ public sealed class SaveSlotTests
     }
 
     [Fact]
+    public void A_file_as_earlier_versions_wrote_it_loads_whole_and_keeps_what_it_does_not_use()
+    {
+        storage.Text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Data", "Fixtures", "preferences.json"));
+        using (var play = new Playthrough(OnSameStorage).FinishLoading())
+        {
+            var settings = play.Main.env1;
+            Assert.Equal(("花子", 0.7f, 1.2f, 6, 1), (settings.userName, settings.vol1, settings.cameraSpeed, settings.playCount, settings.email[9]));
+            Assert.Equal((60, MissionState.Rewarded), (play.Main.mis1.GP, play.Main.mis1.locked[0]));
+            Assert.Equal("", play.TextOf($"{Main.CanvasPath}/{Main.NoticePath}"));
+
+            play.Click(TitleButton.LoadSlot1);
+            Assert.Equal((6, Sex.Male, 3, 4321), (play.Main.day, play.Player.sex, play.Player.hairColor, play.Person(9).money));
+            Assert.Equal((77.5f, 9, true), (play.Player.RegardFor(9), play.Player.lover, play.Person(20).isDead));
+            Assert.Empty(play.Warnings);
+        }
+
+        var kept = new Preferences(storage, new Log(_ => { }));
+        Assert.Equal((2, """{"keys":[]}"""), (kept.GetInt("Level"), kept.GetString("DATA.damaged")));
+    }
+
+    [Fact]
     public void A_slot_from_another_world_with_broken_arrays_loads_safely()
     {
         using var play = new Playthrough(OnSameStorage).FinishLoading();

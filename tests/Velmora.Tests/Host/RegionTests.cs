@@ -9,14 +9,17 @@ public class RegionTests
     const string Beijing = """{"code":200,"data":{"city":"北京市","server_time":1}}""";
 
     [Theory]
-    [InlineData(200, Beijing, 0, true, false)]
-    [InlineData(200, """{"data":{"city":"北京"}}""", 0, false, false)]
-    [InlineData(200, """{"data":null}""", 0, false, false)]
-    [InlineData(200, "<html>", 0, false, false)]
-    [InlineData(500, Beijing, 0, false, true)]
-    [InlineData(200, Beijing, 100_000, false, true)]
-    public async Task Only_a_sound_answer_naming_a_restricted_city_counts(int status, string body, int padding, bool restricted,
-        bool fails)
+    [InlineData(200, Beijing, 0, true, "")]
+    [InlineData(200, "\uFEFF" + Beijing, 0, true, "")]
+    [InlineData(200, """{"code":"200","data":{"city":"北京市","ip":[1]}}""", 0, true, "code, data.ip")]
+    [InlineData(200, """{"data":{"city":"北京"}}""", 0, false, "")]
+    [InlineData(200, """{"data":{"city":5}}""", 0, false, "data.city")]
+    [InlineData(200, """{"data":null}""", 0, false, "data")]
+    [InlineData(200, "<html>", 0, false, "Failed")]
+    [InlineData(500, Beijing, 0, false, "Failed")]
+    [InlineData(200, Beijing, 100_000, false, "Failed")]
+    public async Task Only_an_answer_naming_a_restricted_city_counts_and_what_cannot_be_read_is_logged(int status, string body,
+        int padding, bool restricted, string logged)
     {
         using var server = Listen();
         using var play = Launch($"http://{server.LocalEndpoint}");
@@ -33,8 +36,9 @@ public class RegionTests
             await client.GetStream().WriteAsync((byte[])[.. head, .. content]);
             await Finish(play);
         }
-        Assert.Equal((restricted, fails),
-            (service.是禁区, play.Errors.Any(error => error.StartsWith("Failed to get city address: "))));
+        string[] failures = [.. play.Errors.Where(error => error.StartsWith("Failed to get city address: ")).Select(_ => "Failed")];
+        string[] unread = [.. play.Warnings.Select(warning => warning.Replace("The city address answer has fields that could not be read: ", ""))];
+        Assert.Equal((restricted, logged), (service.是禁区, string.Join("; ", [.. failures, .. unread])));
         Assert.False(server.Pending());
     }
 

@@ -57,6 +57,30 @@ public sealed class CameraTests() : GameTest(Playthrough.NewGame())
         }
     }
 
+    [Theory]
+    [InlineData("under the pier", -8f, -195f, -2f, -206f, -2f, -212f)]
+    [InlineData("through the door of home", -73f, 24.25f, -78.2f, 24.25f, -74f, 24.25f)]
+    public void The_orbit_camera_never_ends_inside_scenery(string where, float x0, float z0, float x1, float z1, float x2, float z2)
+    {
+        // The corners of the nearest picture lie this far from the lens.
+        float near = Camera.Near * MathF.Tan(Camera.FieldOfView * 0.5f * MathEx.DegToRad);
+        float lens = new Vector3(near * Camera.Aspect, near, Camera.Near).Length();
+        Play.PutPlayer(new Vector3(x0, 0f, z0));
+        var dice = new Dice(3);
+        foreach (var goal in new[] { new Vector3(x1, 0f, z1), new Vector3(x2, 0f, z2), new Vector3(x1, 0f, z1) })
+        {
+            Play.SetRightStick(dice.Between(-1f, 1f), dice.Between(-1f, 1f));
+            Play.GoTo(goal, within: 0.3f, seconds: 12f, until: () =>
+            {
+                Assert.False(Play.Scene.Physics.Touches(Camera.Position, lens), $"{where}: the lens at {Camera.Position}");
+                return false;
+            });
+            Play.SetRightStick(0f, 0f);
+            Play.Run(1f);
+            Assert.False(Play.Scene.Physics.Touches(Camera.Position, lens), $"{where}: the lens at {Camera.Position} after a rest");
+        }
+    }
+
     [Fact]
     public void The_split_screen_has_two_eyes_and_no_joypad_until_it_is_switched_off()
     {

@@ -88,6 +88,38 @@ public sealed class TitleScreenTests : IDisposable
         Assert.DoesNotContain(later.Scene.All<Character>(), each => each.IsZombie);
     }
 
+    [Theory]
+    [InlineData(2, new[] { "NekoMimi01" })]
+    [InlineData(4, new[] { "NekoMimi02", "Headphone (3)", "HairBand" })]
+    [InlineData(0, new[] { "helmet", "Headphone" })]
+    [InlineData(1, new[] { "PoliceCap", "SatomiHair01" })]
+    public void The_looks_chosen_come_back_on_the_way_back_to_the_title_and_in_the_next_launch(int hats, string[] accessories)
+    {
+        play.FinishLoading().Click(TitleButton.Glasses, TitleButton.NextHair, TitleButton.NextHair);
+        foreach (string accessory in accessories)
+        {
+            play.Main.env1.lockItem[Main.AccessoryNames.ToList().IndexOf(accessory)] = 1;
+            play.ClickWidget($"/Canvas/TopMenu/ScrollView/Content/{accessory}/Button");
+        }
+        for (int i = 0; i < hats; i++)
+            play.Click(TitleButton.Hat);
+        play.Run(1);
+        var chosen = Looks(play);
+        Assert.Equal(hats > 0 ? 1 : 0, chosen.Count(name => Main.hats.Contains(name)));
+
+        play.Click(TitleButton.NewGame);
+        play.Run(1);
+        play.Click(HudButton.ToTitle, ConfirmButton.Yes);
+        play.FinishLoading().Run(1);
+        Assert.Equal(chosen, Looks(play));
+
+        using var later = new Playthrough(play.Game.Launch);
+        later.FinishLoading().Run(1);
+        Assert.Equal(chosen, Looks(later));
+
+        static List<string> Looks(Playthrough game) => [.. game.Player.playerHead.Tree().Select(part => part.Name).Order()];
+    }
+
     [Fact]
     public void A_video_unlocks_an_accessory_for_good_and_puts_no_hud_over_the_title()
     {

@@ -210,7 +210,7 @@ public sealed class WindowTests() : GameTest(Playthrough.NewGame(Playthrough.Wit
         Play.Person(0).lover = Main.playerNo;
         Play.Click(HudButton.Phone, PhoneButton.Contacts);
         Assert.Equal(11, Main.MobileView.Children.Count);
-        Assert.Matches(@" Class1 #1 .*\[Lover\]$", Row(0));
+        Assert.Matches(@" Class1 #1 .*\[Sweetheart\]$", Row(0));
 
         (Play.Person(0).state, Play.Person(1).state) = (st.gotoClassRoom, st.freetime);
         ClickRow(1, "Call");

@@ -33,6 +33,24 @@ public class RideTests : PlayerTest
         Assert.InRange(Player.Owner.LocalScale.X, 0.8f, 1.2f);
     }
 
+    [Theory]
+    [InlineData(Vehicle.Bicycle, -0.13f, 1, 0)]
+    [InlineData(Vehicle.Bicycle, -0.13f, -1, 0)]
+    [InlineData(Vehicle.Bicycle, -0.4f, 1, 60)]
+    [InlineData(Vehicle.Bicycle, 0.1f, -1, -60)]
+    [InlineData(Vehicle.Scooter, -0.3f, 1, 0)]
+    [InlineData(Vehicle.Scooter, -0.3f, -1, 0)]
+    [InlineData(Vehicle.Scooter, -0.6f, 1, 60)]
+    [InlineData(Vehicle.Scooter, 0, -1, -60)]
+    public void Beside_the_saddle_on_either_side_the_prompt_offers_the_ride(Vehicle kind, float alongSaddle, int side, float turn)
+    {
+        var vehicle = Player.mobiles[(int)kind]!;
+        var outward = vehicle.Right * side;
+        var spot = vehicle.Child("Chassis")!.Position + vehicle.Forward * alongSaddle + outward * 0.55f;
+        Play.PutPlayer(spot, Euler.YawOf(-outward) + turn);
+        Assert.StartsWith("(A)骑", Prompt);
+    }
+
     [Fact]
     public void A_partner_who_is_not_standing_by_is_left_behind()
     {

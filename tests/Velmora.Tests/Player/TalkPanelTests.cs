@@ -49,6 +49,32 @@ public class TalkPanelTests : PlayerTest
     }
 
     [Fact]
+    public void A_karate_leader_at_practice_takes_the_player_in_on_the_keys()
+    {
+        Player.clubNo = Club.None;
+        Play.Click(HudButton.Move, MoveButton.Clubs);
+        var leader = Play.Person(Main.leaders[(int)Club.Karate]);
+        var dojo = Play.Find("/WayPoint/karate").Position;
+        Assert.True(Play.RunUntil(() => leader.state == st.toKarateClub && Vector3.Distance(leader.Position, dojo) < 2.5f, 200));
+        Play.Run(3);
+        Assert.True(Play.RunUntil(
+            () =>
+            {
+                Player.Owner.SetPose(leader.Position + leader.Forward * 0.8f, Euler.Yaw(Euler.YawOf(-leader.Forward)));
+                return Prompt.StartsWith("(A)说") && Prompt.Contains($"#{leader.no + 1}") && leader.timer2 <= 0;
+            },
+            120));
+
+        Play.Press(Key.E);
+        Play.Run(5);
+        Assert.Contains("(R)加入 空手道俱乐部", Prompt);
+        Play.Press(Key.C, 0.15f);
+        Assert.Equal(Club.Karate, Player.clubNo);
+        Assert.Equal("加入空手道俱乐部", Player.gameMessage.Text);
+        Assert.True(IsComplete(Mission.JoinClub));
+    }
+
+    [Fact]
     public void The_message_window_calls_people_along_and_sends_them_off()
     {
         var other = Play.Meet(5, distance: 4);

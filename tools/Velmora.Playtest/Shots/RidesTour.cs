@@ -22,6 +22,8 @@ public sealed class RidesTour : ITour
         ("goat", 2.4f, play => play.PutPlayer(play.Find("/goat").Position + Vector3.Up * 0.7f, play.Find("/goat").Angles.Y)),
         ("shark", 3.5f, RideShark),
         ("swimming", 3, Swim),
+        ("under-pier", 3, SwimUnderPier),
+        ("doorway", 2.6f, StepIntoDoorway),
         ("flying", 3, Fly),
         ("piggy-back", 2.6f, RidePiggyBack),
         ("kneeling", 2.6f, Kneel),
@@ -89,6 +91,25 @@ public sealed class RidesTour : ITour
         play.PutPlayer(Layout.Seaside with { Z = Layout.Sea.North + 10 });
         play.LookAlong(-Vector3.Forward);
         play.Go(-Vector3.Forward, 5);
+    }
+
+    /// <summary>Swims in under the deck of the pier, where the camera has a low roof to keep under.</summary>
+    static void SwimUnderPier(Playthrough play)
+    {
+        play.PutPlayer(new Vector3(-8, 0, -195));
+        play.GoTo(new Vector3(-2, 0, -206), within: 0.3f, seconds: 20);
+        play.LookAlong(-Vector3.Forward);
+        play.Run(1);
+    }
+
+    /// <summary>Walks from the doorstep of home in through its door, with the camera following from outside.</summary>
+    static void StepIntoDoorway(Playthrough play)
+    {
+        play.Click(HudButton.Move, MoveButton.Home);
+        play.Run(1);
+        play.LookAlong(-Vector3.Right);
+        play.GoTo(new Vector3(-78.2f, 0, 24.25f), within: 0.2f, seconds: 10);
+        play.Run(1);
     }
 
     static void Fly(Playthrough play)

@@ -62,14 +62,61 @@ public sealed partial class AreaAdMgr : Component
         return await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync();
     }
 
-    static string? CityIn(byte[] answer)
+    /// <summary>The answer as far as it can be read: a field of the wrong kind is left empty and named in the log.</summary>
+    AddressResponseBody? Read(byte[] answer)
     {
+        ReadOnlySpan<byte> byteOrderMark = [0xEF, 0xBB, 0xBF];
+        int start = answer.AsSpan().StartsWith(byteOrderMark) ? byteOrderMark.Length : 0;
+        List<string> unreadable = [];
         try
         {
-            return JsonSerializer.Deserialize(answer, RegionJson.Default.AddressResponseBody)?.data?.city;
+            using var document = JsonDocument.Parse(answer.AsMemory(start));
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object)
+                throw new JsonException("it is no JSON object");
+            long code = Number(root, "code", "code") ?? 0;
+            if (code is < int.MinValue or > int.MaxValue)
+            {
+                unreadable.Add("code");
+                code = 0;
+            }
+            if (!root.TryGetProperty("data", out var data) || data.ValueKind != JsonValueKind.Object)
+            {
+                unreadable.Add("data");
+                return new AddressResponseBody((int)code, null);
+            }
+            var place = new AddressData(Text(data, "country"), Text(data, "province"), Text(data, "city"), Text(data, "ip"),
+                Number(data, "server_time", "data.server_time") ?? 0);
+            return new AddressResponseBody((int)code, place);
         }
-        catch (JsonException)
+        catch (JsonException failure)
         {
+            Log.Error($"Failed to get city address: the answer could not be read ({failure.Message})");
+            return null;
+        }
+        finally
+        {
+            if (unreadable.Count > 0)
+                Log.Warning($"The city address answer has fields that could not be read: {string.Join(", ", unreadable)}");
+        }
+
+        string? Text(JsonElement data, string name)
+        {
+            if (!data.TryGetProperty(name, out var field) || field.ValueKind == JsonValueKind.Null)
+                return null;
+            if (field.ValueKind == JsonValueKind.String)
+                return field.GetString();
+            unreadable.Add($"data.{name}");
+            return null;
+        }
+
+        long? Number(JsonElement owner, string name, string shownAs)
+        {
+            if (!owner.TryGetProperty(name, out var field) || field.ValueKind == JsonValueKind.Null)
+                return null;
+            if (field.ValueKind == JsonValueKind.Number && field.TryGetInt64(out long number))
+                return number;
+            unreadable.Add(shownAs);
             return null;
         }
     }
@@ -82,7 +129,7 @@ public sealed partial class AreaAdMgr : Component
         IsLookingUp = false;
         if (!request.IsCompletedSuccessfully)
             Log.Error($"Failed to get city address: {request.Exception?.InnerException?.Message ?? "the service took too long"}");
-        else if (CityIn(request.Result) is { } city)
+        else if (Read(request.Result)?.data?.city is { } city)
             是禁区 = RestrictedCities.Contains(city);
     }
 

@@ -76,8 +76,11 @@ public sealed class TPSCamera : GameComponent
         var lookPoint = player.Position + Offset;
         PlacePivot(target, player, lookPoint, mindsWalls);
         Follow(target, player, stick);
-        if (mindsWalls)
+        if (mindsWalls && !Main.env1.Fps)
+        {
+            PullIn(lookPoint);
             KeepOutOfWalls(player.playerHead.Position);
+        }
         tooNear = Vector3.Distance(Position, player.playerHead.Position) < InsideHead ? player : null;
     }
 
@@ -128,8 +131,8 @@ public sealed class TPSCamera : GameComponent
                 pivot.Rotation *= Euler.Of(90f, 0f, 0f) * new Quaternion(-held.X, -held.Y, held.Z, held.W);
         }
         var free = pivot.Position;
-        if (mindsWalls && Scene.Physics.Linecast(lookPoint, free, out var wall))
-            pivot.Position = wall.Point;
+        if (mindsWalls && Scene.Physics.SphereCast(lookPoint, free, LensReach, out var wall))
+            pivot.Position = MathEx.MoveTowards(lookPoint, free, wall.Distance);
         dist = Vector3.Distance(pivot.Position, lookPoint);
         if (mindsWalls && dist < TooClose)
             pivot.Position += (free - pivot.Position).Normalized() * StepBack;
@@ -144,6 +147,27 @@ public sealed class TPSCamera : GameComponent
         }
         float share = Time.Delta * (IsSplit ? 15f : 3f);
         Owner.SetPose(MathEx.Lerp(Position, pivot.Position, share), MathEx.Slerp(Rotation, pivot.Rotation, share));
+    }
+
+    /// <summary>How far the corners of the nearest picture the lens can draw lie from it, with a little to spare.</summary>
+    float LensReach
+    {
+        get
+        {
+            float high = lens.Near * MathF.Tan(lens.FieldOfView * 0.5f * MathEx.DegToRad);
+            return new Vector3(high * lens.Aspect, high, lens.Near).Length() + 0.02f;
+        }
+    }
+
+    /// <summary>
+    /// The camera glides after the pivot, and on its way it could end inside a deck or a door frame that the pivot kept out of.
+    /// Wherever it is, a ball as large as its lens sent out from the look point must reach it, or it comes in to where the ball
+    /// stopped: at once, so that no frame shows the inside of a wall, while letting it out again stays smooth.
+    /// </summary>
+    void PullIn(Vector3 lookPoint)
+    {
+        if (Scene.Physics.SphereCast(lookPoint, Position, LensReach, out var wall))
+            Position = MathEx.MoveTowards(lookPoint, Position, wall.Distance);
     }
 
     /// <summary>

@@ -101,6 +101,7 @@ public sealed partial class Main
         }
         WireAccessories();
         WireChat();
+        ScopeFocus();
         foreach (string panel in Panel.All)
             SetActive(canvas, panel, panel == Panel.Title);
     }

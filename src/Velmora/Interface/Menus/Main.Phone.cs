@@ -47,7 +47,7 @@ public sealed partial class Main
         string text = getName(contact.no);
         if (contact.no < TeacherStartNo)
             text += $" Class{getMyClassNo(contact.no)} #{contact.no + 1} {ContactClubNames.GetValueOrDefault(contact.clubNo)}";
-        return contact.lover == playerNo ? $"{text} [Lover]" : text;
+        return contact.lover == playerNo ? $"{text} [Sweetheart]" : text;
     }
 
     void RemoveContact(int slot)

@@ -63,6 +63,8 @@ public sealed partial class Main
 
     void ContinueFrom(int slot)
     {
+        if (RefuseUnreadableSlot(slot))
+            return;
         BeginPlayAt(HomeMarker);
         playLoad(slot);
         if (noZombie)

@@ -27,10 +27,51 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("0.5")]
+    [InlineData("1e99")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("\"half a \\ud800 character\"")]
+    [InlineData("""{ "volume": [0.5, { "music": "低" }] }""")]
+    public void An_entry_of_another_kind_is_written_back_as_it_stood_and_the_rest_loads(string odd)
+    {
+        File.WriteAllText(storage.FilePath, $$"""{"DATA":"存档","volume":{{odd}},"Level":3}""");
+        var preferences = Open();
+        Assert.Equal(("存档", 3, 7, ""), (preferences.GetString("DATA"), preferences.GetInt("Level"), preferences.GetInt("volume", 7),
+            preferences.GetString("volume")));
+
+        preferences.SetInt("Level", 4);
+        Assert.True(preferences.Save());
+        var kept = System.Text.Json.JsonDocument.Parse(File.ReadAllText(storage.FilePath)).RootElement;
+        Assert.Equal((odd, 4, "存档"), (kept.GetProperty("volume").GetRawText(), Open().GetInt("Level"), Open().GetString("DATA")));
+        Assert.Single(folder.GetFiles());
+        Assert.Empty(said);
+    }
+
+    [Theory]
+    [InlineData("""{"Level":3,"DATA":"cut \u00e9 of""", 0, "cut é of")]
+    [InlineData("""{"Level":3,"DATA":"cut \u00e""", 0, "cut ")]
+    [InlineData("""{"Level":3,"DATA":"cut 花""", 1, "cut ")]
+    [InlineData("""{"Level":3,"DATA":"cut","volume":[0.5,""", 0, "cut")]
+    [InlineData("""{"Level":3,"DATA":"cut" @ "volume":1}""", 0, "cut")]
+    public void A_cut_or_broken_file_gives_up_only_what_follows_the_damage_and_is_kept_aside_whole(string content, int cutBytes,
+        string text)
+    {
+        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(content)[..^cutBytes];
+        File.WriteAllBytes(storage.FilePath, bytes);
+        var preferences = Open();
+        Assert.Equal((3, text, true), (preferences.GetInt("Level"), preferences.GetString("DATA"), preferences.SalvagedSome));
+        Assert.True(preferences.Save());
+
+        Assert.Equal((3, text), (Open().GetInt("Level"), Open().GetString("DATA")));
+        Assert.Equal(bytes, File.ReadAllBytes(preferences.SetAsidePlace!));
+        Assert.Single(said);
+    }
+
+    [Theory]
     [InlineData("")]
-    [InlineData("{\"DATA\":\"cut of")]
+    [InlineData("{\"DA")]
     [InlineData("[1,2]")]
-    [InlineData("{\"Level\":1e99}")]
     [InlineData("\u00ff\u00c0\0\u0001")]
     public void An_unreadable_file_is_kept_aside_each_time_and_the_game_starts_from_defaults(string content)
     {
@@ -85,5 +126,7 @@ public sealed class PreferencesTests : IDisposable
         public void Write(string text) => stored = text;
 
         public string SetAside() => throw new IOException("In use");
+
+        public string KeepCopy() => throw new IOException("In use");
     }
 }
