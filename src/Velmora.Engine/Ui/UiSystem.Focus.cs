@@ -99,7 +99,9 @@ public sealed partial class UiSystem
     /// <summary>The scope's shortcuts that the game answers itself in this frame.</summary>
     void Spare(UiFocusScope? scope)
     {
-        foreach (var (button, control) in scope?.Shortcuts ?? new Dictionary<PadButton, SceneObject>())
+        if (scope?.Shortcuts is not { } shortcuts)
+            return;
+        foreach (var (button, control) in shortcuts)
         {
             if (button != PadButton.A || Focused?.Owner == control)
                 spared.Add(button);
