@@ -21,8 +21,6 @@ public static class GameContent
     static Font LoadFont()
     {
         using var stream = typeof(GameContent).Assembly.GetManifestResourceStream("NotoSansSC-Medium.ttf")!;
-        var file = new byte[stream.Length];
-        stream.ReadExactly(file);
-        return new Font(file);
+        return Font.From(stream);
     }
 }

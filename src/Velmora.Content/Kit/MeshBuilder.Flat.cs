@@ -20,13 +20,20 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A rectangle facing <paramref name="normal"/>; a picture on it stands upright (on a floor, its top is +z).</summary>
-    public MeshBuilder Panel(Vector3 centre, Vector3 normal, float width, float height)
+    public MeshBuilder Panel(Vector3 centre, Vector3 normal, float width, float height) =>
+        Panel(centre, normal, width, height, Rect.Unit);
+
+    /// <summary>The same, showing one part of a sheet of pictures, given in texture coordinates from the top left.</summary>
+    public MeshBuilder Panel(Vector3 centre, Vector3 normal, float width, float height, Rect picture)
     {
         normal = Vector3.Normalize(normal);
         var right = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) > 0.999f ? Vector3.UnitZ : Vector3.UnitY));
         var up = Vector3.Cross(right, normal) * (height / 2);
         right *= width / 2;
-        return Quad(centre - right - up, centre - right + up, centre + right + up, centre + right - up);
+        var front = Vector3.Cross(up, right);
+        Face(Point(centre - right - up, front, picture.X, picture.Top), Point(centre - right + up, front, picture.X, picture.Y),
+            Point(centre + right + up, front, picture.Right, picture.Y), Point(centre + right - up, front, picture.Right, picture.Top));
+        return this;
     }
 
     /// <summary>A filled circle facing <paramref name="normal"/>.</summary>

@@ -21,6 +21,10 @@ static class Shapes
         public MeshBuilder Sheet(float x, float y, float z, float width, float height) =>
             b.Panel(new(x, y + height / 2, z), Vector3.UnitZ, width, height);
 
+        /// <summary>The same, showing one part of a sheet of pictures.</summary>
+        public MeshBuilder Sheet(float x, float y, float z, float width, float height, Rect picture) =>
+            b.Panel(new(x, y + height / 2, z), Vector3.UnitZ, width, height, picture);
+
         /// <summary>A level rectangle facing up.</summary>
         public MeshBuilder Flat(Plot plot, float y = 0) => b.Panel(plot.Centre.WithY(y), Vector3.UnitY, plot.Width, plot.Depth);
 

@@ -10,6 +10,11 @@ static class BusLine
     const float DeckHeight = 2.4f;
     const float RailHeight = 0.85f;
 
+    const float SeatsOut = 0.74f, SeatDepth = 0.45f, SeatHeight = 0.44f, FirstSeat = -3.2f, SeatPitch = 1.07f;
+
+    /// <summary>The rows of seats stop short of the front of the deck.</summary>
+    const float FrontSeat = FirstSeat + 4 * SeatPitch;
+
     static readonly Vector2 Plan = new(2.3f, 7.6f);
     static readonly Colour Livery = Palette.Red;
 
@@ -20,7 +25,8 @@ static class BusLine
         vehicle.Add(new RigidBody { IsKinematic = true });
         vehicle.Add(new bus { way = [.. Route().Select((at, i) => route.AddChild($"way{i}", at))] });
         vehicle.Show("Outdoors/bus", DrawBus).BlobShadow = new(5, 14);
-        vehicle.AddChild("seat", new Vector3(0, DeckHeight, 2.4f));
+        // Whoever boards at the stop sits on the foremost seat on the right, at its front edge.
+        vehicle.AddChild("seat", new Vector3(SeatsOut, DeckHeight, FrontSeat + SeatDepth / 2));
         vehicle.Blocking(Plan.X, DeckHeight, Plan.Y);
         foreach (var rail in Rails())
             vehicle.Blocking(rail.Centre.WithY(DeckHeight + RailHeight / 2), new Vector3(rail.Width, RailHeight, rail.Depth));
@@ -61,14 +67,14 @@ static class BusLine
             b.Paint(Palette.Gold).Box(rail.Centre.WithY(DeckHeight + RailHeight), new(rail.Width, 0.05f, rail.Depth));
         }
 
-        for (var z = -3.2f; z < 3.3f; z += 1.07f)
+        for (var z = FirstSeat; z < 3.3f; z += SeatPitch)
         {
             b.Mirrored(() => b.Paint(Palette.Gold).Box(new(1.1f, DeckHeight + 0.65f, z), new(0.04f, 0.4f, 0.04f)));
-            if (z < 1.5f)
+            if (z <= FrontSeat + 0.01f)
             {
                 b.Mirrored(() => b.Paint(Palette.Blue)
-                    .Box(new(0.74f, DeckHeight + 0.22f, z), new(0.6f, 0.44f, 0.45f))
-                    .Box(new(0.74f, DeckHeight + 0.6f, z - 0.24f), new(0.6f, 0.5f, 0.08f)));
+                    .Box(new(SeatsOut, DeckHeight + SeatHeight / 2, z), new(0.6f, SeatHeight, SeatDepth))
+                    .Box(new(SeatsOut, DeckHeight + 0.6f, z - 0.24f), new(0.6f, 0.5f, 0.08f)));
             }
         }
     }

@@ -32,10 +32,11 @@ static class Mountain
     public static void Build(SceneObject outdoors)
     {
         var mountain = outdoors.AddChild(nameof(Mountain));
-        mountain.Surface("Slope", DrawSlope).Terrain().Friction = SnowFriction;
+        mountain.Surface("Slope", DrawSlope, Finishes.Drifted).Terrain().Friction = SnowFriction;
         mountain.Scenic("Peaks", DrawPeaks).Terrain();
-        mountain.Surface("Apron", b => b.Paint(Palette.Snow).Prism(
-            Outline.RoundedRectangle(Apron.ToRect().Centre, Apron.ToRect().Size, 20, steps: 6), -0.2f, Landscaping.PaintLevel));
+        mountain.Surface("Apron", b => b.Map(Finishes.Level(Finishes.GroundRepeat)).Paint(Palette.Snow).Prism(
+            Outline.RoundedRectangle(Apron.ToRect().Centre, Apron.ToRect().Size, 20, steps: 6), -0.2f, Landscaping.PaintLevel),
+            Finishes.Drifted);
         mountain.Scenic("Piste markers", DrawMarkers, castsShadow: false);
         PutLodge(mountain, Layout.LiftFoot + new Vector3(-2, 0, 17), 180);
         PutLodge(mountain, OnSlope(Centre + new Vector3(7, 0, 2)), -90);
@@ -46,6 +47,7 @@ static class Mountain
 
     static void DrawSlope(MeshBuilder b)
     {
+        b.Map(Finishes.Level(Finishes.GroundRepeat));
         b.Paint(SlopeColour).Grid(Sectors, Rings, (u, v) =>
         {
             var radius = Radius + (TopRadius - Radius) * v;

@@ -34,12 +34,18 @@ static class Seaside
 
     static readonly ImmutableArray<Colour> Stripes = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Teal, Palette.Rose];
 
+    /// <summary>
+    /// The sand where people sit and play, which shows its ripples. The rest of the shore is seen from afar, where they would
+    /// be too fine to show, and stays in one piece with the scenery round it.
+    /// </summary>
+    static readonly Plot RippledSand = new(Layout.Seaside.X - 60, -210, Layout.Seaside.X + 60, Layout.Beach.North);
+
     static Plot Drawn => Layout.Sea.Grown(WorldEdge.Beyond) with { North = Layout.Sea.North + 0.5f };
 
     public static void Build(SceneObject outdoors)
     {
         var seaside = outdoors.AddChild(nameof(Seaside));
-        seaside.Surface("Shore", DrawShore);
+        seaside.Surface("Shore", DrawShore).Get<MeshRenderer>()!.Materials = [Materials.Toon, Finishes.Rippled];
         LayShore(seaside);
         seaside.Surface("Sea", b => b.Paint(Palette.Sea.Lighter(0.12f)).Flat(Drawn, Layout.SeaLevel), Materials.Water);
         seaside.Surface("Surf", DrawSurf);
@@ -62,12 +68,19 @@ static class Seaside
 
     static void DrawShore(MeshBuilder b)
     {
+        b.Map(Finishes.Level(Finishes.GroundRepeat * 0.6f));
         foreach (var (seaward, landward) in Shore.Zip(Shore.Skip(1)))
         {
-            b.Paint(at => at.Z == seaward.Z ? seaward.Colour : landward.Colour).Quad(
-                new(Drawn.West, seaward.Y, seaward.Z), new(Drawn.West, landward.Y, landward.Z),
-                new(Drawn.East, landward.Y, landward.Z), new(Drawn.East, seaward.Y, seaward.Z));
+            b.Paint(at => at.Z == seaward.Z ? seaward.Colour : landward.Colour);
+            foreach (var (west, east) in (ReadOnlySpan<(float, float)>)
+                [(Drawn.West, RippledSand.West), (RippledSand.West, RippledSand.East), (RippledSand.East, Drawn.East)])
+            {
+                b.Slot(west == RippledSand.West && seaward.Z >= RippledSand.South ? 1 : 0).Quad(
+                    new(west, seaward.Y, seaward.Z), new(west, landward.Y, landward.Z),
+                    new(east, landward.Y, landward.Z), new(east, seaward.Y, seaward.Z));
+            }
         }
+        b.Slot(0);
 
         b.Paint(Palette.Sand).Panel(new(Drawn.Centre.X, -0.05f, Layout.Beach.North), Vector3.UnitZ, Drawn.Width, 0.1f);
     }

@@ -49,7 +49,7 @@ internal sealed unsafe class GlyphAtlas(Font font, Action beforeReuse)
     Glyph Rasterise(int codePoint, int height)
     {
         GlyphInfo* info;
-        fixed (byte* file = font.File)
+        fixed (byte* file = font.File.Span)
             info = Raylib.LoadFontData(file, font.File.Length, height, &codePoint, 1, FontType.Default);
         var image = info->Image;
         float size = height / font.Extent;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Text;
 
@@ -20,7 +21,7 @@ public sealed class Font
     readonly int advanceCount;
     readonly float unitsPerEm;
 
-    public Font(byte[] file)
+    public Font(ReadOnlyMemory<byte> file)
     {
         File = file;
         int header = Table("hhea");
@@ -35,7 +36,20 @@ public sealed class Font
         groups = fullRange + 16;
     }
 
-    public byte[] File { get; }
+    public ReadOnlyMemory<byte> File { get; }
+
+    /// <summary>
+    /// Reads a typeface from a stream. One that lies in memory already, as a resource of a loaded assembly does, is read
+    /// where it lies rather than copied: the file is large, and only its tables and the letters shown are ever looked at.
+    /// </summary>
+    public static unsafe Font From(Stream stream)
+    {
+        if (stream is UnmanagedMemoryStream { PositionPointer: var first } inPlace)
+            return new Font(new InPlace(first, (int)inPlace.Length).Memory);
+        var file = new byte[stream.Length];
+        stream.ReadExactly(file);
+        return new Font(file);
+    }
 
     /// <summary>From the highest to the lowest point any letter may reach, as a multiple of the size.</summary>
     public float Extent { get; }
@@ -111,9 +125,25 @@ public sealed class Font
     }
 
     int Table(string tag) =>
-        I32(Enumerable.Range(0, U16(4)).Select(i => 12 + 16 * i).First(entry => Encoding.ASCII.GetString(File, entry, 4) == tag) + 8);
+        I32(Enumerable.Range(0, U16(4)).Select(i => 12 + 16 * i).First(entry => Encoding.ASCII.GetString(File.Span.Slice(entry, 4)) == tag) + 8);
 
-    int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(File.AsSpan(at));
+    int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(File.Span[at..]);
 
-    int I32(int at) => BinaryPrimitives.ReadInt32BigEndian(File.AsSpan(at));
+    int I32(int at) => BinaryPrimitives.ReadInt32BigEndian(File.Span[at..]);
+
+    /// <summary>Bytes that stay where they are for as long as the process lives.</summary>
+    sealed unsafe class InPlace(byte* first, int length) : MemoryManager<byte>
+    {
+        public override Span<byte> GetSpan() => new(first, length);
+
+        public override MemoryHandle Pin(int elementIndex = 0) => new(first + elementIndex);
+
+        public override void Unpin()
+        {
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+        }
+    }
 }

@@ -20,6 +20,7 @@ public sealed partial class NavMesh
         Portals = new Portal[Patches.Length][];
         Parallel.For(0, baked.Length, FindPortals);
         Islands = FindIslands();
+        FindLandmarks();
     }
 
     /// <summary>Bakes the walkable floor of some scenery, tile by tile on all cores.</summary>

@@ -29,25 +29,57 @@ public sealed partial class NavMesh
     /// </summary>
     public bool Sample(Vector3 point, float radius, out Vector3 nearest) => Locate(point, radius, Nowhere, out nearest) != Nowhere;
 
-    /// <summary>The patch nearest to a point, on one island or on any.</summary>
+    /// <summary>
+    /// The patch nearest to a point, on one island or on any. Tiles are searched in rings round the point's own, and the search
+    /// ends when no tile of the next ring can hold anything nearer.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal int Locate(Vector3 point, float radius, int island, out Vector3 nearest)
     {
         radius = MathF.Max(radius, OnFloor);
-        (int best, float bestDistance, nearest) = (Nowhere, radius * radius, point);
+        (int best, float bestDistance, Vector3 found) = (Nowhere, radius * radius, point);
+        nearest = point;
         TileRange range = TileRange.Around(point - new Vector3(radius), point + new Vector3(radius)).Within(tiles);
-        for (int z = range.Z0; z <= range.Z1 && range.X0 <= range.X1; z++)
+        if (range.X0 > range.X1 || range.Z0 > range.Z1)
+            return Nowhere;
+        var plan = new Vector2(point.X, point.Z);
+        (int centreX, int centreZ) = (NavMetrics.TileOf(point.X), NavMetrics.TileOf(point.Z));
+        int rings = Math.Max(Math.Max(centreX - range.X0, range.X1 - centreX), Math.Max(centreZ - range.Z0, range.Z1 - centreZ));
+        for (int ring = 0; ring <= rings; ring++)
         {
-            int end = tileStarts[tiles.IndexOf(range.X1, z) + 1];
-            for (int patch = tileStarts[tiles.IndexOf(range.X0, z)]; patch < end; patch++)
+            float gap = (ring - 1) * NavMetrics.TileSize;
+            if (ring > 1 && gap * gap >= bestDistance)
+                break;
+            for (int z = Math.Max(centreZ - ring, range.Z0); z <= Math.Min(centreZ + ring, range.Z1); z++)
             {
-                Vector3 candidate = Patches[patch].Nearest(point);
-                float distance = Vector3.DistanceSquared(candidate, point);
-                if (distance < bestDistance && Islands[patch] != Nowhere && (island == Nowhere || Islands[patch] == island))
-                    (best, bestDistance, nearest) = (patch, distance, candidate);
+                bool edgeRow = z == centreZ - ring || z == centreZ + ring;
+                int step = edgeRow ? 1 : 2 * ring;
+                for (int x = centreX - ring; x <= centreX + ring; x += Math.Max(step, 1))
+                {
+                    if (x >= range.X0 && x <= range.X1)
+                        Search(tiles.IndexOf(x, z));
+                }
             }
         }
+        nearest = found;
         return best;
+
+        void Search(int tile)
+        {
+            for (int patch = tileStarts[tile]; patch < tileStarts[tile + 1]; patch++)
+            {
+                ref readonly FloorPatch floor = ref Patches[patch];
+                if (Vector2.DistanceSquared(Vector2.Clamp(plan, floor.Min, floor.Max), plan) >= bestDistance
+                    || Islands[patch] == Nowhere || (island != Nowhere && Islands[patch] != island))
+                {
+                    continue;
+                }
+                Vector3 candidate = floor.Nearest(point);
+                float distance = Vector3.DistanceSquared(candidate, point);
+                if (distance < bestDistance)
+                    (best, bestDistance, found) = (patch, distance, candidate);
+            }
+        }
     }
 
     /// <summary>A block of tiles, both ends included.</summary>

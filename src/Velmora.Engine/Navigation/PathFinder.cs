@@ -13,11 +13,18 @@ public sealed class PathFinder(NavMesh mesh)
     /// <summary>Overrating the distance still to go spares most of the search and costs a few steps of detour.</summary>
     const float Haste = 1.1f;
 
+    /// <summary>
+    /// The landmarks measure from patch middles, through portal middles, which overrates a walk a little; this takes it back.
+    /// </summary>
+    const float Trust = 0.8f;
+
     readonly Visit[] visits = new Visit[mesh.PatchCount];
     readonly PriorityQueue<int, float> frontier = new();
     readonly List<Portal> corridor = [];
     readonly PathStraightener straightener = new(mesh);
     int search;
+    int goal;
+    float goalReach;
 
     /// <summary>The best way into a patch found by search number <see cref="Search"/>.</summary>
     record struct Visit(int Search, int From, int Portal, Vector3 Entry, float Walked, float Estimate, bool Done);
@@ -26,29 +33,18 @@ public sealed class PathFinder(NavMesh mesh)
     public bool Plan(Vector3 from, Vector3 to, NavPath path)
     {
         path.Clear();
-        int first = LocateWithin(from, 2 * Reach, NavMesh.Nowhere, out Vector3 start);
+        int first = mesh.Locate(from, 2 * Reach, NavMesh.Nowhere, out Vector3 start);
         if (first == NavMesh.Nowhere)
             return false;
-        int last = LocateWithin(to, Reach, NavMesh.Nowhere, out Vector3 end);
+        int last = mesh.Locate(to, Reach, NavMesh.Nowhere, out Vector3 end);
         path.IsComplete = last != NavMesh.Nowhere && mesh.Islands[last] == mesh.Islands[first];
         if (!path.IsComplete)
-            last = LocateWithin(to, FarthestLookup, mesh.Islands[first], out end);
+            last = mesh.Locate(to, FarthestLookup, mesh.Islands[first], out end);
         if (last == NavMesh.Nowhere)
             (last, end) = (first, start);
         Search(first, start, last, end);
         straightener.Straighten(first, start, corridor, end, path.Points);
         return true;
-    }
-
-    /// <summary>Looks close by first, because that is where the floor nearly always is.</summary>
-    int LocateWithin(Vector3 point, float limit, int island, out Vector3 nearest)
-    {
-        for (float radius = 0.25f; ; radius *= 4)
-        {
-            int patch = mesh.Locate(point, MathF.Min(radius, limit), island, out nearest);
-            if (patch != NavMesh.Nowhere || radius >= limit)
-                return patch;
-        }
     }
 
     /// <summary>A* from patch to patch; leaves the portals passed in <see cref="corridor"/>.</summary>
@@ -57,6 +53,7 @@ public sealed class PathFinder(NavMesh mesh)
     {
         search++;
         frontier.Clear();
+        (goal, goalReach) = (last, mesh.Reaches[last]);
         visits[first] = new Visit(search, NavMesh.Nowhere, 0, start, 0, 0, false);
         for (int patch = first; patch != last; patch = frontier.Dequeue())
         {
@@ -84,13 +81,30 @@ public sealed class PathFinder(NavMesh mesh)
                 continue;
             Vector3 entry = mesh.Patches[portal.To].At(Crossing(portal, here.Entry, end));
             float walked = here.Walked + Vector3.Distance(here.Entry, entry);
-            float remaining = Vector3.Distance(entry, end);
+            float remaining = MathF.Max(Vector3.Distance(entry, end), Trust * Apart(portal.To) - mesh.Reaches[portal.To] - goalReach);
             if (!known || walked + remaining < next.Estimate)
             {
                 next = new Visit(search, patch, i, entry, walked, walked + remaining, false);
                 frontier.Enqueue(portal.To, walked + remaining * Haste);
             }
         }
+    }
+
+    /// <summary>The least distance between a patch and the goal's over the floor that the landmarks vouch for.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    float Apart(int patch)
+    {
+        int count = mesh.LandmarkCount;
+        ReadOnlySpan<float> here = mesh.LandmarkDistances.AsSpan(patch * count, count);
+        ReadOnlySpan<float> there = mesh.LandmarkDistances.AsSpan(goal * count, count);
+        float apart = 0;
+        for (int i = 0; i < count; i++)
+        {
+            float difference = MathF.Abs(here[i] - there[i]);
+            if (difference > apart && float.IsFinite(difference))
+                apart = difference;
+        }
+        return apart;
     }
 
     /// <summary>The point of a portal that makes the way from one point to another shortest.</summary>

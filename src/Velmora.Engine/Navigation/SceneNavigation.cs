@@ -13,6 +13,9 @@ public sealed class SceneNavigation : SceneSystem
 
     public NavMesh Mesh => mesh ??= NavMesh.Bake(Scenery(), Scene.Assets.Cached(Scene.Name, () => new NavTileCache()));
 
+    /// <summary>Bakes the floor from the scene's colliders as they stand, without the tiles remembered from before.</summary>
+    public NavMesh BakeAfresh() => NavMesh.Bake(Scenery());
+
     /// <inheritdoc cref="NavMesh.Sample"/>
     public bool Sample(Vector3 point, float radius, out Vector3 nearest) => Mesh.Sample(point, radius, out nearest);
 

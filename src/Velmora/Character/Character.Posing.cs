@@ -27,6 +27,7 @@ public sealed partial class Character
     {
         RecordHands();
         SettleOnSeat();
+        HoldOnAsPassenger();
         if (inWater && inPool)
             Wade();
         HoldUmbrella();
@@ -52,6 +53,10 @@ public sealed partial class Character
         }
         if (IsPlayerSlot && isMobile)
             SitOnVehicle();
+        else
+            HoldOnAsPassenger();
+        if (IsPlayerSlot)
+            SitWithLegsOut();
         RecordHands();
         if (IsPlayerSlot)
         {

@@ -13,6 +13,16 @@ public sealed partial class Character
     const float FamishedPace = 0.7f;
     const float CrouchingPace = 0.5f;
 
+    const float KneeHeight = 0.55f;
+
+    /// <summary>How far in front of a sitter's spot a table or desk that the knees go under can begin.</summary>
+    const float TableReach = 0.45f;
+
+    /// <summary>Half a desk and a body's breadth: enough to stand clear of the desk and chair in between.</summary>
+    const float StepAsideFromTable = 0.55f;
+
+    const float BodyRadius = 0.2f;
+
     bool StickIsPushed => ax != 0 || ay != 0;
 
     /// <summary>
@@ -112,6 +122,9 @@ public sealed partial class Character
     /// <summary>Gets up from any seat, bed or foot bath and frees it for others.</summary>
     void GiveUpPlace()
     {
+        if (isSitdown)
+            StepOutFromTable();
+
         ReleaseSharedSeats();
         ForgetCafeVisit();
         ReleaseChair();
@@ -129,6 +142,26 @@ public sealed partial class Character
         }
 
         EndPoses(AnimBools.Bath, AnimBools.Sleep);
+    }
+
+    /// <summary>
+    /// A seat at a desk or a table leaves its sitter's knees under the top, so getting up on the spot would stand the body in
+    /// the table and the chair: the player steps out to the side instead, to whichever side is clear.
+    /// </summary>
+    void StepOutFromTable()
+    {
+        var knees = Position + Vector3.Up * KneeHeight;
+        if (!Scene.Physics.Raycast(knees, Forward, TableReach, out _, AnythingButPeople))
+            return;
+
+        foreach (var side in (ReadOnlySpan<Vector3>)[Owner.Right, -Owner.Right])
+        {
+            if (!Scene.Physics.Raycast(knees, side, StepAsideFromTable + BodyRadius, out _, AnythingButPeople))
+            {
+                Position += side * StepAsideFromTable;
+                return;
+            }
+        }
     }
 
     /// <summary>The heading that the left stick points in, as seen from the camera.</summary>

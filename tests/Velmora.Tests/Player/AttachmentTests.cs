@@ -59,6 +59,35 @@ public sealed class AttachmentTests : LaneTest
         Assert.Equal(0, Vector3.Distance(cap.Get<FittedModel>()!.Model.Position, boy.playerHead.Position), 0.001f);
     }
 
+    [Theory]
+    [InlineData("hats/CapHat")]
+    [InlineData(Templates.Helmet)]
+    public void Cat_ears_fold_away_under_a_hat_and_stand_up_again_when_it_comes_off(string hat)
+    {
+        var (player, ears, worn) = (Play.Player, Scene.Instantiate(ItemName.CatEars1), Scene.Instantiate(hat));
+        player.AcceEquip(ears);
+        player.AcceEquip(worn);
+        Play.Step();
+        bool EarsShow() => ears.GetAllInChildren<Renderer>().Any(part => part.Enabled);
+
+        Assert.False(EarsShow());
+        Assert.Contains(worn.GetAllInChildren<Renderer>(), part => part.Enabled);
+        worn.Destroy();
+        Play.Step(2);
+        Assert.True(EarsShow());
+    }
+
+    [Fact]
+    public void A_burger_is_held_up_on_its_edge_and_not_laid_on_the_palm()
+    {
+        var burger = Carry(PlayerIn(BodyModel.Standard), ItemName.Hamburger, held: true);
+        Play.Step(2);
+        var bun = burger.Get<FittedModel>()!.Model;
+
+        // Its faces look to the sides: the bun's axis lies level.
+        Assert.InRange(MathF.Abs(bun.Up.Y), 0, 0.5f);
+    }
+
     [Fact]
     public void A_guard_takes_the_special_pose_for_a_hat_but_the_plain_one_for_headphones()
     {

@@ -28,6 +28,25 @@ public class FacilityTests : PlayerTest
     }
 
     [Fact]
+    public void Getting_up_from_the_own_desk_steps_clear_of_the_desk_and_the_chair()
+    {
+        var (chair, desk) = (Player.myChair!, Player.myDesk!);
+        Assert.True(Play.WalkTo(chair.Position), $"{Player.Position}");
+        Play.PutPlayer(Player.Position, Euler.YawOf(chair.Position - Player.Position));
+        Press(PadButton.A);
+        Play.Run(1);
+        Assert.True(Player.isSitdown);
+
+        Play.Go(-Player.Forward, 0.1f);
+        const float Body = 0.18f;
+        var touched = new List<RayHit>();
+        Play.Scene.Physics.Sweep(Player.Position + Vector3.Up * 0.25f, Player.Position + Vector3.Up * 1.3f, Body, touched);
+        Assert.DoesNotContain(touched, hit => hit.Collider.Owner.IsWithin(desk));
+        var onChair = chair.ToLocal(Player.Position);
+        Assert.False(MathF.Abs(onChair.X) < 0.19f + Body && onChair.Z is > -0.32f - Body and < 0.07f + Body, $"{onChair}");
+    }
+
+    [Fact]
     public void Every_place_with_an_action_can_be_walked_up_to()
     {
         var vaultingBox = Play.Find("/" + ItemName.VaultingBox);

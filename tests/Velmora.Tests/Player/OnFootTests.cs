@@ -39,6 +39,29 @@ public class OnFootTests : PlayerTest
         Assert.Equal(Posture.Standing, Player.sitType);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 0.35f)]
+    [InlineData(0.42f, 0.1f, 0.42f, 0.65f)]
+    [InlineData(0.42f, 0.25f, 0.42f, 0.65f)]
+    public void The_second_press_of_B_sits_on_the_floor_or_on_the_seat_behind(float seat, float gap, float lowest, float highest)
+    {
+        Play.PutPlayer(OpenGround);
+        if (seat > 0)
+        {
+            Play.Scene.Create("Bench", OpenGround + new Vector3(0, seat / 2, -gap - 0.3f))
+                .Add(new BoxCollider { Size = new(1.6f, seat, 0.6f) });
+        }
+
+        Press(PadButton.B, PadButton.B);
+        Play.Run(1);
+        Assert.Equal(AnimStates.Bath, Player.anim.State().Name);
+        var hips = Character.FindDeep(Player.Owner, "Hips")!.Position;
+        var heels = Character.FindDeep(Player.Owner, "RightFoot")!.Position;
+        Assert.InRange(hips.Y - OpenGround.Y, lowest, highest);
+        Assert.InRange(heels.Y - OpenGround.Y, 0, 0.15f);
+        Assert.True(Vector3.Dot(heels - hips, Player.Forward) > 0.3f, "The legs reach out ahead.");
+    }
+
     [Fact]
     public void Holding_R_climbs_the_stick_flies_level_and_letting_go_lands()
     {

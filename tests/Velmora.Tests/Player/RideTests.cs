@@ -34,6 +34,32 @@ public class RideTests : PlayerTest
     }
 
     [Theory]
+    [InlineData(Vehicle.Bicycle)]
+    [InlineData(Vehicle.Scooter)]
+    [InlineData(Vehicle.Yacht)]
+    [InlineData(Vehicle.Jeep)]
+    [InlineData(Vehicle.Helicopter)]
+    public void Rider_and_passenger_each_have_a_place_of_their_own_and_the_passenger_holds_on(Vehicle kind)
+    {
+        var partner = Play.Mount(kind, withPartner: 5)!;
+        partner.anim.AlwaysPoses = true;
+        Main.warp(Player, new Vector3(-165, 0, 9));
+        Play.Run(1);
+        Vector3 Bone(Character who, string name) => Character.FindDeep(who.Owner, name)!.Position;
+
+        var (rider, passenger) = (Bone(Player, "Hips"), Bone(partner, "Hips"));
+        Assert.True(Vector3.Distance(rider, passenger) > 0.35f, $"{kind}: the two are {Vector3.Distance(rider, passenger)} m apart.");
+        foreach (var (hand, grip) in new[] { ("RightHand", PassengerHold.RightHand), ("LeftHand", PassengerHold.LeftHand),
+            ("RightFoot", PassengerHold.RightFoot), ("LeftFoot", PassengerHold.LeftFoot) })
+        {
+            if (Character.FindDeep(Player.Mobile!, grip) is { } point)
+                Assert.True(Vector3.Distance(Bone(partner, hand), point.Position) < 0.1f, $"{kind}: the {hand} lets go.");
+            else
+                Assert.Contains("Foot", hand);
+        }
+    }
+
+    [Theory]
     [InlineData(Vehicle.Bicycle, -0.13f, 1, 0)]
     [InlineData(Vehicle.Bicycle, -0.13f, -1, 0)]
     [InlineData(Vehicle.Bicycle, -0.4f, 1, 60)]
@@ -172,7 +198,10 @@ public class RideTests : PlayerTest
     {
         Play.PutPlayer(Main.busStop.Position);
         Press(PadButton.A);
-        Play.Run(25);
+        Play.Run(2);
+        var (deck, hips) = (Play.Find("/bus/seat").Position.Y, Character.FindDeep(Player.Owner, "Hips")!.Position.Y);
+        Assert.InRange(hips - deck, 0.45f, 0.7f);
+        Play.Run(23);
         Play.Go(North, 1);
         Assert.True(Player.isBus);
         Assert.True(Player.Position.X > -30 && Player.Position.Y > 2, $"{Player.Position}");

@@ -46,4 +46,21 @@ public class ViewWalkingTests : PlayerTest
         Assert.True(InASecond(0, 1) is ( > 1, 0));
         Assert.Equal([90, -90], [InASecond(1, 0).Turned, InASecond(0, 0, rightStick: -1).Turned]);
     }
+
+    [Theory]
+    [InlineData(Vehicle.Bicycle)]
+    [InlineData(Vehicle.Scooter)]
+    [InlineData(Vehicle.Yacht)]
+    [InlineData(Vehicle.Jeep)]
+    [InlineData(Vehicle.Helicopter)]
+    public void In_first_person_the_stick_steers_every_vehicle(Vehicle kind)
+    {
+        Play.Mount(kind);
+        Main.warp(Player, OpenGround);
+        Choose(SettingsButton.FirstPerson);
+        Play.Run(1);
+        // A and D turn it at the pace of turning on foot, and half a push turns it half as fast while it drives on.
+        foreach (var (right, forward, turned) in new[] { (1f, 0f, 90f), (-1f, 0f, -90f), (0.5f, 1f, 45f) })
+            Assert.Equal(turned, InASecond(right, forward).Turned, tolerance: 2);
+    }
 }

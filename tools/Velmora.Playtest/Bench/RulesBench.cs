@@ -29,6 +29,16 @@ static class RulesBench
         play.Run(2f);
         var horde = Timing.Of(Frames, () => play.Step());
 
+        // From the gate, the tennis court and the dojo to every student's desk in turn, and to floor one cannot reach.
+        Report.Progress("Timing paths");
+        var paths = TimePaths(play, Walks(play, Enumerable.Range(0, Main.TeacherStartNo).Select(slot => play.Main.getMyDesk(slot)!.Position)));
+        List<Vector3> unreachable = Unreachable(play);
+        var islandPaths = TimePaths(play, Walks(play, unreachable));
+        var bake = Timing.Of(5, () => play.Scene.Navigation.BakeAfresh());
+        Report.Progress($"Paths {Micro(paths.MeanMs)} µs (99th percentile {Micro(paths.P99Ms)} µs); to {unreachable.Count} places "
+            + $"on another island {Micro(islandPaths.MeanMs)} µs ({Micro(islandPaths.P99Ms)} µs); "
+            + $"{play.Scene.Navigation.Mesh.PatchCount} floor patches baked in {bake.MeanMs} ms");
+
         return new
         {
             frameMs = lunch.MeanMs,
@@ -37,7 +47,12 @@ static class RulesBench
             medianBytesPerFrame = lunch.MedianBytes,
             allocatingFrames = lunch.AllocatingShare,
             hordeRatio = Math.Round(horde.MeanMs / lunch.MeanMs, 2),
-            pathUs = Math.Round(TimePaths(play).MeanMs * 1000, 1),
+            pathUs = Micro(paths.MeanMs),
+            pathP99Us = Micro(paths.P99Ms),
+            islandPathUs = Micro(islandPaths.MeanMs),
+            islandPathP99Us = Micro(islandPaths.P99Ms),
+            floorPatches = play.Scene.Navigation.Mesh.PatchCount,
+            bakeMs = bake.MeanMs,
             titleMs,
             startMs,
         };
@@ -45,12 +60,16 @@ static class RulesBench
         static double SinceLaunch() => Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
     }
 
-    /// <summary>From the gate, the tennis court and the dojo to every student's desk in turn.</summary>
-    static Timing TimePaths(Playthrough play)
+    static double Micro(double ms) => Math.Round(ms * 1000, 1);
+
+    static (Vector3 From, Vector3 To)[] Walks(Playthrough play, IEnumerable<Vector3> goals)
     {
         Vector3[] starts = [Layout.SchoolGate, play.Find("/WayPoint/tennis").Position, play.Find("/WayPoint/karate").Position];
-        var walks = starts.SelectMany(_ => Enumerable.Range(0, Main.TeacherStartNo),
-            (from, slot) => (from, to: play.Main.getMyDesk(slot)!.Position)).ToArray();
+        return [.. starts.SelectMany(_ => goals, (from, to) => (from, to))];
+    }
+
+    static Timing TimePaths(Playthrough play, (Vector3 From, Vector3 To)[] walks)
+    {
         var path = new NavPath();
         int next = 0;
         return Timing.Of(40 * walks.Length, () =>
@@ -59,4 +78,25 @@ static class RulesBench
             play.Scene.Navigation.Plan(from, to, path);
         });
     }
+
+    /// <summary>Places on the floor, a few metres apart, that cannot be walked to from the gate.</summary>
+    static List<Vector3> Unreachable(Playthrough play)
+    {
+        var path = new NavPath();
+        var found = new List<Vector3>();
+        for (float x = -640; x <= 440; x += 6)
+        {
+            for (float z = -300; z <= 380; z += 6)
+            {
+                var point = new Vector3(x, 0, z);
+                if (play.Scene.Navigation.Sample(point, 0.05f, out var floor)
+                    && play.Scene.Navigation.Plan(Layout.SchoolGate, floor, path) && !path.IsComplete)
+                {
+                    found.Add(floor);
+                }
+            }
+        }
+        return found;
+    }
+
 }

@@ -21,7 +21,7 @@ public sealed class PosesTour : ITour
         foreach (var (name, stage) in new (string, Action)[]
         {
             ("school", SchoolDay), ("home", AtHome), ("hold", Holding), ("ride", Riding), ("pair", Together), ("fall", Falling),
-            ("outline", Outlined), ("pool", Swimming), ("work", AtWork),
+            ("outline", Outlined), ("pool", Swimming), ("work", AtWork), ("looks", Looks), ("desk", AtTheDesk),
         })
         {
             if (photographer.MayWant(name))
@@ -47,6 +47,31 @@ public sealed class PosesTour : ITour
         Snap("school-class", play.Person(Friend + 1), 25, 2.6f);
         Snap("school-clerk", play.Person(Main.TeacherStartNo + Main.classMax), 50);
         Snap("school-nurse", play.Person(Main.TeacherStartNo + Main.classMax + 2), 30);
+    }
+
+    /// <summary>Getting up from the own desk.</summary>
+    void AtTheDesk()
+    {
+        var chair = Player.myChair!;
+        play.PutPlayer(chair.Position - chair.Forward * 0.6f + chair.Right * 0.6f);
+        play.WalkTo(chair.Position);
+        play.PutPlayer(Player.Position, Euler.YawOf(chair.Position - Player.Position));
+        play.Press(PadButton.A);
+        play.Run(1.5f);
+        Snap("desk-seated", Player, 60, 2);
+        play.Go(-chair.Forward, 0.15f);
+        play.Run(0.5f);
+        Snap("desk-standing", Player, 60, 2);
+    }
+
+    /// <summary>A cap worn over cat ears.</summary>
+    void Looks()
+    {
+        Player.AcceEquip(play.Scene.Instantiate(ItemName.CatEars1));
+        Player.AcceEquip(play.Scene.Instantiate("hats/CapHat"));
+        play.Run(0.5f);
+        var head = Player.playerHead.Position + Vector3.Up * 0.1f;
+        photographer.Snap(play, "looks-cap-and-ears", head + Player.Rotation.Turn(new(0.5f, 0.25f, 0.9f)), head, 45, settleFrames: 3);
     }
 
     void Swimming()
@@ -109,7 +134,7 @@ public sealed class PosesTour : ITour
         (string Item, string? Trigger, float Seconds)[] cases =
         [
             ("M4_Rifle", null, 1), ("Pistol", null, 1), ("RocketLauncher", null, 1), ("katana", Triggers.Swing2, 0.43f),
-            ("Axe", Triggers.Swing, 0.43f), ("Knife", Triggers.Stabbing, 0.6f), ("Cola", Triggers.Eat, 0.8f), ("cart", null, 1),
+            ("Axe", Triggers.Swing, 0.43f), ("Knife", Triggers.Stabbing, 0.6f), ("Cola", Triggers.Eat, 0.8f), (ItemName.Hamburger, null, 1), ("cart", null, 1),
         ];
         foreach (var (item, trigger, seconds) in cases)
         {

@@ -26,7 +26,8 @@ public sealed class RidesTour : ITour
         ("doorway", 2.6f, StepIntoDoorway),
         ("flying", 3, Fly),
         ("piggy-back", 2.6f, RidePiggyBack),
-        ("kneeling", 2.6f, Kneel),
+        ("legs-out", 2.6f, play => TakePosture(play, Posture.LegsOut)),
+        ("kneeling", 2.6f, play => TakePosture(play, Posture.Kneeling)),
         ("vault", 3, Vault),
     ];
 
@@ -45,6 +46,10 @@ public sealed class RidesTour : ITour
             var middle = play.Player.playerHipmaster.Position;
             var from = middle + (rider.Forward.Flat() * 0.5f - rider.Right * 0.85f + Vector3.Up * 0.3f) * distance;
             photographer.Snap(play, name, from, middle, fieldOfView: 50, settleFrames: 1);
+
+            // From above, where each rider sits shows plainly.
+            if (play.Player.isMobile)
+                photographer.Snap(play, name + "-seats", middle + Vector3.Up * distance - rider.Forward.Flat() * 0.3f, middle, 50, 1);
         }
     }
 
@@ -127,10 +132,10 @@ public sealed class RidesTour : ITour
         play.Go(Vector3.Right, 1);
     }
 
-    static void Kneel(Playthrough play)
+    static void TakePosture(Playthrough play, int posture)
     {
         play.PutPlayer(Street);
-        while (play.Player.sitType != Posture.Kneeling)
+        while (play.Player.sitType != posture)
         {
             play.Press(PadButton.B);
             play.Run(0.6f);

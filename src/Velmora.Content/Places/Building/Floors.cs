@@ -3,11 +3,15 @@ namespace Velmora.Content;
 /// <summary>Boards or tiles of one size, each a shade between two colours.</summary>
 sealed record Flooring(Colour Light, Colour Dark, float Width, float Length, bool IsChequered = false)
 {
+    /// <summary>The grain painted on each board or tile.</summary>
+    public Material Finish { get; init; } = Finishes.Planked;
+
     public static readonly Flooring Boards = new(Palette.PaleWood, Colour.Hex(0xD9B382), 0.3f, 3.2f);
     public static readonly Flooring DarkBoards = new(Palette.Wood, Colour.Hex(0xB88855), 0.3f, 3.2f);
     public static readonly Flooring Paving = Tiles(Colour.Hex(0xE6DCCB), Colour.Hex(0xDACFBC), 2);
 
-    public static Flooring Tiles(Colour light, Colour dark, float size = 1) => new(light, dark, size, size, IsChequered: true);
+    public static Flooring Tiles(Colour light, Colour dark, float size = 1) =>
+        new(light, dark, size, size, IsChequered: true) { Finish = Finishes.Tiled };
 }
 
 static class Floors
@@ -16,7 +20,8 @@ static class Floors
     const float LawnLevel = -0.045f;
     public const float PavingLevel = -0.015f;
 
-    static readonly Flooring Turf = new(Palette.Grass.Lighter(0.05f), Palette.Grass.Darker(0.03f), 4, 200, IsChequered: true);
+    static readonly Flooring Turf =
+        new(Palette.Grass.Lighter(0.05f), Palette.Grass.Darker(0.03f), 4, 200, IsChequered: true) { Finish = Materials.Toon };
 
     extension(Site site)
     {
@@ -34,7 +39,7 @@ static class Floors
                 {
                     float south = plot.South + row * length - stagger;
                     float shade = flooring.IsChequered ? (column + row) % 2 : site.Dice.Between(0f, 1f);
-                    site.Paint(Colour.Lerp(flooring.Light, flooring.Dark, shade))
+                    site.Paint(Colour.Lerp(flooring.Light, flooring.Dark, shade), flooring.Finish)
                         .Flat(new(west, MathF.Max(south, plot.South), west + width, MathF.Min(south + length, plot.North)));
                 }
             }

@@ -59,7 +59,10 @@ sealed class Room
     {
         const float LampSpacing = 4.5f;
         var middle = Floor.Shell.At(Plot.Centre.WithY(Height));
-        middle.Paint(Palette.White, shine: 0.65f).Panel(new(0, -0.02f, 0), Vector3.Down, Plot.Width, Plot.Depth);
+        var corner = new Vector2(Plot.Width, Plot.Depth) / 2;
+        middle.Paint(Palette.White, Finishes.Tiled, shine: 0.65f)
+            .Map(at => (new Vector2(middle.ToLocal(at).X, middle.ToLocal(at).Z) + corner) / Finishes.CeilingPanel)
+            .Panel(new(0, -0.02f, 0), Vector3.Down, Plot.Width, Plot.Depth).Map(null);
         middle.Obstacle(0, 0, 0, Plot.Width, 0.1f, Plot.Depth);
         foreach (var (side, length) in Floor.Shell.Sides(inside))
             side.Turned(180).Paint(cornice.Lighter(0.45f)).Panel(new(0, Height - 0.05f, 0.04f), new(0, -0.8f, 1), length, 0.14f);

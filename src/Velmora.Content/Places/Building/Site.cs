@@ -32,8 +32,13 @@ readonly record struct Site(Blueprint Blueprint, Vector3 Origin, float Yaw, Sett
     public MeshBuilder Paint(Colour colour, float shine = 0) => Paint(colour, Materials.Toon, shine);
 
     /// <inheritdoc cref="Paint(Colour, float)"/>
-    public MeshBuilder Paint(Colour colour, Material material, float shine = 0) =>
-        Blueprint.BuilderFor(this, material).Paint(colour, shine);
+    public MeshBuilder Paint(Colour colour, Material material, float shine = 0)
+    {
+        // The shell's plain faces take a white spot of the tiles' picture, so that walls, floors and ceilings merge.
+        if (Setting == Setting.Shell && material == Materials.Toon)
+            return Blueprint.BuilderFor(this, Finishes.Tiled).Map(_ => Finishes.Plain).Paint(colour, shine);
+        return Blueprint.BuilderFor(this, material).Map(null).Paint(colour, shine);
+    }
 
     /// <summary>Darkens the floor under a piece of furniture, since the lamps cast no shadows of scenery.</summary>
     public void Shade(float z, float width, float depth)
@@ -53,6 +58,10 @@ readonly record struct Site(Blueprint Blueprint, Vector3 Origin, float Yaw, Sett
     /// <summary>A box standing on (x, y, z) that people walk around.</summary>
     public void Obstacle(float x, float y, float z, float width, float height, float depth) =>
         Blueprint.AddSolid(ToWorld(new(x, y + height / 2, z)), new(0, Yaw, 0), new(width, height, depth), NavRole.Obstacle);
+
+    /// <summary>A box standing on (x, y, z) that the player bumps into and sits on, left out of the walking map.</summary>
+    public void Perch(float x, float y, float z, float width, float height, float depth) =>
+        Blueprint.AddSolid(ToWorld(new(x, y + height / 2, z)), new(0, Yaw, 0), new(width, height, depth), NavRole.Ignored);
 
     /// <summary>A slab whose top, level with this site, people walk on.</summary>
     public void Walkable(Plot plot, float thickness = 0.2f) => Blueprint.AddSolid(

@@ -8,31 +8,45 @@ static class Cupboards
         [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Teal, Palette.Blue, Palette.Purple, Palette.Pink,
             Palette.Cream];
 
+    const float ShelfDepth = 0.34f, RowHeight = 0.38f, Plinth = 0.08f;
+
     extension(Site site)
     {
-        /// <summary>Open shelves, filled with upright things of about the given width: books, packets, boxes.</summary>
+        /// <summary>Open shelves, filled with upright things of about the given width: books, files, boxes.</summary>
         public void Shelves(float width, int rows, Colour wood, float thingWidth = 0.1f)
         {
-            const float Depth = 0.34f, RowHeight = 0.38f, Plinth = 0.08f;
-            float height = Plinth + rows * RowHeight;
-            var b = site.Paint(wood.Darker(0.25f)).Stand(0, 0, 0.03f, width - 0.02f, height, 0.04f).Paint(wood);
-            b.Mirrored(() => b.Stand(width / 2 - 0.02f, 0, Depth / 2, 0.04f, height + 0.035f, Depth + 0.01f));
-            for (int row = 0; row <= rows; row++)
+            var b = Shelving(site, width, rows, wood);
+            Fill(site, width, rows, thingWidth, (x, y) =>
             {
-                float y = Plinth + row * RowHeight;
-                b.Paint(wood).Stand(0, y, Depth / 2, width - 0.08f, 0.03f, Depth);
-                for (float x = 0.06f - width / 2; row < rows && x < width / 2 - 0.06f - thingWidth * 1.3f;)
+                float thick = thingWidth * site.Dice.Between(0.7f, 1.3f), tall = site.Dice.Between(0.19f, 0.3f);
+                if (site.Dice.Below(8) > 0)
+                    Spine(b.Paint(Colour.Lerp(site.Dice.Pick(Bright), wood, 0.2f)), x + thick / 2, y, thick * 0.9f, tall);
+                return thick;
+            });
+        }
+
+        /// <summary>A shop's shelves, stocked with labelled packets, bottles, cans, loaves and bags.</summary>
+        public void ShopShelves(float width, int rows, Colour wood, float thingWidth = 0.2f)
+        {
+            Shelving(site, width, rows, wood);
+            var b = site.Paint(Colour.White, Printed.Material);
+            Fill(site, width, rows, thingWidth, (x, y) =>
+            {
+                // As many throws of the dice as a bookcase takes, so that the rest of the room stays as it was.
+                float across = thingWidth * site.Dice.Between(0.7f, 1.3f), choice = site.Dice.Between(0f, 0.999f);
+                if (site.Dice.Below(8) == 0)
+                    return across;
+                int ware = (site.Dice.Below(Bright.Length) + (int)(choice * Printed.Wares)) % Printed.Wares;
+                float tall = MathF.Min(across * 1.5f, RowHeight - 0.06f);
+                if (Printed.BoxOf(ware) is { } box)
                 {
-                    float thick = thingWidth * site.Dice.Between(0.7f, 1.3f), tall = site.Dice.Between(0.19f, 0.3f);
-                    if (site.Dice.Below(8) > 0)
-                    {
-                        Spine(b.Paint(Colour.Lerp(site.Dice.Pick(Bright), wood, 0.2f)), x + thick / 2, y + 0.03f, thick * 0.9f,
-                            tall);
-                    }
-                    x += thick;
+                    // Only the front carries the print; the rest of the box is its plain colour.
+                    Box(b.Map(_ => Printed.Blank).Paint(box), x + across / 2, y, across * 0.94f, tall);
+                    b.Map(null).Paint(Colour.White);
                 }
-            }
-            site.Obstacle(0, 0, Depth / 2, width, height + 0.03f, Depth);
+                b.Sheet(x + across / 2, y, 0.292f, across * 0.94f, tall, Printed.Ware(ware));
+                return across;
+            });
         }
 
         /// <summary>A cupboard with a door every half metre; answers the middle of its top.</summary>
@@ -78,9 +92,35 @@ static class Cupboards
         }
     }
 
+    /// <summary>The frame of open shelves: a back, two sides and a board for each row.</summary>
+    static MeshBuilder Shelving(Site site, float width, int rows, Colour wood)
+    {
+        var b = site.Paint(wood.Darker(0.25f)).Stand(0, 0, 0.03f, width - 0.02f, ShelfHeight(rows), 0.04f).Paint(wood);
+        b.Mirrored(() => b.Stand(width / 2 - 0.02f, 0, ShelfDepth / 2, 0.04f, ShelfHeight(rows) + 0.035f, ShelfDepth + 0.01f));
+        for (int row = 0; row <= rows; row++)
+            b.Paint(wood).Stand(0, Plinth + row * RowHeight, ShelfDepth / 2, width - 0.08f, 0.03f, ShelfDepth);
+        site.Obstacle(0, 0, ShelfDepth / 2, width, ShelfHeight(rows) + 0.03f, ShelfDepth);
+        return b;
+    }
+
+    /// <summary>Walks along each shelf, from the left; the filler puts a thing on (x, y) and answers how much room it took.</summary>
+    static void Fill(Site site, float width, int rows, float thingWidth, Func<float, float, float> put)
+    {
+        for (int row = 0; row < rows; row++)
+        {
+            float y = Plinth + row * RowHeight + 0.03f;
+            for (float x = 0.06f - width / 2; x < width / 2 - 0.06f - thingWidth * 1.3f;)
+                x += put(x, y);
+        }
+    }
+
+    static float ShelfHeight(int rows) => Plinth + rows * RowHeight;
+
     /// <summary>Only the faces that show of something on a shelf.</summary>
-    static void Spine(MeshBuilder b, float x, float y, float width, float height) => b
-        .Sheet(x, y, 0.29f, width, height)
+    static void Spine(MeshBuilder b, float x, float y, float width, float height) => Box(b.Sheet(x, y, 0.29f, width, height), x, y, width, height);
+
+    /// <summary>The top and sides of something on a shelf.</summary>
+    static void Box(MeshBuilder b, float x, float y, float width, float height) => b
         .Panel(new(x, y + height, 0.17f), Vector3.UnitY, width, 0.24f)
         .Panel(new(x + width / 2, y + height / 2, 0.17f), Vector3.UnitX, 0.24f, height)
         .Panel(new(x - width / 2, y + height / 2, 0.17f), -Vector3.UnitX, 0.24f, height);

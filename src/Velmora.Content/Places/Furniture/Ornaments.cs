@@ -10,18 +10,23 @@ static class Ornaments
             .Paint(Palette.Wood).Stand(0, bottom - 0.05f, 0.015f, width + 0.1f, height + 0.1f, 0.03f)
             .Paint(face).Sheet(0, bottom, 0.034f, width, height);
 
+        /// <summary>A cork board of pinned notices: announcements, a photograph, a poster, a timetable, a club's flyer.</summary>
         public void NoticeBoard(float width)
         {
-            var b = site.Board(width, 1.1f, Palette.Tan);
+            const float Width = 0.3f, Height = 0.38f;
+            site.Board(width, 1.1f, Palette.Tan);
+            var notes = site.Paint(Colour.White, Printed.Material);
             foreach (float x in Shapes.Row((int)(width / 0.42f), 0.42f))
             {
                 foreach (float row in Shapes.Row(2, 0.5f))
                 {
-                    float y = 1.42f + row + site.Dice.Between(-0.03f, 0.03f);
-                    var colour = site.Dice.Pick(Cupboards.Bright);
-                    b.Paint(colour.Lighter(0.75f)).Sheet(x, y, 0.04f, 0.3f, 0.38f)
-                        .Paint(colour).Sheet(x, y + 0.27f, 0.045f, 0.22f, 0.06f)
-                        .Paint(Palette.Grey).Sheet(x, y + 0.18f, 0.045f, 0.22f, 0.015f).Sheet(x, y + 0.1f, 0.045f, 0.22f, 0.015f);
+                    // The same throws of the dice as boards have always taken, so that the rest of the room stays as it was.
+                    float shift = site.Dice.Between(-0.03f, 0.03f);
+                    int notice = site.Dice.Below(Cupboards.Bright.Length) % Printed.Notices;
+                    using (notes.At(new(x, 1.42f + row + shift + Height / 2, 0.04f), new(0, 0, shift * 100)))
+                    {
+                        notes.Sheet(0, -Height / 2, 0, Width, Height, Printed.Notice(notice));
+                    }
                 }
             }
         }

@@ -57,6 +57,7 @@ static class Seating
                 .Paint(Palette.White).Cushion(0.35f - width / 2, SeatHeight, -0.3f, 0.36f, 0.34f, 0.14f);
             site.Shade(-0.26f, width + 0.25f, 0.75f);
             site.Obstacle(0, 0, -0.48f, width + 0.2f, 0.86f, 0.3f);
+            site.Perch(0, 0.02f, -0.16f, width - 0.1f, SeatHeight - 0.02f, 0.5f);
             return site;
         }
 
@@ -71,6 +72,7 @@ static class Seating
                 .Stand(width / 2 - 0.2f, 0.36f, -0.19f, 0.05f, 0.05f, 0.44f));
             site.Shade(-0.18f, width, 0.45f);
             site.Obstacle(0, 0, -0.38f, width, 0.84f, 0.1f);
+            site.Perch(0, SeatHeight - 0.05f, -0.14f, width, 0.05f, 0.4f);
             return site;
         }
 

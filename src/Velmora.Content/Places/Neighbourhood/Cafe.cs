@@ -72,7 +72,7 @@ static class Cafe
         }
         room.South(-3.8f).Kitchenette(3.3f, Palette.White);
         room.South(-1.6f).Fridge(Palette.Pink);
-        room.South(4).Shelves(3.4f, 5, Palette.White, thingWidth: 0.2f);
+        room.South(4).ShopShelves(3.4f, 5, Palette.White, thingWidth: 0.2f);
         room.South(0.6f).Paint(Palette.Rose).Polygon(Outline.Heart(new(0, 1.8f), 1.3f), 0.02f);
         room.South(0.6f).Up(2.9f).Plaque(Signs.Cafe, 0.3f);
     }

@@ -21,14 +21,14 @@ static class TownShop
         customer.Mark(RoomPoint.TownShop, "counter");
         customer.WayPoint("shop2");
 
-        room.South(-3).Shelves(3.4f, 5, Palette.White, thingWidth: 0.22f);
+        room.South(-3).ShopShelves(3.4f, 5, Palette.White, thingWidth: 0.22f);
         room.South(0.4f).Fridge(Palette.Mint);
-        room.South(2.6f).Shelves(3, 5, Palette.Green, thingWidth: 0.16f);
+        room.South(2.6f).ShopShelves(3, 5, Palette.Green, thingWidth: 0.16f);
         room.South(0).Up(3.05f).Bunting(9);
         room.South(-3).Up(2.4f).Plaque(Signs.TownShop, 0.26f);
-        room.East(0).Shelves(5, 5, Palette.White, thingWidth: 0.22f);
-        room.At(2, 0.5f, 90).Shelves(3, 3, Palette.White, thingWidth: 0.22f);
-        room.At(2, 0.5f, 270).Shelves(3, 3, Palette.White, thingWidth: 0.22f);
+        room.East(0).ShopShelves(5, 5, Palette.White, thingWidth: 0.22f);
+        room.At(2, 0.5f, 90).ShopShelves(3, 3, Palette.White, thingWidth: 0.22f);
+        room.At(2, 0.5f, 270).ShopShelves(3, 3, Palette.White, thingWidth: 0.22f);
         room.West(1).Poster();
         room.West(2).Poster();
         room.At(-4, 2.6f).KeepFor(ItemSpot.ShopFloor);

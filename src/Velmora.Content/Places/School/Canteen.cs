@@ -41,8 +41,8 @@ static class Canteen
         top.At(1, 0).BreadTrays(3);
         counter.At(-0.6f, 0.75f, 180).Place(SchoolPaths.ShopCounter);
         counter.At(-0.6f, -0.7f).Stool(Palette.Orange).Place(SchoolPaths.ShopChair);
-        room.North(-3.1f).Shelves(2.2f, 5, Palette.PaleWood, thingWidth: 0.2f);
-        room.North(-0.8f).Shelves(2.2f, 5, Palette.PaleWood, thingWidth: 0.2f);
+        room.North(-3.1f).ShopShelves(2.2f, 5, Palette.PaleWood, thingWidth: 0.2f);
+        room.North(-0.8f).ShopShelves(2.2f, 5, Palette.PaleWood, thingWidth: 0.2f);
         room.North(0.9f).Fridge(Palette.White);
         room.North(-1.9f).Up(2.5f).Awning(4.8f, 0.9f, Palette.Orange);
         room.North(-1.9f).Up(2.9f).Plaque(Signs.TuckShop, 0.32f, seenFrom: 24);

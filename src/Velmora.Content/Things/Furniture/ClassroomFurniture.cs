@@ -43,7 +43,7 @@ public static class ClassroomFurniture
     static void BuildDesk(SceneObject table)
     {
         Show(table, Desk);
-        Block(table, new(0, DeskTop / 2, 0.21f), new(0.6f, DeskTop, 0.3f));
+        Block(table, new(0, DeskTop / 2, 0.15f), new(0.62f, DeskTop, 0.43f));
         table.Add(new desk { ob1 = Prop(table, nameof(OpenBook), OpenBook), ob2 = Prop(table, nameof(PencilCase), PencilCase) });
     }
 

@@ -13,7 +13,7 @@ public static class Foods
         new(ItemName.WaterBottle, WaterBottle) { InHand = ItemDesign.Palmed(0.08f, 0.036f) },
         new(ItemName.Cake, Cake) { InHand = ItemDesign.ByTheRim(PlateRadius) },
         new(ItemName.Donuts, Donut) { InHand = ItemDesign.Palmed(0.02f, 0.06f) },
-        new(ItemName.Hamburger, Hamburger) { InHand = ItemDesign.Palmed(0.03f, 0.062f) },
+        new(ItemName.Hamburger, Hamburger) { InHand = ItemDesign.OnEdge(0.065f, 0.1f) },
         new(ItemName.HamEgg, HamAndEgg) { InHand = ItemDesign.ByTheRim(PlateRadius) },
         new(ItemName.IceCream, IceCream) { InHand = ItemDesign.Palmed(0.04f, 0.026f) },
         new(ItemName.Milk, Milk) { InHand = ItemDesign.Palmed(0.06f, 0.036f) },

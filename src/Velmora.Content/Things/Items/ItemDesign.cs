@@ -47,6 +47,13 @@ public sealed record ItemDesign(string Name, Action<MeshBuilder> Draw)
     /// <summary>Held against the palm at this height above its foot, when it is so thick.</summary>
     public static Placement Palmed(float height, float radius) => new(new Vector3(0.01f - radius * 0.45f, -height, radius * 0.9f));
 
+    /// <summary>
+    /// Held on its edge by the lower rim, with its faces to the sides, as a burger is brought up to the mouth: too wide to wrap a
+    /// fist round and too soft to lie on a palm.
+    /// </summary>
+    public static Placement OnEdge(float radius, float thickness) =>
+        new(new Vector3(thickness / 2, radius * 0.8f, radius * 0.35f), OnItsSide);
+
     /// <summary>Held out level by its rim, like a plate of this radius.</summary>
     public static Placement ByTheRim(float radius) => new(new Vector3(0, 0, radius * 0.95f));
 

@@ -65,6 +65,7 @@ public static class ItemModels
             item.AddChild("gunFire", muzzle);
         if (design.StaysLevel)
             item.Add<KeptLevel>();
+        item.Add(new ContactShadow { Size = ContactShadow.Under(mesh, design.Resting) });
         Armoury.Equip(item, design.Name, mesh.Bounds);
         design.Finish?.Invoke(item);
     }

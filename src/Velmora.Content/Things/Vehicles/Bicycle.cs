@@ -25,6 +25,11 @@ public static class Bicycle
         chassis.Drives(radius: 0.35f, height: 1.5f);
         chassis.Rider(Saddle, wrist: new(0.22f, 0.25f, 0.43f), ankle: Cranks + new Vector3(0.12f, 0, CrankLength) - Saddle,
             lean: 22, pedals);
+
+        // The passenger stands on the pegs with bent knees and holds the rider's shoulders.
+        var peg = BackAxle + new Vector3(0.11f, 0.07f, 0);
+        chassis.Passenger(rightHand: new(0.15f, 1.24f, -0.15f), leftHand: new(-0.15f, 1.24f, -0.15f),
+            feet: (peg, peg * new Vector3(-1, 1, 1)), hips: new(0, 1.07f, -0.48f));
     }
 
     static void Frame(MeshBuilder b)

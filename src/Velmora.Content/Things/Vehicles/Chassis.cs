@@ -54,6 +54,14 @@ public sealed class Chassis
         b.Cylinder(new(0, 0.02f, 0), new(0, -0.3f, 0), 0.025f, 6);
     }
 
+    /// <summary>A bar across, held up at both ends by posts that reach over to what it is fixed to.</summary>
+    public static void GrabBar(MeshBuilder b, Vector3 middle, Vector3 towards, Colour colour, float width = 0.3f)
+    {
+        var half = new Vector3(width / 2, 0, 0);
+        b.Paint(colour).Cylinder(middle - half, middle + half, 0.016f, 6)
+            .Cylinder(middle - half, middle - half + towards, 0.014f, 5).Cylinder(middle + half, middle + half + towards, 0.014f, 5);
+    }
+
     /// <summary>Draws what does not move. Slot 1 is glass.</summary>
     public void Draw(Action<MeshBuilder> draw)
     {
@@ -108,6 +116,20 @@ public sealed class Chassis
         }
         Point(cranks ?? Body, "RightFoot", fit.RightFoot, rightFoot);
         Point(cranks ?? Body, "LeftFoot", fit.LeftFoot, leftFoot);
+    }
+
+    /// <summary>Where the passenger holds on, in the vehicle's metres; for one who stands, also the feet and the hips.</summary>
+    public void Passenger(Vector3 rightHand, Vector3 leftHand, (Vector3 Right, Vector3 Left)? feet = null, Vector3? hips = null)
+    {
+        Body.AddChild(PassengerHold.RightHand, rightHand);
+        Body.AddChild(PassengerHold.LeftHand, leftHand);
+        if (feet is var (right, left))
+        {
+            Body.AddChild(PassengerHold.RightFoot, right);
+            Body.AddChild(PassengerHold.LeftFoot, left);
+        }
+        if (hips is { } body)
+            Body.AddChild(PassengerHold.Hips, body);
     }
 
     /// <summary>Mounting gives each point a fixed local pose, so it hangs from an anchor that turns that into the place wanted.</summary>

@@ -11,6 +11,7 @@ public static class Helicopter
     static readonly Vector3 Cabin = new(0, 1.32f, 0.8f);
     static readonly Vector3 CabinRadii = new(0.84f, 0.9f, 1.35f);
     static readonly Vector3 PilotsSeat = new(-0.27f, 1.0f, 0.78f);
+    static readonly Vector3 GrabBar = new(0.27f, 1.25f, 1.1f);
     static readonly Vector3 Hub = new(0, 2.62f, 0.05f);
 
     public static void Build(SceneObject helicopter)
@@ -32,6 +33,7 @@ public static class Helicopter
         chassis.Drives(radius: 1.05f, height: 2.5f);
         chassis.Solid(new(-0.7f, 0.1f, -0.6f), new(0.7f, 2.1f, 1.9f));
         chassis.Rider(PilotsSeat, wrist: new(0.1f, 0.24f, 0.34f), ankle: new(0.09f, -0.24f, 0.55f));
+        chassis.Passenger(rightHand: GrabBar + new Vector3(0.11f, 0, 0), leftHand: GrabBar - new Vector3(0.11f, 0, 0));
     }
 
     static void Blades(MeshBuilder b, float radius)
@@ -80,6 +82,7 @@ public static class Helicopter
         });
         b.Paint(Ink).Cylinder(PilotsSeat + new Vector3(0, -0.4f, 0.45f), PilotsSeat + new Vector3(0, 0.21f, 0.41f), 0.016f, 5);
         b.Cylinder(PilotsSeat + new Vector3(-0.14f, 0.21f, 0.41f), PilotsSeat + new Vector3(0.14f, 0.21f, 0.41f), 0.018f, 5);
+        Chassis.GrabBar(b, GrabBar, towards: new(0, -0.15f, 0.45f), Ink);
         b.RoundedBox(new(0, 1.1f, 1.78f), new(0.6f, 0.24f, 0.2f), 0.06f);
         b.Paint(Shell).Tube([.. Enumerable.Range(0, 7)
             .Select(i => Cabin + CabinRadii * new Vector3(0, MathEx.Sin(i * 17 - 12), MathEx.Cos(i * 17 - 12)))], 0.022f, 4);

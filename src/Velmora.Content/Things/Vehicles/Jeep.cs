@@ -11,6 +11,9 @@ public static class Jeep
     static readonly Colour Shell = Yellow.Darker(0.04f);
     static readonly Vector3 DriversSeat = new(-0.33f, 0.81f, -0.22f);
 
+    /// <summary>The middle of the bar on the dashboard that the passenger holds.</summary>
+    static readonly Vector3 GrabBar = new(0.31f, 1.1f, 0.27f);
+
     public static void Build(SceneObject jeep)
     {
         var chassis = new Chassis(jeep, Vehicle.Jeep, origin: new(0, 0.85f, 0));
@@ -25,6 +28,7 @@ public static class Jeep
         chassis.Drives(radius: 0.95f, height: 2);
         chassis.Solid(new(-0.8f, 0.3f, -1.55f), new(0.8f, 1.05f, 1.6f));
         chassis.Rider(DriversSeat, wrist: new(0.15f, 0.35f, 0.36f), ankle: new(0.09f, -0.36f, 0.52f));
+        chassis.Passenger(rightHand: GrabBar + new Vector3(0.11f, 0, 0), leftHand: GrabBar - new Vector3(0.11f, 0, 0));
     }
 
     static void Tyre(MeshBuilder b) => Chassis.Wheel(b, WheelRadius, 0.26f, White);
@@ -70,6 +74,7 @@ public static class Jeep
     {
         b.Paint(Charcoal).RoundedBox(new(0, 0.99f, 0.46f), new(1.24f, 0.18f, 0.16f), 0.03f);
         Chassis.SteeringWheel(b, DriversSeat + new Vector3(0, 0.35f, 0.43f), Ink);
+        Chassis.GrabBar(b, GrabBar, towards: new(0, -0.06f, 0.14f), Ink);
         b.Mirrored(() =>
         {
             using (b.At(DriversSeat))

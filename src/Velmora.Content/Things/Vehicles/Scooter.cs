@@ -17,6 +17,9 @@ public static class Scooter
         chassis.Part("TireBack", new(0, WheelRadius, -0.46f), Chassis.AxleAlongZ, Tyre);
         chassis.Drives(radius: 0.4f, height: 1.5f);
         chassis.Rider(saddle: new(0, 0.72f, 0.02f), wrist: new(0.23f, 0.33f, 0.38f), ankle: new(0.11f, -0.38f, 0.33f), lean: 10);
+
+        // The passenger holds the rider round the waist.
+        chassis.Passenger(rightHand: new(0.15f, 0.98f, -0.1f), leftHand: new(-0.15f, 0.98f, -0.1f));
     }
 
     static void Tyre(MeshBuilder b) => Chassis.Wheel(b, WheelRadius, 0.11f, Cream);

@@ -8,7 +8,10 @@ public static class Yacht
     const float Deck = 0.5f;
     const float Stern = -2.1f, Bow = 3;
 
-    static readonly Vector3 Helm = new(0.45f, Deck + 0.47f, -1.1f);
+    static readonly Vector3 Helm = new(0.55f, Deck + 0.47f, -1.1f);
+
+    /// <summary>The rail that the passenger, who stands beside the helm, holds.</summary>
+    static readonly Vector3 HandRail = new(-0.1f, Deck + 0.9f, -0.7f);
 
     public static void Build(SceneObject yacht)
     {
@@ -22,6 +25,7 @@ public static class Yacht
         chassis.Drives(radius: 0.35f, height: 0.7f, bottom: -0.3f);
         chassis.Solid(new(-1, -0.3f, Stern), new(1, Deck, 1.9f));
         chassis.Rider(Helm, wrist: new(0.15f, 0.35f, 0.36f), ankle: new(0.1f, -0.39f, 0.4f));
+        chassis.Passenger(rightHand: HandRail + new Vector3(0.13f, 0, 0), leftHand: HandRail - new Vector3(0.13f, 0, 0));
     }
 
     /// <summary>The right edge of the deck, from the stern (0) to the bow (1).</summary>
@@ -60,6 +64,7 @@ public static class Yacht
         b.Mirrored(() => b.Paint(Blue).Ellipsoid(new(0.495f, Deck + 0.19f, 0.85f), new(0.025f, 0.08f, 0.11f), 8)
             .Ellipsoid(new(0.495f, Deck + 0.19f, 1.25f), new(0.025f, 0.08f, 0.11f), 8));
         Chassis.SteeringWheel(b, Helm + new Vector3(0, 0.35f, 0.43f), DarkWood);
+        Chassis.GrabBar(b, HandRail, towards: new(0, -0.9f, 0), Silver, width: 0.4f);
         using (b.At(Helm))
         {
             Chassis.Seat(b, Blue);

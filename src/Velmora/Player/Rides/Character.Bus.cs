@@ -21,6 +21,9 @@ public sealed partial class Character
             return;
 
         isBus = false;
+        if (busName == BusName)
+            LeaveSeat();
+
         Owner.SetParent(null);
         Rotation = Heading(Forward);
         if (busLuggage.Exists())
@@ -60,7 +63,10 @@ public sealed partial class Character
         {
             isBus = true;
             busName = BusName;
+            StopWalkAnimation();
             default(LocalPose).Attach(Owner, seat);
+            Pose(AnimBools.SitDown, true);
+            isSitdown = true;
             busLuggage = Main.At(isDrag);
             busLuggage?.Owner.SetParent(seat);
         }

@@ -68,7 +68,13 @@ public sealed partial class Character
                 TurnByStick(Mobile!, StickIsSideways ? ax : 0);
             }
         }
-        else if (StickIsPushed && !InFirstPerson)
+        else if (InFirstPerson)
+        {
+            // The view looks out along the vehicle, so a heading taken from the view would only chase itself round: the
+            // stick's sideways push turns the vehicle instead, as far as it is pushed.
+            Mobile!.Rotate(0, ax * cameraRotateSpeed * Time.Delta, 0);
+        }
+        else if (StickIsPushed)
         {
             SwingTowardsStick(Mobile!);
         }

@@ -9,6 +9,12 @@ public sealed partial class Character
     /// <summary>Who rides along. Kept apart from <see cref="lover"/>, which can change on the way.</summary>
     Character? passenger;
 
+    /// <summary>What the passenger holds on to and stands on, found when the vehicle was mounted.</summary>
+    PassengerPoints? passengerPoints;
+
+    sealed record PassengerPoints(SceneObject? RightHand, SceneObject? LeftHand, SceneObject? RightFoot, SceneObject? LeftFoot,
+        SceneObject? Hips);
+
     /// <summary>Whether the player is on a vehicle or on the ski board.</summary>
     /// <summary>Driving a vehicle, or sitting beside the driver.</summary>
     public bool IsAboard => isMobile || ThePlayer.passenger == this;
@@ -93,7 +99,7 @@ public sealed partial class Character
     Character? SetPassengerDown()
     {
         var companion = passenger.IfExists();
-        passenger = null;
+        (passenger, passengerPoints) = (null, null);
         if (companion is not null)
         {
             companion.wait = companion.freeze = false;
@@ -214,5 +220,28 @@ public sealed partial class Character
         }
 
         fit.Passenger.Attach(partner.Owner, Mobile!);
+        passengerPoints = new(FindDeep(Mobile!, PassengerHold.RightHand), FindDeep(Mobile!, PassengerHold.LeftHand),
+            FindDeep(Mobile!, PassengerHold.RightFoot), FindDeep(Mobile!, PassengerHold.LeftFoot), FindDeep(Mobile!, PassengerHold.Hips));
+    }
+
+    /// <summary>The player's passenger holds on to the vehicle, and stands where it is given a place to stand.</summary>
+    void HoldOnAsPassenger()
+    {
+        if (!HasMain || Main.At(playerNo) is not { isMobile: true, passenger: var riding, passengerPoints: { } points } || riding != this)
+            return;
+
+        if (points.Hips.Exists())
+            anim.BodyPosition = points.Hips.Position + Owner.Up * anim.BodyHeight;
+
+        Pin(IKGoal.RightHand, points.RightHand);
+        Pin(IKGoal.LeftHand, points.LeftHand);
+        Pin(IKGoal.RightFoot, points.RightFoot);
+        Pin(IKGoal.LeftFoot, points.LeftFoot);
+
+        void Pin(IKGoal limb, SceneObject? point)
+        {
+            if (point.Exists())
+                SetIk3(limb, point.Position);
+        }
     }
 }

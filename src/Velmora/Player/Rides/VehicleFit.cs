@@ -119,3 +119,16 @@ public sealed record VehicleFit
 
     public static VehicleFit Of(Vehicle vehicle) => Fits[(int)vehicle];
 }
+
+/// <summary>
+/// The points of a vehicle that its passenger holds on to, and, for a passenger who stands, rests the feet and hips on. The
+/// vehicle's model places them; any it leaves out, the passenger's clip decides.
+/// </summary>
+public static class PassengerHold
+{
+    public const string RightHand = "PassengerRightGrip";
+    public const string LeftHand = "PassengerLeftGrip";
+    public const string RightFoot = "PassengerRightFoot";
+    public const string LeftFoot = "PassengerLeftFoot";
+    public const string Hips = "PassengerHips";
+}

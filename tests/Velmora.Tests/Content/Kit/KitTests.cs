@@ -55,5 +55,29 @@ public sealed class KitTests
         Assert.Equal(Colour.Red.WithAlpha(0), painter[26, 16]);
     }
 
+    public static TheoryData<string, bool> FinishesOfSurfaces => new()
+    {
+        { nameof(Finishes.Tiled), false }, { nameof(Finishes.Planked), false },
+        { nameof(Finishes.Drifted), true }, { nameof(Finishes.Rippled), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(FinishesOfSurfaces))]
+    public void A_finish_keeps_the_colour_of_its_surface_and_ground_runs_on_without_a_seam(string name, bool runsOn)
+    {
+        var texture = ((Material)typeof(Finishes).GetField(name)!.GetValue(null)!).Texture!;
+        var pixels = texture.Pixels;
+        float Level(int x, int y) => (pixels[y * texture.Width + x].R + pixels[y * texture.Width + x].G) / 510f;
+
+        Assert.All(pixels, pixel => Assert.Equal(255, pixel.A));
+        Assert.InRange(pixels.Average(pixel => (pixel.R + pixel.G + pixel.B) / 765f), 0.93f, 1f);
+        if (!runsOn)
+            return;
+        var (width, height) = (texture.Width, texture.Height);
+        var across = Enumerable.Range(0, height).Average(y => MathF.Abs(Level(0, y) - Level(width - 1, y)));
+        var down = Enumerable.Range(0, width).Average(x => MathF.Abs(Level(x, 0) - Level(x, height - 1)));
+        Assert.InRange(MathF.Max(across, down), 0f, 0.012f);
+    }
+
     static IEnumerable<Vector3[]> Triangles(Mesh mesh) => mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3);
 }

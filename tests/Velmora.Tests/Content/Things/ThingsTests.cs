@@ -3,7 +3,7 @@ namespace Velmora.Tests;
 public sealed class ThingsTests
 {
     [Fact]
-    public void Every_loose_item_stays_where_it_was_laid_and_can_be_walked_to_and_picked_up()
+    public void Every_loose_item_stays_where_it_was_laid_with_a_shadow_and_can_be_walked_to_and_picked_up()
     {
         using var lane = new QuietLane(Playthrough.WithContentSwitch);
         var (play, player) = (lane.Play, lane.Play.Player);
@@ -23,9 +23,12 @@ public sealed class ThingsTests
                 missed.Add($"{item.Name} at {centre}{(stayed ? "" : " has moved")}");
                 continue;
             }
+            var model = item.GetInChildren<MeshRenderer>()!;
+            Assert.True(model.BlobShadow.X > 0, $"{item.Name} lies without a shadow");
             play.Press(PadButton.A);
             play.Run(0.7f);
             Assert.True(item.IsWithin(player.Owner), $"{item.Name} was not taken");
+            Assert.Equal(Vector2.Zero, model.BlobShadow);
             player.itemDelete();
             play.Run(1.5f);
         }

@@ -116,6 +116,55 @@ public class NavMeshTests
         }
     }
 
+    /// <summary>A walled corridor that turns a corner, and a flight of stairs up to a landing from its far end.</summary>
+    static readonly NavShape[] Corridor =
+    [
+        Block(-10, -1, -10, 40, 0, 30),
+        Block(0, 0, -0.2f, 20.2f, 3, 0), Block(0, 0, 2, 18, 3, 2.2f), Block(20, 0, -0.2f, 20.2f, 3, 20.2f),
+        Block(17.8f, 0, 2, 18, 3, 20.2f), Block(-0.2f, 0, -0.2f, 0, 3, 2.2f),
+        .. Enumerable.Range(0, 8).Select(step => Block(18, 0, 20.2f + step * 0.3f, 20, 0.25f * (step + 1), 22.6f)),
+        Block(18, 0, 22.6f, 24, 2, 26),
+    ];
+
+    [Theory]
+    [InlineData(19, 0, 19, 33.5f, 35)] // Round the corner.
+    [InlineData(21, 2, 24, 40, 44)] // Round it and up the stairs.
+    public void A_corridor_is_followed_round_its_corner_and_up_the_stairs(float x, float y, float z, float shortest, float longest)
+    {
+        NavMesh mesh = NavMesh.Bake(Corridor);
+        var goal = new Vector3(x, y, z);
+        NavPath path = Plan(new Vector3(1, 0, 1), goal, mesh);
+
+        Assert.True(path.IsComplete);
+        Assert.True(Vector3.Distance(goal, path.Corners[^1]) < 0.001f);
+        Assert.InRange(Length(path), shortest, longest);
+        AssertStaysOnTheFloor(path, mesh);
+    }
+
+    [Fact]
+    public void The_nearest_floor_is_found_however_far_the_point_and_whichever_island_is_asked_for()
+    {
+        var random = new Random(5);
+        int[] islands = [NavMesh.Nowhere, .. new[] { new Vector3(-40, 0, -40), new Vector3(-25, 0, 5) }
+            .Select(point => Mesh.Islands[Mesh.Locate(point, 0.1f, NavMesh.Nowhere, out _)])];
+        for (int i = 0; i < 2000; i++)
+        {
+            var point = new Vector3(random.NextSingle() * 200 - 100, random.NextSingle() * 10 - 2, random.NextSingle() * 200 - 100);
+            float radius = random.Next(3) switch { 0 => 0.5f, 1 => 8, _ => 1024 };
+            int island = islands[random.Next(islands.Length)];
+            float nearest = Enumerable.Range(0, Mesh.PatchCount)
+                .Where(patch => Mesh.Islands[patch] != NavMesh.Nowhere && (island == NavMesh.Nowhere || Mesh.Islands[patch] == island))
+                .Select(patch => Vector3.Distance(Mesh.Patches[patch].Nearest(point), point)).Where(distance => distance <= radius)
+                .DefaultIfEmpty(float.NaN).Min();
+
+            int found = Mesh.Locate(point, radius, island, out Vector3 floor);
+
+            Assert.Equal(float.IsNaN(nearest), found == NavMesh.Nowhere);
+            if (found != NavMesh.Nowhere)
+                Assert.Equal(nearest, Vector3.Distance(floor, point), 0.0001f);
+        }
+    }
+
     [Fact]
     public void Cached_tiles_are_baked_again_when_their_scenery_changes()
     {

@@ -1,0 +1,125 @@
+namespace Velmora.Content;
+
+/// <summary>
+/// Materials that give large plain surfaces a light painted grain: tile seams, wood grain, sparkling snow, rippled sand.
+/// Each picture is nearly white, so the surface keeps the colour of its vertices; the few of them keep the scenery merged.
+/// </summary>
+public static class Finishes
+{
+    const int TileSide = 64;
+    const int GroundSide = 128;
+    const int PlainSpot = 30;
+
+    /// <summary>A square tile with a grouted edge and a fleck in the glaze, one picture to each tile or ceiling panel.</summary>
+    public static readonly Material Tiled = Finish(nameof(Tiled), TileSide, TileSide, PaintTile);
+
+    /// <summary>A floorboard, one picture along each board: grain lines, a knot now and then, and a joint at either end.</summary>
+    public static readonly Material Planked = Finish(nameof(Planked), 32, 128, PaintBoard);
+
+    /// <summary>Drifts and glints for snow, and the mottle of tufts where the same ground is grass.</summary>
+    public static readonly Material Drifted = Finish(nameof(Drifted), GroundSide, GroundSide, PaintDrifts);
+
+    /// <summary>Ripples left by the wind and the tide, and a scatter of darker grains.</summary>
+    public static readonly Material Rippled = Finish(nameof(Rippled), GroundSide, GroundSide, PaintRipples);
+
+    /// <summary>
+    /// A spot of <see cref="Tiled"/> that is plain white, for the faces that share its material only to be drawn with the
+    /// floors and ceilings round them.
+    /// </summary>
+    public static readonly Vector2 Plain = new Vector2(PlainSpot + 2, PlainSpot + 2) / TileSide;
+
+    /// <summary>How far one picture of the ground runs, in metres.</summary>
+    public const float GroundRepeat = 7f;
+
+    /// <summary>Ceiling panels are square, and this wide.</summary>
+    public const float CeilingPanel = 1.2f;
+
+    /// <summary>Texture coordinates from the place on level ground, one picture to <paramref name="repeat"/> metres.</summary>
+    public static Func<Vector3, Vector2> Level(float repeat) => at => new Vector2(at.X, -at.Z) / repeat;
+
+    static Material Finish(string name, int width, int height, Action<TexturePainter> paint) => Materials.Toon with
+    {
+        Name = name,
+        Texture = TexturePainter.Make(width, height, paint, repeats: true),
+    };
+
+    static void PaintTile(TexturePainter p)
+    {
+        var dice = new Dice(11);
+        p.Fill(Colour.White);
+        for (int i = 0; i < 26; i++)
+        {
+            var spot = new Vector2(dice.Between(6f, TileSide - 6f), dice.Between(6f, TileSide - 6f));
+            p.Circle(spot, dice.Between(0.5f, 1.3f), Grey(dice.Between(0.9f, 0.95f)));
+        }
+
+        p.Rectangle(new(PlainSpot, PlainSpot), new(4, 4), Colour.White);
+
+        // The grout: a dark line at the edge, half of it on each tile, with a light bevel inside it.
+        const float Grout = 1.6f;
+        p.Rectangle(new(Grout, Grout), new(TileSide - 2 * Grout, 1.2f), Grey(1f))
+            .Rectangle(new(Grout, Grout), new(1.2f, TileSide - 2 * Grout), Grey(1f));
+        foreach (var (corner, size) in new (Vector2, Vector2)[]
+        {
+            (new(0, 0), new(TileSide, Grout)), (new(0, TileSide - Grout), new(TileSide, Grout)),
+            (new(0, 0), new(Grout, TileSide)), (new(TileSide - Grout, 0), new(Grout, TileSide)),
+        })
+            p.Rectangle(corner, size, Grey(0.8f));
+    }
+
+    static void PaintBoard(TexturePainter p)
+    {
+        var dice = new Dice(5);
+        p.Fill(at => Grey(0.97f + 0.03f * MathF.Sin(at.X * 9f + MathF.Sin(at.Y * 7f) * 1.5f)));
+        for (int i = 0; i < 6; i++)
+        {
+            float x = 4 + i * 4.6f + dice.Between(-1f, 1f), bend = dice.Between(-2f, 2f);
+            p.Stroke([new(x, -2), new(x + bend, 40), new(x - bend, 88), new(x, 130)], dice.Between(0.6f, 1.1f),
+                Grey(dice.Between(0.86f, 0.92f)));
+        }
+        var knot = new Vector2(dice.Between(10f, 22f), dice.Between(30f, 100f));
+        p.Ellipse(knot, new(2.6f, 4.2f), Grey(0.8f)).Ring(knot, 5f, 0.9f, Grey(0.88f));
+        p.Rectangle(new(0, 0), new(1.2f, 128), Grey(0.8f)).Rectangle(new(30.8f, 0), new(1.2f, 128), Grey(0.84f))
+            .Rectangle(new(0, 0), new(32, 1.2f), Grey(0.78f));
+    }
+
+    static void PaintDrifts(TexturePainter p)
+    {
+        var dice = new Dice(3);
+        p.Fill(at => Grey(0.965f + 0.035f * Waves(at, 2, 3)));
+        for (int i = 0; i < 18; i++)
+        {
+            var centre = new Vector2(dice.Between(12f, GroundSide - 12f), dice.Between(12f, GroundSide - 12f));
+            p.Ellipse(centre, new(dice.Between(5f, 11f), dice.Between(2.5f, 5f)), Grey(0.94f).WithAlpha(0.6f), blur: 5);
+        }
+
+        // Glints: a light blue rim round a clear centre reads as a sparkle on white.
+        for (int i = 0; i < 70; i++)
+        {
+            var spot = new Vector2(dice.Between(3f, GroundSide - 3f), dice.Between(3f, GroundSide - 3f));
+            p.Circle(spot, dice.Between(0.8f, 1.4f), new Colour(0.8f, 0.87f, 1f)).Circle(spot, 0.45f, Colour.White);
+        }
+    }
+
+    static void PaintRipples(TexturePainter p)
+    {
+        var dice = new Dice(9);
+        p.Fill(at =>
+        {
+            float ripple = MathF.Sin((at.Y * 9 + 0.35f * MathF.Sin(at.X * MathF.Tau * 2)) * MathF.Tau);
+            return Grey(0.955f + 0.045f * MathEx.Smooth(ripple * 0.5f + 0.5f) * (0.7f + 0.3f * Waves(at, 1, 2)));
+        });
+        for (int i = 0; i < 160; i++)
+        {
+            var spot = new Vector2(dice.Between(2f, GroundSide - 2f), dice.Between(2f, GroundSide - 2f));
+            p.Circle(spot, dice.Between(0.45f, 0.9f), Grey(dice.Between(0.82f, 0.9f)).WithAlpha(0.8f));
+        }
+    }
+
+    /// <summary>A soft swell from 0 to 1 that repeats across the picture.</summary>
+    static float Waves(Vector2 at, int acrossX, int acrossY) =>
+        0.5f + 0.25f * MathF.Sin(at.X * MathF.Tau * acrossX + MathF.Sin(at.Y * MathF.Tau) * 1.3f)
+            + 0.25f * MathF.Sin(at.Y * MathF.Tau * acrossY + MathF.Sin(at.X * MathF.Tau * 2) * 0.9f);
+
+    static Colour Grey(float level) => new(level, level, level * 0.985f);
+}

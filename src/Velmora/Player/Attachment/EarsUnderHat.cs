@@ -1,0 +1,33 @@
+using System.Collections.Frozen;
+
+namespace Velmora;
+
+/// <summary>Cat ears fold away under a hat worn on the same head, so that they never poke through it, and stand up again once it is off.</summary>
+public sealed class EarsUnderHat : Component
+{
+    static readonly FrozenSet<string> Hats = [.. Main.hats, "PoliceCap", Templates.Helmet];
+
+    List<Renderer>? parts;
+
+    protected override void OnLateFrame()
+    {
+        parts ??= Owner.GetAllInChildren<Renderer>();
+        bool covered = IsUnderHat();
+        foreach (var part in parts)
+            part.Enabled = !covered;
+    }
+
+    bool IsUnderHat()
+    {
+        if (Owner.Parent is not { } head)
+            return false;
+
+        foreach (var worn in head.Children)
+        {
+            if (worn != Owner && Hats.Contains(worn.Name) && worn.Exists())
+                return true;
+        }
+
+        return false;
+    }
+}
