@@ -12,12 +12,16 @@ sealed class BroadPhase(Touches touches)
     readonly List<IDynamicTreeProxy> proxies = [];
     readonly List<Piece> found = [];
 
+    public SightGrid Sight { get; } = new();
+
     public void Add(Piece[] pieces)
     {
         foreach (Piece piece in pieces)
         {
             (piece.Roomy, piece.IsPlaced) = (piece.Bounds, true);
             tree.AddProxy(piece, active: false);
+            if (SightGrid.Takes(piece))
+                Sight.Add(piece);
             MeetNeighbours(piece);
         }
     }
@@ -28,6 +32,7 @@ sealed class BroadPhase(Touches touches)
         {
             piece.IsPlaced = false;
             tree.RemoveProxy(piece);
+            Sight.Remove(piece);
         }
     }
 
@@ -37,6 +42,11 @@ sealed class BroadPhase(Touches touches)
             return;
         piece.Roomy = piece.Bounds.Grown(MoverMargin);
         tree.Update(piece);
+        if (SightGrid.Takes(piece))
+        {
+            Sight.Remove(piece);
+            Sight.Add(piece);
+        }
         MeetNeighbours(piece);
     }
 
@@ -49,14 +59,18 @@ sealed class BroadPhase(Touches touches)
     /// <summary>The pieces that a straight line may cross.</summary>
     public List<Piece> Along(Vector3 from, Vector3 to)
     {
-        const float LongestBox = 40f;
-        Bounds bounds = new Bounds(from, from).Including(to).Grown(0.01f);
-        if (Vector3.Distance(from, to) < LongestBox)
+        Bounds bounds = AroundLine(from, to);
+        if (IsShort(from, to))
             return Within(bounds);
         proxies.Clear();
         tree.Query(proxies, from, to - from);
         return Keep(bounds);
     }
+
+    /// <summary>Lines this long are asked of the tree as rays; a box round one would hold too much.</summary>
+    public static bool IsShort(Vector3 from, Vector3 to) => Vector3.Distance(from, to) < 40f;
+
+    public static Bounds AroundLine(Vector3 from, Vector3 to) => new Bounds(from, from).Including(to).Grown(0.01f);
 
     void Query(Bounds bounds)
     {

@@ -26,6 +26,15 @@ abstract class Piece(Collider collider) : IDynamicTreeProxy, ISupportMappable
     /// <summary>It is in the broad phase.</summary>
     public bool IsPlaced { get; set; }
 
+    /// <summary>The squares of the sight grid it is filed under, if it is.</summary>
+    public ((int X, int Z) Low, (int X, int Z) High)? Filed { get; set; }
+
+    /// <summary>It covers too many squares and is filed aside.</summary>
+    public bool FiledWide { get; set; }
+
+    /// <summary>The last grid search that met it.</summary>
+    public int Seen { get; set; }
+
     /// <summary>The shape around <see cref="Position"/>, made when first needed.</summary>
     public RigidBodyShape Shape => shape ??= MakeShape();
 

@@ -49,7 +49,7 @@ public sealed partial class Character
                 passedToPlayer = true;
                 yield return Pass(stroke, ThePlayer, getLname(playerNo));
             }
-            else if (TeamMates(sport).ElementAtOrDefault(Random.Between(0, Math.Max(partners - 1, 0))) is { } receiver)
+            else if (NthTeamMate(sport, Random.Between(0, Math.Max(partners - 1, 0))) is { } receiver)
             {
                 yield return Pass(stroke, receiver, getLname(receiver.no));
             }
@@ -57,6 +57,17 @@ public sealed partial class Character
     }
 
     IEnumerable<Character> TeamMates(Sport sport) => Main.chcc.OfType<Character>().Where(mate => IsTeamMate(mate, sport));
+
+    /// <summary>The team mate so many places down the roster, counting from 0; null past the last.</summary>
+    Character? NthTeamMate(Sport sport, int n)
+    {
+        foreach (var mate in Main.chcc)
+        {
+            if (mate is not null && IsTeamMate(mate, sport) && n-- == 0)
+                return mate;
+        }
+        return null;
+    }
 
     bool IsTeamMate(Character mate, Sport sport) =>
         mate != this && mate is { InPlay: true, freeze: false } && (mate.clubNo == sport.Club || mate.taikuNo == sport.Club);

@@ -44,6 +44,8 @@ static class RulesBench
             frameMs = lunch.MeanMs,
             frameP99Ms = lunch.P99Ms,
             bytesPerFrame = lunch.Bytes,
+            medianBytesPerFrame = lunch.MedianBytes,
+            allocatingFrames = lunch.AllocatingShare,
             hordeRatio = Math.Round(horde.MeanMs / lunch.MeanMs, 2),
             pathUs = Micro(paths.MeanMs),
             pathP99Us = Micro(paths.P99Ms),

@@ -2,21 +2,29 @@ using System.Diagnostics;
 
 namespace Velmora.Playtest;
 
-/// <summary>How long something took over many runs, in milliseconds, and how much it allocated in one.</summary>
-readonly record struct Timing(double MeanMs, double P99Ms, long Bytes)
+/// <summary>
+/// How long something took over many runs, in milliseconds, and what it allocated: the mean over all runs, the median run,
+/// and the share of runs that allocated anything at all.
+/// </summary>
+readonly record struct Timing(double MeanMs, double P99Ms, long Bytes, long MedianBytes, double AllocatingShare)
 {
     public static Timing Of(int runs, Action run)
     {
         var times = new double[runs];
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var bytes = new long[runs];
         for (int i = 0; i < runs; i++)
         {
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             run();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Array.Sort(times);
-        return new Timing(Math.Round(times.Average(), 4), Math.Round(times[runs * 99 / 100], 4), allocated / runs);
+        double allocating = bytes.Count(b => b > 0) / (double)runs;
+        long total = bytes.Sum();
+        Array.Sort(bytes);
+        return new Timing(Math.Round(times.Average(), 4), Math.Round(times[runs * 99 / 100], 4), total / runs, bytes[runs / 2],
+            Math.Round(allocating, 3));
     }
 }

@@ -22,6 +22,38 @@ public class QueryTests : PhysicsYard
     }
 
     [Fact]
+    public void A_line_of_sight_is_blocked_just_where_a_ray_along_it_stops_among_still_and_moving_walls()
+    {
+        var random = new Random(5);
+        float Between(float low, float high) => low + (float)random.NextDouble() * (high - low);
+        Vector3 Anywhere() => new(Between(-60, 60), Between(0.2f, 3), Between(-60, 60));
+        var walls = Enumerable.Range(0, 150)
+            .Select(_ => Block(Anywhere(), new Vector3(Between(0.1f, 12), Between(0.1f, 4), Between(0.1f, 2)), new Vector3(0, Between(0, 180), 0)))
+            .ToList();
+        SceneObject cart = Scene.Create("cart", Vector3.Zero);
+        cart.Add(new BoxCollider { Size = new Vector3(2, 2, 4) });
+        cart.Add(new RigidBody { IsKinematic = true });
+
+        for (int round = 0; round < 4; round++)
+        {
+            for (int line = 0; line < 300; line++)
+            {
+                // Some lines start where the last ended, as someone looking about does, and some reach across the yard.
+                Vector3 from = Anywhere(), to = line % 5 == 0 ? Anywhere() : from + new Vector3(Between(-12, 12), Between(-1, 1), Between(-12, 12));
+                Assert.Equal(Scene.Physics.Linecast(from, to, out _), Scene.Physics.IsBlocked(from, to));
+            }
+
+            // Walls that move a little, far, or away, and a cart that drives across.
+            foreach (var wall in walls.Where((_, i) => i % 7 == round))
+                wall.Position += new Vector3(Between(-0.3f, 0.3f), 0, Between(-0.3f, 0.3f));
+            foreach (var wall in walls.Where((_, i) => i % 11 == round))
+                wall.Position = Anywhere();
+            walls[round].Owner.ActiveSelf = false;
+            cart.Position = Anywhere();
+        }
+    }
+
+    [Fact]
     public void From_the_floor_a_ray_finds_it_looking_down_and_not_looking_up()
     {
         Assert.True(Scene.Physics.Raycast(new Vector3(200, 0, 90), Vector3.Down, 10, out _));
