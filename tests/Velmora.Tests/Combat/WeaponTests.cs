@@ -154,6 +154,58 @@ public class WeaponTests : Arena
         Assert.Contains(MathF.Round((Sturdy - victim.hp) / damage / 1.3f, 2), (float[])[1, 1.5f, 2]);
     }
 
+    [Theory]
+    [InlineData(ItemName.Bat, 0.55f)]
+    [InlineData(ItemName.Bat, 0.85f)]
+    [InlineData(ItemName.Axe, 0.7f)]
+    public void A_swung_weapon_strikes_the_body_without_sinking_into_it(string name, float east)
+    {
+        var weapon = Play.PickUp(name);
+        var hitbox = weapon.Child("hitbox")!;
+        var length = weapon.GetInChildren<MeshRenderer>()!.Mesh!.Bounds.Size.Y;
+        var victim = Zombie(east, Sturdy);
+        victim.freeze = true;
+        List<ConvexCollider> body =
+            [.. victim.Owner.GetAllInChildren<ConvexCollider>().Where(limb => limb is not CharacterController && limb.Owner.Get<RigidBody>() is not null)];
+
+        // The measure finds the middle of every limb well inside it.
+        Assert.All(body, limb => Assert.True(Depth([limb], limb.Owner.ToWorld(limb.Centre)) > 0.03f, limb.Name));
+        Play.Press(PadButton.X);
+        float deepest = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Play.Step();
+            for (float along = -0.5f; along <= 0.5f; along += 0.05f)
+                deepest = MathF.Max(deepest, Depth(body, hitbox.ToWorld(Vector3.Forward * along * length)));
+        }
+
+        Assert.True(Sturdy - victim.hp > 0, "no hit");
+        Assert.True(deepest < 0.05f, $"{deepest:0.000} m deep");
+    }
+
+    /// <summary>The ways from the corners, edges and faces of a cube into its middle.</summary>
+    static readonly Vector3[] WaysIn =
+        [.. from x in (float[])[-1, 0, 1] from y in (float[])[-1, 0, 1] from z in (float[])[-1, 0, 1]
+            where x != 0 || y != 0 || z != 0 select Vector3.Normalize(new(x, y, z))];
+
+    /// <summary>How far inside the deepest of some limbs a point lies, measured along many ways in from outside.</summary>
+    float Depth(IReadOnlyList<Collider> limbs, Vector3 point)
+    {
+        const float Far = 1;
+        var hits = new List<RayHit>();
+        var depths = limbs.Select(_ => Far).ToArray();
+        foreach (var way in WaysIn)
+        {
+            Play.Scene.Physics.Sweep(point + way * Far, point, 0.002f, hits);
+            for (int limb = 0; limb < limbs.Count; limb++)
+            {
+                int entry = hits.FindIndex(hit => hit.Collider == limbs[limb]);
+                depths[limb] = entry < 0 ? 0 : MathF.Min(depths[limb], Far - hits[entry].Distance);
+            }
+        }
+        return depths.Max();
+    }
+
     [Fact]
     public void A_thrown_rock_kills_outright()
     {
