@@ -92,10 +92,10 @@ static class HudPanel
     sealed class PerEye(UiGraphic[] centred, UiGraphic[] twins) : Component
     {
         readonly Anchoring[] places = [.. centred.Select(each => each.Widget.Anchoring)];
-        (SceneObject Button, Anchoring Place)[] row = [];
+        (Widget Button, Anchoring Place)[] row = [];
 
         protected override void OnCreate() =>
-            row = [.. Buttons.Select(each => Owner.Child(Panel.ButtonName(each.Button))!).Select(each => (each, each.Get<Widget>()!.Anchoring))];
+            row = [.. Buttons.Select(each => Owner.Child(Panel.ButtonName(each.Button))!.Get<Widget>()!).Select(each => (each, each.Anchoring))];
 
         protected override void OnLateFrame()
         {
@@ -143,12 +143,12 @@ static class HudPanel
             {
                 if (!split)
                 {
-                    button.Get<Widget>()!.Anchoring = place;
+                    button.Anchoring = place;
                     continue;
                 }
-                if (!button.ActiveSelf)
+                if (!button.Owner.ActiveSelf)
                     continue;
-                button.Get<Widget>()!.Anchoring = place with
+                button.Anchoring = place with
                 {
                     OffsetMin = place.OffsetMin with { X = row[0].Place.OffsetMin.X - shown * ButtonPitch },
                     OffsetMax = place.OffsetMax with { X = row[0].Place.OffsetMax.X - shown * ButtonPitch },

@@ -171,14 +171,22 @@ public sealed partial class Character
     /// Some part of a thing lies across the line from the eye to the balloon. The speaker and what it holds do not count as part
     /// of its ride.
     /// </summary>
-    bool Covers(SceneObject? thing, Vector3 eye, Vector3 balloon)
+    bool Covers(SceneObject? thing, Vector3 eye, Vector3 balloon) =>
+        thing.Exists() && thing.IsActive && AnyPartCrosses(thing, thing.IsWithin(Owner), eye, balloon);
+
+    /// <summary>Walks the branch by index, since it is asked every frame while an umbrella or a ride is near.</summary>
+    bool AnyPartCrosses(SceneObject branch, bool speakerCounts, Vector3 eye, Vector3 balloon)
     {
-        if (!thing.Exists() || !thing.IsActive)
-            return false;
-        foreach (var part in thing.GetAllInChildren<MeshRenderer>())
+        var (components, children) = (branch.Components, branch.Children);
+        for (int i = 0; i < components.Count; i++)
         {
-            if (part is not SkinnedMeshRenderer && part.IsLive && (thing.IsWithin(Owner) || !part.Owner.IsWithin(Owner))
-                && part.Crosses(eye, balloon))
+            if (components[i] is MeshRenderer part and not SkinnedMeshRenderer && part.IsLive
+                && (speakerCounts || !part.Owner.IsWithin(Owner)) && part.Crosses(eye, balloon))
+                return true;
+        }
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (AnyPartCrosses(children[i], speakerCounts, eye, balloon))
                 return true;
         }
         return false;

@@ -22,9 +22,10 @@ public sealed class EarsUnderHat : Component
         if (Owner.Parent is not { } head)
             return false;
 
-        foreach (var worn in head.Children)
+        var worn = head.Children;
+        for (int i = 0; i < worn.Count; i++)
         {
-            if (worn != Owner && Hats.Contains(worn.Name) && worn.Exists())
+            if (worn[i] != Owner && Hats.Contains(worn[i].Name) && worn[i].Exists())
                 return true;
         }
 
