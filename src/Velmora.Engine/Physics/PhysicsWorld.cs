@@ -78,8 +78,7 @@ public sealed class PhysicsWorld : SceneSystem
         Vector3 direction = (to - from) / reach;
         foreach (Piece piece in BroadPhase.Within(new Bounds(from, from).Including(to).Grown(radius)))
         {
-            if (piece.Collider.IsSolid && (mask >> piece.Collider.Owner.Layer & 1) != 0
-                && Vector3.Distance(piece.Nearest(from), from) > radius
+            if (IsSolidIn(piece, mask) && Vector3.Distance(piece.Nearest(from), from) > radius
                 && ClosestApproach(piece, from, direction, reach, radius) is { } met)
                 (hit, reach) = (met, met.Distance);
         }
@@ -106,14 +105,15 @@ public sealed class PhysicsWorld : SceneSystem
         }
     }
 
+    static bool IsSolidIn(Piece piece, int mask) => piece.Collider.IsSolid && (mask >> piece.Collider.Owner.Layer & 1) != 0;
+
     /// <summary>Some solid thing among the layers of the mask lies within a distance of a point, or round it.</summary>
     public bool Touches(Vector3 point, float radius, int mask = SceneryMask)
     {
         Refresh();
         foreach (Piece piece in BroadPhase.Within(new Bounds(point, point).Grown(radius)))
         {
-            if (piece.Collider.IsSolid && (mask >> piece.Collider.Owner.Layer & 1) != 0
-                && Vector3.Distance(piece.Nearest(point), point) <= radius)
+            if (IsSolidIn(piece, mask) && Vector3.Distance(piece.Nearest(point), point) <= radius)
                 return true;
         }
         return false;

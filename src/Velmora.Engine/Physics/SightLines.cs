@@ -14,14 +14,15 @@ sealed class SightLines(BroadPhase broadPhase)
         var blocks = new Blocking(from, to);
 
         // A box well round the line passes over most of them at the cost of a comparison.
-        Bounds near = BroadPhase.AroundLine(from, to).Grown(0.01f);
+        Bounds around = BroadPhase.AroundLine(from, to);
+        Bounds near = around.Grown(0.01f);
         foreach (Piece? piece in latest)
         {
             if (piece is { IsPlaced: true } && piece.Bounds.Overlaps(near) && blocks.Accepts(piece))
                 return true;
         }
         Piece? blocker = BroadPhase.IsShort(from, to)
-            ? broadPhase.Sight.Along(from, to, BroadPhase.AroundLine(from, to), ref blocks)
+            ? broadPhase.Sight.Along(from, to, around, ref blocks)
             : FirstAlong(from, to, ref blocks);
         if (blocker is null)
             return false;
