@@ -10,8 +10,10 @@ public static partial class Templates
 // The things that the player unlocks. Accessories come off again when chosen a second time.
 public sealed partial class Main
 {
+    const int CatEarsItem = 2, OtherCatEarsItem = 3;
     const int FirstColourwayItem = 5;
-    const int FirstHeadphonesItem = 16;
+    const int FirstHeadphonesItem = 16, LastHeadphonesItem = 21;
+    const int HelmetItem = 23, NurseHairbandItem = 24, PoliceCapItem = 30;
     const string PoliceCapName = "PoliceCap";
 
     /// <summary>Applies the unlockable item with this button number, 2 to 30, to the player.</summary>
@@ -19,23 +21,23 @@ public sealed partial class Main
     {
         switch (b)
         {
-            case 2 or 3:
-                ToggleCatEars(b == 2 ? ItemName.CatEars1 : ItemName.CatEars2);
+            case CatEarsItem or OtherCatEarsItem:
+                ToggleCatEars(b == CatEarsItem ? ItemName.CatEars1 : ItemName.CatEars2);
                 break;
             case >= FirstColourwayItem and < FirstHeadphonesItem or 27:
                 ThePlayer.cosNo = b == 27 ? Costume.LongSkirt : Costume.FirstColourway + b - FirstColourwayItem;
                 setupHair(ThePlayer);
                 break;
-            case >= FirstHeadphonesItem and <= 21:
+            case >= FirstHeadphonesItem and <= LastHeadphonesItem:
                 ToggleHeadphones(b);
                 break;
-            case 23:
+            case HelmetItem:
                 ToggleHat(Templates.Helmet, Templates.Helmet, rival: PoliceCapName);
                 break;
-            case 30:
+            case PoliceCapItem:
                 ToggleHat(Templates.PoliceCapHat, PoliceCapName, rival: Templates.Helmet);
                 break;
-            case 24 when !TakeOff(Templates.NurseHairband):
+            case NurseHairbandItem when !TakeOff(Templates.NurseHairband):
                 PutOn(Templates.NurseHairband);
                 break;
             case 4 or 22 or 25 or 26 or 28 or 29:
@@ -53,10 +55,10 @@ public sealed partial class Main
         int hat = player.hatNo > 0 && player.hatNo <= hats.Length && Wears(hats[player.hatNo - 1]) ? player.hatNo : 0;
         int[] worn =
         [
-            player.nekoMimi == 1 ? Wears(ItemName.CatEars2) ? 3 : 2 : 0,
+            player.nekoMimi == 1 ? Wears(ItemName.CatEars2) ? OtherCatEarsItem : CatEarsItem : 0,
             player.headphone,
-            Wears(Templates.Helmet) ? 23 : Wears(PoliceCapName) ? 30 : 0,
-            Wears(Templates.NurseHairband) ? 24 : 0,
+            Wears(Templates.Helmet) ? HelmetItem : Wears(PoliceCapName) ? PoliceCapItem : 0,
+            Wears(Templates.NurseHairband) ? NurseHairbandItem : 0,
         ];
         return (hat, worn);
     }
@@ -66,7 +68,8 @@ public sealed partial class Main
     {
         foreach (int item in env1.headwear)
         {
-            if (item is 2 or 3 or (>= FirstHeadphonesItem and <= 21) or 23 or 24 or 30 && env1.lockItem[item - FirstAccessory] == 1)
+            if (item is CatEarsItem or OtherCatEarsItem or (>= FirstHeadphonesItem and <= LastHeadphonesItem) or HelmetItem
+                    or NurseHairbandItem or PoliceCapItem && env1.lockItem[item - FirstAccessory] == Unlocked)
                 setLockItems(item);
         }
         ThePlayer.hatNo = env1.hatNo;
