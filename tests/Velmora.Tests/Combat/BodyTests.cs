@@ -52,11 +52,7 @@ public class BodyTests : Arena
     public void Someone_dropped_from_a_height_is_hurt_on_landing_and_gets_up()
     {
         Character victim = Opponent(1);
-        victim.freeze = true;
-        Player.dragConnect(victim.no, "RightFoot");
-        Player.isDrag2 = victim.no;
-        Play.Press(PadButton.R, seconds: 3);
-        Play.Press(PadButton.A);
+        DropFromAHeight(victim);
         Play.Run(0.3f);
         Assert.True(victim.IsLimp && Player.isDrag2 < 0);
 
@@ -64,6 +60,16 @@ public class BodyTests : Arena
         Play.Run(0.5f);
         Assert.InRange(victim.hp, 40, 80);
         AssertStandsOnTheGround(victim);
+    }
+
+    /// <summary>Flies up with a limp body held by the foot, and lets it go.</summary>
+    void DropFromAHeight(Character victim)
+    {
+        victim.freeze = true;
+        Player.dragConnect(victim.no, "RightFoot");
+        Player.isDrag2 = victim.no;
+        Play.Press(PadButton.R, seconds: 3);
+        Play.Press(PadButton.A);
     }
 
     [Fact]
@@ -76,11 +82,7 @@ public class BodyTests : Arena
         Eventually(() => sleeper.LiesStill, 5);
 
         Character victim = Opponent(1);
-        victim.freeze = true;
-        Player.dragConnect(victim.no, "RightFoot");
-        Player.isDrag2 = victim.no;
-        Play.Press(PadButton.R, seconds: 3);
-        Play.Press(PadButton.A);
+        DropFromAHeight(victim);
         Eventually(() => !victim.IsLimp, 8);
 
         Assert.InRange(victim.hp, 40, 80);
