@@ -92,9 +92,13 @@ public sealed partial class Character
         SetIk3(IKGoal.RightFoot, waist + side * 0.22f);
         SetIk3(IKGoal.LeftFoot, waist - side * 0.22f);
 
-        var collar = Vector3.Lerp(chest.Position, head.Position, 0.35f) + ahead * 0.13f;
-        SetIk3(IKGoal.RightHand, collar + side * 0.08f);
-        SetIk3(IKGoal.LeftHand, collar - side * 0.08f);
+        // Leaning on the friend's back, with the hands crossed over the front of the shoulders.
+        var spine = Vector3.Normalize(chest.Position - hips.Position);
+        var front = Vector3.Normalize(ahead - spine * Vector3.Dot(ahead, spine));
+        var collar = chest.Position + spine * 0.06f + front * 0.13f;
+        SetIk3(IKGoal.RightHand, collar + side * 0.1f);
+        SetIk3(IKGoal.LeftHand, collar - side * 0.1f);
+        anim.LookAt(head.Position + ahead * 1.5f - up * 0.6f, 1, 0.8f, 0.3f);
     }
 
     void SteerCarrier()
