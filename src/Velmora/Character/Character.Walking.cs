@@ -233,7 +233,19 @@ public sealed partial class Character
         var toPoint = point - Position;
         Rotation = MathEx.Slerp(Rotation, Euler.Yaw(Euler.YawOf(toPoint)), Time.Delta * 10f * Main.speed4);
         var heading = Forward.WithY(toPoint.Normalized().Y).Normalized();
-        Position += heading * MathF.Min(pace * Time.Delta, toPoint.Length());
+        var step = heading * MathF.Min(pace * Time.Delta, toPoint.Length());
+        var next = Position + step;
+        var clear = BesideLyingBodies(next);
+        if (clear != next)
+        {
+            // Someone lies in the way: walk along the body's edge instead of into it, to the side the step leans to.
+            var outward = (clear - next).Flat().Normalized();
+            var along = Vector3.Cross(Vector3.Up, outward);
+            if (Vector3.Dot(along, step) < 0)
+                along = -along;
+            clear = BesideLyingBodies(Position + along * step.Length());
+        }
+        Position = clear;
     }
 
     void ArriveAt(Vector3 spot)
