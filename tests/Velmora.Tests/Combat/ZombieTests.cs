@@ -76,7 +76,7 @@ public class ZombieTests : Arena
         }
 
         Assert.True(Player.freeze || Player.IsLimp, "nobody came for the player");
-        Assert.True(nearest > 0.2f, $"{who} is {nearest:0.00} m from the middle of the fallen body");
+        Assert.True(nearest > 0.25f, $"{who} is {nearest:0.00} m from the middle of the fallen body");
         var standing = zombies.Where(zombie => !zombie.IsLimp).Append(Player).ToArray();
         Assert.All(standing, one => Assert.All(standing.Where(other => other != one), other =>
             Assert.True(Vector3.Distance(one.Position.Flat(), other.Position.Flat()) > 0.45f, $"#{one.no} stands in #{other.no}")));
