@@ -33,6 +33,10 @@ public sealed partial class Character
         return head + along * t;
     }
 
+    /// <summary>Whoever comes to see to a body, to revive it, bury it or carry it off, walks right up to it.</summary>
+    bool IsGoingTo(Character body) =>
+        (goal.Exists() && goal.IsWithin(body.Owner)) || body.DistanceFromLyingBody(goalPos) < LyingBodyClearance;
+
     bool IsClearOfLyingBodies(Vector3 spot)
     {
         foreach (var other in Main.People)
@@ -48,7 +52,8 @@ public sealed partial class Character
     {
         foreach (var other in Main.People)
         {
-            if (other == this || other.LyingLength() is not var (head, feet) || MathF.Abs(head.Y - spot.Y) > WaistHeight)
+            if (other == this || other.LyingLength() is not var (head, feet) || MathF.Abs(head.Y - spot.Y) > WaistHeight
+                || IsGoingTo(other))
                 continue;
             Vector3 nearest = NearestOnLength(spot, head, feet);
             Vector3 outward = (spot - nearest).Flat();
