@@ -26,7 +26,7 @@ public sealed partial class Main
         ("Button5/Text", new("水池")),
         ("Button33/Text", new("空手道")),
         ("Button34/Text", new("穿衣室")),
-        ("Button35/Text", new("教室")),
+        ("Button35/Text", new("教师室")),
         ("Button24/Text", new("大门")),
         ("Button22/Text", new("商店")),
         ("Button32/Text", new("机房")),
@@ -50,13 +50,12 @@ public sealed partial class Main
         ("Button55/Text", new("太阳雨")),
     ];
 
-    /// <summary>These read the same in every language.</summary>
-    static readonly (string Path, string Text)[] FixedCaptions =
+    static readonly (string Path, Line Caption)[] OtherCaptions =
     [
-        ("/Canvas/Kakunin/Text", "你确定吗?\n返回顶部菜单?"),
-        ("/Canvas/SetupMenu/Button39/Text", "通话等待时间(30m)"),
-        ("/Canvas/SetupMenu/Text (3)", "通过观看广告视频等待的时间(30m)"),
-        ("/Canvas/SetupMenu/Text (5)", "更改位置或时间\n 移动到'移动菜单'"),
+        ("/Canvas/Kakunin/Text", new("你确定吗?\n返回顶部菜单?")),
+        ("/Canvas/SetupMenu/Button39/Text", new("通话等待时间(30m)")),
+        ("/Canvas/SetupMenu/Text (3)", new("通过观看广告视频等待的时间(30m)")),
+        ("/Canvas/SetupMenu/Text (5)", new("更改位置或时间\n 移动到'移动菜单'")),
     ];
 
     /// <summary>Captions the settings and travel panels in the current language. The settings panel is left open.</summary>
@@ -64,9 +63,7 @@ public sealed partial class Main
     {
         SetActive(canvas, "Move", true);
         SetActive(canvas, "SetupMenu", true);
-        foreach ((string path, string text) in FixedCaptions)
-            WriteCaption(path, text);
-
+        WriteCaptions("", OtherCaptions);
         WriteCaptions("/Canvas/SetupMenu/", SettingsCaptions);
         WriteCaptions("/Canvas/Move/", TravelCaptions);
         SetActive(canvas, "Move", false);
