@@ -15,6 +15,9 @@ public sealed partial class Main
         ("Button18/Text", new("返回游戏")),
         ("Button37/Text", new("血液凝块\n打开")),
         ("Button44/Text", new("全部\n生存")),
+        ("Button39/Text", new("通话等待时间(30m)")),
+        ("Text (3)", new("通过观看广告视频等待的时间(30m)")),
+        ("Text (5)", new("更改位置或时间\n 移动到'移动菜单'")),
     ];
 
     static readonly (string Path, Line Caption)[] TravelCaptions =
@@ -50,20 +53,12 @@ public sealed partial class Main
         ("Button55/Text", new("太阳雨")),
     ];
 
-    static readonly (string Path, Line Caption)[] OtherCaptions =
-    [
-        ("/Canvas/Kakunin/Text", new("你确定吗?\n返回顶部菜单?")),
-        ("/Canvas/SetupMenu/Button39/Text", new("通话等待时间(30m)")),
-        ("/Canvas/SetupMenu/Text (3)", new("通过观看广告视频等待的时间(30m)")),
-        ("/Canvas/SetupMenu/Text (5)", new("更改位置或时间\n 移动到'移动菜单'")),
-    ];
-
     /// <summary>Captions the settings and travel panels in the current language. The settings panel is left open.</summary>
     public void setupEnglish()
     {
         SetActive(canvas, "Move", true);
         SetActive(canvas, "SetupMenu", true);
-        WriteCaptions("", OtherCaptions);
+        WriteCaption("/Canvas/Kakunin/Text", Translate(ReturnToTitleQuestion));
         WriteCaptions("/Canvas/SetupMenu/", SettingsCaptions);
         WriteCaptions("/Canvas/Move/", TravelCaptions);
         SetActive(canvas, "Move", false);

@@ -78,7 +78,7 @@ public sealed partial class SpanishTests() : GameTest(Playthrough.NewGame(Playth
         }
 
         Assert.Contains("Sala de profesores", shown);
-        Assert.Contains("¿Seguro?\n¿Volver al inicio?", shown);
+        Assert.Contains("¿Seguro que quieres\nvolver al menú principal?", shown);
         AssertNone("Shown untranslated", shown.Where(text => Ideographs().IsMatch(text)));
     }
 
