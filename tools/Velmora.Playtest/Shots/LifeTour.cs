@@ -48,20 +48,23 @@ public sealed class LifeTour : ITour
 
     /// <summary>
     /// Waits for someone to be doing the thing, then photographs them from an offset in their own axes. A crowd that the day
-    /// may not gather can name a smaller scene to settle for, and why.
+    /// may not gather can name a smaller scene, and why, to settle for after a quarter of the wait.
     /// </summary>
     void Catch(string name, Func<Character, bool> isDoingIt, Vector3? offset = null, Character? subject = null, float lookAhead = 0.5f,
         (string Why, Func<Character, bool> IsDoingIt)? orElse = null)
     {
+        const float Wait = 120;
+        double settleFrom = play.Game.Time.Elapsed + Wait / 4;
+        bool settled = false;
         Character? Doer() => play.Main.chcc.Find(person => person != null && isDoingIt(person));
-        if (!play.RunUntil(() => Doer() != null, 120))
+        Character? Settled() => orElse is { } lesser && play.Game.Time.Elapsed >= settleFrom
+            ? play.Main.chcc.Find(person => person != null && lesser.IsDoingIt(person)) : null;
+        if (!play.RunUntil(() => Doer() != null || (settled = Settled() != null), Wait))
+            throw new TimeoutException($"Nobody was seen at \"{name}\"");
+        if (settled && Doer() == null)
         {
-            if (orElse is not { } lesser)
-                throw new TimeoutException($"Nobody was seen at \"{name}\"");
-            Report.Progress($"\"{name}\": {lesser.Why}, so it shows a smaller scene");
-            isDoingIt = lesser.IsDoingIt;
-            if (!play.RunUntil(() => Doer() != null, 120))
-                throw new TimeoutException($"Nobody was seen at \"{name}\", not even in a smaller scene");
+            Report.Progress($"\"{name}\": {orElse!.Value.Why}, so it shows a smaller scene");
+            isDoingIt = orElse.Value.IsDoingIt;
         }
         subject ??= Doer()!;
         var target = subject.Position + Vector3.Up + subject.Forward * lookAhead;
