@@ -8,7 +8,7 @@ public sealed partial class Character
     static readonly Line WarningPassedOn = new(" 告诉  逃跑.", "がに逃げるように伝えた");
     static readonly Line TeacherComeQuick = new("{0}教师很严肃!", "{0}先生！たいへんです！");
     static readonly Line NamingTheMurderer = new(" 被杀死的.", "が殺しました！");
-    static readonly Line BodyReportedToTeacher = new(" 被杀了!", "さんが\n殺されました！");
+    static readonly Line BodyReportedToTeacher = new(" was killed", "さんが\n殺されました！");
     static readonly Line BodyReportedToGuard = new(" 被杀害!", "さんが\n殺されました！");
 
     bool KnowsOfCrime => murderNo >= 0 || deadNo >= 0;

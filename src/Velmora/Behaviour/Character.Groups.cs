@@ -8,8 +8,8 @@ public sealed partial class Character
     const float LeftBehindFrom = 8;
 
     static readonly Line FollowMeEveryone = new("跟着我", "ついてきて");
-    static readonly Line ComeHereEveryone = new("过来这里", "こっちにきて");
-    static readonly Line ByeByeEveryone = new("再见", "Bye Bye");
+    static readonly Line ComeHereEveryone = new("Call", "こっちにきて");
+    static readonly Line ByeByeEveryone = new("Bye Bye");
     static readonly Line WillFollow = new("OK");
     static readonly Line WaitForMe = new("请稍候", "待ってよ");
 

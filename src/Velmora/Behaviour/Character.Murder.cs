@@ -3,7 +3,7 @@ namespace Velmora;
 // Who is wanted, and by whom.
 public sealed partial class Character
 {
-    static readonly Line ReportReceived = new(" 收到了(#{0})的报告", "が(#{0})から報告を受けた");
+    static readonly Line ReportReceived = new(" got a report from (#{0})", "が(#{0})から報告を受けた");
 
     /// <summary>Marks this character's attack as a crime for the next second. With zombies about, it is none.</summary>
     public void setNowMurder()

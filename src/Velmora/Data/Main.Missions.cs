@@ -18,7 +18,7 @@ public sealed partial class Main
 
     static readonly Line MissionHeader = new("在教师室获得校长的奖励");
     static readonly Line NoMission = new("[无]");
-    static readonly Line Congratulations = new("恭喜", "おめでとう");
+    static readonly Line Congratulations = new("Congrats");
     static readonly Line MissionDoneBadge = new("#{0} 任务完成");
 
     static readonly Line MissionDoneMessage =

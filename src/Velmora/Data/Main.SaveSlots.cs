@@ -2,7 +2,7 @@ namespace Velmora;
 
 public sealed partial class Main
 {
-    static readonly Line GameSaved = new("游戏已保存", "ゲームセーブ");
+    static readonly Line GameSaved = new("SAVE GAME", "ゲームセーブ");
     static readonly Line SaveFailed = new("保存失败", "セーブできませんでした");
     static readonly Line GameLoaded = new("加载游戏：时间回到早上，\n但评价和金钱被恢复");
 

@@ -19,7 +19,7 @@ public sealed partial class Main
     static readonly Line FullCountLine =
         new("\n学生{0} 教师{1} 警卫{2} 暴徒{3}", "\n学生{0} 教师{1} 警卫{2} 暴徒{3}", "\nAlumnos {0} Profesores {1} Guardias {2} Zombis {3}");
     static readonly Line BoostSecondsLine = new("提高 {0}", "提高 {0}", "Impulso {0}");
-    static readonly Line BoostMinutesLine = new("提高 {0}分钟", "提高 {0}分", "Impulso {0}min");
+    static readonly Line BoostMinutesLine = new("提高 {0}min", "提高 {0}分", "Impulso {0}min");
     static readonly IReadOnlyList<string> SpanishWeekdays = ["lun", "mar", "mié", "jue", "vie"];
 
     public UiText StatusText = null!, GreenTimerText = null!;

@@ -17,7 +17,7 @@ public sealed class SaveSlotTests
             first.Person(20).kill(Vector3.UnitZ, 0, 0);
             first.Person(48).kill(Vector3.UnitZ, 0, 0);
             first.Click(HudButton.Settings, SettingsButton.SaveSlot2);
-            Assert.Equal("游戏已保存", first.Player.gameMessage!.Text);
+            Assert.Equal("SAVE GAME", first.Player.gameMessage!.Text);
 
             // The other slot is a save of its own.
             first.Player.money = 9999;

@@ -123,7 +123,7 @@ public sealed class ClockTests() : GameTest(Playthrough.NewGame())
     }
 
     [Theory]
-    [InlineData(61f, "提高 1分钟")]
+    [InlineData(61f, "提高 1min")]
     [InlineData(59.7f, "提高 60")]
     [InlineData(0.01f, "")]
     public void The_boost_timer_shows_minutes_and_then_seconds(float seconds, string expected)

@@ -37,7 +37,7 @@ public class RewardedVideoTests
         play.Click(SettingsButton.Boost);
         play.WatchVideo();
         play.Step();
-        Assert.Equal("提高 29分钟", play.TextOf("/Canvas/Game/Timer"));
+        Assert.Equal("提高 29min", play.TextOf("/Canvas/Game/Timer"));
     }
 
     [Theory]

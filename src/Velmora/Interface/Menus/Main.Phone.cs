@@ -9,10 +9,10 @@ public sealed partial class Main
 
     static readonly Line ComeAnywayRequest = new("过来", "来て", "Ven");
     static readonly Line BusyReply = new("抱歉我很忙", "ごめん。いま無理", "Lo siento, ahora no puedo");
-    static readonly Line ComeRequest = new("过来", "来て", "Ven aquí");
-    static readonly Line ComingReply = new("我这就来", "今から行く", "Ya voy");
+    static readonly Line ComeRequest = new("Come here", "来て", "Ven aquí");
+    static readonly Line ComingReply = new("I'm comming", "今から行く", "Ya voy");
     static readonly Line BusyMessage = new("\"抱歉我很忙\"", "「ごめん。いま無理」", ": \"Lo siento, ahora no puedo\"");
-    static readonly Line ComingMessage = new("\"我这就来\"", "「今から行きます」", ": \"Ya voy\"");
+    static readonly Line ComingMessage = new("\"I'm comming\"", "「今から行きます」", ": \"Ya voy\"");
 
     static readonly Dictionary<Club, string> ContactClubNames = new()
     {
