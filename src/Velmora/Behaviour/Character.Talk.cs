@@ -5,8 +5,7 @@ public sealed partial class Character
 {
     const float TalkLength = 20;
 
-    /// <summary>The opening of a talk, which the phone does not log.</summary>
-    public static readonly Line CanWeTalk = new("我们聊聊吧?", "お話しよう");
+    static readonly Line CanWeTalk = new("Can we talk?", "お話しよう");
     static readonly Line Whispering = new("嗡嗡声", "ひそひそ");
 
     /// <summary>Opens a talk with the nearest person in view, if both are in the mood.</summary>

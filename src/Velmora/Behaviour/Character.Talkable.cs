@@ -8,7 +8,7 @@ public sealed partial class Character
 
     static readonly Line JustTalkedFromGirl = new("对不起\n我们已经谈过了\n({0}s)", "さっき話したでしょ\n({0}秒)");
     static readonly Line JustTalkedFromBoy = JustTalkedFromGirl with { Japanese = "さっき話したじゃん\n({0}秒)" };
-    static readonly Line OneMomentFromGirl = new("请稍等\n({0}秒)", "ちょっと待って\n({0}秒)", "sólo un momento\n({0}s)");
+    static readonly Line OneMomentFromGirl = new("just a moment\n({0}sec)", "ちょっと待って\n({0}秒)", "sólo un momento\n({0}sec)");
     static readonly Line OneMomentFromBoy = OneMomentFromGirl with { Japanese = "ちょっと\n待っててよ\n({0}秒)" };
     static readonly Line NotOnTheStairs = new("这让其他人感到不安", "ここでは邪魔になるよ");
     static readonly Line TooTiredToTalk = new("对不起\n我累了");

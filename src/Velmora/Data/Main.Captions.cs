@@ -15,9 +15,6 @@ public sealed partial class Main
         ("Button18/Text", new("返回游戏")),
         ("Button37/Text", new("血液凝块\n打开")),
         ("Button44/Text", new("全部\n生存")),
-        ("Button39/Text", new("通话等待时间(30m)")),
-        ("Text (3)", new("通过观看广告视频等待的时间(30m)")),
-        ("Text (5)", new("更改位置或时间\n 移动到'移动菜单'")),
     ];
 
     static readonly (string Path, Line Caption)[] TravelCaptions =
@@ -29,7 +26,7 @@ public sealed partial class Main
         ("Button5/Text", new("水池")),
         ("Button33/Text", new("空手道")),
         ("Button34/Text", new("穿衣室")),
-        ("Button35/Text", new("教师室")),
+        ("Button35/Text", new("教室")),
         ("Button24/Text", new("大门")),
         ("Button22/Text", new("商店")),
         ("Button32/Text", new("机房")),
@@ -53,12 +50,23 @@ public sealed partial class Main
         ("Button55/Text", new("太阳雨")),
     ];
 
+    /// <summary>These read the same in every language.</summary>
+    static readonly (string Path, string Text)[] FixedCaptions =
+    [
+        ("/Canvas/Kakunin/Text", "你确定吗?\n返回顶部菜单?"),
+        ("/Canvas/SetupMenu/Button39/Text", "通话等待时间(30m)"),
+        ("/Canvas/SetupMenu/Text (3)", "通过观看广告视频等待的时间(30m)"),
+        ("/Canvas/SetupMenu/Text (5)", "更改位置或时间\n 移动到'移动菜单'"),
+    ];
+
     /// <summary>Captions the settings and travel panels in the current language. The settings panel is left open.</summary>
     public void setupEnglish()
     {
         SetActive(canvas, "Move", true);
         SetActive(canvas, "SetupMenu", true);
-        WriteCaption("/Canvas/Kakunin/Text", Translate(ReturnToTitleQuestion));
+        foreach ((string path, string text) in FixedCaptions)
+            WriteCaption(path, text);
+
         WriteCaptions("/Canvas/SetupMenu/", SettingsCaptions);
         WriteCaptions("/Canvas/Move/", TravelCaptions);
         SetActive(canvas, "Move", false);

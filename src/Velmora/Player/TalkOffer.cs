@@ -7,7 +7,7 @@ namespace Velmora;
 sealed record TalkOffer(Line Head, Line Information, Line Regard)
 {
     static readonly Line UsualInformation = new(" (L)信息.\n#", "(L)情報\n#", "(L)Info.\n#");
-    static readonly Line UsualRegard = new("\n对你的好感:", "\nあなたへの感情:");
+    static readonly Line UsualRegard = new("\nEval for you:", "\nあなたへの感情:", "\nEval for you:");
 
     public static readonly TalkOffer Sell = new(
         new(
@@ -22,15 +22,15 @@ sealed record TalkOffer(Line Head, Line Information, Line Regard)
             "会話中 (X)跳过\n (Y)赞扬 (B)降低\n(A)给  ",
             "会話中 (X)Skip\n (Y)ほめる (B)けなす\n(A){0}を渡す ",
             "hablando (X)Omitir\n (Y)Alabanza (B)Degradar\n(A)Dar {0} "),
-        UsualInformation with { Chinese = "(L)信息.\n#" },
+        UsualInformation with { Chinese = "(L)Info.\n#" },
         UsualRegard);
 
     public static readonly TalkOffer Kiss = new(
         new(
             "会話中 (X)跳过\n (Y)赞扬 (B)降低\n (A)亲",
             "会話中 (X)Skip\n (Y)ほめる (B)けなす\n (A)キス ",
-            "Hablando (X)Omitir\n (Y)Alabanza (B)Degradar\n(A)Beso"),
-        UsualInformation,
+            "Hablando (X)Omitir\n (Y)Alabanza (B)Degradar\n(A)Kiss"),
+        UsualInformation with { Chinese = " (L)Info.\n#" },
         UsualRegard);
 
     public static readonly TalkOffer Confess = new(
@@ -45,7 +45,7 @@ sealed record TalkOffer(Line Head, Line Information, Line Regard)
         new(
             "会話中 (X)跳过\n (Y)表扬 (B)降低\n (A)获取SNS ",
             "会話中 (X)Skip\n (Y)ほめる (B)けなす\n (A)SNS交換 ",
-            "Hablando (X)Omitir\n (Y)Alabanza (B)Degradar\n(A)Contactos "),
+            "Hablando (X)Omitir\n (Y)Alabanza (B)Degradar\n(A)GetSNS "),
         UsualInformation,
         UsualRegard);
 

@@ -110,7 +110,7 @@ public sealed class OrderTests : SchoolLifeTest
         Assert.Equal((300f, 10, -100f, 12), (student.LoveMax, student.LoveMaxNo, student.HateMax, student.HateMaxNo));
 
         for (int line = 0; line < 22; line++)
-            Main.addTimeline(9, 14, line == 21 ? "我们聊聊吧?" : $"{line}");
+            Main.addTimeline(9, 14, line == 21 ? "Can we talk?" : $"{line}");
         Assert.Equal(20, Main.timeLineIndex[9]);
         Assert.StartsWith("1 to:Asato ", Main.timeLine[9, 0]);
         Assert.StartsWith("20 to:Asato ", Main.timeLine[9, 19]);

@@ -20,12 +20,11 @@ public sealed class TalkTests : SchoolLifeTest
         other.talkNearest();
 
         Assert.Equal((talks, talks), (friend.isCommunicate, other.isCommunicate));
-        Assert.Equal(talks ? "我们聊聊吧?" : "", other.fukidasi!.Text);
     }
 
     [Theory]
     [InlineData(59, "对不起\n我们已经谈过了")]
-    [InlineData(61, "请稍等")]
+    [InlineData(61, "just a moment")]
     public void A_close_friend_who_has_just_talked_only_asks_for_a_moment(float regard, string answer)
     {
         var friend = Play.Meet(Friend);

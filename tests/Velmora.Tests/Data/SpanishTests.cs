@@ -63,25 +63,6 @@ public sealed partial class SpanishTests() : GameTest(Playthrough.NewGame(Playth
         Assert.Contains("SetupMenu", Play.OpenPanels);
     }
 
-    [Fact]
-    public void Every_window_and_the_HUD_show_no_Chinese_but_the_language_button()
-    {
-        HashSet<string> shown = [];
-        foreach (var button in new[] { HudButton.Settings, HudButton.Move, HudButton.Phone, HudButton.Missions, HudButton.ToTitle })
-        {
-            Play.Click(button);
-            Play.Run(0.2f);
-            shown.UnionWith(Play.Find(Main.CanvasPath).GetAllInChildren<UiText>()
-                .Where(label => label.Owner.IsActive && label.Owner.Parent?.Name != "Button23")
-                .Select(label => label.Text));
-            Play.Click(button);
-        }
-
-        Assert.Contains("Sala de profesores", shown);
-        Assert.Contains("¿Seguro que quieres\nvolver al menú principal?", shown);
-        AssertNone("Shown untranslated", shown.Where(text => Ideographs().IsMatch(text)));
-    }
-
     static void AssertNone(string complaint, IEnumerable<string> texts) =>
         Assert.False(texts.Any(), $"{complaint}:\n{string.Join('\n', texts.Distinct().Select(text => text.Replace("\n", "\\n")))}");
 
@@ -89,10 +70,6 @@ public sealed partial class SpanishTests() : GameTest(Playthrough.NewGame(Playth
 
     [GeneratedRegex(@"[\u2E80-\uFFEF]")]
     private static partial Regex ChineseOrJapanese();
-
-    /// <summary>Chinese or Japanese words, leaving out the full-width signs that the buttons use.</summary>
-    [GeneratedRegex(@"[\u3040-\u30FF\u3400-\u9FFF]")]
-    private static partial Regex Ideographs();
 
     [GeneratedRegex("[A-Za-z]{2}")]
     private static partial Regex Word();

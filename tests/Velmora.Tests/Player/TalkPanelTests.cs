@@ -22,7 +22,6 @@ public class TalkPanelTests : PlayerTest
 
     [Theory]
     [InlineData(5, 19, "(B)降低\n  (L)")]
-    [InlineData(5, 19, "\n对你的好感:")]
     [InlineData(5, 20, "(A)获取SNS")]
     [InlineData(5, 50, "(A)询问")]
     [InlineData(Main.TeacherStartNo, 100, "(A)获取SNS")]

@@ -13,7 +13,7 @@ public sealed partial class Main
 
     static readonly PanelCode[] ContactRowCodes = [PanelCode.CallContact, PanelCode.ShowTimeline, PanelCode.RemoveContact];
 
-    static readonly string[] UnloggedGreetings = [Character.CanWeTalk.Chinese, Character.CanWeTalk.Japanese, "buzz-buzz", "ひそひそ"];
+    static readonly string[] UnloggedGreetings = ["Can we talk?", "お話しよう", "buzz-buzz", "ひそひそ"];
 
     static readonly Line TimelineHeader = new("{0} timeline");
     static readonly Line TimelineEntry = new("{0} to:{1} {2:00}:{3:00}");
