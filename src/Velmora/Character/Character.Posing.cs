@@ -56,7 +56,10 @@ public sealed partial class Character
         else
             HoldOnAsPassenger();
         if (IsPlayerSlot)
+        {
             SitWithLegsOut();
+            ReachBackForDragged();
+        }
         RecordHands();
         if (IsPlayerSlot)
         {

@@ -39,6 +39,24 @@ public class BodyTests : Arena
     }
 
     [Fact]
+    public void A_dragged_body_trails_behind_the_heels_and_not_under_the_crouching_player()
+    {
+        Character body = Corpse(Zombie(1));
+        Play.Press(PadButton.A);
+        Player.anim.AlwaysPoses = true;
+        Play.Go(-Vector3.Right, 2);
+
+        Vector3 Bone(Character who, string name) => Character.FindDeep(who.Owner, name)!.Position;
+        var (behind, heels) = (-Player.Forward.Flat(), Player.Position);
+        foreach (var foot in (string[])["LeftFoot", "RightFoot"])
+            heels = Vector3.Dot(Bone(Player, foot) - Player.Position, behind) > Vector3.Dot(heels - Player.Position, behind) ? Bone(Player, foot) : heels;
+        SceneObject[] trunk = [body.playerHipmaster, body.playerTorso, body.playerHead];
+        float Past(SceneObject part) => Vector3.Dot(part.Position - heels, behind);
+        Assert.True(trunk.All(part => Past(part) > 0.1f),
+            string.Join(", ", trunk.Select(part => $"{part.Name} {Past(part):0.00} m")) + " behind the player's heels");
+    }
+
+    [Fact]
     public void A_zombie_cleared_away_while_dragged_leaves_an_empty_slot_and_an_empty_hand()
     {
         Character body = Corpse(Zombie(1));
