@@ -15,7 +15,7 @@ sealed class SightGrid
     /// <summary>A piece over more squares than this, such as the ground, is kept aside and tried by every line.</summary>
     const int MostSquares = 256;
 
-    readonly Dictionary<long, Filing> squares = [];
+    readonly Dictionary<long, Filing> squares = new(SquareKeys.Instance);
     readonly Filing wide = new();
 
     /// <summary>Squares left empty by what moved on, kept for the next to be filled, so that a mover's way makes no garbage.</summary>
@@ -110,6 +110,19 @@ sealed class SightGrid
         ((int)Math.Clamp(MathF.Floor(point.X / Side), -1e6f, 1e6f), (int)Math.Clamp(MathF.Floor(point.Z / Side), -1e6f, 1e6f));
 
     static long Key(int x, int z) => ((long)x << 32) | (uint)z;
+
+    /// <summary>
+    /// A long's own hash folds its halves together, which gives every square on a diagonal band the same one; mixing the bits
+    /// keeps each look-up to its own bucket.
+    /// </summary>
+    sealed class SquareKeys : IEqualityComparer<long>
+    {
+        public static readonly SquareKeys Instance = new();
+
+        public bool Equals(long a, long b) => a == b;
+
+        public int GetHashCode(long key) => (int)((ulong)(key * -7046029254386353131L) >> 32);
+    }
 
     /// <summary>Pieces with the boxes they were filed by, side by side.</summary>
     sealed class Filing
