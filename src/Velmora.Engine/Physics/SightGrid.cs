@@ -82,7 +82,7 @@ sealed class SightGrid
         where T : struct, IPieceTest
     {
         int mark = ++stamp;
-        if (wide.First(mark, around, ref test) is { } under)
+        if (wide.First(mark, from, to, around, ref test) is { } under)
             return under;
 
         // A walk over the squares in the order the line crosses their edges.
@@ -95,7 +95,7 @@ sealed class SightGrid
         float everyZ = dz == 0 ? float.PositiveInfinity : Side / MathF.Abs(dz);
         for (int left = Math.Abs(end.X - at.X) + Math.Abs(end.Z - at.Z); ; left--)
         {
-            if (squares.TryGetValue(Key(at.X, at.Z), out var square) && square.First(mark, around, ref test) is { } found)
+            if (squares.TryGetValue(Key(at.X, at.Z), out var square) && square.First(mark, from, to, around, ref test) is { } found)
                 return found;
             if (left == 0)
                 return null;
@@ -154,12 +154,16 @@ sealed class SightGrid
             pieces[count] = null!;
         }
 
-        public Piece? First<T>(int mark, Bounds around, ref T test)
+        /// <summary>
+        /// A long line's box holds most of a square, so the line itself is tried against the filed boxes, which lie side by side,
+        /// before any piece is looked at.
+        /// </summary>
+        public Piece? First<T>(int mark, Vector3 from, Vector3 to, Bounds around, ref T test)
             where T : struct, IPieceTest
         {
             for (int i = 0; i < count; i++)
             {
-                if (!boxes[i].Overlaps(around))
+                if (!boxes[i].Overlaps(around) || !boxes[i].IsCrossedBy(from, to))
                     continue;
                 Piece piece = pieces[i];
                 if (piece.Seen == mark)
