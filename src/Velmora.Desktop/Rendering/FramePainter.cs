@@ -22,6 +22,14 @@ internal sealed unsafe class FramePainter
         screen = new ScreenPainter(sprites);
     }
 
+    /// <inheritdoc cref="WorldPainter.Adopt"/>
+    public void Adopt(Stage stage, SceneryBatches batches) => world.Adopt(stage, batches);
+
+    public void SendAhead(Texture picture, Colour32[] premultiplied) =>
+        gpu.Textures.Add(picture, new GpuTexture(picture, premultiplied));
+
+    public void SendAhead(Mesh mesh) => _ = gpu.Meshes[mesh];
+
     /// <summary>How many triangles the last frame took, shadows included.</summary>
     public int Triangles => world.Surfaces.Triangles;
 

@@ -78,6 +78,13 @@ internal static unsafe class GlThread
         shownFrame = frame;
     }
 
+    /// <summary>Has the driver's thread start on the calls written down so far, without waiting for it.</summary>
+    public static void Hand()
+    {
+        if (!Direct && filling.Count > 0)
+            Send();
+    }
+
     /// <summary>Runs work on the driver's thread once every call before it is made, and waits for its answer.</summary>
     public static T Now<T>(Func<T> work)
     {
@@ -94,7 +101,16 @@ internal static unsafe class GlThread
     {
         var batch = filling;
         if (batch.Count + words + 1 > batch.Words.Length)
-            Array.Resize(ref batch.Words, Math.Max(2 * batch.Words.Length, batch.Count + words + 1));
+        {
+            // Uploads can fill a batch far beyond a frame's calls: rather than grow it, the driver starts on what it holds.
+            if (batch.Count > 0 && batch.Count + words + 1 > Batch.LargestWords)
+            {
+                Send();
+                batch = filling;
+            }
+            if (batch.Count + words + 1 > batch.Words.Length)
+                Array.Resize(ref batch.Words, Math.Max(2 * batch.Words.Length, batch.Count + words + 1));
+        }
         batch.Words[batch.Count] = (int)op;
         var room = batch.Words.AsSpan(batch.Count + 1, words);
         batch.Count += words + 1;
@@ -178,7 +194,7 @@ internal static unsafe class GlThread
             {
                 failure ??= thrown;
                 batch.Clear();
-                if (batch.Words.Length > 4 * Batch.UsualWords)
+                if (batch.Words.Length > Batch.LargestWords)
                     batch.Words = new int[Batch.UsualWords];
                 Spare.Push(batch);
                 done++;
@@ -211,6 +227,9 @@ internal static unsafe class GlThread
     {
         /// <summary>Room for a frame's calls; a batch that had to grow far beyond it gives the room back.</summary>
         public const int UsualWords = 1 << 16;
+
+        /// <summary>A batch that would grow beyond this is sent as it is.</summary>
+        public const int LargestWords = 4 * UsualWords;
 
         public int[] Words = new int[UsualWords];
         public int Count;

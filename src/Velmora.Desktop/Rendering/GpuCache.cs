@@ -22,6 +22,13 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) where TKey
         }
     }
 
+    /// <summary>Takes a copy made elsewhere, unless it has one already.</summary>
+    public void Add(TKey key, TValue value)
+    {
+        if (!entries.TryAdd(key, (value, true)))
+            value.Dispose();
+    }
+
     public void EndFrame()
     {
         if (++frames % FramesBetweenSweeps != 0)

@@ -5,10 +5,10 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     readonly int name;
 
-    public GpuTexture(Texture texture)
+    /// <param name="premultiplied">Its pixels, premultiplied already.</param>
+    public GpuTexture(Texture texture, Colour32[]? premultiplied = null)
     {
-        var pixels = Array.ConvertAll(
-            texture.Pixels, p => new Colour32((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A));
+        var pixels = premultiplied ?? Premultiply(texture);
         fixed (Colour32* first = pixels)
             name = Gl.NewTexture(texture.Width, texture.Height, Gl.Rgba8, Gl.Rgba, first, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
         Gl.GenerateMipmap(Gl.Texture2D);
@@ -16,6 +16,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public int Name => name;
+
+    public static Colour32[] Premultiply(Texture texture) => Array.ConvertAll(
+        texture.Pixels, p => new Colour32((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A));
 
     /// <summary>Takes over a drawn picture of the same size.</summary>
     public void CopyFrom(RenderTarget source)
