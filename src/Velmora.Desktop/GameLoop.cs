@@ -5,42 +5,17 @@ using System.Runtime.InteropServices;
 namespace Velmora.Desktop;
 
 /// <summary>Plays a game in the window until one of them is closed.</summary>
-internal static class GameLoop
+public static class GameLoop
 {
     const float ShortestFrame = 0.001f;
 
     public static void Run(Launch launch, SceneRecipe recipe)
     {
-        // Pictures are painted on spare cores as soon as they are made, most of them while the scene is still being built.
-        Texture.Made = static picture => ThreadPool.QueueUserWorkItem(static each => _ = each.Pixels, picture, preferLocal: false);
-        var ahead = new Ahead();
-
-        // The scene is built while the window opens, and what its first frame shows is sent to the card meanwhile.
-        var opening = Task.Run(() =>
-        {
-            var opened = new Game(launch);
-            opened.Open(recipe);
-            var stage = opened.Scene.Stage;
-            ahead.Scenery.FollowMeanwhile(stage);
-            var painting = ahead.Paint(Pictures(opened.Scene));
-
-            // The first frame starts everything, and the town builds itself then.
-            HurryLoading(opened, 1);
-            ahead.Scenery.FollowMeanwhile(stage);
-            HurryLoading(opened);
-            ahead.Scenery.FollowMeanwhile(stage, stage.MainCamera?.Position ?? Vector3.Zero);
-            ahead.Paint(Pictures(opened.Scene)).Wait();
-            ahead.Scenery.Sorted.Wait();
-            ahead.Send(ahead.Scenery.All.Where(batch => batch.IsMerged).Select(batch => batch.Mesh));
-            painting.Wait();
-            return opened;
-        });
-        using var window = new Window(launch.Assets.Font, 1280, 720);
+        var opened = Open(launch, recipe, 1280, 720);
+        using var window = opened.Window;
+        using var game = opened.Game;
         using var speakers = new Speakers();
         var controls = new Controls();
-        ahead.SendWhile(window, opening);
-        using var game = opening.GetAwaiter().GetResult();
-        window.Adopt(game.Scene.Stage, ahead.Scenery);
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var watch = Stopwatch.StartNew();
@@ -61,6 +36,42 @@ internal static class GameLoop
             signal.Cancel = !game.WantsToQuit;
             game.Quit();
         }
+    }
+
+    /// <summary>
+    /// Opens the window and the game's scene side by side. What the first frame shows is painted, merged and sent to the card
+    /// meanwhile, and the school is filled, so that the first frame can be drawn at once.
+    /// </summary>
+    public static (Window Window, Game Game) Open(Launch launch, SceneRecipe recipe, int width, int height, bool paced = true)
+    {
+        // Pictures are painted on spare cores as soon as they are made, most of them while the scene is still being built.
+        Texture.Made = static picture => ThreadPool.QueueUserWorkItem(static each => _ = each.Pixels, picture, preferLocal: false);
+        var ahead = new Ahead();
+        var opening = Task.Run(() =>
+        {
+            var opened = new Game(launch);
+            opened.Open(recipe);
+            var stage = opened.Scene.Stage;
+            ahead.Scenery.FollowMeanwhile(stage);
+            var painting = ahead.Paint(Pictures(opened.Scene));
+
+            // The first frame starts everything, and the town builds itself then.
+            HurryLoading(opened, 1);
+            ahead.Scenery.FollowMeanwhile(stage);
+            HurryLoading(opened);
+            ahead.Scenery.FollowMeanwhile(stage, stage.MainCamera?.Position ?? Vector3.Zero);
+            ahead.Paint(Pictures(opened.Scene)).Wait();
+            ahead.Scenery.Sorted.Wait();
+            ahead.Send(ahead.Scenery.All.Where(batch => batch.IsMerged).Select(batch => batch.Mesh));
+            painting.Wait();
+            return opened;
+        });
+        var window = new Window(launch.Assets.Font, width, height, paced: paced);
+        ahead.SendWhile(window, opening);
+        var game = opening.GetAwaiter().GetResult();
+        Texture.Made = null;
+        window.Adopt(game.Scene.Stage, ahead.Scenery);
+        return (window, game);
     }
 
     /// <summary>Every picture that the first frame may show.</summary>

@@ -76,6 +76,9 @@ public sealed unsafe class Window : IDisposable
         Raylib.PollInputEvents();
     }
 
+    /// <summary>Waits until the driver has made every call so far, and shown every frame drawn.</summary>
+    public void Finish() => GlThread.Finish();
+
     /// <summary>Draws the game at its own screen size, whatever the window's, into a PNG file.</summary>
     public void Photograph(Game game, string file, bool withPanels)
     {

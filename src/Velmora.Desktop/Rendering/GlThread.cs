@@ -85,6 +85,13 @@ internal static unsafe class GlThread
             Send();
     }
 
+    /// <summary>Waits until the driver's thread has made every call written down so far.</summary>
+    public static void Finish()
+    {
+        if (!Direct)
+            WaitFor(Send());
+    }
+
     /// <summary>Runs work on the driver's thread once every call before it is made, and waits for its answer.</summary>
     public static T Now<T>(Func<T> work)
     {
