@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Velmora.Desktop;
@@ -8,6 +9,7 @@ namespace Velmora.Desktop;
 public static class GameLoop
 {
     const float ShortestFrame = 0.001f;
+    const int FramesBeforeTidying = 3;
 
     public static void Run(Launch launch, SceneRecipe recipe)
     {
@@ -19,7 +21,7 @@ public static class GameLoop
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var watch = Stopwatch.StartNew();
-        while (!window.WasClosed && !game.WantsToQuit)
+        for (int frame = 0; !window.WasClosed && !game.WantsToQuit; frame++)
         {
             HurryLoading(game);
             float seconds = (float)watch.Elapsed.TotalSeconds;
@@ -29,6 +31,8 @@ public static class GameLoop
             game.Step(MathF.Max(seconds, ShortestFrame));
             speakers.Play(game.Scene);
             window.Show(game);
+            if (frame == FramesBeforeTidying)
+                Tidy();
         }
 
         void QuitInOrder(PosixSignalContext signal)
@@ -45,7 +49,7 @@ public static class GameLoop
     public static (Window Window, Game Game) Open(Launch launch, SceneRecipe recipe, int width, int height, bool paced = true)
     {
         // Pictures are painted on spare cores as soon as they are made, most of them while the scene is still being built.
-        Texture.Made = static picture => ThreadPool.QueueUserWorkItem(static each => _ = each.Pixels, picture, preferLocal: false);
+        Texture.Made = static picture => ThreadPool.QueueUserWorkItem(static each => each.PaintAhead(), picture, preferLocal: false);
         var ahead = new Ahead();
         var opening = Task.Run(() =>
         {
@@ -72,6 +76,16 @@ public static class GameLoop
         Texture.Made = null;
         window.Adopt(game.Scene.Stage, ahead.Scenery);
         return (window, game);
+    }
+
+    /// <summary>
+    /// Gives back the memory that the launch took and let go: the painters' scratch and the pictures now on the card. The title
+    /// stands still meanwhile, for a moment, once it has been shown.
+    /// </summary>
+    static void Tidy()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Every picture that the first frame may show.</summary>
@@ -116,7 +130,8 @@ public static class GameLoop
             asked.UnionWith(pictures);
             return Task.Run(() => Parallel.ForEach(pictures, picture =>
             {
-                ready.Add((picture, GpuTexture.Premultiply(picture)));
+                _ = picture.Pixels;
+                ready.Add(picture);
             }));
         }
 
@@ -132,8 +147,8 @@ public static class GameLoop
             _ = work.ContinueWith(_ => ready.CompleteAdding(), TaskScheduler.Default);
             foreach (object each in ready.GetConsumingEnumerable())
             {
-                if (each is (Texture picture, Colour32[] premultiplied))
-                    window.SendAhead(picture, premultiplied);
+                if (each is Texture picture)
+                    window.SendAhead(picture);
                 else
                     window.SendAhead((Mesh)each);
             }

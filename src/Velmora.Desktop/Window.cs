@@ -45,13 +45,13 @@ public sealed unsafe class Window : IDisposable
     internal void Adopt(Stage stage, SceneryBatches batches) => painter.Adopt(stage, batches);
 
     /// <summary>Sends a picture to the card before any frame shows it, and has the driver start on it.</summary>
-    internal void SendAhead(Texture picture, Colour32[] premultiplied)
+    internal void SendAhead(Texture picture)
     {
-        painter.SendAhead(picture, premultiplied);
+        painter.SendAhead(picture);
         GlThread.Hand();
     }
 
-    /// <inheritdoc cref="SendAhead(Texture, Colour32[])"/>
+    /// <inheritdoc cref="SendAhead(Texture)"/>
     internal void SendAhead(Velmora.Engine.Mesh mesh)
     {
         painter.SendAhead(mesh);

@@ -25,8 +25,7 @@ internal sealed unsafe class FramePainter
     /// <inheritdoc cref="WorldPainter.Adopt"/>
     public void Adopt(Stage stage, SceneryBatches batches) => world.Adopt(stage, batches);
 
-    public void SendAhead(Texture picture, Colour32[] premultiplied) =>
-        gpu.Textures.Add(picture, new GpuTexture(picture, premultiplied));
+    public void SendAhead(Texture picture) => _ = gpu.Textures[picture];
 
     public void SendAhead(Mesh mesh) => _ = gpu.Meshes[mesh];
 

@@ -13,6 +13,9 @@ internal static unsafe class GlThread
     static readonly object Gate = new();
     static readonly Queue<Batch> Waiting = new();
     static readonly Stack<Batch> Spare = new();
+
+    /// <summary>Batches beyond these, handed over while much was sent ahead, are let go.</summary>
+    const int MostSpare = 3;
     static Thread? thread;
     static int threadId;
     static Batch filling = new();
@@ -81,8 +84,15 @@ internal static unsafe class GlThread
     /// <summary>Has the driver's thread start on the calls written down so far, without waiting for it.</summary>
     public static void Hand()
     {
-        if (!Direct && filling.Count > 0)
-            Send();
+        if (Direct || filling.Count == 0)
+            return;
+        Send();
+        lock (Gate)
+        {
+            // Whoever sends much ahead waits for the driver, so that what it sent is not all held in batches at once.
+            while (Waiting.Count > MostSpare)
+                Monitor.Wait(Gate);
+        }
     }
 
     /// <summary>Waits until the driver's thread has made every call written down so far.</summary>
@@ -203,7 +213,8 @@ internal static unsafe class GlThread
                 batch.Clear();
                 if (batch.Words.Length > Batch.LargestWords)
                     batch.Words = new int[Batch.UsualWords];
-                Spare.Push(batch);
+                if (Spare.Count < MostSpare)
+                    Spare.Push(batch);
                 done++;
                 Monitor.PulseAll(Gate);
             }
