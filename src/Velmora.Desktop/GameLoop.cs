@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
+using Velmora.Content;
 
 namespace Velmora.Desktop;
 
@@ -51,6 +52,8 @@ public static class GameLoop
         // Pictures are painted on spare cores as soon as they are made, most of them while the scene is still being built.
         Texture.Made = static picture => ThreadPool.QueueUserWorkItem(static each => each.PaintAhead(), picture, preferLocal: false);
         var ahead = new Ahead();
+        if (recipe.Name == GameScene.Name)
+            GameScene.PrepareMeanwhile(launch.Assets);
         var opening = Task.Run(() =>
         {
             var opened = new Game(launch);
