@@ -53,7 +53,7 @@ public sealed class LifeTour : ITour
             throw new TimeoutException($"Nobody was seen at \"{name}\"");
         subject ??= Doer()!;
         var target = subject.Position + Vector3.Up + subject.Forward * lookAhead;
-        photographer.Snap(play, name, ClearView(subject, offset ?? new(2.2f, 1.9f, 2.8f)), target, settleFrames: 12);
+        photographer.Snap(play, name, ClearView(subject, offset ?? new(2.2f, 1.9f, 2.8f), target), target, settleFrames: 12);
     }
 
     void TalkPanel()
@@ -81,17 +81,38 @@ public sealed class LifeTour : ITour
         play.RunUntil(() => !friend.freeze, 10);
     }
 
-    /// <summary>The wanted viewpoint, swung round the subject until no wall is in the way.</summary>
-    Vector3 ClearView(Character subject, Vector3 offset)
+    /// <summary>
+    /// The wanted viewpoint, swung round the subject, and then brought nearer or farther, until no wall is in the way and
+    /// nobody stands so close before the lens that a head fills the picture or is cut by its edge.
+    /// </summary>
+    Vector3 ClearView(Character subject, Vector3 offset, Vector3 target)
     {
         var head = subject.Position + Vector3.Up * 1.5f;
-        return Enumerable.Range(0, 8)
-            .Select(eighth => subject.Position + (Euler.Yaw(-45 * eighth) * subject.Rotation).Turn(offset))
-            .FirstOrDefault(spot => !play.Scene.Physics.IsBlocked(head, spot) && !InsideSomeone(spot, subject), head + subject.Forward);
+        var spots = new[] { 1f, 0.8f, 1.25f }.SelectMany(reach => Enumerable.Range(0, 8)
+            .Select(eighth => subject.Position + (Euler.Yaw(-45 * eighth) * subject.Rotation).Turn(offset * reach))).ToList();
+        bool IsClear(Vector3 spot) => !play.Scene.Physics.IsBlocked(head, spot) && !InsideSomeone(spot, subject);
+        return spots.FirstOrDefault(spot => IsClear(spot) && !SomeoneBeforeTheLens(spot, target, subject))
+            is var free && free != default ? free : spots.FirstOrDefault(IsClear, head + subject.Forward);
     }
 
     // People are not in the physics scene, so a spot in a queue would put the lens in a classmate's head.
     bool InsideSomeone(Vector3 spot, Character subject) => play.Main.chcc.Any(person => person != null && person != subject
         && spot.Y > person.Position.Y - 0.2f && spot.Y < person.Position.Y + 2.1f
         && Vector2.Distance(new(spot.X, spot.Z), new(person.Position.X, person.Position.Z)) < 0.5f);
+
+    /// <summary>Someone's head lies within a couple of metres in front of the lens, in the picture or just past its edge.</summary>
+    bool SomeoneBeforeTheLens(Vector3 spot, Vector3 target, Character subject)
+    {
+        const float Near = 2.4f, HeadSize = 0.45f;
+        var look = Euler.Look(target - spot);
+        float spread = MathF.Tan(30f * MathEx.DegToRad);
+        return play.Main.chcc.Any(person =>
+        {
+            if (person == null || person == subject || !person.Owner.IsActive || !person.playerHead.Exists())
+                return false;
+            var seen = Quaternion.Inverse(look).Turn(person.playerHead.Position - spot);
+            return seen.Z > 0f && seen.Z < Near && MathF.Abs(seen.Y) < seen.Z * spread + HeadSize
+                && MathF.Abs(seen.X) < seen.Z * spread * 16f / 9f + HeadSize;
+        });
+    }
 }
