@@ -3,7 +3,7 @@ namespace Velmora;
 /// <summary>
 /// Lays out every speech balloon and floating text of a frame together, once the camera has moved: the player's balloon
 /// first, then the others from the nearest, each in the first place near its speaker that is whole inside the picture and
-/// clear of every face, of the bodies nearer the eye, of the HUD and of the balloons already placed. A balloon that finds
+/// clear of every face, of the bodies nearer the eye, of the signs, of the HUD and of the balloons already placed. A balloon that finds
 /// no such place is left out, except the player's and the nearest speaker's, which take the place that hides least.
 /// </summary>
 public sealed class BalloonLayout : SceneSystem
@@ -19,14 +19,24 @@ public sealed class BalloonLayout : SceneSystem
 
     const int Rises = 9;
 
-    /// <summary>Sideways tries, as shares of the balloon's own width.</summary>
+    /// <summary>
+    /// Sideways tries, as shares of the text's own width. A balloon goes no farther than the first two, which keep its tail
+    /// over its speaker; a floating text has no tail, and goes farther.
+    /// </summary>
     static readonly float[] Sideways = [0f, -0.55f, 0.55f, -1.1f, 1.1f];
+
+    const int BalloonSideways = 3;
 
     /// <summary>Half the width of a body, in metres, and how far its hair reaches over the head bone.</summary>
     const float BodyHalfWidth = 0.27f, Crown = 0.22f;
 
     /// <summary>Bodies are solid for a balloon only when they stand this much nearer the eye than it.</summary>
     const float NearerBy = 0.3f;
+
+    const string SignsPath = "/Signs";
+
+    /// <summary>How far a sign's board reaches past its letters, as a share of their height.</summary>
+    const float BoardMargin = 0.35f;
 
     /// <summary>A panel that covers more than this share of the picture is a backdrop, not something to keep clear of.</summary>
     const float LargestHudShare = 0.25f;
@@ -35,6 +45,8 @@ public sealed class BalloonLayout : SceneSystem
     readonly List<Rect> faces = [];
     readonly List<(Rect Rect, float Distance)> bodies = [];
     readonly List<Rect> hud = [];
+    readonly List<Rect> signs = [];
+    List<WorldText>? signTexts;
     readonly List<Rect> placed = [];
     readonly List<Rect> near = [];
     Main? main;
@@ -101,6 +113,20 @@ public sealed class BalloonLayout : SceneSystem
         }
         if (main.canvas.Exists() && main.canvas.Child(Panel.Hud) is { IsActive: true } panel)
             GatherHud(panel, eye.PixelRect);
+        GatherSigns(eye);
+    }
+
+    /// <summary>The boards that name the rooms and the shops, and the words on walls, as far as they can be read.</summary>
+    void GatherSigns(Camera eye)
+    {
+        signs.Clear();
+        signTexts ??= Scene.Find(SignsPath)?.GetAllInChildren<WorldText>() ?? [];
+        foreach (var text in signTexts)
+        {
+            if (text.IsLive && Vector3.DistanceSquared(text.Position, eye.Position) <= text.DrawDistance * text.DrawDistance
+                && text.ExtentIn(eye, Game.Assets.Font) is { } seen)
+                signs.Add(seen.Grown(seen.Height * BoardMargin));
+        }
     }
 
     static (Rect, float)? BodyIn(Character person, Camera eye)
@@ -136,16 +162,18 @@ public sealed class BalloonLayout : SceneSystem
     }
 
     /// <summary>
-    /// The first place, from a rect's own place upward and to either side, that is whole inside the picture and clear of
+    /// The first place, from a rect's own place upward and then to either side, that is whole inside the picture and clear of
     /// everything a text at that depth in front of the eye keeps clear of; or, when none is and it must show, the one that hides
-    /// least. Nothing when it finds no room and may be left out. A speaker's balloon may touch the speaker's own face, at which
+    /// least. Nothing when it finds no room and may be left out. Floating texts may go down as well as up. A speaker's balloon may touch the speaker's own face, at which
     /// its tail points.
     /// </summary>
-    public Rect? Find(Rect wanted, Rect picture, float pixelsPerMetre, float depth, bool kept, Rect? ownFace = null)
+    public Rect? Find(Rect wanted, Rect picture, float pixelsPerMetre, float depth, bool kept, Rect? ownFace = null, bool isFloatingText = false)
     {
         float step = wanted.Height * 0.5f + Gap;
         float highest = MathF.Min(LargestLift * pixelsPerMetre, LargestLiftShare * picture.Height);
-        var reach = new Rect(wanted.X - 1.1f * wanted.Width, wanted.Y, wanted.Width * 3.2f, wanted.Height + highest).Grown(Gap);
+        float lowest = isFloatingText ? highest : 0f;
+        var reach = new Rect(wanted.X - 1.1f * wanted.Width, wanted.Y - lowest, wanted.Width * 3.2f, wanted.Height + highest + lowest)
+            .Grown(Gap);
         near.Clear();
         foreach (var face in faces)
         {
@@ -153,6 +181,7 @@ public sealed class BalloonLayout : SceneSystem
                 near.Add(face);
         }
         Collect(hud, reach);
+        Collect(signs, reach);
         Collect(placed, reach);
         foreach (var (body, nearer) in bodies)
         {
@@ -161,11 +190,14 @@ public sealed class BalloonLayout : SceneSystem
         }
         Rect? best = null;
         float leastHidden = float.PositiveInfinity;
-        for (int rise = 0; rise < Rises && rise * step <= highest; rise++)
+        for (int side = 0; side < (isFloatingText ? Sideways.Length : BalloonSideways); side++)
         {
-            foreach (float aside in Sideways)
+            for (int turn = 0; turn < (isFloatingText ? 2 * Rises - 1 : Rises); turn++)
             {
-                var tried = Inside(wanted with { X = wanted.X + aside * wanted.Width, Y = wanted.Y + rise * step }, picture);
+                float rise = isFloatingText ? (turn + 1) / 2 * (turn % 2 == 0 ? -1f : 1f) : turn;
+                if (MathF.Abs(rise) * step > highest)
+                    continue;
+                var tried = Inside(wanted with { X = wanted.X + Sideways[side] * wanted.Width, Y = wanted.Y + rise * step }, picture);
                 if (tried is not { } rect)
                     continue;
                 float hidden = Hidden(rect.Grown(Gap));

@@ -56,10 +56,13 @@ public sealed class SpeechTests : LaneTest
         friend.pointText("#3", Colour.Yellow);
         Play.Run(0.4f);
         girl.pointText("+5", Colour.White);
+        Play.Step(2);
 
-        var heights = Play.Scene.All<point>().Select(text => text.Owner.GetInChildren<WorldText>()!.Owner.Position.Y).Order().ToArray();
-        Assert.Equal(3, heights.Length);
-        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.15f, $"{pair}"));
+        var eye = Play.Scene.Stage.MainCamera!;
+        var seen = Play.Scene.All<point>().Select(text => text.Owner.GetInChildren<WorldText>()!.ExtentIn(eye, Play.Game.Assets.Font)!.Value)
+            .ToArray();
+        Assert.Equal(3, seen.Length);
+        Assert.All(seen.Index(), each => Assert.DoesNotContain(seen.Skip(each.Index + 1), other => other.Overlaps(each.Item)));
     }
 
     [Fact]

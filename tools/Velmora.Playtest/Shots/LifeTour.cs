@@ -82,37 +82,46 @@ public sealed class LifeTour : ITour
     }
 
     /// <summary>
-    /// The wanted viewpoint, swung round the subject, and then brought nearer or farther, until no wall is in the way and
-    /// nobody stands so close before the lens that a head fills the picture or is cut by its edge.
+    /// The wanted viewpoint, swung round the subject, brought nearer or farther and raised, until no wall is in the way and
+    /// nobody stands so close before the lens that a head fills the picture or is cut by its edge; in a crowd, the spot whose
+    /// nearest head in view is farthest.
     /// </summary>
     Vector3 ClearView(Character subject, Vector3 offset, Vector3 target)
     {
         var head = subject.Position + Vector3.Up * 1.5f;
-        var spots = new[] { 1f, 0.8f, 1.25f }.SelectMany(reach => Enumerable.Range(0, 8)
-            .Select(eighth => subject.Position + (Euler.Yaw(-45 * eighth) * subject.Rotation).Turn(offset * reach))).ToList();
-        bool IsClear(Vector3 spot) => !play.Scene.Physics.IsBlocked(head, spot) && !InsideSomeone(spot, subject);
-        return spots.FirstOrDefault(spot => IsClear(spot) && !SomeoneBeforeTheLens(spot, target, subject))
-            is var free && free != default ? free : spots.FirstOrDefault(IsClear, head + subject.Forward);
+        var spots = (from raise in new[] { 0f, 0.7f }
+                     from reach in new[] { 1f, 0.8f, 1.25f }
+                     from eighth in Enumerable.Range(0, 8)
+                     select subject.Position + (Euler.Yaw(-45 * eighth) * subject.Rotation).Turn(offset * reach) + Vector3.Up * raise)
+            .Where(spot => !play.Scene.Physics.IsBlocked(head, spot) && !InsideSomeone(spot, subject)).ToList();
+        if (spots.Count == 0)
+            return head + subject.Forward;
+        var scored = spots.Select(spot => (Spot: spot, Nearest: NearestHeadBeforeTheLens(spot, target, subject))).ToList();
+        return scored.FirstOrDefault(each => each.Nearest >= ClearAhead, scored.MaxBy(each => each.Nearest)).Spot;
     }
+
+    const float ClearAhead = 2.4f;
 
     // People are not in the physics scene, so a spot in a queue would put the lens in a classmate's head.
     bool InsideSomeone(Vector3 spot, Character subject) => play.Main.chcc.Any(person => person != null && person != subject
         && spot.Y > person.Position.Y - 0.2f && spot.Y < person.Position.Y + 2.1f
         && Vector2.Distance(new(spot.X, spot.Z), new(person.Position.X, person.Position.Z)) < 0.5f);
 
-    /// <summary>Someone's head lies within a couple of metres in front of the lens, in the picture or just past its edge.</summary>
-    bool SomeoneBeforeTheLens(Vector3 spot, Vector3 target, Character subject)
+    /// <summary>How far in front of the lens the nearest head stands that is in the picture or just past its edge.</summary>
+    float NearestHeadBeforeTheLens(Vector3 spot, Vector3 target, Character subject)
     {
-        const float Near = 2.4f, HeadSize = 0.45f;
-        var look = Euler.Look(target - spot);
+        const float HeadSize = 0.45f;
+        var look = Quaternion.Inverse(Euler.Look(target - spot));
         float spread = MathF.Tan(30f * MathEx.DegToRad);
-        return play.Main.chcc.Any(person =>
+        float nearest = float.PositiveInfinity;
+        foreach (var person in play.Main.chcc)
         {
             if (person == null || person == subject || !person.Owner.IsActive || !person.playerHead.Exists())
-                return false;
-            var seen = Quaternion.Inverse(look).Turn(person.playerHead.Position - spot);
-            return seen.Z > 0f && seen.Z < Near && MathF.Abs(seen.Y) < seen.Z * spread + HeadSize
-                && MathF.Abs(seen.X) < seen.Z * spread * 16f / 9f + HeadSize;
-        });
+                continue;
+            var seen = look.Turn(person.playerHead.Position - spot);
+            if (seen.Z > 0f && MathF.Abs(seen.Y) < seen.Z * spread + HeadSize && MathF.Abs(seen.X) < seen.Z * spread * 16f / 9f + HeadSize)
+                nearest = MathF.Min(nearest, seen.Z);
+        }
+        return nearest;
     }
 }

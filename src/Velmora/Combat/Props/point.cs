@@ -13,6 +13,9 @@ public sealed class point : GameComponent
     /// <summary>Texts closer together than this, across and up, would print over one another.</summary>
     const float Width = 1f, Line = 0.16f;
 
+    /// <summary>The room kept round the letters, as a share of their height, so that texts stacked up read as separate lines.</summary>
+    const float Leading = 0.5f;
+
     public string text = "";
     public Colour col = Colour.White;
 
@@ -89,8 +92,8 @@ public sealed class point : GameComponent
     }
 
     /// <summary>
-    /// Moves the letters up or aside to where they cover no face, no balloon and no part of the HUD, or hides them for the
-    /// frame when there is no such place. Tells where they show.
+    /// Moves the letters up, down or aside to where they cover no face, no balloon and no part of the HUD, or, when there is
+    /// no such place, to where they cover least. Tells where they show.
     /// </summary>
     internal Rect? LayOut(Camera eye, BalloonLayout layout)
     {
@@ -98,12 +101,12 @@ public sealed class point : GameComponent
             return null;
         var at = eye.WorldToScreen(letters.Position);
         float pixelsPerMetre = at.Y - eye.WorldToScreen(letters.Position + Vector3.Down).Y;
-        var place = pixelsPerMetre > 0f ? layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept: false) : null;
+        var place = pixelsPerMetre > 0f ? layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept: true, isFloatingText: true) : null;
         label.Enabled = place is not null;
         if (place is not { } found)
             return null;
         var shift = found.Centre - seen.Centre;
         letters.Position = eye.ScreenToWorld(new Vector2(at.X + shift.X, at.Y + shift.Y), at.Z);
-        return found;
+        return found.Grown(found.Height * Leading);
     }
 }
