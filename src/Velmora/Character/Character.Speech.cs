@@ -14,6 +14,11 @@ public sealed partial class Character
     const int BalloonLevels = 3;
     const float FloatingTextRange = 6f;
 
+    /// <summary>
+    /// When the head bone lies this far below the balloon's usual place, the balloon floats this far over the head bone instead.
+    /// </summary>
+    const float HeadFarBelow = 0.6f, OverLowHead = 0.4f;
+
     /// <summary>Half the height of a face, from the head bone, in metres.</summary>
     const float FaceReach = 0.15f;
 
@@ -114,6 +119,10 @@ public sealed partial class Character
             : isSitdown ? (1.4f, 0.2f)
             : IsMale ? (Owner.WorldScale.Y + 0.75f, 0.22f)
             : (Owner.WorldScale.Y + 0.7f, 0.2f);
+
+        // Kneeling, sitting on the ground or riding low, the head is far below where a standing one would be.
+        if (playerHead.Exists() && Position.Y + up - playerHead.Position.Y > HeadFarBelow)
+            up = playerHead.Position.Y - Position.Y + OverLowHead;
         balloonLevel = IsBalloonEmpty ? 0 : FreeBalloonLevel();
         var anchor = Position + Vector3.Up * (up + balloonLevel * BalloonStagger) + Forward * ahead;
         Baloon.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));

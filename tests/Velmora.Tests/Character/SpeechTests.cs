@@ -209,6 +209,25 @@ public sealed class SpeechTests : LaneTest
         }
     }
 
+    [Theory]
+    [InlineData(Posture.Kneeling)]
+    [InlineData(Posture.LegsOut)]
+    public void The_balloon_of_someone_kneeling_or_sitting_on_the_ground_stays_over_the_head(int posture)
+    {
+        for (int press = 0; press < 8 && Player.sitType != posture; press++)
+        {
+            Play.Press(PadButton.B);
+            Play.Run(0.6f);
+        }
+        Assert.Equal(posture, Player.sitType);
+        Lane.WatchFrom(Player.Position + Player.Forward * 3f + Vector3.Up * 1.5f, Player.Position + Vector3.Up * 0.8f);
+        Player.showTalkText("你好");
+        Play.Run(0.3f);
+
+        Assert.True(Player.Fukidasi!.IsActive);
+        Assert.InRange(Player.Baloon!.Position.Y - Player.playerHead.Position.Y, 0.1f, 0.6f);
+    }
+
     /// <summary>The face in the picture, the height of a head bone's reach above and below it, and as wide.</summary>
     static Rect FaceOf(Character person, Camera eye)
     {
