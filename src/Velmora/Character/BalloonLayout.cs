@@ -82,10 +82,12 @@ public sealed class BalloonLayout : SceneSystem
         bool first = true;
         foreach (var (speaker, _) in speakers)
         {
-            bool kept = speaker.IsPlayerSlot || first;
-            first &= speaker.IsPlayerSlot;
-            if (speaker.LayOutBalloon(eye, this, kept) is { } rect)
+            // The nearest is the nearest whose balloon can be seen at all.
+            if (speaker.LayOutBalloon(eye, this, kept: speaker.IsPlayerSlot || first) is { } rect)
+            {
                 placed.Add(rect);
+                first &= speaker.IsPlayerSlot;
+            }
         }
         foreach (var floating in point.All(Game))
         {
