@@ -164,7 +164,7 @@ public sealed class BalloonLayout : SceneSystem
     }
 
     /// <summary>
-    /// The first place, from a rect's own place upward and then to either side, that is whole inside the picture and clear of
+    /// The first place, from a rect's own place upward and to either side, that is whole inside the picture and clear of
     /// everything a text at that depth in front of the eye keeps clear of; or, when none is and it must show, the one that hides
     /// least. Nothing when it finds no room and may be left out. Floating texts may go down as well as up. A speaker's balloon may touch the speaker's own face, at which
     /// its tail points.
@@ -192,22 +192,23 @@ public sealed class BalloonLayout : SceneSystem
         }
         Rect? best = null;
         float leastHidden = float.PositiveInfinity;
-        for (int side = 0; side < (isFloatingText ? Sideways.Length : BalloonSideways); side++)
+        // A balloon first tries a little to either side before it rises, which keeps it by its speaker; a floating text first
+        // rises or sinks, which keeps the texts of one person in a column.
+        var (sides, turns) = (isFloatingText ? Sideways.Length : BalloonSideways, isFloatingText ? 2 * Rises - 1 : Rises);
+        for (int i = 0; i < sides * turns; i++)
         {
-            for (int turn = 0; turn < (isFloatingText ? 2 * Rises - 1 : Rises); turn++)
-            {
-                float rise = isFloatingText ? (turn + 1) / 2 * (turn % 2 == 0 ? -1f : 1f) : turn;
-                if (MathF.Abs(rise) * step > highest)
-                    continue;
-                var tried = Inside(wanted with { X = wanted.X + Sideways[side] * wanted.Width, Y = wanted.Y + rise * step }, picture);
-                if (tried is not { } rect)
-                    continue;
-                float hidden = Hidden(rect.Grown(Gap));
-                if (hidden <= 0f)
-                    return rect;
-                if (hidden < leastHidden)
-                    (best, leastHidden) = (rect, hidden);
-            }
+            var (side, turn) = isFloatingText ? (i / turns, i % turns) : (i % sides, i / sides);
+            float rise = isFloatingText ? (turn + 1) / 2 * (turn % 2 == 0 ? -1f : 1f) : turn;
+            if (MathF.Abs(rise) * step > highest)
+                continue;
+            var tried = Inside(wanted with { X = wanted.X + Sideways[side] * wanted.Width, Y = wanted.Y + rise * step }, picture);
+            if (tried is not { } rect)
+                continue;
+            float hidden = Hidden(rect.Grown(Gap));
+            if (hidden <= 0f)
+                return rect;
+            if (hidden < leastHidden)
+                (best, leastHidden) = (rect, hidden);
         }
         return kept ? best ?? Inside(wanted, picture) : null;
     }
