@@ -20,6 +20,14 @@ public sealed class BalloonLayout : SceneSystem
     const int Rises = 9;
 
     /// <summary>
+    /// A floating text, which has no speaker to point at, may go this share of the picture's height up or down, in at most so
+    /// many steps each way: a close camera makes its letters large.
+    /// </summary>
+    const float FloatingReach = 0.6f;
+
+    const int FloatingSteps = 16;
+
+    /// <summary>
     /// Sideways tries, as shares of the text's own width. A balloon goes no farther than the first two, which keep its tail
     /// over its speaker; a floating text has no tail, and goes farther.
     /// </summary>
@@ -34,6 +42,9 @@ public sealed class BalloonLayout : SceneSystem
     const float NearerBy = 0.3f;
 
     const string SignsPath = "/Signs";
+
+    /// <summary>In pixels: a sign whose letters are smaller cannot be read anyway, and may be covered.</summary>
+    const float SmallestReadSign = 9f;
 
     /// <summary>How far a sign's board reaches past its letters, as a share of their height.</summary>
     const float BoardMargin = 0.35f;
@@ -126,7 +137,7 @@ public sealed class BalloonLayout : SceneSystem
         foreach (var text in signTexts)
         {
             if (text.IsLive && Vector3.DistanceSquared(text.Position, eye.Position) <= text.DrawDistance * text.DrawDistance
-                && text.ExtentIn(eye, Game.Assets.Font) is { } seen)
+                && text.ExtentIn(eye, Game.Assets.Font) is { Height: >= SmallestReadSign } seen)
                 signs.Add(seen.Grown(seen.Height * BoardMargin));
         }
     }
@@ -172,7 +183,8 @@ public sealed class BalloonLayout : SceneSystem
     public Rect? Find(Rect wanted, Rect picture, float pixelsPerMetre, float depth, bool kept, Rect? ownFace = null, bool isFloatingText = false)
     {
         float step = wanted.Height * 0.5f + Gap;
-        float highest = MathF.Min(LargestLift * pixelsPerMetre, LargestLiftShare * picture.Height);
+        float highest = isFloatingText ? FloatingReach * picture.Height
+            : MathF.Min(LargestLift * pixelsPerMetre, LargestLiftShare * picture.Height);
         float lowest = isFloatingText ? highest : 0f;
         var reach = new Rect(wanted.X - 1.1f * wanted.Width, wanted.Y - lowest, wanted.Width * 3.2f, wanted.Height + highest + lowest)
             .Grown(Gap);
@@ -194,7 +206,8 @@ public sealed class BalloonLayout : SceneSystem
         float leastHidden = float.PositiveInfinity;
         // A balloon first tries a little to either side before it rises, which keeps it by its speaker; a floating text first
         // rises or sinks, which keeps the texts of one person in a column.
-        var (sides, turns) = (isFloatingText ? Sideways.Length : BalloonSideways, isFloatingText ? 2 * Rises - 1 : Rises);
+        int steps = Math.Min((int)(highest / step), isFloatingText ? FloatingSteps : Rises - 1);
+        var (sides, turns) = (isFloatingText ? Sideways.Length : BalloonSideways, isFloatingText ? 2 * steps + 1 : steps + 1);
         for (int i = 0; i < sides * turns; i++)
         {
             var (side, turn) = isFloatingText ? (i / turns, i % turns) : (i % sides, i / sides);
