@@ -121,7 +121,7 @@ public static class Effects
         {
             // It is made inside its person's chest and turns to the camera; the letters float over the head, out in front of
             // the body, from wherever they are seen.
-            text.AddChild("Text", new(0, 0.7f, -0.8f)).Add(new WorldText { Size = 0.09f, Rim = Ink });
+            text.AddChild("Text", new(0, 0.55f, -0.8f)).Add(new WorldText { Size = 0.09f, Rim = Ink });
             text.Add<point>();
         });
     }
