@@ -25,8 +25,8 @@ public sealed partial class Character
     /// <summary>Seconds a balloon stays hidden once something passed in front of it, so that turning blades do not make it flicker.</summary>
     const float HiddenAtLeast = 0.4f;
 
-    /// <summary>The player's balloon sinks no nearer the head bone than this, which keeps its tail clear of the crown and a hat.</summary>
-    const float HeadRoom = 0.25f;
+    /// <summary>The player's balloon sinks no nearer the head bone than this, which keeps its tail on top of the crown.</summary>
+    const float HeadRoom = 0.15f;
 
     /// <summary>Pixels left between the player's balloon and the message line.</summary>
     const float MessageClearance = 4f;
