@@ -20,6 +20,9 @@ public sealed class AnimationGraph
 
     internal List<int> TriggerSlots { get; } = [];
 
+    /// <summary>The <see cref="ChangeBit"/>s of the triggers.</summary>
+    internal ulong TriggerBits { get; private set; }
+
     /// <summary>Declares bools, floats or integers that start at zero.</summary>
     public AnimationGraph Parameters(params string[] names)
     {
@@ -39,7 +42,12 @@ public sealed class AnimationGraph
     public AnimationGraph Triggers(params string[] names)
     {
         Parameters(names);
-        TriggerSlots.AddRange(names.Select(SlotOf));
+        foreach (string name in names)
+        {
+            TriggerSlots.Add(SlotOf(name));
+            TriggerBits |= ChangeBit(SlotOf(name));
+        }
+
         return this;
     }
 
@@ -58,6 +66,12 @@ public sealed class AnimationGraph
     public bool HasTransition(string name) => layers
         .SelectMany(layer => layer.States)
         .Any(state => state.Exits.Exists(exit => new AnimatorTransition(state.Name, exit.Target.Name).Is(name)));
+
+    /// <summary>
+    /// The bit that stands for a parameter in a mask of those that changed. The last bit is shared by the slots from there on,
+    /// so a change to any of them counts as a change to all.
+    /// </summary>
+    internal static ulong ChangeBit(int slot) => 1UL << Math.Min(slot, 63);
 
     internal int SlotOf(string parameter) => parameters.TryGetValue(parameter, out int slot)
         ? slot
@@ -84,6 +98,12 @@ public sealed class AnimationLayer
 
     internal List<AnimationExit> Interruptions { get; } = [];
 
+    /// <summary>Every interruption tests only parameters among these.</summary>
+    internal ulong InterruptionReads { get; private set; }
+
+    /// <summary>Some interruption tests how far the clip has played.</summary>
+    internal bool InterruptionsReadProgress { get; private set; }
+
     /// <summary>Adds a state named after its clip.</summary>
     public AnimationNode Add(Clip clip) => Add(clip.Name, clip);
 
@@ -99,7 +119,10 @@ public sealed class AnimationLayer
     /// </summary>
     public AnimationLayer FromAnyState(AnimationNode target, float fadeSeconds, params When[] conditions)
     {
-        Interruptions.Add(new AnimationExit(graph, target, fadeSeconds, conditions));
+        var exit = new AnimationExit(graph, target, fadeSeconds, conditions);
+        Interruptions.Add(exit);
+        InterruptionReads |= exit.Reads;
+        InterruptionsReadProgress |= exit.ReadsProgress;
         return this;
     }
 

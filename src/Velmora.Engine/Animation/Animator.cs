@@ -10,7 +10,11 @@ public partial class Animator : Component
     readonly float[] values;
     readonly LayerPlayback[] layers;
     Skeleton? skeleton;
-    bool valuesChanged;
+    /// <summary>The <see cref="AnimationGraph.ChangeBit"/>s of the parameters set to new values since the last pass.</summary>
+    ulong setSlots;
+
+    /// <summary>The triggers that the last pass cleared.</summary>
+    ulong clearedSlots;
     bool poseIsOwed;
 
     public Animator(AnimationGraph graph)
@@ -39,8 +43,11 @@ public partial class Animator : Component
 
     public void SetFloat(string name, float value)
     {
-        ref float stored = ref values[Graph.SlotOf(name)];
-        valuesChanged |= stored != value;
+        int slot = Graph.SlotOf(name);
+        ref float stored = ref values[slot];
+        if (stored != value)
+            setSlots |= AnimationGraph.ChangeBit(slot);
+
         stored = value;
     }
 
@@ -93,12 +100,14 @@ public partial class Animator : Component
         foreach (var layer in layers)
         {
             // Even unseen people take each new posture once, so that their heads and colliders are where they belong.
-            poseIsOwed |= layer.Tick(seconds, values, valuesChanged);
+            poseIsOwed |= layer.Tick(seconds, values, setSlots, setSlots | clearedSlots);
         }
 
-        if (valuesChanged)
+        // A trigger lasts one pass; while nothing has been set, none is on.
+        clearedSlots = setSlots & Graph.TriggerBits;
+        if (setSlots != 0)
         {
-            valuesChanged = false;
+            setSlots = 0;
             foreach (int trigger in Graph.TriggerSlots)
                 values[trigger] = 0f;
         }
