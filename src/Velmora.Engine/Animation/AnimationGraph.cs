@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -7,6 +9,15 @@ namespace Velmora.Engine;
 public sealed class AnimationGraph
 {
     readonly Dictionary<string, int> parameters = [];
+
+    /// <summary>Each parameter's name as declared, with its slot.</summary>
+    readonly List<Declared> declared = [];
+
+    /// <summary>
+    /// The last parameter found under each of a few keys of the name's identity. The rules name parameters by the same
+    /// constants that declared them, so most look-ups end here without reading the name.
+    /// </summary>
+    readonly Declared?[] recent = new Declared?[64];
     readonly List<float> defaults = [];
     readonly List<string> bones = [];
     readonly List<AnimationLayer> layers = [];
@@ -34,6 +45,7 @@ public sealed class AnimationGraph
     public AnimationGraph Parameter(string name, float value)
     {
         parameters.Add(name, defaults.Count);
+        declared.Add(new Declared(name, defaults.Count));
         defaults.Add(value);
         return this;
     }
@@ -73,9 +85,20 @@ public sealed class AnimationGraph
     /// </summary>
     internal static ulong ChangeBit(int slot) => 1UL << Math.Min(slot, 63);
 
-    internal int SlotOf(string parameter) => parameters.TryGetValue(parameter, out int slot)
-        ? slot
-        : throw new ArgumentException($"There is no animation parameter named \"{parameter}\".", nameof(parameter));
+    internal int SlotOf(string parameter)
+    {
+        ref var found = ref recent[RuntimeHelpers.GetHashCode(parameter) & (recent.Length - 1)];
+        if (found is { } last && ReferenceEquals(last.Name, parameter))
+            return last.Slot;
+
+        if (!parameters.TryGetValue(parameter, out int slot))
+            throw new ArgumentException($"There is no animation parameter named \"{parameter}\".", nameof(parameter));
+
+        found = declared[slot];
+        return slot;
+    }
+
+    sealed record Declared(string Name, int Slot);
 
     internal int BoneSlot(string bone)
     {

@@ -5,6 +5,7 @@ public sealed class AnimationNode
 {
     readonly AnimationGraph graph;
     readonly float length;
+    readonly bool loops;
 
     /// <summary>The bone slot that each of the clip's tracks moves.</summary>
     readonly int[] slots;
@@ -24,6 +25,7 @@ public sealed class AnimationNode
         Name = name;
         Clip = clip;
         length = clip?.Length ?? 1f;
+        loops = clip is { Loops: true };
         var tracks = clip?.Tracks ?? [];
         slots = [.. tracks.Select(track => graph.BoneSlot(track.Bone))];
         kinds = [.. tracks.Select(track => (track.Turns is not null, track.Moves is not null))];
@@ -80,7 +82,7 @@ public sealed class AnimationNode
     {
         float rate = pace is var (slot, normal, slowest, fastest) ? Math.Clamp(values[slot] / normal, slowest, fastest) : 1f;
         float next = progress + seconds * rate / length;
-        return Clip is { Loops: true } ? next : Math.Clamp(next, 0f, 1f);
+        return loops ? next : Math.Clamp(next, 0f, 1f);
     }
 
     /// <summary>Writes the clip's pose over the bones that it moves.</summary>

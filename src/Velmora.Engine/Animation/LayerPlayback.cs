@@ -1,7 +1,7 @@
 namespace Velmora.Engine;
 
 /// <summary>Where one animator stands in one layer of its graph.</summary>
-internal sealed class LayerPlayback(AnimationLayer layer)
+internal struct LayerPlayback(AnimationLayer layer)
 {
     AnimationNode current = layer.States[0];
     float progress;
@@ -25,11 +25,11 @@ internal sealed class LayerPlayback(AnimationLayer layer)
 
     public AnimationLayer Layer { get; } = layer;
 
-    public AnimatorState State => new(current.Name, progress, current.Tag);
+    public readonly AnimatorState State => new(current.Name, progress, current.Tag);
 
-    public AnimatorTransition Transition => next is null ? default : new(current.Name, next.Name);
+    public readonly AnimatorTransition Transition => next is null ? default : new(current.Name, next.Name);
 
-    float FadeWeight => MathEx.Smooth(fade);
+    readonly float FadeWeight => MathEx.Smooth(fade);
 
     public void Request(AnimationNode state, float seconds, float? startAt) => requested = (state, seconds, startAt);
 
@@ -59,7 +59,7 @@ internal sealed class LayerPlayback(AnimationLayer layer)
     }
 
     /// <summary>Lays this layer over the pose of the layers below it.</summary>
-    public void Sample(Span<BonePose> pose)
+    public readonly void Sample(Span<BonePose> pose)
     {
         if (next is null)
         {
