@@ -44,6 +44,9 @@ public sealed class AnimationNode
         }
     }
 
+    /// <summary>Its clip, once played to the end, stays there: it neither loops nor follows a pace that could turn it back.</summary>
+    internal bool Rests => !loops && pace is null;
+
     /// <summary>Every way out of this state tests only parameters among these.</summary>
     internal ulong ExitReads { get; private set; }
 

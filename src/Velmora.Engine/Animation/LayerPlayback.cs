@@ -40,8 +40,13 @@ internal struct LayerPlayback(AnimationLayer layer)
     /// <param name="changed">Those, and the triggers that the last pass cleared.</param>
     public bool Tick(float seconds, float[] values, ulong set, ulong changed)
     {
-        var before = current;
         changedSinceShut |= changed;
+
+        // A layer that has come to rest at the end of a clip that neither loops nor follows a pace waits for a parameter or a request.
+        if (set == 0 && requested is null && next is null && !mustLookAgain && progress >= 1f && current.Rests)
+            return false;
+
+        var before = current;
         bool lookAround = set != 0 | Advance(seconds, values);
         if (requested is var (state, fadeTime, startAt))
         {
