@@ -154,7 +154,7 @@ public class NavMeshTests
             int island = islands[random.Next(islands.Length)];
             float nearest = Enumerable.Range(0, Mesh.PatchCount)
                 .Where(patch => Mesh.Islands[patch] != NavMesh.Nowhere && (island == NavMesh.Nowhere || Mesh.Islands[patch] == island))
-                .Select(patch => Vector3.Distance(Mesh.Patches[patch].Nearest(point), point)).Where(distance => distance <= radius)
+                .Select(patch => Vector3.Distance(Mesh.Patches[patch].At(Mesh.NearestInPlan(patch, new Vector2(point.X, point.Z))), point)).Where(distance => distance <= radius)
                 .DefaultIfEmpty(float.NaN).Min();
 
             int found = Mesh.Locate(point, radius, island, out Vector3 floor);
