@@ -21,6 +21,9 @@ public sealed partial class NavMesh
     /// <summary>Where each patch's portals start in the row of all portals, and their total at the end.</summary>
     internal int[] PortalStarts { get; private set; } = [0];
 
+    /// <summary>Half the width of each portal of <see cref="PortalRow"/>.</summary>
+    internal float[] HalfWidths { get; private set; } = [];
+
     /// <summary>The portals of all patches in one row.</summary>
     internal Portal[] PortalRow { get; private set; } = [];
 
@@ -36,6 +39,7 @@ public sealed partial class NavMesh
         for (int patch = 0; patch < Patches.Length; patch++)
             PortalStarts[patch + 1] = PortalStarts[patch] + Portals[patch].Length;
         PortalRow = [.. Portals.SelectMany(portals => portals)];
+        HalfWidths = [.. PortalRow.Select(portal => Vector2.Distance(portal.Left, portal.Right) / 2)];
         var middles = new Vector3[PortalStarts[^1]];
         var into = new int[PortalStarts[^1]];
         for (int patch = 0; patch < Patches.Length; patch++)

@@ -14,16 +14,18 @@ public sealed class PathFinder(NavMesh mesh)
     const float Haste = 1.1f;
 
     /// <summary>
-    /// The landmarks measure from portal middle to portal middle, which overrates a walk a little; this takes it back.
+    /// How far the landmarks' word is taken. They measure from portal middle to portal middle, which overrates a walk a little,
+    /// but the search allows for where in a portal and in the goal's patch one walks.
     /// </summary>
-    const float Trust = 0.8f;
+    const float Trust = 1f;
 
     readonly Visit[] visits = new Visit[mesh.PatchCount];
     readonly PriorityQueue<int, float> frontier = new();
     readonly List<Portal> corridor = [];
     readonly PathStraightener straightener = new(mesh);
     int search;
-    readonly float[] goalDistances = new float[mesh.LandmarkCount];
+    readonly float[] goalNearest = new float[mesh.LandmarkCount];
+    readonly float[] goalFarthest = new float[mesh.LandmarkCount];
 
     /// <summary>The best way into a patch found by search number <see cref="Search"/>.</summary>
     record struct Visit(int Search, int From, int Portal, Vector3 Entry, float Walked, float Estimate, bool Done);
@@ -92,34 +94,43 @@ public sealed class PathFinder(NavMesh mesh)
         }
     }
 
-    /// <summary>How far the goal lies from each landmark: through the nearest of its patch's portals, then straight on.</summary>
+    /// <summary>
+    /// How near to and how far from each landmark the goal may lie, going by the portals of its patch, which it sees straight.
+    /// </summary>
     void MeasureGoal(int patch, Vector3 end)
     {
         int count = mesh.LandmarkCount;
-        Array.Fill(goalDistances, float.PositiveInfinity);
+        Array.Fill(goalNearest, float.NegativeInfinity);
+        Array.Fill(goalFarthest, float.PositiveInfinity);
         for (int portal = mesh.PortalStarts[patch]; portal < mesh.PortalStarts[patch + 1]; portal++)
         {
             Portal through = mesh.PortalRow[portal];
             float last = Vector3.Distance(mesh.Patches[patch].At((through.Left + through.Right) / 2), end);
             ReadOnlySpan<float> distances = mesh.LandmarkDistances.AsSpan(portal * count, count);
             for (int i = 0; i < count; i++)
-                goalDistances[i] = MathF.Min(goalDistances[i], distances[i] + last);
+            {
+                goalNearest[i] = MathF.Max(goalNearest[i], distances[i] - last);
+                goalFarthest[i] = MathF.Min(goalFarthest[i], distances[i] + last);
+            }
         }
     }
 
-    /// <summary>The least distance between a portal and the goal over the floor that the landmarks vouch for.</summary>
+    /// <summary>
+    /// The least distance between a point of a portal and the goal over the floor that the landmarks vouch for: the point
+    /// lies within half the portal's width of its middle, which they measure to.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     float Apart(int portal)
     {
         int count = mesh.LandmarkCount;
         ReadOnlySpan<float> here = mesh.LandmarkDistances.AsSpan(portal * count, count);
-        ReadOnlySpan<float> there = goalDistances;
+        float half = mesh.HalfWidths[portal];
         float apart = 0;
         for (int i = 0; i < count; i++)
         {
-            float difference = MathF.Abs(here[i] - there[i]);
-            if (difference > apart && float.IsFinite(difference))
-                apart = difference;
+            float gap = MathF.Max(here[i] - half - goalFarthest[i], goalNearest[i] - here[i] - half);
+            if (gap > apart && float.IsFinite(gap))
+                apart = gap;
         }
         return apart;
     }
