@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 public sealed partial class NavMesh
@@ -54,6 +56,7 @@ public sealed partial class NavMesh
     }
 
     /// <summary>Lists each tile's patches: those that reach into it, and a patch may reach into several.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     (int[] Starts, int[] Patches) SortIntoTiles()
     {
         var starts = new int[tiles.Count + 1];
@@ -78,6 +81,7 @@ public sealed partial class NavMesh
     TileRange TilesUnder(FloorPatch patch) =>
         TileRange.Around(new Vector3(patch.Min.X, 0, patch.Min.Y), new Vector3(patch.Max.X, 0, patch.Max.Y)).Within(tiles);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int[] FindIslands()
     {
         var islands = new int[Patches.Length];

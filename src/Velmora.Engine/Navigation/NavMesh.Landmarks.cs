@@ -33,6 +33,7 @@ public sealed partial class NavMesh
         new(0, 1, 0),
     ];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FindLandmarks()
     {
         PortalStarts = new int[Patches.Length + 1];

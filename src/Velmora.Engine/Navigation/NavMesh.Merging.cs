@@ -45,10 +45,12 @@ public sealed partial class NavMesh
         readonly List<int>[] members;
         readonly HashSet<int>[] near;
         readonly HashSet<int>[] joinable;
-        readonly List<Seam> seams = [];
+        readonly Seam[] seams;
         readonly PriorityQueue<(int A, int B, int VersionA, int VersionB), long> joins = new();
         readonly List<GridPoint> points = [];
+        readonly List<GridPoint> outline = [];
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public Merger(TileRange tiles, FloorRectangle[][] baked)
         {
             rectangles = [.. baked.SelectMany(tile => tile)];
@@ -73,9 +75,11 @@ public sealed partial class NavMesh
                 near[i] = [];
                 joinable[i] = [];
             }
-            for (int tile = 0; tile < baked.Length; tile++)
+            var tileSeams = new List<Seam>[baked.Length];
+            Parallel.For(0, baked.Length, tile =>
             {
                 (int x, int z) = tiles.At(tile);
+                var found = tileSeams[tile] = [];
                 for (int index = tileStarts[tile]; index < tileStarts[tile + 1]; index++)
                 {
                     for (int dz = -1; dz <= 1; dz++)
@@ -88,12 +92,13 @@ public sealed partial class NavMesh
                             for (int next = tileStarts[other]; next < tileStarts[other + 1]; next++)
                             {
                                 if (next != index)
-                                    Meet(index, next);
+                                    Meet(index, next, found);
                             }
                         }
                     }
                 }
-            }
+            });
+            seams = [.. tileSeams.SelectMany(found => found)];
             for (int i = 0; i < count; i++)
             {
                 foreach (int other in joinable[i])
@@ -105,7 +110,8 @@ public sealed partial class NavMesh
         }
 
         /// <summary>Notes whether two rectangles touch, and where they share a stretch of side that one may walk across.</summary>
-        void Meet(int index, int otherIndex)
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        void Meet(int index, int otherIndex, List<Seam> found)
         {
             FloorRectangle rectangle = rectangles[index], other = rectangles[otherIndex];
             int gapX = Math.Max(rectangle.X0 - other.X1, other.X0 - rectangle.X1);
@@ -126,7 +132,7 @@ public sealed partial class NavMesh
             if (MathF.Abs(rectangle.HeightAt(middle) - other.HeightAt(middle)) > HighestSill)
                 return;
             bool lowIsLeft = alongZ ? x0 == rectangle.X0 : z0 == rectangle.Z1;
-            seams.Add(alongZ ? new Seam(index, otherIndex, true, x0, z0, z1, lowIsLeft)
+            found.Add(alongZ ? new Seam(index, otherIndex, true, x0, z0, z1, lowIsLeft)
                 : new Seam(index, otherIndex, false, z0, x0, x1, lowIsLeft));
             if (OnOnePlane(rectangle, other))
                 joinable[index].Add(otherIndex);
@@ -136,19 +142,24 @@ public sealed partial class NavMesh
             Vector2.Distance(a.Gradient, b.Gradient) <= GradientTolerance;
 
         /// <summary>Queues the join of two patches, cheapest first: the one that adds least floor.</summary>
-        void Offer(int a, int b)
-        {
-            if (Join(a, b) is { } hull)
-                joins.Enqueue((a, b, versions[a], versions[b]), Area(hull) - areas[a] - areas[b]);
-        }
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        void Offer(int a, int b) =>
+            joins.Enqueue((a, b, versions[a], versions[b]), Area(Outline(a, b, outline)) - areas[a] - areas[b]);
 
-        /// <summary>The outline of two patches joined, or null when they may not be.</summary>
-        List<GridPoint>? Join(int a, int b)
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        List<GridPoint> Outline(int a, int b, List<GridPoint> hull)
         {
             points.Clear();
             points.AddRange(hulls[a]);
             points.AddRange(hulls[b]);
-            List<GridPoint> hull = Hull(points);
+            return Hull(points, hull);
+        }
+
+        /// <summary>The outline of two patches joined, or null when they may not be.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        List<GridPoint>? Join(int a, int b)
+        {
+            List<GridPoint> hull = Outline(a, b, []);
             FloorRectangle planeA = rectangles[a], planeB = rectangles[b];
             float tolerance = planeA.Gradient.LengthSquared() < 1e-6f && planeB.Gradient.LengthSquared() < 1e-6f
                 ? LevelTolerance : SlopeTolerance;
@@ -173,6 +184,7 @@ public sealed partial class NavMesh
         }
 
         /// <summary>Every corner of a patch that the joined outline passes by must lie within the slack of it.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         static bool HidesNoNotch(List<GridPoint> part, List<GridPoint> hull)
         {
             foreach (GridPoint corner in part)
@@ -193,6 +205,7 @@ public sealed partial class NavMesh
         /// <summary>Whether two convex outlines share more than a side or a corner.</summary>
         static bool Overlap(List<GridPoint> a, List<GridPoint> b) => !Separates(a, b) && !Separates(b, a);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         static bool Separates(List<GridPoint> edges, List<GridPoint> other)
         {
             for (int i = 0; i < edges.Count; i++)
@@ -214,6 +227,7 @@ public sealed partial class NavMesh
         }
 
         /// <summary>Twice the area.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         static long Area(List<GridPoint> outline)
         {
             long area = 0;
@@ -223,10 +237,11 @@ public sealed partial class NavMesh
         }
 
         /// <summary>The convex hull, anticlockwise, without corners on a straight side.</summary>
-        static List<GridPoint> Hull(List<GridPoint> points)
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        static List<GridPoint> Hull(List<GridPoint> points, List<GridPoint> hull)
         {
-            points.Sort((p, q) => p.X != q.X ? p.X.CompareTo(q.X) : p.Z.CompareTo(q.Z));
-            var hull = new List<GridPoint>(points.Count + 1);
+            points.Sort(static (p, q) => p.X != q.X ? p.X.CompareTo(q.X) : p.Z.CompareTo(q.Z));
+            hull.Clear();
             for (int pass = 0; pass < 2; pass++)
             {
                 int start = hull.Count;
@@ -242,6 +257,7 @@ public sealed partial class NavMesh
             return hull;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Run()
         {
             while (joins.TryDequeue(out var join, out _))
@@ -267,6 +283,7 @@ public sealed partial class NavMesh
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         static void Absorb(HashSet<int>[] sets, int a, int b)
         {
             foreach (int other in sets[b])
@@ -284,6 +301,7 @@ public sealed partial class NavMesh
         }
 
         /// <summary>The patches, their corners, and the portals from each.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public (FloorPatch[] Patches, Vector2[] Corners, Portal[][] Portals) Finish()
         {
             var numbers = new int[rectangles.Length];
