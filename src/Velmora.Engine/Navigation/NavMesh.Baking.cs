@@ -15,6 +15,12 @@ public sealed partial class NavMesh
         (Patches, Corners, Portals) = merger.Finish();
         (tileStarts, tilePatches) = SortIntoTiles();
         Islands = FindIslands();
+        tileIslands = new ulong[tiles.Count];
+        for (int tile = 0; tile < tiles.Count; tile++)
+        {
+            for (int i = tileStarts[tile]; i < tileStarts[tile + 1]; i++)
+                tileIslands[tile] |= IslandBit(Islands[tilePatches[i]]);
+        }
         FindLandmarks();
     }
 

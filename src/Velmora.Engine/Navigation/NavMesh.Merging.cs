@@ -7,12 +7,6 @@ public sealed partial class NavMesh
     /// <summary>The step height, and what the planes of two neighbouring rectangles may be off by.</summary>
     const float HighestSill = NavMetrics.StepHeight + 0.25f;
 
-    /// <summary>
-    /// How far, in grid units, a patch may reach past the rectangles it was made of. Where a slanting wall leaves the edge of the
-    /// floor a staircase of cells, the patch cuts straight across the steps; that stays well inside the margin kept from walls.
-    /// </summary>
-    const double Slack = 1;
-
     const float LevelTolerance = 0.012f;
     const float SlopeTolerance = 0.06f;
 
@@ -32,18 +26,18 @@ public sealed partial class NavMesh
     readonly record struct Seam(int From, int To, bool AlongZ, int Line, int Low, int High, bool LowIsLeft);
 
     /// <summary>
-    /// Joins neighbouring rectangles on one plane, tile seams or not, into convex patches, cheapest join first, for as long
-    /// as a join hides no notch of the floor and overlaps no other patch; then joins the seams between patches into portals.
+    /// Joins neighbouring rectangles on one plane, tile seams or not, into convex patches wherever the two together are
+    /// convex, so that the patches cover exactly the floor that was baked; then joins the seams between patches into portals.
     /// </summary>
     sealed class Merger
     {
         readonly FloorRectangle[] rectangles;
         readonly List<GridPoint>[] hulls;
+
         readonly long[] areas;
         readonly int[] versions;
         readonly int[] owners;
         readonly List<int>[] members;
-        readonly HashSet<int>[] near;
         readonly HashSet<int>[] joinable;
         readonly Seam[] seams;
         readonly PriorityQueue<(int A, int B, int VersionA, int VersionB), long> joins = new();
@@ -63,7 +57,6 @@ public sealed partial class NavMesh
             versions = new int[count];
             owners = new int[count];
             members = new List<int>[count];
-            near = new HashSet<int>[count];
             joinable = new HashSet<int>[count];
             for (int i = 0; i < count; i++)
             {
@@ -72,7 +65,6 @@ public sealed partial class NavMesh
                 areas[i] = 2L * (r.X1 - r.X0) * (r.Z1 - r.Z0);
                 owners[i] = i;
                 members[i] = [i];
-                near[i] = [];
                 joinable[i] = [];
             }
             var tileSeams = new List<Seam>[baked.Length];
@@ -109,20 +101,11 @@ public sealed partial class NavMesh
             }
         }
 
-        /// <summary>Notes whether two rectangles touch, and where they share a stretch of side that one may walk across.</summary>
+        /// <summary>Notes where two rectangles share a stretch of side that one may walk across.</summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void Meet(int index, int otherIndex, List<Seam> found)
         {
             FloorRectangle rectangle = rectangles[index], other = rectangles[otherIndex];
-            int gapX = Math.Max(rectangle.X0 - other.X1, other.X0 - rectangle.X1);
-            int gapZ = Math.Max(rectangle.Z0 - other.Z1, other.Z0 - rectangle.Z1);
-            if (gapX > Slack || gapZ > Slack)
-                return;
-            Vector2 between = (new Vector2(rectangle.X0 + rectangle.X1 + other.X0 + other.X1,
-                rectangle.Z0 + rectangle.Z1 + other.Z0 + other.Z1) / 4) * NavMetrics.Unit;
-            if (MathF.Abs(rectangle.HeightAt(between) - other.HeightAt(between)) >= NavMetrics.Headroom)
-                return;
-            near[index].Add(otherIndex);
             (int x0, int x1) = (Math.Max(rectangle.X0, other.X0), Math.Min(rectangle.X1, other.X1));
             (int z0, int z1) = (Math.Max(rectangle.Z0, other.Z0), Math.Min(rectangle.Z1, other.Z1));
             bool alongZ = x0 == x1 && z0 < z1;
@@ -141,10 +124,13 @@ public sealed partial class NavMesh
         static bool OnOnePlane(in FloorRectangle a, in FloorRectangle b) =>
             Vector2.Distance(a.Gradient, b.Gradient) <= GradientTolerance;
 
-        /// <summary>Queues the join of two patches, cheapest first: the one that adds least floor.</summary>
+        /// <summary>Queues the join of two patches that together are convex, the smallest first.</summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        void Offer(int a, int b) =>
-            joins.Enqueue((a, b, versions[a], versions[b]), Area(Outline(a, b, outline)) - areas[a] - areas[b]);
+        void Offer(int a, int b)
+        {
+            if (Area(Outline(a, b, outline)) == areas[a] + areas[b])
+                joins.Enqueue((a, b, versions[a], versions[b]), -(areas[a] + areas[b]));
+        }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         List<GridPoint> Outline(int a, int b, List<GridPoint> hull)
@@ -168,62 +154,8 @@ public sealed partial class NavMesh
                 if (MathF.Abs(planeA.HeightAt(corner.Plan) - planeB.HeightAt(corner.Plan)) > tolerance)
                     return null;
             }
-            if (!HidesNoNotch(hulls[a], hull) || !HidesNoNotch(hulls[b], hull))
-                return null;
-            foreach (int other in near[a])
-            {
-                if (other != b && Overlap(hull, hulls[other]))
-                    return null;
-            }
-            foreach (int other in near[b])
-            {
-                if (other != a && Overlap(hull, hulls[other]))
-                    return null;
-            }
-            return hull;
-        }
-
-        /// <summary>Every corner of a patch that the joined outline passes by must lie within the slack of it.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        static bool HidesNoNotch(List<GridPoint> part, List<GridPoint> hull)
-        {
-            foreach (GridPoint corner in part)
-            {
-                double depth = double.MaxValue;
-                for (int i = 0; i < hull.Count && depth > Slack; i++)
-                {
-                    GridPoint from = hull[i], to = hull[(i + 1) % hull.Count];
-                    double length = Math.Sqrt((double)(to.X - from.X) * (to.X - from.X) + (double)(to.Z - from.Z) * (to.Z - from.Z));
-                    depth = Math.Min(depth, GridPoint.Cross(from, to, corner) / length);
-                }
-                if (depth > Slack)
-                    return false;
-            }
-            return true;
-        }
-
-        /// <summary>Whether two convex outlines share more than a side or a corner.</summary>
-        static bool Overlap(List<GridPoint> a, List<GridPoint> b) => !Separates(a, b) && !Separates(b, a);
-
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        static bool Separates(List<GridPoint> edges, List<GridPoint> other)
-        {
-            for (int i = 0; i < edges.Count; i++)
-            {
-                GridPoint from = edges[i], to = edges[(i + 1) % edges.Count];
-                bool outside = true;
-                foreach (GridPoint corner in other)
-                {
-                    if (GridPoint.Cross(from, to, corner) > 0)
-                    {
-                        outside = false;
-                        break;
-                    }
-                }
-                if (outside)
-                    return true;
-            }
-            return false;
+            // Only where the two together are convex, so that no patch reaches past the floor baked.
+            return Area(hull) == areas[a] + areas[b] ? hull : null;
         }
 
         /// <summary>Twice the area.</summary>
@@ -276,7 +208,6 @@ public sealed partial class NavMesh
                     owners[member] = a;
                 members[a].AddRange(members[b]);
                 members[b].Clear();
-                Absorb(near, a, b);
                 Absorb(joinable, a, b);
                 foreach (int other in joinable[a])
                     Offer(a, other);

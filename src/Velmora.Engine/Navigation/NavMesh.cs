@@ -16,6 +16,9 @@ public sealed partial class NavMesh
     /// <summary>Each tile's patches are <see cref="tilePatches"/> from this tile's start to the next's.</summary>
     readonly int[] tileStarts;
     readonly int[] tilePatches;
+
+    /// <summary>For each tile, a bit for each island that reaches into it, so that a search for one island passes the others by.</summary>
+    readonly ulong[] tileIslands;
     readonly TileRange tiles;
 
     public int PatchCount => Patches.Length;
@@ -74,6 +77,8 @@ public sealed partial class NavMesh
 
         void Search(int tile)
         {
+            if ((tileIslands[tile] & (island == Nowhere ? ulong.MaxValue : IslandBit(island))) == 0)
+                return;
             for (int i = tileStarts[tile]; i < tileStarts[tile + 1]; i++)
             {
                 int patch = tilePatches[i];
@@ -90,6 +95,9 @@ public sealed partial class NavMesh
             }
         }
     }
+
+    /// <summary>Islands share bits when there are many, which only spares the search less.</summary>
+    static ulong IslandBit(int island) => island == Nowhere ? 0 : 1UL << (island % 64);
 
     /// <summary>The point of a patch nearest to a point, both in the ground plan.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
