@@ -182,6 +182,23 @@ public sealed class WindowTests() : GameTest(Playthrough.NewGame(Playthrough.Wit
         Assert.Equal((1, false), (Main.day, Main.pause));
     }
 
+    [Theory]
+    [InlineData(MoveButton.Lunch, 11.5f, "已经是午餐时间了")]
+    [InlineData(MoveButton.Clubs, 14.5f, "已经是课外活动时间了")]
+    [InlineData(MoveButton.AfterSchool, 18f, "已经放学了")]
+    public void A_jump_to_a_part_of_the_day_starts_it_once_and_then_says_it_has_begun(MoveButton button, float hour, string begun)
+    {
+        Play.Click(HudButton.Move, button);
+        Assert.Equal(hour * TimeOfDay.Hour, Main.datetime, 1f);
+        Assert.NotEqual(begun, Player.gameMessage.Text);
+
+        Main.datetime += 3 * TimeOfDay.Hour / 4;
+        Play.Click(HudButton.Move, button);
+        Assert.Equal((hour + 0.75f) * TimeOfDay.Hour, Main.datetime, 5f);
+        Assert.Equal(begun, Player.gameMessage.Text);
+        Assert.False(Main.pause);
+    }
+
     [Fact]
     public void Each_weather_replaces_the_last()
     {

@@ -29,7 +29,8 @@ public sealed class LifeTour : ITour
 
         play.RunUntilTime(11, 30);
         bool IsQueueing(Character? person) => person?.state == st.gotoShop && Vector3.Distance(person.Position, person.shop.Position) < 3;
-        Catch("lunch-queue", _ => main.chcc.Count(IsQueueing) >= 5, new(-2.5f, 2.1f, 5), play.Person(main.shopperNo), lookAhead: 1.5f);
+        Catch("lunch-queue", _ => main.chcc.Count(IsQueueing) >= 5, new(-2.5f, 2.1f, 5), play.Person(main.shopperNo), lookAhead: 1.5f,
+            orElse: ("fewer than five queued at once", person => IsQueueing(person)));
         Catch("lunch", person => person.isSitdown && person.anim.IsIn(AnimStates.Eat), new(1.6f, 2.3f, 2.6f));
         Catch("maid-serving", person => person.fukidasi?.Text == "这是您的订单", new(2.6f, 1.9f, 1));
         Catch("maid-heart", person => person.isAnime(AnimStates.HeartInjection), new(2.6f, 1.9f, 1));
@@ -45,12 +46,26 @@ public sealed class LifeTour : ITour
         Catch("asleep", person => person.InPlay && person.isAnime(AnimStates.Sleep), new(1, 1.9f, 1.6f), lookAhead: -0.6f);
     }
 
-    /// <summary>Waits for someone to be doing the thing, then photographs them from an offset in their own axes.</summary>
-    void Catch(string name, Func<Character, bool> isDoingIt, Vector3? offset = null, Character? subject = null, float lookAhead = 0.5f)
+    /// <summary>
+    /// Waits for someone to be doing the thing, then photographs them from an offset in their own axes. A crowd that the day
+    /// may not gather can name a smaller scene, and why, to settle for after a quarter of the wait.
+    /// </summary>
+    void Catch(string name, Func<Character, bool> isDoingIt, Vector3? offset = null, Character? subject = null, float lookAhead = 0.5f,
+        (string Why, Func<Character, bool> IsDoingIt)? orElse = null)
     {
+        const float Wait = 120;
+        double settleFrom = play.Game.Time.Elapsed + Wait / 4;
+        bool settled = false;
         Character? Doer() => play.Main.chcc.Find(person => person != null && isDoingIt(person));
-        if (!play.RunUntil(() => Doer() != null, 120))
+        Character? Settled() => orElse is { } lesser && play.Game.Time.Elapsed >= settleFrom
+            ? play.Main.chcc.Find(person => person != null && lesser.IsDoingIt(person)) : null;
+        if (!play.RunUntil(() => Doer() != null || (settled = Settled() != null), Wait))
             throw new TimeoutException($"Nobody was seen at \"{name}\"");
+        if (settled && Doer() == null)
+        {
+            Report.Progress($"\"{name}\": {orElse!.Value.Why}, so it shows a smaller scene");
+            isDoingIt = orElse.Value.IsDoingIt;
+        }
         subject ??= Doer()!;
         var target = subject.Position + Vector3.Up + subject.Forward * lookAhead;
         photographer.Snap(play, name, ClearView(subject, offset ?? new(2.2f, 1.9f, 2.8f)), target, settleFrames: 12);

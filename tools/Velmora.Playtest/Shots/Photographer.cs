@@ -38,12 +38,11 @@ public sealed class Photographer(Window window, string folder, string prefix, st
 
     /// <summary>
     /// The scene from anywhere, without the panels. The main camera is held there for a few frames first, so that the people
-    /// in view are posed and in full detail.
+    /// in view are posed and in full detail. It is held there for a picture that was not asked for too: people near the camera
+    /// think more often, so a tour that skipped the frames or left the camera elsewhere would live a different day from then on.
     /// </summary>
     public void Snap(Playthrough play, string name, Vector3 from, Vector3 toward, float fieldOfView = 60f, int settleFrames = 2)
     {
-        if (!Wants(name))
-            return;
         using var tripod = new Tripod(play, from, toward, fieldOfView);
         play.Step(settleFrames);
         Snap(play, name, withPanels: false);

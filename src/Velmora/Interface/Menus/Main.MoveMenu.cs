@@ -36,6 +36,10 @@ public enum MoveButton
 // The move menu: warps and jumps in time.
 public sealed partial class Main
 {
+    static readonly Line AlreadyLunch = Words("已经是午餐时间了", "Ya es la hora del almuerzo");
+    static readonly Line AlreadyClubs = Words("已经是课外活动时间了", "Ya es la hora de clubes");
+    static readonly Line AlreadyAfterSchool = Words("已经放学了", "Las clases ya han terminado");
+
     /// <summary>A warped vehicle is dropped from this high, so that it never starts inside the ground.</summary>
     const float VehicleDrop = 0.8f;
 
@@ -66,9 +70,9 @@ public sealed partial class Main
         [MoveButton.HourBack] = main => main.ShiftClock(-TimeOfDay.Hour),
         [MoveButton.Close] = main => main.Resume(),
         [MoveButton.OwnSeat] = Closing(main => main.WarpPlayerTo(main.getMyDesk(playerNo))),
-        [MoveButton.Lunch] = Closing(main => main.lunchTime()),
-        [MoveButton.Clubs] = Closing(main => main.ClubTime()),
-        [MoveButton.AfterSchool] = Closing(main => main.AfterSchool()),
+        [MoveButton.Lunch] = Closing(main => main.SkipTo(main.lunchTime, AlreadyLunch)),
+        [MoveButton.Clubs] = Closing(main => main.SkipTo(main.ClubTime, AlreadyClubs)),
+        [MoveButton.AfterSchool] = Closing(main => main.SkipTo(main.AfterSchool, AlreadyAfterSchool)),
         [MoveButton.Tomorrow] = Closing(main => main.SkipToTomorrow()),
         [MoveButton.ClearSky] = Closing(main => main.ClearWeather()),
         [MoveButton.Thunderstorm] = Closing(main => main.StartThunderstorm()),
@@ -122,6 +126,15 @@ public sealed partial class Main
         cc.GetReadyToLeave();
         if (place.Exists())
             warp(cc, place.Position);
+    }
+
+    /// <summary>Starts a part of the day at once. One that has already begun goes on as it is, and the player is told so.</summary>
+    void SkipTo(Action start, Line alreadyBegun)
+    {
+        var before = state;
+        start();
+        if (state == before)
+            ThePlayer.showMessage(Pick(alreadyBegun));
     }
 
     void ShiftClock(int seconds) => datetime = MathF.Max(datetime + seconds, 0f);
