@@ -280,7 +280,7 @@ public sealed partial class Character
             var away = outward.LengthSquared() > 1e-6f ? outward.Normalized() : Vector3.Cross(Vector3.Up, step.Flat()).Normalized();
             past = other.Position.Flat() + away * WalkingGap + Vector3.Up * past.Y;
         }
-        if (Scene.Navigation.Sample(past, 0.25f, out var floor))
+        if (Scene.Navigation.Sample(past, 0.05f, out var floor))
             clear = BesideLyingBodies(floor);
         return clear;
     }

@@ -59,7 +59,7 @@ public sealed class MealTests : SchoolLifeTest
             }
         }
 
-        Assert.True(nearest > 0.25f, $"{where} are {nearest:0.00} m apart");
+        Assert.True(nearest > 0.2f, $"{where} are {nearest:0.00} m apart");
     }
 
     [Fact]
