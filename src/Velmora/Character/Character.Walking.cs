@@ -12,16 +12,6 @@ public sealed partial class Character
 
     const float RimOfPersonalSpace = 0.01f;
 
-    /// <summary>How close a walker comes to someone in the way: a shoulder's width, middle to middle.</summary>
-    const float WalkingGap = 0.45f;
-
-    /// <summary>Seconds that a walker goes on stepping round someone before it squeezes past.</summary>
-    const float LongestSidestep = 2;
-
-    /// <summary>Since when this walker has been stepping round someone in the way; not a number while it walks freely.</summary>
-    float sidestepSince = float.NaN;
-
-    float squeezeUntil;
 
     /// <summary>The turns from the way of a step at which a clear spot is looked for, nearest that way first.</summary>
     static readonly float[] SpotTurns = [0, 45, -45, 90, -90, 135, -135, 180];
@@ -247,41 +237,13 @@ public sealed partial class Character
         Position = ClearStep(heading * MathF.Min(pace * Time.Delta, toPoint.Length()));
     }
 
-    /// <summary>
-    /// Where a step ends that keeps off anyone lying on the ground, and, on the way to somewhere else, out of anyone standing
-    /// or walking just ahead: it goes along their edge instead, to the side that it leans to.
-    /// </summary>
+    /// <summary>Where a step ends that keeps off anyone lying on the ground: it goes along the body's edge instead.</summary>
     Vector3 ClearStep(Vector3 step)
     {
         var next = Position + step;
         var clear = BesideLyingBodies(next);
         if (clear != next)
             clear = BesideLyingBodies(Position + AlongEdge(clear - next, step));
-        if (Time.Now < squeezeUntil || Walkers.Distance(Position, goalPos) <= WalkingGap * 2
-            || InTheWayAhead(clear, step) is not { } other)
-        {
-            sidestepSince = float.NaN;
-            return clear;
-        }
-
-        if (float.IsNaN(sidestepSince))
-            sidestepSince = Time.Now;
-        if (Time.Now - sidestepSince > LongestSidestep)
-        {
-            // Stepping round someone who never gets out of the way, a walker at last squeezes past.
-            (squeezeUntil, sidestepSince) = (Time.Now + LongestSidestep, float.NaN);
-            return clear;
-        }
-
-        var past = Position + AlongEdge((clear - other.Position).Flat(), step);
-        var outward = (past - other.Position).Flat();
-        if (outward.Length() < WalkingGap)
-        {
-            var away = outward.LengthSquared() > 1e-6f ? outward.Normalized() : Vector3.Cross(Vector3.Up, step.Flat()).Normalized();
-            past = other.Position.Flat() + away * WalkingGap + Vector3.Up * past.Y;
-        }
-        if (Scene.Navigation.Sample(past, 0.05f, out var floor))
-            clear = BesideLyingBodies(floor);
         return clear;
     }
 
@@ -294,20 +256,6 @@ public sealed partial class Character
         var along = Vector3.Cross(Vector3.Up, outward.Flat().Normalized());
         float length = step.Flat().Length();
         return (Vector3.Dot(along, step) < -0.2f * length ? -along : along) * length + Vector3.Up * step.Y;
-    }
-
-    /// <summary>Someone on their feet, ahead of this walker, whose room a spot lies in.</summary>
-    Character? InTheWayAhead(Vector3 spot, Vector3 step)
-    {
-        foreach (var other in Main.People)
-        {
-            if (other == this || other.IsLimp || other.isSitdown || other.Owner.Parent is not null)
-                continue;
-            var between = (other.Position - Position).Flat();
-            if (Vector3.Dot(between, step) > 0 && Walkers.Distance(spot, other.Position) < WalkingGap)
-                return other;
-        }
-        return null;
     }
 
     void ArriveAt(Vector3 spot)
