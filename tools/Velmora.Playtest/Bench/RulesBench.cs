@@ -10,6 +10,8 @@ static class RulesBench
 
     public static object Run()
     {
+        // As the game's launch does.
+        GameScene.PrepareMeanwhile(Playthrough.Defaults.Assets);
         using var play = new Playthrough();
         play.Step();
         double titleMs = SinceLaunch();
