@@ -197,6 +197,8 @@ internal sealed unsafe class WorldPainter
             DrawBlobShadows(camera.Position);
         foreach (var (_, surface, renderer) in seeThrough)
         {
+            if (renderer is WorldText { HasTail: true })
+                continue;
             if (renderer is not null)
             {
                 Gl.Enable(Gl.PolygonOffsetFill);
@@ -207,5 +209,22 @@ internal sealed unsafe class WorldPainter
             Surfaces.Draw(surface, shadows.On(surface), camera.Game);
         }
         sprites.Flush();
+        DrawBubbles(camera);
+    }
+
+    /// <summary>
+    /// Speech bubbles go over everything, farthest first: the game hides a bubble whole while something solid stands before
+    /// it, so one that shows is never cut by a rail or a hand.
+    /// </summary>
+    void DrawBubbles(Camera camera)
+    {
+        Gl.Disable(Gl.DepthTest);
+        foreach (var (_, _, renderer) in seeThrough)
+        {
+            if (renderer is WorldText { HasTail: true } bubble)
+                effects.Draw(bubble, camera);
+        }
+        sprites.Flush();
+        Gl.Enable(Gl.DepthTest);
     }
 }
