@@ -12,6 +12,9 @@ public sealed partial class Character
 
     const float RimOfPersonalSpace = 0.01f;
 
+    /// <summary>How close a walker comes to someone in the way: a shoulder's width, middle to middle.</summary>
+    const float WalkingGap = 0.45f;
+
     /// <summary>The turns from the way of a step at which a clear spot is looked for, nearest that way first.</summary>
     static readonly float[] SpotTurns = [0, 45, -45, 90, -90, 135, -135, 180];
 
@@ -224,7 +227,7 @@ public sealed partial class Character
     void StepTowards(Vector3 point)
     {
         LookAtNow2(point);
-        Position = MathEx.MoveTowards(Position, point, Pace * Time.Delta);
+        Position = ClearStep(MathEx.MoveTowards(Position, point, Pace * Time.Delta) - Position);
     }
 
     /// <summary>Turns gradually toward a point while walking straight ahead.</summary>
@@ -233,7 +236,55 @@ public sealed partial class Character
         var toPoint = point - Position;
         Rotation = MathEx.Slerp(Rotation, Euler.Yaw(Euler.YawOf(toPoint)), Time.Delta * 10f * Main.speed4);
         var heading = Forward.WithY(toPoint.Normalized().Y).Normalized();
-        Position += heading * MathF.Min(pace * Time.Delta, toPoint.Length());
+        Position = ClearStep(heading * MathF.Min(pace * Time.Delta, toPoint.Length()));
+    }
+
+    /// <summary>
+    /// Where a step ends that keeps off anyone lying on the ground, and, on the way to somewhere else, out of anyone standing
+    /// or walking just ahead: it goes along their edge instead, to the side that it leans to.
+    /// </summary>
+    Vector3 ClearStep(Vector3 step)
+    {
+        var next = Position + step;
+        var clear = BesideLyingBodies(next);
+        if (clear != next)
+            clear = BesideLyingBodies(Position + AlongEdge(clear - next, step));
+        if (Walkers.Distance(Position, goalPos) > WalkingGap * 2 && InTheWayAhead(clear, step) is { } other)
+        {
+            var past = Position + AlongEdge((clear - other.Position).Flat(), step);
+            var outward = (past - other.Position).Flat();
+            if (outward.Length() < WalkingGap)
+            {
+                var away = outward.LengthSquared() > 1e-6f ? outward.Normalized() : Vector3.Cross(Vector3.Up, step.Flat()).Normalized();
+                past = other.Position.Flat() + away * WalkingGap + Vector3.Up * past.Y;
+            }
+            if (Scene.Navigation.Sample(past, 0.05f, out var floor))
+                clear = BesideLyingBodies(floor);
+        }
+        return clear;
+    }
+
+    /// <summary>A step as long as this one, along the edge of whatever it would have gone into.</summary>
+    static Vector3 AlongEdge(Vector3 outward, Vector3 step)
+    {
+        if (outward.Flat().LengthSquared() < 1e-8f)
+            return step;
+        var along = Vector3.Cross(Vector3.Up, outward.Flat().Normalized());
+        return (Vector3.Dot(along, step) < 0 ? -along : along) * step.Flat().Length() + Vector3.Up * step.Y;
+    }
+
+    /// <summary>Someone on their feet, ahead of this walker, whose room a spot lies in.</summary>
+    Character? InTheWayAhead(Vector3 spot, Vector3 step)
+    {
+        foreach (var other in Main.People)
+        {
+            if (other == this || other.IsLimp || other.isSitdown || other.Owner.Parent is not null)
+                continue;
+            var between = (other.Position - Position).Flat();
+            if (Vector3.Dot(between, step) > 0 && Walkers.Distance(spot, other.Position) < WalkingGap)
+                return other;
+        }
+        return null;
     }
 
     void ArriveAt(Vector3 spot)

@@ -32,6 +32,37 @@ public sealed class MealTests : SchoolLifeTest
     }
 
     [Fact]
+    public void Those_who_hurry_to_the_counter_together_keep_out_of_each_other_on_the_way()
+    {
+        StandAt(Main.shopperNo, SchoolPaths.ShopChair);
+        var hungry = Enumerable.Range(10, 5).Select(slot =>
+        {
+            var student = Play.Stand(slot, Lawn + new Vector3(0.3f * (slot - 12), 0, 0.2f * (slot % 2)));
+            (student.hungry, student.money) = (80, 1000);
+            student.newGoal0(st.gotoShop, Play.Find(SchoolPaths.ShopCounter));
+            return student;
+        }).ToArray();
+
+        float nearest = float.PositiveInfinity;
+        string where = "";
+        bool OnTheWay(Character one) => !one.isGoal && one.speed > 0 && Vector3.Distance(one.Position, one.goalPos) > 1;
+        for (double end = Play.Game.Time.Elapsed + 40; Play.Game.Time.Elapsed < end;)
+        {
+            Play.Step();
+            foreach (var one in hungry.Where(OnTheWay))
+            {
+                foreach (var other in hungry.Where(other => other != one && OnTheWay(other)))
+                {
+                    if (Vector3.Distance(one.Position, other.Position) is var apart && apart < nearest)
+                        (nearest, where) = (apart, $"#{one.no} and #{other.no} at {one.Position}");
+                }
+            }
+        }
+
+        Assert.True(nearest > 0.35f, $"{where} are {nearest:0.00} m apart");
+    }
+
+    [Fact]
     public void A_pumpkin_in_the_hand_is_the_last_lunch()
     {
         var student = Play.Stand(Eater, Lawn);

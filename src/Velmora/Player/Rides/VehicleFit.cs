@@ -46,6 +46,7 @@ public sealed record VehicleFit
             PassengerReach = 4,
             StepOff = 0,
             PassengerStepOff = 1,
+            PassengerSits = true,
         },
         new()
         {
