@@ -15,6 +15,14 @@ public sealed partial class Character
     /// <summary>How close a walker comes to someone in the way: a shoulder's width, middle to middle.</summary>
     const float WalkingGap = 0.45f;
 
+    /// <summary>Seconds that a walker goes on stepping round someone before it squeezes past.</summary>
+    const float LongestSidestep = 2;
+
+    /// <summary>Since when this walker has been stepping round someone in the way; not a number while it walks freely.</summary>
+    float sidestepSince = float.NaN;
+
+    float squeezeUntil;
+
     /// <summary>The turns from the way of a step at which a clear spot is looked for, nearest that way first.</summary>
     static readonly float[] SpotTurns = [0, 45, -45, 90, -90, 135, -135, 180];
 
@@ -249,18 +257,31 @@ public sealed partial class Character
         var clear = BesideLyingBodies(next);
         if (clear != next)
             clear = BesideLyingBodies(Position + AlongEdge(clear - next, step));
-        if (Walkers.Distance(Position, goalPos) > WalkingGap * 2 && InTheWayAhead(clear, step) is { } other)
+        if (Time.Now < squeezeUntil || Walkers.Distance(Position, goalPos) <= WalkingGap * 2
+            || InTheWayAhead(clear, step) is not { } other)
         {
-            var past = Position + AlongEdge((clear - other.Position).Flat(), step);
-            var outward = (past - other.Position).Flat();
-            if (outward.Length() < WalkingGap)
-            {
-                var away = outward.LengthSquared() > 1e-6f ? outward.Normalized() : Vector3.Cross(Vector3.Up, step.Flat()).Normalized();
-                past = other.Position.Flat() + away * WalkingGap + Vector3.Up * past.Y;
-            }
-            if (Scene.Navigation.Sample(past, 0.05f, out var floor))
-                clear = BesideLyingBodies(floor);
+            sidestepSince = float.NaN;
+            return clear;
         }
+
+        if (float.IsNaN(sidestepSince))
+            sidestepSince = Time.Now;
+        if (Time.Now - sidestepSince > LongestSidestep)
+        {
+            // Stepping round someone who never gets out of the way, a walker at last squeezes past.
+            (squeezeUntil, sidestepSince) = (Time.Now + LongestSidestep, float.NaN);
+            return clear;
+        }
+
+        var past = Position + AlongEdge((clear - other.Position).Flat(), step);
+        var outward = (past - other.Position).Flat();
+        if (outward.Length() < WalkingGap)
+        {
+            var away = outward.LengthSquared() > 1e-6f ? outward.Normalized() : Vector3.Cross(Vector3.Up, step.Flat()).Normalized();
+            past = other.Position.Flat() + away * WalkingGap + Vector3.Up * past.Y;
+        }
+        if (Scene.Navigation.Sample(past, 0.05f, out var floor))
+            clear = BesideLyingBodies(floor);
         return clear;
     }
 
@@ -269,8 +290,10 @@ public sealed partial class Character
     {
         if (outward.Flat().LengthSquared() < 1e-8f)
             return step;
+        // Head on, either way round would do; always taking the same one keeps a walker from dithering between them.
         var along = Vector3.Cross(Vector3.Up, outward.Flat().Normalized());
-        return (Vector3.Dot(along, step) < 0 ? -along : along) * step.Flat().Length() + Vector3.Up * step.Y;
+        float length = step.Flat().Length();
+        return (Vector3.Dot(along, step) < -0.2f * length ? -along : along) * length + Vector3.Up * step.Y;
     }
 
     /// <summary>Someone on their feet, ahead of this walker, whose room a spot lies in.</summary>

@@ -35,7 +35,7 @@ public sealed partial class Character
 
     /// <summary>Whoever comes to see to a body, to revive it, bury it or carry it off, walks right up to it.</summary>
     bool IsGoingTo(Character body) =>
-        (goal.Exists() && goal.IsWithin(body.Owner)) || body.DistanceFromLyingBody(goalPos) < LyingBodyClearance;
+        (goal.Exists() && goal.IsWithin(body.Owner)) || Walkers.Distance(goalPos, body.Position) < LyingBodyClearance;
 
     bool IsClearOfLyingBodies(Vector3 spot)
     {
