@@ -57,6 +57,8 @@ public sealed partial class Character
             HoldOnAsPassenger();
         if (IsPlayerSlot)
             SitWithLegsOut();
+        if (IsPlayerSlot && DraggedNo >= 0 && !IsPlaying(AnimStates.Swing3))
+            HoldDraggedBodyAside();
         RecordHands();
         if (IsPlayerSlot)
         {

@@ -5,6 +5,8 @@ public sealed partial class Character
 {
     const float ThrowForward = 150f;
     const float ThrowUpward = 60f;
+    const float DragHandOut = 0.38f;
+    const float DragHandBack = 0.3f;
 
     /// <summary>The slot of whoever is being dragged, dead or alive; -1 for nobody.</summary>
     int DraggedNo => isDrag >= 0 ? isDrag : isDrag2;
@@ -85,6 +87,16 @@ public sealed partial class Character
             awake.freeze = true;
         dragDisConnect(DraggedNo);
         isDrag = isDrag2 = -1;
+    }
+
+    /// <summary>
+    /// The dragging hand reaches out to the side and back, so that the body trailing from it passes beside the legs and not
+    /// under them.
+    /// </summary>
+    void HoldDraggedBodyAside()
+    {
+        var (right, ahead) = (Owner.Right, Forward);
+        SetIk3(IKGoal.RightHand, Position + right * DragHandOut - ahead * DragHandBack + Vector3.Up * (isCrouch ? 0.4f : 0.6f));
     }
 
     /// <summary>The limb that a bone belongs to; the hips, in a rig without such a bone.</summary>
