@@ -56,9 +56,10 @@ public sealed partial class Character
         else
             HoldOnAsPassenger();
         if (IsPlayerSlot)
+        {
             SitWithLegsOut();
-        if (IsPlayerSlot && DraggedNo >= 0 && !IsPlaying(AnimStates.Swing3))
-            HoldDraggedBodyAside();
+            ReachBackForDragged();
+        }
         RecordHands();
         if (IsPlayerSlot)
         {

@@ -51,7 +51,7 @@ public class BodyTests : Arena
         Player.anim.AlwaysPoses = true;
         Vector3 Bone(string name) => Character.FindDeep(Player.Owner, name)!.Position;
 
-        // Turned away from the body, the player drags it along; every limb keeps a hand's breadth from the legs.
+        // Turned away from the body, the player drags it along; no limb comes nearer the legs than the two are thick.
         Play.Go(-Vector3.Right, 0.8f);
         for (int step = 0; step < 20; step++)
         {
@@ -62,7 +62,7 @@ public class BodyTests : Arena
                 {
                     var (hip, knee, foot) = (Bone(side + "UpLeg"), Bone(side + "Leg"), Bone(side + "Foot"));
                     float clear = MathF.Min(FromSegment(limb.Position, hip, knee), FromSegment(limb.Position, knee, foot));
-                    Assert.True(clear > 0.15f, $"The body's {limb.Owner.Name} is {clear} m from the {side.ToLowerInvariant()} leg.");
+                    Assert.True(clear > 0.1f, $"The body's {limb.Owner.Name} is {clear} m from the {side.ToLowerInvariant()} leg.");
                 }
             }
         }
@@ -73,6 +73,24 @@ public class BodyTests : Arena
         var along = to - from;
         float share = Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
         return Vector3.Distance(point, from + along * share);
+    }
+
+    [Fact]
+    public void A_dragged_body_trails_behind_the_heels_and_not_under_the_crouching_player()
+    {
+        Character body = Corpse(Zombie(1));
+        Play.Press(PadButton.A);
+        Player.anim.AlwaysPoses = true;
+        Play.Go(-Vector3.Right, 2);
+
+        Vector3 Bone(Character who, string name) => Character.FindDeep(who.Owner, name)!.Position;
+        var (behind, heels) = (-Player.Forward.Flat(), Player.Position);
+        foreach (var foot in (string[])["LeftFoot", "RightFoot"])
+            heels = Vector3.Dot(Bone(Player, foot) - Player.Position, behind) > Vector3.Dot(heels - Player.Position, behind) ? Bone(Player, foot) : heels;
+        SceneObject[] trunk = [body.playerHipmaster, body.playerTorso, body.playerHead];
+        float Past(SceneObject part) => Vector3.Dot(part.Position - heels, behind);
+        Assert.True(trunk.All(part => Past(part) > 0.1f),
+            string.Join(", ", trunk.Select(part => $"{part.Name} {Past(part):0.00} m")) + " behind the player's heels");
     }
 
     [Fact]

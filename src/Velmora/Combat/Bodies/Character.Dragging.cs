@@ -5,8 +5,9 @@ public sealed partial class Character
 {
     const float ThrowForward = 150f;
     const float ThrowUpward = 60f;
-    const float DragHandOut = 0.38f;
-    const float DragHandBack = 0.3f;
+
+    /// <summary>How far behind the player the hand that drags a body holds it.</summary>
+    const float DragReachBack = 0.5f;
 
     /// <summary>The slot of whoever is being dragged, dead or alive; -1 for nobody.</summary>
     int DraggedNo => isDrag >= 0 ? isDrag : isDrag2;
@@ -89,16 +90,6 @@ public sealed partial class Character
         isDrag = isDrag2 = -1;
     }
 
-    /// <summary>
-    /// The dragging hand reaches out to the side and back, so that the body trailing from it passes beside the legs and not
-    /// under them.
-    /// </summary>
-    void HoldDraggedBodyAside()
-    {
-        var (right, ahead) = (Owner.Right, Forward);
-        SetIk3(IKGoal.RightHand, Position + right * DragHandOut - ahead * DragHandBack + Vector3.Up * (isCrouch ? 0.4f : 0.6f));
-    }
-
     /// <summary>The limb that a bone belongs to; the hips, in a rig without such a bone.</summary>
     RigidBody? GripNamed(string bone)
     {
@@ -110,6 +101,17 @@ public sealed partial class Character
     /// <summary>
     /// Turns the body to trail behind the carrier, with the held limb in the hand and the rest clear of the floor.
     /// </summary>
+    /// <summary>
+    /// Crouched over a body that it drags, the player holds it by an arm reached back past the heels, so that the body trails
+    /// behind the feet instead of lying under them.
+    /// </summary>
+    void ReachBackForDragged()
+    {
+        if (!IsDragging || !isCrouch)
+            return;
+        SetIk3(IKGoal.RightHand, Position - Forward * DragReachBack + Owner.Right * 0.3f + Vector3.Up * 0.32f);
+    }
+
     void LayOutBehind(Character carrier, RigidBody grip)
     {
         Vector3 trail = playerHead.Position - grip.Position;
