@@ -6,16 +6,20 @@ public sealed partial class Character
     /// <summary>Half the width of a body lying on its back, and a stride more, so that a foot swung past it stays off it.</summary>
     public const float LyingBodyClearance = 0.5f;
 
+    /// <summary>How far the top of the head reaches past the head's bone, which sits at the neck.</summary>
+    const float CrownBeyondNeck = 0.2f;
+
     /// <summary>
-    /// Where a body lying on the ground runs, on the floor: from the head past the hips to as far again beyond them, where
-    /// the feet are. Empty unless the body is limp.
+    /// Where a body lying on the ground runs, on the floor: from the top of the head past the hips to as far again beyond
+    /// them as the neck is, where the feet are. Empty unless the body is limp.
     /// </summary>
     public (Vector3 Head, Vector3 Feet)? LyingLength()
     {
         if (!IsLimp || !playerHead.Exists() || !playerHipmaster.Exists())
             return null;
-        Vector3 head = playerHead.Position, hips = playerHipmaster.Position;
-        return (head.WithY(hips.Y), (hips + (hips - head).Flat()).WithY(hips.Y));
+        Vector3 head = playerHead.Position, hips = playerHipmaster.Position, up = (head - hips).Flat();
+        Vector3 crown = head + (up.LengthSquared() > 1e-6f ? up.Normalized() * CrownBeyondNeck : Vector3.Zero);
+        return (crown.WithY(hips.Y), (hips - up).WithY(hips.Y));
     }
 
     /// <summary>How far a spot on the floor is from the nearest part of a lying body; infinity when it does not lie.</summary>
