@@ -109,7 +109,7 @@ public sealed partial class Character
     {
         if (!IsDragging || !isCrouch)
             return;
-        SetIk3(IKGoal.RightHand, Position - Forward * DragReachBack + Owner.Right * 0.18f + Vector3.Up * 0.32f);
+        SetIk3(IKGoal.RightHand, Position - Forward * DragReachBack + Owner.Right * 0.3f + Vector3.Up * 0.32f);
     }
 
     void LayOutBehind(Character carrier, RigidBody grip)
