@@ -49,6 +49,11 @@ public sealed partial class Character
             {
                 yield return PauseBetween(1.5f, 3);
             }
+            else if (IsInside(gameBall))
+            {
+                // The ball rolled in under the feet on the way: step back to its near side before playing it.
+                continue;
+            }
             else if (Percent(30))
             {
                 passedToPlayer = true;
@@ -100,6 +105,9 @@ public sealed partial class Character
         }
         return false;
     }
+
+    bool IsInside(SceneObject gameBall) =>
+        (Position - gameBall.Position).Flat().Length() < (gameBall.Get<SphereCollider>()?.Radius * gameBall.WorldScale.X ?? 0) + BallStandOff / 2;
 
     bool IsAtBall(SceneObject gameBall) => Vector3.Distance(Position with { Y = gameBall.Position.Y }, gameBall.Position) < BallReach;
 
