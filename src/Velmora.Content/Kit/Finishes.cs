@@ -22,6 +22,9 @@ public static class Finishes
     /// <summary>Grass: a soft mottle, and tufts of a few blades each, darker at the root and lit at the tip.</summary>
     public static readonly Material Tufted = Finish(nameof(Tufted), GroundSide, GroundSide, PaintTufts);
 
+    /// <summary>The fine grit of a hard court or a playground: specks lighter and darker than the paint, and worn patches.</summary>
+    public static readonly Material Gritted = Finish(nameof(Gritted), GroundSide, GroundSide, PaintGrit);
+
     /// <summary>Ripples left by the wind and the tide, and a scatter of darker grains.</summary>
     public static readonly Material Rippled = Finish(nameof(Rippled), GroundSide, GroundSide, PaintRipples);
 
@@ -123,6 +126,17 @@ public static class Finishes
                 var tip = root + new Vector2(lean * dice.Between(0.8f, 1.4f), -dice.Between(2.5f, 4f));
                 p.Line(root, tip, 0.9f, Grey(shade).WithAlpha(0.85f)).Circle(tip, 0.45f, Colour.White.WithAlpha(0.7f));
             }
+        }
+    }
+
+    static void PaintGrit(TexturePainter p)
+    {
+        var dice = new Dice(13);
+        p.Fill(at => Grey(0.955f + 0.045f * Waves(at, 1, 2)));
+        for (int i = 0; i < 260; i++)
+        {
+            var spot = new Vector2(dice.Between(2f, GroundSide - 2f), dice.Between(2f, GroundSide - 2f));
+            p.Circle(spot, dice.Between(0.4f, 0.8f), i % 3 == 0 ? Colour.White : Grey(dice.Between(0.84f, 0.9f)));
         }
     }
 
