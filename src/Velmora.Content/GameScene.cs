@@ -12,6 +12,16 @@ public static class GameScene
         Weather.Register(assets);
     }
 
+    /// <summary>
+    /// Starts building, on other threads, what the scene takes from the assets late in its own building and in its first frames,
+    /// so that it is ready by then: everyone's clothes and faces, and how people move.
+    /// </summary>
+    public static void PrepareMeanwhile(Assets assets)
+    {
+        _ = Task.Run(() => Wardrobe.Of(assets));
+        _ = Task.Run(() => PersonGraph.Of(assets));
+    }
+
     static void Build(Scene scene)
     {
         var main = new Main();

@@ -41,6 +41,23 @@ public sealed unsafe class Window : IDisposable
     /// <summary>In pixels.</summary>
     public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
 
+    /// <summary>Takes the scenery of a stage, merged ahead on other threads while the window opened.</summary>
+    internal void Adopt(Stage stage, SceneryBatches batches) => painter.Adopt(stage, batches);
+
+    /// <summary>Sends a picture to the card before any frame shows it, and has the driver start on it.</summary>
+    internal void SendAhead(Texture picture)
+    {
+        painter.SendAhead(picture);
+        GlThread.Hand();
+    }
+
+    /// <inheritdoc cref="SendAhead(Texture)"/>
+    internal void SendAhead(Velmora.Engine.Mesh mesh)
+    {
+        painter.SendAhead(mesh);
+        GlThread.Hand();
+    }
+
     /// <summary>How many triangles the last frame took, shadows included.</summary>
     public int Triangles => painter.Triangles;
 
@@ -58,6 +75,9 @@ public sealed unsafe class Window : IDisposable
         sinceShown.Restart();
         Raylib.PollInputEvents();
     }
+
+    /// <summary>Waits until the driver has made every call so far, and shown every frame drawn.</summary>
+    public void Finish() => GlThread.Finish();
 
     /// <summary>Draws the game at its own screen size, whatever the window's, into a PNG file.</summary>
     public void Photograph(Game game, string file, bool withPanels)

@@ -99,7 +99,9 @@ public static class Widgets
         float textHeight = size * 1.4f;
         float iconSize = MathF.Min(room.Y - textHeight - ButtonLip - 8f, 72f);
         button.AddPicture("Icon", Anchoring.Centre(0f, textHeight / 2f + 1f, iconSize, iconSize), icon);
-        button.AddText("Text", Anchoring.Bottom(0f, ButtonLip + 2f, room.X - 4f, textHeight), size, caption);
+        // A long caption on a narrow tile shrinks to fit rather than spill onto the next tile.
+        button.AddText("Text", Anchoring.Bottom(0f, ButtonLip + 2f, room.X - 4f, textHeight), size, caption).SmallestSize =
+            MathF.Min(size * 0.7f, 13f);
         return button;
     }
 

@@ -22,6 +22,13 @@ internal sealed unsafe class FramePainter
         screen = new ScreenPainter(sprites);
     }
 
+    /// <inheritdoc cref="WorldPainter.Adopt"/>
+    public void Adopt(Stage stage, SceneryBatches batches) => world.Adopt(stage, batches);
+
+    public void SendAhead(Texture picture) => _ = gpu.Textures[picture];
+
+    public void SendAhead(Mesh mesh) => _ = gpu.Meshes[mesh];
+
     /// <summary>How many triangles the last frame took, shadows included.</summary>
     public int Triangles => world.Surfaces.Triangles;
 

@@ -13,6 +13,9 @@ internal static unsafe class GlThread
     static readonly object Gate = new();
     static readonly Queue<Batch> Waiting = new();
     static readonly Stack<Batch> Spare = new();
+
+    /// <summary>Batches beyond these, handed over while much was sent ahead, are let go.</summary>
+    const int MostSpare = 3;
     static Thread? thread;
     static int threadId;
     static Batch filling = new();
@@ -78,6 +81,27 @@ internal static unsafe class GlThread
         shownFrame = frame;
     }
 
+    /// <summary>Has the driver's thread start on the calls written down so far, without waiting for it.</summary>
+    public static void Hand()
+    {
+        if (Direct || filling.Count == 0)
+            return;
+        Send();
+        lock (Gate)
+        {
+            // Whoever sends much ahead waits for the driver, so that what it sent is not all held in batches at once.
+            while (Waiting.Count > MostSpare)
+                Monitor.Wait(Gate);
+        }
+    }
+
+    /// <summary>Waits until the driver's thread has made every call written down so far.</summary>
+    public static void Finish()
+    {
+        if (!Direct)
+            WaitFor(Send());
+    }
+
     /// <summary>Runs work on the driver's thread once every call before it is made, and waits for its answer.</summary>
     public static T Now<T>(Func<T> work)
     {
@@ -94,7 +118,16 @@ internal static unsafe class GlThread
     {
         var batch = filling;
         if (batch.Count + words + 1 > batch.Words.Length)
-            Array.Resize(ref batch.Words, Math.Max(2 * batch.Words.Length, batch.Count + words + 1));
+        {
+            // Uploads can fill a batch far beyond a frame's calls: rather than grow it, the driver starts on what it holds.
+            if (batch.Count > 0 && batch.Count + words + 1 > Batch.LargestWords)
+            {
+                Send();
+                batch = filling;
+            }
+            if (batch.Count + words + 1 > batch.Words.Length)
+                Array.Resize(ref batch.Words, Math.Max(2 * batch.Words.Length, batch.Count + words + 1));
+        }
         batch.Words[batch.Count] = (int)op;
         var room = batch.Words.AsSpan(batch.Count + 1, words);
         batch.Count += words + 1;
@@ -178,9 +211,10 @@ internal static unsafe class GlThread
             {
                 failure ??= thrown;
                 batch.Clear();
-                if (batch.Words.Length > 4 * Batch.UsualWords)
+                if (batch.Words.Length > Batch.LargestWords)
                     batch.Words = new int[Batch.UsualWords];
-                Spare.Push(batch);
+                if (Spare.Count < MostSpare)
+                    Spare.Push(batch);
                 done++;
                 Monitor.PulseAll(Gate);
             }
@@ -211,6 +245,9 @@ internal static unsafe class GlThread
     {
         /// <summary>Room for a frame's calls; a batch that had to grow far beyond it gives the room back.</summary>
         public const int UsualWords = 1 << 16;
+
+        /// <summary>A batch that would grow beyond this is sent as it is.</summary>
+        public const int LargestWords = 4 * UsualWords;
 
         public int[] Words = new int[UsualWords];
         public int Count;

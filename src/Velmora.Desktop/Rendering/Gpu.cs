@@ -19,7 +19,8 @@ internal sealed unsafe class Gpu(bool flushesOften)
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
 
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture));
+    /// <summary>A picture lets its pixels go once they are on the card, which therefore keeps them.</summary>
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture), keeps: texture => !texture.IsPainted);
 
     public GpuCache<(SkinnedMeshRenderer, Mesh), ShapedMesh> ShapedMeshes { get; } = new(key => new ShapedMesh(key.Item1, key.Item2));
 

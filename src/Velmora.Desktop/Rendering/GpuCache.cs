@@ -2,8 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Velmora.Desktop;
 
-/// <summary>Keeps the card's copy of a thing for as long as it goes on being drawn.</summary>
-internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) where TKey : notnull where TValue : IDisposable
+/// <summary>Keeps the card's copy of a thing for as long as it goes on being drawn, or for good if it says so.</summary>
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, Func<TKey, bool>? keeps = null)
+    where TKey : notnull where TValue : IDisposable
 {
     const int FramesBetweenSweeps = 1800;
 
@@ -29,7 +30,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) where TKey
         foreach (var (key, entry) in entries.ToArray())
         {
             entries[key] = (entry.Value, false);
-            if (!entry.Used && entries.Remove(key))
+            if (!entry.Used && keeps?.Invoke(key) != true && entries.Remove(key))
                 entry.Value.Dispose();
         }
     }

@@ -5,14 +5,24 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     readonly int name;
 
+    /// <summary>Room to premultiply the pixels in, on the way to the card; it grows to the largest picture.</summary>
+    static Colour32[] scratch = [];
+
     public GpuTexture(Texture texture)
     {
-        var pixels = Array.ConvertAll(
-            texture.Pixels, p => new Colour32((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A));
-        fixed (Colour32* first = pixels)
+        var pixels = texture.Pixels;
+        if (scratch.Length < pixels.Length)
+            scratch = new Colour32[pixels.Length];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            var p = pixels[i];
+            scratch[i] = new Colour32((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A);
+        }
+        fixed (Colour32* first = scratch)
             name = Gl.NewTexture(texture.Width, texture.Height, Gl.Rgba8, Gl.Rgba, first, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.LinearNearestLevel);
+        texture.LetGo();
     }
 
     public int Name => name;

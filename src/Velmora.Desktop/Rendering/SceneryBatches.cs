@@ -24,6 +24,8 @@ internal sealed class SceneryBatch(BatchKey key)
 
     public Bounds Bounds { get; private set; }
 
+    public bool IsMerged => merged is not null;
+
     /// <summary>Merged when it is first seen.</summary>
     public Mesh Mesh => merged ??= Merge();
 
@@ -97,39 +99,101 @@ internal sealed class SceneryBatches
 
     static readonly float[] DrawDistances = [15f, 22f, 32f, 45f, 65f, 90f, 130f, 190f, 280f, float.PositiveInfinity];
 
-    readonly Dictionary<MeshRenderer, (Mesh? Mesh, IReadOnlyList<Material> Materials, List<SceneryPiece> Pieces)> known = [];
+    /// <summary>What each renderer was made of when it was last looked at, for the game's thread alone.</summary>
+    readonly Dictionary<MeshRenderer, (Mesh? Mesh, IReadOnlyList<Material> Materials)> looked = [];
+
+    /// <summary>Where each renderer's triangles went, for the thread that sorts them.</summary>
+    readonly Dictionary<MeshRenderer, List<SceneryPiece>> known = [];
     readonly Dictionary<BatchKey, SceneryBatch> batches = [];
     (Stage Stage, int Version)? mergedFrom;
+    Task sorting = Task.CompletedTask;
 
     public List<SceneryBatch> All { get; private set; } = [];
 
     /// <summary>Brings the batches up to date; true when anything changed.</summary>
     public bool Follow(Stage stage)
     {
-        if (mergedFrom == (stage, stage.SceneryVersion))
+        sorting.Wait();
+        if (Look(stage) is not { } changes)
             return false;
+        Sort(changes);
+        return true;
+    }
+
+    /// <summary>
+    /// Looks at the scenery now, and brings the batches up to it on other threads while the game goes on; given a place, they
+    /// are merged ahead as far as they can be seen from it. No frame may be drawn until <see cref="Sorted"/> is done.
+    /// </summary>
+    public void FollowMeanwhile(Stage stage, Vector3? eye = null)
+    {
+        var changes = Look(stage);
+        sorting = sorting.ContinueWith(_ =>
+        {
+            if (changes is not null)
+                Sort(changes);
+            if (eye is { } place)
+                MergeAround(place);
+        }, TaskScheduler.Default);
+    }
+
+    /// <summary>Done when all that <see cref="FollowMeanwhile"/> was asked to do is.</summary>
+    public Task Sorted => sorting;
+
+    void MergeAround(Vector3 eye) => Parallel.ForEach(All, batch =>
+    {
+        float distance = batch.Bounds.DistanceTo(eye);
+        if (distance < batch.Key.DrawDistance)
+            _ = batch.Mesh;
+        if (distance < WorldPainter.WallsCountWithin)
+            _ = batch.Walls;
+    });
+
+    /// <summary>What has changed since the scenery was last looked at, on the game's thread.</summary>
+    Changes? Look(Stage stage)
+    {
+        if (mergedFrom == (stage, stage.SceneryVersion))
+            return null;
         mergedFrom = (stage, stage.SceneryVersion);
-        var touched = new HashSet<SceneryBatch>();
-        foreach (var (renderer, was) in known.ToArray())
+        var gone = new HashSet<MeshRenderer>();
+        foreach (var (renderer, was) in looked)
         {
-            if (renderer.IsLive && renderer.Scene == stage.Scene && renderer.Mesh == was.Mesh && renderer.Materials == was.Materials)
-                continue;
-            known.Remove(renderer);
-            was.Pieces.ForEach(piece => Touch(piece.Key).Pieces.Remove(piece));
+            if (!renderer.IsLive || renderer.Scene != stage.Scene || renderer.Mesh != was.Mesh || renderer.Materials != was.Materials)
+                gone.Add(renderer);
         }
-        var fresh = stage.Scenery.Cast<MeshRenderer>()
-            .Where(each => !known.ContainsKey(each)).Select(each => (each, each.Owner.WorldMatrix)).ToList();
-        var cut = fresh.AsParallel().AsOrdered().Select(pair => (pair.each, Cut(pair.each, pair.WorldMatrix, stage)));
-        foreach (var (renderer, pieces) in cut)
+        foreach (var renderer in gone)
+            looked.Remove(renderer);
+        var fresh = new List<Placed>();
+        foreach (var renderer in stage.Scenery)
         {
-            known[renderer] = (renderer.Mesh, renderer.Materials, pieces);
+            var each = (MeshRenderer)renderer;
+            if (looked.TryAdd(each, (each.Mesh, each.Materials)))
+            {
+                fresh.Add(new Placed(each, each.Mesh, each.Materials, each.Owner.WorldMatrix, each.IsIndoors, each.CastsShadow,
+                    each.Owner.Layer, each.DrawDistance));
+            }
+        }
+        return new Changes(gone, fresh, [.. stage.Interiors]);
+    }
+
+    /// <summary>Touches nothing but the batches and what does not change: the renderers' meshes and materials.</summary>
+    void Sort(Changes changes)
+    {
+        var touched = new HashSet<SceneryBatch>();
+        foreach (var renderer in changes.Gone)
+        {
+            known.Remove(renderer, out var pieces);
+            pieces!.ForEach(piece => Touch(piece.Key).Pieces.Remove(piece));
+        }
+        var cut = changes.Fresh.AsParallel().AsOrdered().Select(placed => (placed, Cut(placed, changes.Interiors)));
+        foreach (var (placed, pieces) in cut)
+        {
+            known[placed.Renderer] = pieces;
             pieces.ForEach(piece => Touch(piece.Key).Pieces.Add(piece));
         }
         Parallel.ForEach(touched, batch => batch.Refresh());
         foreach (var emptied in touched.Where(batch => batch.Pieces.Count == 0))
             batches.Remove(emptied.Key);
         All = [.. batches.Values];
-        return true;
 
         SceneryBatch Touch(BatchKey key)
         {
@@ -140,13 +204,14 @@ internal sealed class SceneryBatches
     }
 
     /// <summary>Sorts a renderer's triangles by map square, and by whether they face into a building.</summary>
-    static List<SceneryPiece> Cut(MeshRenderer renderer, Matrix4x4 pose, Stage stage)
+    static List<SceneryPiece> Cut(Placed placed, List<Bounds> allInteriors)
     {
-        if (renderer.Mesh is not { } mesh)
+        if (placed.Mesh is not { } mesh)
             return [];
+        var pose = placed.Pose;
         var bounds = mesh.Bounds.Transformed(pose);
-        var interiors = stage.Interiors.FindAll(interior => interior.Overlaps(bounds.Grown(0.2f)));
-        float drawDistance = Array.Find(DrawDistances, distance => distance >= renderer.DrawDistance);
+        var interiors = allInteriors.FindAll(interior => interior.Overlaps(bounds.Grown(0.2f)));
+        float drawDistance = Array.Find(DrawDistances, distance => distance >= placed.DrawDistance);
         float winding = MathF.Sign(pose.GetDeterminant());
         var pieces = new Dictionary<(int Part, (int, int, int) Cell, bool Indoors), SceneryPiece>();
         foreach (var (number, part) in mesh.Parts.Index())
@@ -156,14 +221,14 @@ internal sealed class SceneryBatches
                 var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
                 var middle = (a + b + c) / 3f;
                 var offSurface = Vector3.Cross(b - a, c - a).Normalized() * (0.1f * winding);
-                bool indoors = renderer.IsIndoors
+                bool indoors = placed.Indoors
                     || (Inside(a, middle, offSurface) && Inside(b, middle, offSurface) && Inside(c, middle, offSurface));
                 float side = indoors ? IndoorCell : OutdoorCell;
                 var anchor = MathF.Max(bounds.Size.X, bounds.Size.Z) < side * 0.5f ? bounds.Centre : middle;
                 var cell = ((int)MathF.Floor(anchor.X / side), indoors ? (int)(anchor.Y / Storey) : 0, (int)MathF.Floor(anchor.Z / side));
+                var material = placed.Materials[Math.Min(number, placed.Materials.Count - 1)];
                 var piece = CollectionsMarshal.GetValueRefOrAddDefault(pieces, (number, cell, indoors), out _) ??= new SceneryPiece(
-                    new BatchKey(cell, renderer.MaterialOf(number), indoors, renderer.CastsShadow, renderer.Owner.Layer, drawDistance),
-                    mesh, pose, []);
+                    new BatchKey(cell, material, indoors, placed.CastsShadow, placed.Layer, drawDistance), mesh, pose, []);
                 piece.Indices.AddRange(mesh.Indices.AsSpan(i, 3));
             }
         }
@@ -182,4 +247,11 @@ internal sealed class SceneryBatches
             return false;
         }
     }
+
+    /// <summary>A static renderer as it stood when it was last looked at.</summary>
+    readonly record struct Placed(
+        MeshRenderer Renderer, Mesh? Mesh, IReadOnlyList<Material> Materials, Matrix4x4 Pose, bool Indoors, bool CastsShadow,
+        int Layer, float DrawDistance);
+
+    sealed record Changes(HashSet<MeshRenderer> Gone, List<Placed> Fresh, List<Bounds> Interiors);
 }

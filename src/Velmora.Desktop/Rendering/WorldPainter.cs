@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Desktop;
 
 /// <summary>Draws what one camera sees: solid things from near to far, the sky, then see-through things from far to near.</summary>
@@ -6,7 +8,7 @@ internal sealed unsafe class WorldPainter
     /// <summary>A thing is smaller than a few pixels this many of its own lengths away.</summary>
     const float VanishesAt = 110f;
     const float OutlinesEndAt = 14f;
-    const float WallsCountWithin = 40f;
+    public const float WallsCountWithin = 40f;
 
     /// <summary>Distant meshes take over where a metre covers less than this share of the view's height.</summary>
     const float DistantBelow = 0.095f;
@@ -17,7 +19,6 @@ internal sealed unsafe class WorldPainter
     readonly SkyPainter sky;
     readonly Shadows shadows;
     readonly TriangleSieve? sieve;
-    readonly SceneryBatches scenery = new();
     readonly Occlusion occlusion = new();
     readonly List<SceneryBatch> inView = [];
     readonly List<Surface> moving = [];
@@ -38,11 +39,21 @@ internal sealed unsafe class WorldPainter
 
     public SurfacePainter Surfaces { get; }
 
+    /// <summary>Takes the scenery of a stage, merged ahead elsewhere.</summary>
+    public void Adopt(Stage stage, SceneryBatches batches) => sceneries.AddOrUpdate(stage, batches);
+
+    /// <summary>Each scene's static renderers, merged, so that drawing another scene for a while leaves them be.</summary>
+    readonly ConditionalWeakTable<Stage, SceneryBatches> sceneries = [];
+    SceneryBatches scenery = new();
+    Stage? lastDrawn;
+
     /// <summary>Once a frame: sorts out what is near enough to this camera to be drawn, and casts the shadows round it.</summary>
     public void Prepare(Camera camera)
     {
         var stage = camera.Scene.Stage;
-        shadows.SceneryIsStale |= scenery.Follow(stage);
+        scenery = sceneries.GetValue(stage, static _ => new SceneryBatches());
+        shadows.SceneryIsStale |= scenery.Follow(stage) | stage != lastDrawn;
+        lastDrawn = stage;
         moving.Clear();
         flat.Clear();
         float detailEndsAt = camera.Projection.M22 * 0.5f / DistantBelow;
@@ -186,6 +197,8 @@ internal sealed unsafe class WorldPainter
             DrawBlobShadows(camera.Position);
         foreach (var (_, surface, renderer) in seeThrough)
         {
+            if (renderer is WorldText { HasTail: true })
+                continue;
             if (renderer is not null)
             {
                 Gl.Enable(Gl.PolygonOffsetFill);
@@ -196,5 +209,22 @@ internal sealed unsafe class WorldPainter
             Surfaces.Draw(surface, shadows.On(surface), camera.Game);
         }
         sprites.Flush();
+        DrawBubbles(camera);
+    }
+
+    /// <summary>
+    /// Speech bubbles go over everything, farthest first: the game hides a bubble whole while something solid stands before
+    /// it, so one that shows is never cut by a rail or a hand.
+    /// </summary>
+    void DrawBubbles(Camera camera)
+    {
+        Gl.Disable(Gl.DepthTest);
+        foreach (var (_, _, renderer) in seeThrough)
+        {
+            if (renderer is WorldText { HasTail: true } bubble)
+                effects.Draw(bubble, camera);
+        }
+        sprites.Flush();
+        Gl.Enable(Gl.DepthTest);
     }
 }

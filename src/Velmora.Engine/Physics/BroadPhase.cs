@@ -3,12 +3,19 @@ using Jitter2.LinearMath;
 
 namespace Velmora.Engine;
 
-/// <summary>Finds the pieces near a place. The lists it returns are reused by the next question.</summary>
+/// <summary>
+/// Finds the pieces near a place. The lists it returns are reused by the next question.
+/// </summary>
+/// <remarks>
+/// Scenery that has never moved is kept apart from movers and from what takes part in touches. Sorting a mover in again then
+/// walks a tree of a few hundred pieces instead of one of thousands, and a mover looks for company among those alone.
+/// </remarks>
 sealed class BroadPhase(Touches touches)
 {
     const float MoverMargin = 0.6f;
 
-    readonly DynamicTree tree = new(static (_, _) => false);
+    readonly DynamicTree scenery = new(static (_, _) => false);
+    readonly DynamicTree movers = new(static (_, _) => false);
     readonly List<IDynamicTreeProxy> proxies = [];
     readonly List<Piece> found = [];
 
@@ -19,7 +26,8 @@ sealed class BroadPhase(Touches touches)
         foreach (Piece piece in pieces)
         {
             (piece.Roomy, piece.IsPlaced) = (piece.Bounds, true);
-            tree.AddProxy(piece, active: false);
+            piece.IsMover = piece.Collider.IsMobile || Touches.TakesPart(piece.Collider);
+            TreeOf(piece).AddProxy(piece, active: false);
             if (SightGrid.Takes(piece))
                 Sight.Add(piece);
             MeetNeighbours(piece);
@@ -31,7 +39,7 @@ sealed class BroadPhase(Touches touches)
         foreach (Piece piece in pieces)
         {
             piece.IsPlaced = false;
-            tree.RemoveProxy(piece);
+            TreeOf(piece).RemoveProxy(piece);
             Sight.Remove(piece);
         }
     }
@@ -41,7 +49,17 @@ sealed class BroadPhase(Touches touches)
         if (piece.Roomy.Including(piece.Bounds) == piece.Roomy || !piece.Position.IsFinite())
             return;
         piece.Roomy = piece.Bounds.Grown(MoverMargin);
-        tree.Update(piece);
+        if (piece.IsMover)
+        {
+            movers.Update(piece);
+        }
+        else
+        {
+            // A door or a lid that moves once will move again.
+            scenery.RemoveProxy(piece);
+            piece.IsMover = true;
+            movers.AddProxy(piece, active: false);
+        }
         if (SightGrid.Takes(piece))
         {
             Sight.Remove(piece);
@@ -63,7 +81,8 @@ sealed class BroadPhase(Touches touches)
         if (IsShort(from, to))
             return Within(bounds);
         proxies.Clear();
-        tree.Query(proxies, from, to - from);
+        scenery.Query(proxies, from, to - from);
+        movers.Query(proxies, from, to - from);
         return Keep(bounds);
     }
 
@@ -74,9 +93,13 @@ sealed class BroadPhase(Touches touches)
 
     void Query(Bounds bounds)
     {
+        var box = new JBoundingBox(bounds.Min, bounds.Max);
         proxies.Clear();
-        tree.Query(proxies, new JBoundingBox(bounds.Min, bounds.Max));
+        scenery.Query(proxies, box);
+        movers.Query(proxies, box);
     }
+
+    DynamicTree TreeOf(Piece piece) => piece.IsMover ? movers : scenery;
 
     List<Piece> Keep(Bounds bounds)
     {
@@ -90,11 +113,13 @@ sealed class BroadPhase(Touches touches)
         return found;
     }
 
+    /// <summary>Whatever takes part in touches is among the movers, so the scenery need not be asked.</summary>
     void MeetNeighbours(Piece piece)
     {
         if (!Touches.TakesPart(piece.Collider))
             return;
-        Query(piece.Roomy);
+        proxies.Clear();
+        movers.Query(proxies, new JBoundingBox(piece.Roomy.Min, piece.Roomy.Max));
         foreach (IDynamicTreeProxy proxy in proxies)
             touches.Watch(piece, (Piece)proxy);
     }

@@ -39,6 +39,14 @@ public sealed class PhysicsWorld : SceneSystem
         direction = direction.Normalized();
         distance = MathF.Min(distance, 10_000f);
         Vector3 end = origin + direction * distance;
+        if (mask == SceneryMask && BroadPhase.IsShort(origin, end))
+        {
+            // Solid scenery is all in the sight grid, whose squares along a short ray hold few pieces.
+            var nearest = new NearestHit(origin, direction, distance);
+            BroadPhase.Sight.Along(origin, end, BroadPhase.AroundLine(origin, end), ref nearest);
+            hit = nearest.Hit;
+            return hit.Collider is not null;
+        }
         List<Piece> pieces = BroadPhase.Along(origin, end);
         pieces.RemoveAll(static piece => !piece.Collider.IsSolid);
         if (mask != SceneryMask)
@@ -49,6 +57,19 @@ public sealed class PhysicsWorld : SceneSystem
                 (hit, distance) = (nearer, nearer.Distance);
         }
         return hit.Collider is not null;
+    }
+
+    /// <summary>Keeps the nearest hit among the pieces a grid search meets, and lets the search go on to the end.</summary>
+    struct NearestHit(Vector3 origin, Vector3 direction, float reach) : IPieceTest
+    {
+        public RayHit Hit;
+
+        public bool Accepts(Piece piece)
+        {
+            if (piece.Collider.IsSolid && piece.Collider.Owner.Layer == 0 && piece.Raycast(origin, direction, reach, out RayHit nearer))
+                (Hit, reach) = (nearer, nearer.Distance);
+            return false;
+        }
     }
 
     /// <summary>Finds the first solid thing on the way from one point to another.</summary>

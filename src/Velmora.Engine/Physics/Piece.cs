@@ -26,6 +26,9 @@ abstract class Piece(Collider collider) : IDynamicTreeProxy, ISupportMappable
     /// <summary>It is in the broad phase.</summary>
     public bool IsPlaced { get; set; }
 
+    /// <summary>The broad phase files it with what moves or takes part in touches, not with the still scenery.</summary>
+    public bool IsMover { get; set; }
+
     /// <summary>The squares of the sight grid it is filed under, if it is.</summary>
     public ((int X, int Z) Low, (int X, int Z) High)? Filed { get; set; }
 

@@ -15,7 +15,7 @@ sealed class SightGrid
     /// <summary>A piece over more squares than this, such as the ground, is kept aside and tried by every line.</summary>
     const int MostSquares = 256;
 
-    readonly Dictionary<long, Filing> squares = [];
+    readonly Dictionary<long, Filing> squares = new(SquareKeys.Instance);
     readonly Filing wide = new();
 
     /// <summary>Squares left empty by what moved on, kept for the next to be filled, so that a mover's way makes no garbage.</summary>
@@ -82,7 +82,7 @@ sealed class SightGrid
         where T : struct, IPieceTest
     {
         int mark = ++stamp;
-        if (wide.First(mark, around, ref test) is { } under)
+        if (wide.First(mark, from, to, around, ref test) is { } under)
             return under;
 
         // A walk over the squares in the order the line crosses their edges.
@@ -95,7 +95,7 @@ sealed class SightGrid
         float everyZ = dz == 0 ? float.PositiveInfinity : Side / MathF.Abs(dz);
         for (int left = Math.Abs(end.X - at.X) + Math.Abs(end.Z - at.Z); ; left--)
         {
-            if (squares.TryGetValue(Key(at.X, at.Z), out var square) && square.First(mark, around, ref test) is { } found)
+            if (squares.TryGetValue(Key(at.X, at.Z), out var square) && square.First(mark, from, to, around, ref test) is { } found)
                 return found;
             if (left == 0)
                 return null;
@@ -110,6 +110,19 @@ sealed class SightGrid
         ((int)Math.Clamp(MathF.Floor(point.X / Side), -1e6f, 1e6f), (int)Math.Clamp(MathF.Floor(point.Z / Side), -1e6f, 1e6f));
 
     static long Key(int x, int z) => ((long)x << 32) | (uint)z;
+
+    /// <summary>
+    /// A long's own hash folds its halves together, which gives every square on a diagonal band the same one; mixing the bits
+    /// keeps each look-up to its own bucket.
+    /// </summary>
+    sealed class SquareKeys : IEqualityComparer<long>
+    {
+        public static readonly SquareKeys Instance = new();
+
+        public bool Equals(long a, long b) => a == b;
+
+        public int GetHashCode(long key) => (int)((ulong)(key * -7046029254386353131L) >> 32);
+    }
 
     /// <summary>Pieces with the boxes they were filed by, side by side.</summary>
     sealed class Filing
@@ -141,12 +154,16 @@ sealed class SightGrid
             pieces[count] = null!;
         }
 
-        public Piece? First<T>(int mark, Bounds around, ref T test)
+        /// <summary>
+        /// A long line's box holds most of a square, so the line itself is tried against the filed boxes, which lie side by side,
+        /// before any piece is looked at.
+        /// </summary>
+        public Piece? First<T>(int mark, Vector3 from, Vector3 to, Bounds around, ref T test)
             where T : struct, IPieceTest
         {
             for (int i = 0; i < count; i++)
             {
-                if (!boxes[i].Overlaps(around))
+                if (!boxes[i].Overlaps(around) || !boxes[i].IsCrossedBy(from, to))
                     continue;
                 Piece piece = pieces[i];
                 if (piece.Seen == mark)

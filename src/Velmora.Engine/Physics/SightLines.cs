@@ -21,24 +21,15 @@ sealed class SightLines(BroadPhase broadPhase)
             if (piece is { IsPlaced: true } && piece.Bounds.Overlaps(near) && blocks.Accepts(piece))
                 return true;
         }
-        Piece? blocker = BroadPhase.IsShort(from, to)
-            ? broadPhase.Sight.Along(from, to, around, ref blocks)
-            : FirstAlong(from, to, ref blocks);
+
+        // Long lines walk the grid too: a school's far sight lines mostly meet a wall within a square or two, where a ray through
+        // the tree would gather every box along the whole way first.
+        Piece? blocker = broadPhase.Sight.Along(from, to, around, ref blocks);
         if (blocker is null)
             return false;
         latest[next] = blocker;
         next = (next + 1) % latest.Length;
         return true;
-    }
-
-    Piece? FirstAlong(Vector3 from, Vector3 to, ref Blocking blocks)
-    {
-        foreach (Piece piece in broadPhase.Along(from, to))
-        {
-            if (blocks.Accepts(piece))
-                return piece;
-        }
-        return null;
     }
 
     readonly struct Blocking(Vector3 from, Vector3 to) : IPieceTest

@@ -63,16 +63,39 @@ public sealed partial class Character
             return lookableNearestNo;
 
         Span<(float Distance, int Slot)> ahead = stackalloc (float, int)[Main.chcc.Count];
-        ahead = ahead[..ListThoseAhead(sought, within, ahead)];
+        int left = ListThoseAhead(sought, within, ahead);
 
-        // Nearest first, so that the first clear line of sight settles it.
-        ahead.Sort();
-        foreach (var (distance, slot) in ahead)
+        // Nearest first, so that the first clear line of sight settles it. That mostly comes within a few, so they are taken off
+        // a heap one by one rather than all sorted.
+        var heap = ahead[..left];
+        for (int i = heap.Length / 2 - 1; i >= 0; i--)
+            SiftDown(heap, i);
+        while (heap.Length > 0)
         {
+            var (distance, slot) = heap[0];
             if (distance < ElbowRoom || HasClearViewOf(Main.chcc[slot]!))
                 return slot;
+            heap[0] = heap[^1];
+            heap = heap[..^1];
+            SiftDown(heap, 0);
         }
         return -1;
+    }
+
+    static void SiftDown(Span<(float Distance, int Slot)> heap, int at)
+    {
+        while (true)
+        {
+            int nearest = at, left = 2 * at + 1, right = left + 1;
+            if (left < heap.Length && heap[left].CompareTo(heap[nearest]) < 0)
+                nearest = left;
+            if (right < heap.Length && heap[right].CompareTo(heap[nearest]) < 0)
+                nearest = right;
+            if (nearest == at)
+                return;
+            (heap[at], heap[nearest]) = (heap[nearest], heap[at]);
+            at = nearest;
+        }
     }
 
     /// <summary>Turns the head to the nearest neighbour. Company lifts the mood a little, and solitude lowers it.</summary>

@@ -12,23 +12,12 @@ public sealed partial class Character
     const float BalloonStagger = 0.32f;
     const float BalloonApart = 1.5f;
     const int BalloonLevels = 3;
-
-    /// <summary>Pixels kept between two balloons in the picture.</summary>
-    const float BalloonGap = 2f;
-
-    /// <summary>
-    /// A balloon rises at most this far, in metres, to clear the nearer ones; past that, or out of the picture, it stays behind them.
-    /// </summary>
-    const float LargestLift = 2f;
-
-    const int LiftPasses = 6;
-
-    /// <summary>
-    /// The share of the picture at its top that a lifted balloon keeps out of, so that neither the HUD's top row nor the
-    /// camera's sway hides it.
-    /// </summary>
-    const float TopBand = 0.14f;
     const float FloatingTextRange = 6f;
+
+    /// <summary>
+    /// When the head bone lies this far below the balloon's usual place, the balloon floats this far over the head bone instead.
+    /// </summary>
+    const float HeadFarBelow = 0.6f, OverLowHead = 0.4f;
 
     /// <summary>Half the height of a face, from the head bone, in metres.</summary>
     const float FaceReach = 0.15f;
@@ -36,8 +25,8 @@ public sealed partial class Character
     /// <summary>Seconds a balloon stays hidden once something passed in front of it, so that turning blades do not make it flicker.</summary>
     const float HiddenAtLeast = 0.4f;
 
-    /// <summary>The player's balloon sinks no nearer the head bone than this, which keeps its tail clear of the crown and a hat.</summary>
-    const float HeadRoom = 0.25f;
+    /// <summary>The player's balloon sinks no nearer the head bone than this, which keeps its tail on top of the crown.</summary>
+    const float HeadRoom = 0.15f;
 
     /// <summary>Pixels left between the player's balloon and the message line.</summary>
     const float MessageClearance = 4f;
@@ -110,62 +99,106 @@ public sealed partial class Character
         PlaceBalloon();
     }
 
+    /// <summary>Where the balloon stands before the layout moves it; nothing while it has nothing to show.</summary>
+    Vector3? balloonAnchor;
+
+    /// <summary>It has something to say, near enough to be read, for the frame's balloon layout to place.</summary>
+    internal bool WantsBalloon => balloonAnchor is not null && Baloon.Exists() && Fukidasi.Exists() && !IsBalloonEmpty
+        && distCamera <= BalloonRange;
+
     /// <summary>
-    /// Moves the balloon over the head, clear of the nearer balloons and faces and whole inside the picture, and hides it while its
-    /// speaker is out of the picture or something solid stands between it and the eye.
+    /// Puts the balloon over the head, at the level that clears the balloons of those close by; the frame's balloon layout
+    /// then moves it clear of faces and whole into the picture, and decides whether it shows.
     /// </summary>
     void PlaceBalloon()
     {
-        if (Baloon.Exists() && distCamera <= BalloonRange)
-            ShowBalloonPanel(IsBalloonInSight() && !IsBalloonEmpty);
-    }
-
-    /// <summary>Puts the balloon in its place, and tells whether it may show there.</summary>
-    bool IsBalloonInSight()
-    {
+        if (!Baloon.Exists() || distCamera > BalloonRange)
+            return;
         var (up, ahead) = (inWater || IsLimp) && playerHead.Exists() ? (playerHead.Position.Y - Position.Y + 0.4f, 0.2f)
             : isCrouch ? (1f, 0.3f)
             : isSitdown ? (1.4f, 0.2f)
             : IsMale ? (Owner.WorldScale.Y + 0.75f, 0.22f)
             : (Owner.WorldScale.Y + 0.7f, 0.2f);
+
+        // Kneeling, sitting on the ground or riding low, the head is far below where a standing one would be.
+        if (playerHead.Exists() && Position.Y + up - playerHead.Position.Y > HeadFarBelow)
+            up = playerHead.Position.Y - Position.Y + OverLowHead;
         balloonLevel = IsBalloonEmpty ? 0 : FreeBalloonLevel();
         var anchor = Position + Vector3.Up * (up + balloonLevel * BalloonStagger) + Forward * ahead;
-        Baloon!.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
+        Baloon.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
+        balloonAnchor = IsBalloonEmpty ? null : anchor;
+        if (IsBalloonEmpty)
+        {
+            balloonSeen = null;
+            ShowBalloonPanel(false);
+        }
+        else
+            Scene.System<BalloonLayout>();
+    }
+
+    /// <summary>Without a camera to lay it out for, the balloon just shows where it stands.</summary>
+    internal void ShowBalloonUnplaced() => ShowBalloonPanel(true);
+
+    /// <summary>
+    /// Moves the balloon to the place the layout finds for it and shows it there, or hides it when it finds none, when its
+    /// speaker is out of the picture, or while something solid stands between it and the eye. Tells where it shows.
+    /// </summary>
+    internal Rect? LayOutBalloon(Camera eye, BalloonLayout layout, bool kept)
+    {
         balloonSeen = null;
         balloonHiddenFor -= Time.Delta;
-        if (IsBalloonEmpty || Scene.Stage.MainCamera is not { } eye
-            || fukidasi.IfExists()?.ExtentIn(eye, Game.Assets.Font, planned: true) is not { } seen)
-            return true;
-        float pixelsPerMetre = eye.WorldToScreen(anchor).Y - eye.WorldToScreen(anchor + Vector3.Down).Y;
-        if (pixelsPerMetre <= 0f)
-            return true;
-        float rise = IsPlayerSlot ? -SinkUnderMessage(anchor, seen, pixelsPerMetre) : LiftClear(seen, pixelsPerMetre, eye);
-        seen = seen with { Y = seen.Y + rise * pixelsPerMetre };
-        var picture = eye.PixelRect;
-        var shift = new Vector2(
-            MathF.Max(picture.X - seen.X, 0f) + MathF.Min(picture.Right - seen.Right, 0f),
-            MathF.Max(picture.Y - seen.Y, 0f) + MathF.Min(picture.Top - seen.Top, 0f));
-        var at = eye.WorldToScreen(anchor + Vector3.Up * rise);
+        var anchor = balloonAnchor!.Value;
+        Baloon!.SetPose(anchor, Euler.Look(anchor - eye.Position));
+        var at = eye.WorldToScreen(anchor);
+        if (!eye.PixelRect.Contains(OnScreen(eye, anchor)) || fukidasi.IfExists()?.ExtentIn(eye, Game.Assets.Font, planned: true) is not { } seen)
+        {
+            ShowBalloonPanel(false);
+            return null;
+        }
+        float pixelsPerMetre = at.Y - eye.WorldToScreen(anchor + Vector3.Down).Y;
+        var measured = seen;
+        if (IsPlayerSlot && pixelsPerMetre > 0f)
+            seen = seen with { Y = seen.Y - SinkUnderMessage(anchor, seen, pixelsPerMetre) * pixelsPerMetre };
+        var found = pixelsPerMetre > 0f ? layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept, FaceIn(eye)) : seen;
+        if (found is not { } place)
+        {
+            ShowBalloonPanel(false);
+            return null;
+        }
+        var shift = place.Centre - measured.Centre;
         Baloon.Position = eye.ScreenToWorld(new Vector2(at.X + shift.X, at.Y + shift.Y), at.Z);
-        seen = seen with { X = seen.X + shift.X, Y = seen.Y + shift.Y };
-        if (!picture.Contains(OnScreen(eye, anchor)) || IsOutOfSight(eye.Position, eye.ScreenToWorld(seen.Centre, at.Z)))
-            return false;
-        balloonSeen = seen;
-        return true;
+        bool shown = !IsOutOfSight(eye, place, at.Z);
+        ShowBalloonPanel(shown);
+        if (shown)
+            balloonSeen = place;
+        return balloonSeen;
     }
 
     static Vector2 OnScreen(Camera eye, Vector3 point) => eye.WorldToScreen(point) is var seen && seen.Z > 0f
         ? new Vector2(seen.X, seen.Y) : new Vector2(float.NaN);
 
-    /// <summary>A wall, or the umbrella the speaker holds or the ride it sits on, stands between the eye and the balloon.</summary>
-    bool IsOutOfSight(Vector3 eye, Vector3 balloon)
+    /// <summary>
+    /// A wall, or the umbrella the speaker holds or the ride it sits on, stands between the eye and some part of the balloon.
+    /// </summary>
+    bool IsOutOfSight(Camera eye, Rect seen, float depth)
     {
-        if (Scene.Physics.IsBlocked(eye, balloon) || Covers(kasa, eye, balloon)
-            || Covers(isMobile ? Mobile : null, eye, balloon)
-            || (ThePlayer is { isMobile: true, Mobile: { } ride } && Owner.IsWithin(ride) && Covers(ride, eye, balloon)))
-            balloonHiddenFor = HiddenAtLeast;
+        var inset = seen.Grown(-MathF.Min(seen.Width, seen.Height) * 0.15f);
+        ReadOnlySpan<Vector2> spots = [inset.Centre, inset.Min, inset.Min + inset.Size, new(inset.X, inset.Top), new(inset.Right, inset.Y)];
+        foreach (var spot in spots)
+        {
+            if (IsOutOfSight(eye.Position, eye.ScreenToWorld(spot, depth)))
+            {
+                balloonHiddenFor = HiddenAtLeast;
+                break;
+            }
+        }
         return balloonHiddenFor > 0f;
     }
+
+    bool IsOutOfSight(Vector3 eye, Vector3 balloon) =>
+        Scene.Physics.IsBlocked(eye, balloon) || Covers(kasa, eye, balloon)
+        || Covers(isMobile ? Mobile : null, eye, balloon)
+        || (ThePlayer is { isMobile: true, Mobile: { } ride } && Owner.IsWithin(ride) && Covers(ride, eye, balloon));
 
     /// <summary>
     /// Some part of a thing lies across the line from the eye to the balloon. The speaker and what it holds do not count as part
@@ -190,35 +223,6 @@ public sealed partial class Character
                 return true;
         }
         return false;
-    }
-
-    /// <summary>
-    /// How far to raise the balloon above any nearer balloon that would cover it in the picture, as happens to people in line
-    /// with the camera, whom the levels do not keep apart, and above any face it would hide.
-    /// </summary>
-    float LiftClear(Rect seen, float pixelsPerMetre, Camera eye)
-    {
-        float lift = 0f;
-        for (int pass = 0; pass < LiftPasses; pass++)
-        {
-            float needed = 0f;
-            var wanted = seen.Grown(BalloonGap);
-            foreach (var other in Main.People)
-            {
-                if (other == this || other.distCamera > BalloonRange)
-                    continue;
-                if (other.distCamera < distCamera && other.balloonSeen is { } theirs && other.fukidasi.IfExists()?.IsLive == true
-                    && wanted.Overlaps(theirs))
-                    needed = MathF.Max(needed, theirs.Top + BalloonGap - seen.Y);
-                if (other.FaceIn(eye) is { } face && wanted.Overlaps(face))
-                    needed = MathF.Max(needed, face.Top + BalloonGap - seen.Y);
-            }
-            if (needed <= 0f || lift + needed / pixelsPerMetre > LargestLift || seen.Top + needed > eye.PixelRect.Top - TopBand * eye.PixelRect.Height)
-                break;
-            lift += needed / pixelsPerMetre;
-            seen = seen with { Y = seen.Y + needed };
-        }
-        return lift;
     }
 
     /// <summary>Where this character's face shows in a camera's picture, when it is in front of the camera.</summary>

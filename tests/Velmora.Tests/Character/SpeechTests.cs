@@ -56,10 +56,13 @@ public sealed class SpeechTests : LaneTest
         friend.pointText("#3", Colour.Yellow);
         Play.Run(0.4f);
         girl.pointText("+5", Colour.White);
+        Play.Step(2);
 
-        var heights = Play.Scene.All<point>().Select(text => text.Owner.GetInChildren<WorldText>()!.Owner.Position.Y).Order().ToArray();
-        Assert.Equal(3, heights.Length);
-        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.15f, $"{pair}"));
+        var eye = Play.Scene.Stage.MainCamera!;
+        var seen = Play.Scene.All<point>().Select(text => text.Owner.GetInChildren<WorldText>()!.ExtentIn(eye, Play.Game.Assets.Font)!.Value)
+            .ToArray();
+        Assert.Equal(3, seen.Length);
+        Assert.All(seen.Index(), each => Assert.DoesNotContain(seen.Skip(each.Index + 1), other => other.Overlaps(each.Item)));
     }
 
     [Fact]
@@ -139,6 +142,98 @@ public sealed class SpeechTests : LaneTest
         Play.Run(1f);
         Assert.True(girl.kasa.Exists());
         Assert.False(girl.Fukidasi.IsActive);
+    }
+
+    [Fact]
+    public void A_crowd_talking_at_once_keeps_every_balloon_whole_in_the_picture_and_clear_of_faces_other_balloons_and_the_buttons()
+    {
+        string[] lines = ["你好", "我需要赶紧去商店", "我要这个。", "我开动了!"];
+        var crowd = Enumerable.Range(0, 20).Select(i => Lane.Stand(9 + i, 2f + i / 5 * 1.1f, -1.6f + i % 5 * 0.8f, yaw: 270f)).ToList();
+        Lane.WatchFrom(QuietLane.Spot(-1f) + Vector3.Up * 1.7f, QuietLane.Spot(6f) + Vector3.Up * 1.9f);
+        foreach (var (i, person) in crowd.Index())
+            person.showTalkText(lines[i % lines.Length]);
+        Play.Run(0.5f);
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        var shown = crowd.Where(person => person.Fukidasi!.IsActive)
+            .Select(person => (person, Seen: person.fukidasi!.ExtentIn(eye, Play.Game.Assets.Font)!.Value)).ToList();
+        var buttons = Enum.GetValues<HudButton>().Select(button => Play.Scene.Find($"/Canvas/Game/{Panel.ButtonName(button)}"))
+            .Where(button => button is { IsActive: true }).Select(button => button!.Get<Widget>()!.Bounds).ToList();
+        Assert.Contains(crowd.MinBy(person => Vector3.Distance(person.Position, eye.Position))!, shown.Select(each => each.person));
+        Assert.True(shown.Count >= 6, $"only {shown.Count} of 20 show");
+        Assert.NotEmpty(buttons);
+        foreach (var (person, seen) in shown)
+        {
+            Assert.Equal(lines[crowd.IndexOf(person) % lines.Length], person.fukidasi!.Text);
+            Assert.True(Inside(seen, eye.PixelRect), $"{seen} in {eye.PixelRect}");
+            Assert.DoesNotContain(shown, other => other.person != person && other.Seen.Overlaps(seen));
+            Assert.DoesNotContain(crowd.Append(Player), other => other != person && FaceOf(other, eye).Overlaps(seen));
+            Assert.DoesNotContain(buttons, button => button.Overlaps(seen));
+        }
+    }
+
+    [Fact]
+    public void A_balloon_behind_someone_nearer_the_eye_shows_whole_or_not_at_all()
+    {
+        var (near, far) = (Lane.Stand(10, 3f), Lane.Stand(11, 6f));
+        Lane.WatchFrom(QuietLane.Spot(0f) + Vector3.Up * 0.8f, QuietLane.Spot(10f) + Vector3.Up * 2f);
+        far.showTalkText("我需要赶紧去商店");
+        Play.Run(0.5f);
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        var (feet, crown) = (eye.WorldToScreen(near.Position), eye.WorldToScreen(near.playerHead.Position + Vector3.Up * 0.22f));
+        float half = 0.27f * (eye.WorldToScreen(near.Position + eye.Owner.Right).X - feet.X);
+        var body = new Rect(feet.X - half, feet.Y, 2f * half, crown.Y - feet.Y);
+        var seen = far.Fukidasi!.IsActive ? far.fukidasi!.ExtentIn(eye, Play.Game.Assets.Font) : null;
+        Assert.False(seen is { } balloon && balloon.Overlaps(body), $"{seen} over {body}");
+    }
+
+    [Fact]
+    public void A_floating_text_rises_over_heads_and_covers_no_face()
+    {
+        var (girl, friend) = (Lane.Stand(10, 2f), Lane.Stand(11, 2.6f, yaw: 270f));
+        Lane.WatchFrom(QuietLane.Spot(2.3f, -3f) + Vector3.Up * 1.6f, QuietLane.Spot(2.3f) + Vector3.Up * 1.3f);
+        Play.Run(1f);
+        girl.pointText("#20 任务完成", Colour.Yellow);
+        friend.pointText("+10评价", Colour.White);
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        for (int look = 0; look < 10; look++)
+        {
+            Play.Run(0.25f);
+            foreach (var text in Play.Scene.All<WorldText>().Where(text => text.Owner.Parent?.Get<point>() != null && text.IsLive))
+            {
+                var seen = text.ExtentIn(eye, Play.Game.Assets.Font)!.Value;
+                Assert.DoesNotContain(new[] { girl, friend }, person => FaceOf(person, eye).Overlaps(seen));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(Posture.Kneeling)]
+    [InlineData(Posture.LegsOut)]
+    public void The_balloon_of_someone_kneeling_or_sitting_on_the_ground_stays_over_the_head(int posture)
+    {
+        for (int press = 0; press < 8 && Player.sitType != posture; press++)
+        {
+            Play.Press(PadButton.B);
+            Play.Run(0.6f);
+        }
+        Assert.Equal(posture, Player.sitType);
+        Lane.WatchFrom(Player.Position + Player.Forward * 3f + Vector3.Up * 1.5f, Player.Position + Vector3.Up * 0.8f);
+        Player.showTalkText("你好");
+        Play.Run(0.3f);
+
+        Assert.True(Player.Fukidasi!.IsActive);
+        Assert.InRange(Player.Baloon!.Position.Y - Player.playerHead.Position.Y, 0.1f, 0.6f);
+    }
+
+    /// <summary>The face in the picture, the height of a head bone's reach above and below it, and as wide.</summary>
+    static Rect FaceOf(Character person, Camera eye)
+    {
+        var head = eye.WorldToScreen(person.playerHead.Position);
+        float reach = eye.WorldToScreen(person.playerHead.Position + eye.Owner.Up * 0.15f).Y - head.Y;
+        return Rect.Around(new Vector2(head.X, head.Y), new Vector2(reach * 2f));
     }
 
     static bool Inside(Rect rect, Rect picture) =>

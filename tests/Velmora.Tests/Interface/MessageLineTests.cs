@@ -22,6 +22,23 @@ public sealed class MessageLineTests() : GameTest(Playthrough.NewGame())
     }
 
     [Fact]
+    public void Over_the_split_screen_the_players_balloon_shows_below_the_message_and_above_the_head()
+    {
+        Player.showMessage("Yuzu Takase\"抱歉我很忙\"");
+        Play.Click(HudButton.Settings, SettingsButton.SplitScreen, SettingsButton.Close);
+        Play.Step(3);
+        Player.showTalkText("你好");
+        Play.Step(2);
+
+        var balloon = Player.fukidasi!.ExtentIn(Eye, Play.Game.Assets.Font)!.Value;
+        var messages = Play.Scene.All<UiText>().Where(line => line.IsLive && line.Text == Player.gameMessage.Text).ToList();
+        Assert.NotEmpty(messages);
+        Assert.DoesNotContain(messages, line => line.Covered.Overlaps(balloon));
+        Assert.True(balloon.Top < messages.Min(line => line.Covered.Y), $"{balloon} above the message");
+        Assert.True(balloon.Y > Eye.WorldToScreen(Player.playerHead.Position).Y, $"{balloon}");
+    }
+
+    [Fact]
     public void Over_the_split_screen_the_message_shows_whole_in_the_middle_of_each_eyes_half()
     {
         Player.showMessage("课#2: 是 网球");

@@ -10,6 +10,8 @@ static class RulesBench
 
     public static object Run()
     {
+        // As the game's launch does.
+        GameScene.PrepareMeanwhile(Playthrough.Defaults.Assets);
         using var play = new Playthrough();
         play.Step();
         double titleMs = SinceLaunch();
@@ -28,6 +30,7 @@ static class RulesBench
         play.Main.spawnZombies(Horde, play.Main.SpawnZ.Position);
         play.Run(2f);
         var horde = Timing.Of(Frames, () => play.Step());
+        Report.Progress($"Median frame {lunch.MedianMs} ms, with the horde {horde.MedianMs} ms");
 
         // From the gate, the tennis court and the dojo to every student's desk in turn, and to floor one cannot reach.
         Report.Progress("Timing paths");

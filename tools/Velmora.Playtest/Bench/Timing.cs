@@ -4,9 +4,9 @@ namespace Velmora.Playtest;
 
 /// <summary>
 /// How long something took over many runs, in milliseconds, and what it allocated: the mean over all runs, the median run,
-/// and the share of runs that allocated anything at all.
+/// and the share of runs that allocated anything at all. The median run is the figure that a busy machine disturbs least.
 /// </summary>
-readonly record struct Timing(double MeanMs, double P99Ms, long Bytes, long MedianBytes, double AllocatingShare)
+readonly record struct Timing(double MeanMs, double MedianMs, double P99Ms, long Bytes, long MedianBytes, double AllocatingShare)
 {
     public static Timing Of(int runs, Action run)
     {
@@ -24,7 +24,7 @@ readonly record struct Timing(double MeanMs, double P99Ms, long Bytes, long Medi
         double allocating = bytes.Count(b => b > 0) / (double)runs;
         long total = bytes.Sum();
         Array.Sort(bytes);
-        return new Timing(Math.Round(times.Average(), 4), Math.Round(times[runs * 99 / 100], 4), total / runs, bytes[runs / 2],
+        return new Timing(Math.Round(times.Average(), 4), Math.Round(times[runs / 2], 4), Math.Round(times[runs * 99 / 100], 4), total / runs, bytes[runs / 2],
             Math.Round(allocating, 3));
     }
 }

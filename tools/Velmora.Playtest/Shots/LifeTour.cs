@@ -68,7 +68,7 @@ public sealed class LifeTour : ITour
         }
         subject ??= Doer()!;
         var target = subject.Position + Vector3.Up + subject.Forward * lookAhead;
-        photographer.Snap(play, name, ClearView(subject, offset ?? new(2.2f, 1.9f, 2.8f)), target, settleFrames: 12);
+        photographer.Snap(play, name, ClearView(subject, offset ?? new(2.2f, 1.9f, 2.8f), target), target, settleFrames: 12);
     }
 
     void TalkPanel()
@@ -96,17 +96,47 @@ public sealed class LifeTour : ITour
         play.RunUntil(() => !friend.freeze, 10);
     }
 
-    /// <summary>The wanted viewpoint, swung round the subject until no wall is in the way.</summary>
-    Vector3 ClearView(Character subject, Vector3 offset)
+    /// <summary>
+    /// The wanted viewpoint, swung round the subject, brought nearer or farther and raised, until no wall is in the way and
+    /// nobody stands so close before the lens that a head fills the picture or is cut by its edge; in a crowd, the spot whose
+    /// nearest head in view is farthest.
+    /// </summary>
+    Vector3 ClearView(Character subject, Vector3 offset, Vector3 target)
     {
         var head = subject.Position + Vector3.Up * 1.5f;
-        return Enumerable.Range(0, 8)
-            .Select(eighth => subject.Position + (Euler.Yaw(-45 * eighth) * subject.Rotation).Turn(offset))
-            .FirstOrDefault(spot => !play.Scene.Physics.IsBlocked(head, spot) && !InsideSomeone(spot, subject), head + subject.Forward);
+        var spots = (from raise in new[] { 0f, 0.7f }
+                     from reach in new[] { 1f, 0.8f, 1.25f }
+                     from eighth in Enumerable.Range(0, 8)
+                     select subject.Position + (Euler.Yaw(-45 * eighth) * subject.Rotation).Turn(offset * reach) + Vector3.Up * raise)
+            .Where(spot => !play.Scene.Physics.IsBlocked(head, spot) && !InsideSomeone(spot, subject)).ToList();
+        if (spots.Count == 0)
+            return head + subject.Forward;
+        var scored = spots.Select(spot => (Spot: spot, Nearest: NearestHeadBeforeTheLens(spot, target, subject))).ToList();
+        return scored.FirstOrDefault(each => each.Nearest >= ClearAhead, scored.MaxBy(each => each.Nearest)).Spot;
     }
+
+    const float ClearAhead = 2.4f;
 
     // People are not in the physics scene, so a spot in a queue would put the lens in a classmate's head.
     bool InsideSomeone(Vector3 spot, Character subject) => play.Main.chcc.Any(person => person != null && person != subject
         && spot.Y > person.Position.Y - 0.2f && spot.Y < person.Position.Y + 2.1f
         && Vector2.Distance(new(spot.X, spot.Z), new(person.Position.X, person.Position.Z)) < 0.5f);
+
+    /// <summary>How far in front of the lens the nearest head stands that is in the picture or just past its edge.</summary>
+    float NearestHeadBeforeTheLens(Vector3 spot, Vector3 target, Character subject)
+    {
+        const float HeadSize = 0.45f;
+        var look = Quaternion.Inverse(Euler.Look(target - spot));
+        float spread = MathF.Tan(30f * MathEx.DegToRad);
+        float nearest = float.PositiveInfinity;
+        foreach (var person in play.Main.chcc)
+        {
+            if (person == null || person == subject || !person.Owner.IsActive || !person.playerHead.Exists())
+                continue;
+            var seen = look.Turn(person.playerHead.Position - spot);
+            if (seen.Z > 0f && MathF.Abs(seen.Y) < seen.Z * spread + HeadSize && MathF.Abs(seen.X) < seen.Z * spread * 16f / 9f + HeadSize)
+                nearest = MathF.Min(nearest, seen.Z);
+        }
+        return nearest;
+    }
 }

@@ -176,8 +176,9 @@ public sealed class PeopleTour : ITour
         var paper = cell * new Vector2(1.25f, labelAtTheTop ? 1f : 1.25f);
         card.Show($"card {paper}", builder =>
             builder.Paint(Palette.Mist).Panel(default, Vector3.Forward, paper.X, paper.Y), Materials.Unlit);
+        // The label stands well before the card, so that no head of the row below and no foot of its own row hides it.
         var (labelAt, labelScale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y * (0.5f + 0.455f * (labelAtTheTop ? 1 : -1)),
-            centre, distance, nearer + (labelAtTheTop ? 0.05f : 1.3f));
+            centre, distance, nearer + 1.3f);
         scene.Create("Label", labelAt, new Vector3(0, 180, 0))
             .Add(new WorldText { Text = label, Size = cell.X * 0.11f * labelScale, Colour = Palette.Ink });
     }

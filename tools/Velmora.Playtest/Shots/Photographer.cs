@@ -40,12 +40,22 @@ public sealed class Photographer(Window window, string folder, string prefix, st
     /// The scene from anywhere, without the panels. The main camera is held there for a few frames first, so that the people
     /// in view are posed and in full detail. It is held there for a picture that was not asked for too: people near the camera
     /// think more often, so a tour that skipped the frames or left the camera elsewhere would live a different day from then on.
+    /// The HUD is put away meanwhile, so that the balloons do not keep clear of buttons that the picture does not show.
     /// </summary>
     public void Snap(Playthrough play, string name, Vector3 from, Vector3 toward, float fieldOfView = 60f, int settleFrames = 2)
     {
         using var tripod = new Tripod(play, from, toward, fieldOfView);
-        play.Step(settleFrames);
-        Snap(play, name, withPanels: false);
+        var hud = play.Scene.Find($"/Canvas/{Panel.Hud}") is { ActiveSelf: true } shown ? shown : null;
+        hud?.ActiveSelf = false;
+        try
+        {
+            play.Step(settleFrames);
+            Snap(play, name, withPanels: false);
+        }
+        finally
+        {
+            hud?.ActiveSelf = true;
+        }
     }
 
     void Snap(Playthrough play, string name, bool withPanels)

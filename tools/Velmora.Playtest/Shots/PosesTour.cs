@@ -46,7 +46,7 @@ public sealed class PosesTour : ITour
         Snap("school-teacher", teacher, 115, 2.4f);
         Snap("school-class", play.Person(Friend + 1), 25, 2.6f);
         Snap("school-clerk", play.Person(Main.TeacherStartNo + Main.classMax), 50);
-        Snap("school-nurse", play.Person(Main.TeacherStartNo + Main.classMax + 2), 30);
+        Snap("school-nurse", play.Person(Main.TeacherStartNo + Main.classMax + 2), 30, 1.5f, rise: 0.45f);
     }
 
     /// <summary>Getting up from the own desk.</summary>
@@ -207,7 +207,11 @@ public sealed class PosesTour : ITour
         play.RunUntil(() => Biter() is not null, 60);
         var biter = Biter()!;
         play.Run(0.7f);
-        Snap("fall-bite", biter, 70);
+        // Framed on the pair, so that the one bitten shows whole under the zombie.
+        var bitten = play.Main.chcc.Where(person => person is { IsHuman: true } && person != biter)
+            .MinBy(person => Vector3.Distance(person!.Position, biter.Position))!;
+        var pair = Vector3.Lerp(biter.playerHipmaster.Position, bitten.playerHipmaster.Position, 0.5f);
+        Snap("fall-bite", biter, pair, 70, 3.2f, 0.5f);
 
         Character? Biter() => play.Main.chcc.Find(person => person?.isAnime(AnimStates.ZomAttack) == true);
     }
@@ -223,10 +227,12 @@ public sealed class PosesTour : ITour
     }
 
     /// <summary>A picture of someone from so many degrees round to their right.</summary>
-    void Snap(string name, Character person, float round, float distance = 2.5f)
+    void Snap(string name, Character person, float round, float distance = 2.5f, float rise = 0.22f) =>
+        Snap(name, person, Vector3.Lerp(person.playerHipmaster.Position, person.playerHead.Position, 0.3f), round, distance, rise);
+
+    void Snap(string name, Character person, Vector3 middle, float round, float distance, float rise)
     {
-        var middle = Vector3.Lerp(person.playerHipmaster.Position, person.playerHead.Position, 0.3f);
-        var from = middle + Euler.Yaw(Euler.YawOf(person.Forward) + round).Turn(new(0, 0.22f, 1)) * distance;
+        var from = middle + Euler.Yaw(Euler.YawOf(person.Forward) + round).Turn(new(0, rise, 1)) * distance;
         photographer.Snap(play, name, from, middle, 55, settleFrames: 3);
     }
 }

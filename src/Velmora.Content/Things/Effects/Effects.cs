@@ -119,9 +119,9 @@ public static class Effects
         assets.AddTemplate("Blood", Puddle);
         assets.AddTemplate("point", text =>
         {
-            // It is made inside its person's chest and turns to the camera, so the letters stand out in front of the body
-            // and of a partner's face, from wherever they are seen.
-            text.AddChild("Text", new(0, 0.15f, -0.8f)).Add(new WorldText { Size = 0.09f, Rim = Ink });
+            // It is made inside its person's chest and turns to the camera; the letters float over the head, out in front of
+            // the body, from wherever they are seen.
+            text.AddChild("Text", new(0, 0.55f, -0.8f)).Add(new WorldText { Size = 0.09f, Rim = Ink });
             text.Add<point>();
         });
     }

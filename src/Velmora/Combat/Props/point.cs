@@ -13,6 +13,9 @@ public sealed class point : GameComponent
     /// <summary>Texts closer together than this, across and up, would print over one another.</summary>
     const float Width = 1f, Line = 0.16f;
 
+    /// <summary>The room kept round the letters, as a share of their height, so that texts stacked up read as separate lines.</summary>
+    const float Leading = 0.5f;
+
     public string text = "";
     public Colour col = Colour.White;
 
@@ -30,6 +33,11 @@ public sealed class point : GameComponent
 
     /// <summary>The floating texts now shown, oldest first.</summary>
     sealed class Shown : List<point>;
+
+    /// <summary>Where the letters float before the frame's layout moves them clear of faces and balloons.</summary>
+    Vector3 home;
+
+    internal static List<point> All(Game game) => game.Shared<Shown>();
 
     protected override void OnEnable() => Game.Shared<Shown>().Add(this);
 
@@ -66,6 +74,7 @@ public sealed class point : GameComponent
             }
         }
         letters!.LocalPosition += Vector3.Up * lift;
+        home = letters.LocalPosition;
     }
 
     protected override void OnFrame()
@@ -76,9 +85,28 @@ public sealed class point : GameComponent
             Rotation = Euler.Look(Position - mainCameraTransform.Position);
             // Clear of the body, but not so near a close camera that the letters fill the picture.
             float nearer = MathF.Min(StandOut, StandOutShare * Vector3.Distance(Position, mainCameraTransform.Position));
-            letters?.LocalPosition = letters.LocalPosition with { Z = -nearer };
+            letters?.LocalPosition = home with { Z = -nearer };
         }
         if (timer > 0 && (timer -= Time.Delta) <= 0)
             Owner.Destroy(Linger);
+    }
+
+    /// <summary>
+    /// Moves the letters up, down or aside to where they cover no face, no balloon and no part of the HUD, or, when there is
+    /// no such place, to where they cover least. Tells where they show.
+    /// </summary>
+    internal Rect? LayOut(Camera eye, BalloonLayout layout)
+    {
+        if (letters?.Get<WorldText>() is not { } label || label.ExtentIn(eye, Game.Assets.Font, planned: true) is not { } seen)
+            return null;
+        var at = eye.WorldToScreen(letters.Position);
+        float pixelsPerMetre = at.Y - eye.WorldToScreen(letters.Position + Vector3.Down).Y;
+        var place = pixelsPerMetre > 0f ? layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept: true, isFloatingText: true) : null;
+        label.Enabled = place is not null;
+        if (place is not { } found)
+            return null;
+        var shift = found.Centre - seen.Centre;
+        letters.Position = eye.ScreenToWorld(new Vector2(at.X + shift.X, at.Y + shift.Y), at.Z);
+        return found.Grown(found.Height * Leading);
     }
 }

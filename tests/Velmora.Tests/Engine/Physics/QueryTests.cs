@@ -54,6 +54,49 @@ public class QueryTests : PhysicsYard
     }
 
     [Fact]
+    public void A_short_ray_stops_at_the_nearest_solid_scenery_among_still_moving_and_unseen_things()
+    {
+        var random = new Random(9);
+        float Between(float low, float high) => low + (float)random.NextDouble() * (high - low);
+        Vector3 Anywhere() => new(Between(-20, 20), Between(0.2f, 3), Between(-20, 20));
+        var colliders = Enumerable.Range(0, 120)
+            .Select(_ => Block(Anywhere(), new Vector3(Between(0.1f, 5), Between(0.1f, 3), Between(0.1f, 1)), new Vector3(0, Between(0, 180), 0)))
+            .Cast<Collider>().ToList();
+        colliders.Where((_, i) => i % 9 == 0).ToList().ForEach(trigger => trigger.IsTrigger = true);
+        colliders.Where((_, i) => i % 13 == 0).ToList().ForEach(other => other.Owner.Layer = 3);
+        SceneObject cart = Scene.Create("cart", Vector3.Zero);
+        colliders.Add(cart.Add(new BoxCollider { Size = new Vector3(2, 2, 4) }));
+        cart.Add(new RigidBody { IsKinematic = true });
+        colliders.Add(Person(Vector3.Zero));
+        colliders.Add(Floor);
+
+        for (int round = 0; round < 4; round++)
+        {
+            for (int ray = 0; ray < 300; ray++)
+            {
+                Vector3 from = Anywhere(), direction = new(Between(-1, 1), Between(-1, 1), Between(-1, 1));
+                float reach = Between(0.1f, 30);
+                bool met = Scene.Physics.Raycast(from, direction, reach, out var hit);
+                float nearest = colliders
+                    .Where(collider => collider.IsLive && !collider.IsTrigger && collider is not CharacterController && collider.Owner.Layer == 0)
+                    .Select(collider => collider.Raycast(from, direction, reach, out var each) ? each.Distance : float.PositiveInfinity)
+                    .Min();
+                Assert.Equal(float.IsFinite(nearest), met);
+                if (met)
+                    Assert.Equal(nearest, hit.Distance, 0.0001f);
+            }
+
+            // Blocks that move a little or far, one that is switched off, and a cart that drives across.
+            foreach (var block in colliders.Take(120).Where((_, i) => i % 7 == round))
+                block.Position += new Vector3(Between(-0.3f, 0.3f), 0, Between(-0.3f, 0.3f));
+            foreach (var block in colliders.Take(120).Where((_, i) => i % 11 == round))
+                block.Position = Anywhere();
+            colliders[round + 1].Owner.ActiveSelf = false;
+            cart.Position = Anywhere();
+        }
+    }
+
+    [Fact]
     public void From_the_floor_a_ray_finds_it_looking_down_and_not_looking_up()
     {
         Assert.True(Scene.Physics.Raycast(new Vector3(200, 0, 90), Vector3.Down, 10, out _));

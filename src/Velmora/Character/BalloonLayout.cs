@@ -1,0 +1,258 @@
+namespace Velmora;
+
+/// <summary>
+/// Lays out every speech balloon and floating text of a frame together, once the camera has moved: the player's balloon
+/// first, then the others from the nearest, each in the first place near its speaker that is whole inside the picture and
+/// clear of every face, of the bodies nearer the eye, of the signs, of the HUD and of the balloons already placed. A balloon that finds
+/// no such place is left out, except the player's and the nearest speaker's, which take the place that hides least.
+/// </summary>
+public sealed class BalloonLayout : SceneSystem
+{
+    /// <summary>Pixels kept between a balloon and anything it keeps clear of.</summary>
+    public const float Gap = 2f;
+
+    /// <summary>A balloon rises at most this far, in metres, to find room.</summary>
+    const float LargestLift = 2f;
+
+    /// <summary>Nor more than this share of the picture's height.</summary>
+    const float LargestLiftShare = 0.35f;
+
+    const int Rises = 9;
+
+    /// <summary>
+    /// A floating text, which has no speaker to point at, may go this share of the picture's height up or down, in at most so
+    /// many steps each way: a close camera makes its letters large.
+    /// </summary>
+    const float FloatingReach = 0.6f;
+
+    const int FloatingSteps = 16;
+
+    /// <summary>
+    /// Sideways tries, as shares of the text's own width. A balloon goes no farther than the first two, which keep its tail
+    /// over its speaker; a floating text has no tail, and goes farther.
+    /// </summary>
+    static readonly float[] Sideways = [0f, -0.55f, 0.55f, -1.1f, 1.1f];
+
+    const int BalloonSideways = 3;
+
+    /// <summary>Half the width of a body, in metres, and how far its hair reaches over the head bone.</summary>
+    const float BodyHalfWidth = 0.27f, Crown = 0.22f;
+
+    /// <summary>Bodies are solid for a balloon only when they stand this much nearer the eye than it.</summary>
+    const float NearerBy = 0.3f;
+
+    const string SignsPath = "/Signs";
+
+    /// <summary>In pixels: a sign whose letters are smaller cannot be read anyway, and may be covered.</summary>
+    const float SmallestReadSign = 9f;
+
+    /// <summary>How far a sign's board reaches past its letters, as a share of their height.</summary>
+    const float BoardMargin = 0.35f;
+
+    /// <summary>A panel that covers more than this share of the picture is a backdrop, not something to keep clear of.</summary>
+    const float LargestHudShare = 0.25f;
+
+    readonly List<(Character Speaker, float Distance)> speakers = [];
+    readonly List<Rect> faces = [];
+    readonly List<(Rect Rect, float Distance)> bodies = [];
+    readonly List<Rect> hud = [];
+    readonly List<Rect> signs = [];
+    List<WorldText>? signTexts;
+    readonly List<Rect> placed = [];
+    readonly List<Rect> near = [];
+    Main? main;
+
+    static readonly Comparison<(Character Speaker, float Distance)> PlayerThenNearest = static (a, b) =>
+        a.Speaker.IsPlayerSlot != b.Speaker.IsPlayerSlot ? (a.Speaker.IsPlayerSlot ? -1 : 1) : a.Distance.CompareTo(b.Distance);
+
+    /// <summary>Where the balloons and floating texts of this frame were put, for anyone who wants to check them.</summary>
+    public IReadOnlyList<Rect> Placed => placed;
+
+    /// <summary>The faces and HUD parts they were kept clear of.</summary>
+    public IReadOnlyList<Rect> Faces => faces;
+
+    public IReadOnlyList<Rect> Hud => hud;
+
+    protected override void EndFrame()
+    {
+        main ??= Scene.Find(Main.Path)?.Get<Main>();
+        placed.Clear();
+        if (main is null)
+            return;
+        if (Scene.Stage.MainCamera is not { } eye)
+        {
+            foreach (var person in main.People)
+            {
+                if (person.WantsBalloon)
+                    person.ShowBalloonUnplaced();
+            }
+            return;
+        }
+        Gather(main, eye);
+        speakers.Sort(PlayerThenNearest);
+        bool first = true;
+        foreach (var (speaker, _) in speakers)
+        {
+            // The nearest is the nearest whose balloon can be seen at all.
+            if (speaker.LayOutBalloon(eye, this, kept: speaker.IsPlayerSlot || first) is { } rect)
+            {
+                placed.Add(rect);
+                first &= speaker.IsPlayerSlot;
+            }
+        }
+        foreach (var floating in point.All(Game))
+        {
+            if (floating.LayOut(eye, this) is { } rect)
+                placed.Add(rect);
+        }
+    }
+
+    void Gather(Main main, Camera eye)
+    {
+        speakers.Clear();
+        faces.Clear();
+        bodies.Clear();
+        hud.Clear();
+        foreach (var person in main.People)
+        {
+            if (!person.Owner.IsActive)
+                continue;
+            if (person.FaceIn(eye) is { } face)
+                faces.Add(face);
+            if (BodyIn(person, eye) is { } body)
+                bodies.Add(body);
+            if (person.WantsBalloon)
+                speakers.Add((person, Vector3.Distance(person.Position, eye.Position)));
+        }
+        if (main.canvas.Exists() && main.canvas.Child(Panel.Hud) is { IsActive: true } panel)
+            GatherHud(panel, eye.PixelRect);
+        GatherSigns(eye);
+    }
+
+    /// <summary>The boards that name the rooms and the shops, and the words on walls, as far as they can be read.</summary>
+    void GatherSigns(Camera eye)
+    {
+        signs.Clear();
+        signTexts ??= Scene.Find(SignsPath)?.GetAllInChildren<WorldText>() ?? [];
+        foreach (var text in signTexts)
+        {
+            if (text.IsLive && Vector3.DistanceSquared(text.Position, eye.Position) <= text.DrawDistance * text.DrawDistance
+                && text.ExtentIn(eye, Game.Assets.Font) is { Height: >= SmallestReadSign } seen)
+                signs.Add(seen.Grown(seen.Height * BoardMargin));
+        }
+    }
+
+    static (Rect, float)? BodyIn(Character person, Camera eye)
+    {
+        if (!person.playerHead.Exists())
+            return null;
+        var (feet, head) = (eye.WorldToScreen(person.Position), eye.WorldToScreen(person.playerHead.Position + Vector3.Up * Crown));
+        if (feet.Z <= 0f || head.Z <= 0f)
+            return null;
+        float half = BodyHalfWidth * MathF.Abs(eye.WorldToScreen(person.playerHead.Position + eye.Owner.Right).X
+            - eye.WorldToScreen(person.playerHead.Position).X);
+        var (low, high) = (MathF.Min(feet.Y, head.Y), MathF.Max(feet.Y, head.Y));
+        return (new Rect(MathF.Min(feet.X, head.X) - half, low, MathF.Abs(feet.X - head.X) + 2f * half, high - low), feet.Z);
+    }
+
+    /// <summary>Walks the HUD by index, since it is asked every frame.</summary>
+    void GatherHud(SceneObject branch, Rect picture)
+    {
+        var (components, children) = (branch.Components, branch.Children);
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not UiGraphic { IsLive: true } graphic || graphic.Colour.A <= 0.05f)
+                continue;
+            var rect = graphic is UiText line ? (string.IsNullOrWhiteSpace(line.Text) ? default : line.Covered) : graphic.Widget.Bounds;
+            if (rect.Width > 0f && rect.Height > 0f && rect.Width * rect.Height < LargestHudShare * picture.Width * picture.Height)
+                hud.Add(rect);
+        }
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsActive)
+                GatherHud(children[i], picture);
+        }
+    }
+
+    /// <summary>
+    /// The first place, from a rect's own place upward and to either side, that is whole inside the picture and clear of
+    /// everything a text at that depth in front of the eye keeps clear of; or, when none is and it must show, the one that hides
+    /// least. Nothing when it finds no room and may be left out. Floating texts may go down as well as up. A speaker's balloon may touch the speaker's own face, at which
+    /// its tail points.
+    /// </summary>
+    public Rect? Find(Rect wanted, Rect picture, float pixelsPerMetre, float depth, bool kept, Rect? ownFace = null, bool isFloatingText = false)
+    {
+        float step = wanted.Height * 0.5f + Gap;
+        float highest = isFloatingText ? FloatingReach * picture.Height
+            : MathF.Min(LargestLift * pixelsPerMetre, LargestLiftShare * picture.Height);
+        float lowest = isFloatingText ? highest : 0f;
+        var reach = new Rect(wanted.X - 1.1f * wanted.Width, wanted.Y - lowest, wanted.Width * 3.2f, wanted.Height + highest + lowest)
+            .Grown(Gap);
+        near.Clear();
+        foreach (var face in faces)
+        {
+            if (face.Overlaps(reach) && face != ownFace)
+                near.Add(face);
+        }
+        Collect(hud, reach);
+        Collect(signs, reach);
+        Collect(placed, reach);
+        foreach (var (body, nearer) in bodies)
+        {
+            if (nearer < depth - NearerBy && body.Overlaps(reach))
+                near.Add(body);
+        }
+        Rect? best = null;
+        float leastHidden = float.PositiveInfinity;
+        // A balloon first tries a little to either side before it rises, which keeps it by its speaker; a floating text first
+        // rises or sinks, which keeps the texts of one person in a column.
+        int steps = Math.Min((int)(highest / step), isFloatingText ? FloatingSteps : Rises - 1);
+        var (sides, turns) = (isFloatingText ? Sideways.Length : BalloonSideways, isFloatingText ? 2 * steps + 1 : steps + 1);
+        for (int i = 0; i < sides * turns; i++)
+        {
+            var (side, turn) = isFloatingText ? (i / turns, i % turns) : (i % sides, i / sides);
+            float rise = isFloatingText ? (turn + 1) / 2 * (turn % 2 == 0 ? -1f : 1f) : turn;
+            if (MathF.Abs(rise) * step > highest)
+                continue;
+            var tried = Inside(wanted with { X = wanted.X + Sideways[side] * wanted.Width, Y = wanted.Y + rise * step }, picture);
+            if (tried is not { } rect)
+                continue;
+            float hidden = Hidden(rect.Grown(Gap));
+            if (hidden <= 0f)
+                return rect;
+            if (hidden < leastHidden)
+                (best, leastHidden) = (rect, hidden);
+        }
+        return kept ? best ?? Inside(wanted, picture) : null;
+    }
+
+    void Collect(List<Rect> from, Rect reach)
+    {
+        foreach (var rect in from)
+        {
+            if (rect.Overlaps(reach))
+                near.Add(rect);
+        }
+    }
+
+    float Hidden(Rect rect)
+    {
+        float hidden = 0f;
+        foreach (var other in near)
+        {
+            var shared = rect.Intersection(other);
+            hidden += shared.Width * shared.Height;
+        }
+        return hidden;
+    }
+
+    /// <summary>Moved in just far enough to lie whole inside the picture, when it fits at all.</summary>
+    static Rect? Inside(Rect rect, Rect picture)
+    {
+        if (rect.Width > picture.Width || rect.Height > picture.Height)
+            return null;
+        float x = MathF.Max(picture.X - rect.X, 0f) + MathF.Min(picture.Right - rect.Right, 0f);
+        float y = MathF.Max(picture.Y - rect.Y, 0f) + MathF.Min(picture.Top - rect.Top, 0f);
+        return rect with { X = rect.X + x, Y = rect.Y + y };
+    }
+}
