@@ -18,7 +18,10 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     const float Lying = 0.15f, Standing = 0.5f, LyingDarkness = 1.8f;
 
     /// <summary>Below this, a thing lies where it fell, and its patch covers the floor it covers, a little beyond.</summary>
-    const float Lies = 0.3f, LyingSpread = 1.25f, LyingRim = 0.25f;
+    const float Lies = 0.3f, LyingSpread = 1.2f;
+
+    /// <summary>The shade reaches past a lying thing's edge by a share of its length, between a finger's and a hand's width.</summary>
+    const float RimShare = 0.4f, NarrowestRim = 0.06f, WidestRim = 0.2f;
 
     static readonly Colour BlobColour = Colour.Hex(0x2E2438).WithAlpha(0.3f);
     static readonly float[] LetterPixels = [10f, 14f, 20f, 28f, 40f, 56f, 80f];
@@ -55,7 +58,9 @@ internal sealed class EffectPainter(SpriteBatch sprites)
         // A bat or a shield may have fallen any way round, so its patch follows the floor it covers, not its heading. A body
         // keeps the patch it was given.
         bool lies = ground.Distance < Lies && mover is not SkinnedMeshRenderer;
-        var size = lies ? new Vector2(bounds.Size.X, bounds.Size.Z) * LyingSpread + new Vector2(LyingRim) : mover.BlobShadow;
+        var footprint = new Vector2(bounds.Size.X, bounds.Size.Z);
+        var rim = Math.Clamp(MathF.Max(footprint.X, footprint.Y) * RimShare, NarrowestRim, WidestRim);
+        var size = lies ? footprint * LyingSpread + new Vector2(rim) : mover.BlobShadow;
         var heading = lies ? Vector3.Forward : Euler.Yaw(mover.Owner.Angles.Y).Turn(Vector3.Forward);
         var right = Vector3.Cross(ground.Normal, heading).Normalized();
         var sheet = new Sheet(ground.Point + ground.Normal * BlobLift, right, Vector3.Cross(right, ground.Normal));
