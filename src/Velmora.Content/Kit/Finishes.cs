@@ -120,7 +120,7 @@ public static class Finishes
         {
             // Away from the edge, so that no blade is cut where the picture repeats.
             var root = new Vector2(dice.Between(5f, GroundSide - 5f), dice.Between(7f, GroundSide - 3f));
-            float shade = dice.Between(0.8f, 0.88f);
+            float shade = dice.Between(0.84f, 0.9f);
             foreach (float lean in (ReadOnlySpan<float>)[-1.6f, 0, 1.6f])
             {
                 var tip = root + new Vector2(lean * dice.Between(0.8f, 1.4f), -dice.Between(2.5f, 4f));
