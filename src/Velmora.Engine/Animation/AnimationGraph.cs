@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -7,6 +9,15 @@ namespace Velmora.Engine;
 public sealed class AnimationGraph
 {
     readonly Dictionary<string, int> parameters = [];
+
+    /// <summary>Each parameter's name as declared, with its slot.</summary>
+    readonly List<Declared> declared = [];
+
+    /// <summary>
+    /// The last parameter found under each of a few keys of the name's identity. The rules name parameters by the same
+    /// constants that declared them, so most look-ups end here without reading the name.
+    /// </summary>
+    readonly Declared?[] recent = new Declared?[64];
     readonly List<float> defaults = [];
     readonly List<string> bones = [];
     readonly List<AnimationLayer> layers = [];
@@ -20,6 +31,9 @@ public sealed class AnimationGraph
 
     internal List<int> TriggerSlots { get; } = [];
 
+    /// <summary>The <see cref="ChangeBit"/>s of the triggers.</summary>
+    internal ulong TriggerBits { get; private set; }
+
     /// <summary>Declares bools, floats or integers that start at zero.</summary>
     public AnimationGraph Parameters(params string[] names)
     {
@@ -31,6 +45,7 @@ public sealed class AnimationGraph
     public AnimationGraph Parameter(string name, float value)
     {
         parameters.Add(name, defaults.Count);
+        declared.Add(new Declared(name, defaults.Count));
         defaults.Add(value);
         return this;
     }
@@ -39,7 +54,12 @@ public sealed class AnimationGraph
     public AnimationGraph Triggers(params string[] names)
     {
         Parameters(names);
-        TriggerSlots.AddRange(names.Select(SlotOf));
+        foreach (string name in names)
+        {
+            TriggerSlots.Add(SlotOf(name));
+            TriggerBits |= ChangeBit(SlotOf(name));
+        }
+
         return this;
     }
 
@@ -59,9 +79,26 @@ public sealed class AnimationGraph
         .SelectMany(layer => layer.States)
         .Any(state => state.Exits.Exists(exit => new AnimatorTransition(state.Name, exit.Target.Name).Is(name)));
 
-    internal int SlotOf(string parameter) => parameters.TryGetValue(parameter, out int slot)
-        ? slot
-        : throw new ArgumentException($"There is no animation parameter named \"{parameter}\".", nameof(parameter));
+    /// <summary>
+    /// The bit that stands for a parameter in a mask of those that changed. The last bit is shared by the slots from there on,
+    /// so a change to any of them counts as a change to all.
+    /// </summary>
+    internal static ulong ChangeBit(int slot) => 1UL << Math.Min(slot, 63);
+
+    internal int SlotOf(string parameter)
+    {
+        ref var found = ref recent[RuntimeHelpers.GetHashCode(parameter) & (recent.Length - 1)];
+        if (found is { } last && ReferenceEquals(last.Name, parameter))
+            return last.Slot;
+
+        if (!parameters.TryGetValue(parameter, out int slot))
+            throw new ArgumentException($"There is no animation parameter named \"{parameter}\".", nameof(parameter));
+
+        found = declared[slot];
+        return slot;
+    }
+
+    sealed record Declared(string Name, int Slot);
 
     internal int BoneSlot(string bone)
     {
@@ -84,6 +121,12 @@ public sealed class AnimationLayer
 
     internal List<AnimationExit> Interruptions { get; } = [];
 
+    /// <summary>Every interruption tests only parameters among these.</summary>
+    internal ulong InterruptionReads { get; private set; }
+
+    /// <summary>Some interruption tests how far the clip has played.</summary>
+    internal bool InterruptionsReadProgress { get; private set; }
+
     /// <summary>Adds a state named after its clip.</summary>
     public AnimationNode Add(Clip clip) => Add(clip.Name, clip);
 
@@ -99,7 +142,10 @@ public sealed class AnimationLayer
     /// </summary>
     public AnimationLayer FromAnyState(AnimationNode target, float fadeSeconds, params When[] conditions)
     {
-        Interruptions.Add(new AnimationExit(graph, target, fadeSeconds, conditions));
+        var exit = new AnimationExit(graph, target, fadeSeconds, conditions);
+        Interruptions.Add(exit);
+        InterruptionReads |= exit.Reads;
+        InterruptionsReadProgress |= exit.ReadsProgress;
         return this;
     }
 

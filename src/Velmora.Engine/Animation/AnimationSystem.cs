@@ -20,17 +20,19 @@ public sealed class AnimationSystem : SceneSystem
         foreach (var camera in Scene.Stage.CameraList)
             views.Add((camera.Position, camera.Frustum));
 
+        var (seconds, frame) = (Game.Time.Delta, Game.Time.Frame);
         for (int i = 0; i < animators.Count; i++)
         {
             if (animators[i] is { Owner.IsActive: true } animator)
-                animator.Animate(Game.Time.Delta, animator.IsLive && IsOwedAPose(animator, Game.Time.Frame + i));
+                animator.Animate(seconds, animator.IsLive && IsOwedAPose(animator, frame + i));
         }
     }
 
     protected internal override void FinishPoses()
     {
+        float seconds = Game.Time.Delta;
         foreach (var animator in animators)
-            animator.FinishPose(Game.Time.Delta);
+            animator.FinishPose(seconds);
     }
 
     bool IsOwedAPose(Animator animator, int turn)
@@ -39,11 +41,12 @@ public sealed class AnimationSystem : SceneSystem
         foreach (var (eye, frustum) in views)
         {
             float distance = Vector3.Distance(eye, position);
-            if (distance < FarthestPosed && turn % (1 + (int)(distance / MetresPerSkippedFrame)) == 0
-                && frustum.Touches(Bounds.Around(position, new Vector3(2f * animator.Reach))))
-            {
+            if (!(distance < FarthestPosed))
+                continue;
+
+            bool isItsTurn = distance < MetresPerSkippedFrame || turn % (1 + (int)(distance / MetresPerSkippedFrame)) == 0;
+            if (isItsTurn && frustum.Touches(Bounds.Around(position, new Vector3(2f * animator.Reach))))
                 return true;
-            }
         }
 
         return false;

@@ -8,9 +8,15 @@ namespace Velmora.Engine;
 public partial class Animator : Component
 {
     readonly float[] values;
+
+    /// <summary>Where each layer stands, side by side, since most passes look at every layer and change little.</summary>
     readonly LayerPlayback[] layers;
     Skeleton? skeleton;
-    bool valuesChanged;
+    /// <summary>The <see cref="AnimationGraph.ChangeBit"/>s of the parameters set to new values since the last pass.</summary>
+    ulong setSlots;
+
+    /// <summary>The triggers that the last pass cleared.</summary>
+    ulong clearedSlots;
     bool poseIsOwed;
 
     public Animator(AnimationGraph graph)
@@ -39,8 +45,11 @@ public partial class Animator : Component
 
     public void SetFloat(string name, float value)
     {
-        ref float stored = ref values[Graph.SlotOf(name)];
-        valuesChanged |= stored != value;
+        int slot = Graph.SlotOf(name);
+        ref float stored = ref values[slot];
+        if (stored != value)
+            setSlots |= AnimationGraph.ChangeBit(slot);
+
         stored = value;
     }
 
@@ -62,7 +71,7 @@ public partial class Animator : Component
     /// <summary>Some layer is in a state of this name.</summary>
     public bool IsIn(string state)
     {
-        foreach (var layer in layers)
+        foreach (ref readonly var layer in layers.AsSpan())
         {
             if (layer.State.Is(state))
                 return true;
@@ -75,7 +84,7 @@ public partial class Animator : Component
     public void CrossFade(string state, float seconds)
     {
         var (layer, node) = Locate(state);
-        layer.Request(node, seconds, null);
+        layers[layer].Request(node, seconds, null);
     }
 
     /// <summary>
@@ -84,21 +93,23 @@ public partial class Animator : Component
     public void Play(string state, float? progress = null)
     {
         var (layer, node) = Locate(state);
-        layer.Request(node, 0f, progress);
+        layers[layer].Request(node, 0f, progress);
     }
 
     /// <summary>One animation pass. <paramref name="seen"/> says that a camera is owed a fresh pose.</summary>
     internal void Animate(float seconds, bool seen)
     {
-        foreach (var layer in layers)
+        foreach (ref var layer in layers.AsSpan())
         {
             // Even unseen people take each new posture once, so that their heads and colliders are where they belong.
-            poseIsOwed |= layer.Tick(seconds, values, valuesChanged);
+            poseIsOwed |= layer.Tick(seconds, values, setSlots, setSlots | clearedSlots);
         }
 
-        if (valuesChanged)
+        // A trigger lasts one pass; while nothing has been set, none is on.
+        clearedSlots = setSlots & Graph.TriggerBits;
+        if (setSlots != 0)
         {
-            valuesChanged = false;
+            setSlots = 0;
             foreach (int trigger in Graph.TriggerSlots)
                 values[trigger] = 0f;
         }
@@ -123,18 +134,18 @@ public partial class Animator : Component
     {
         Span<BonePose> pose = stackalloc BonePose[bones.Count];
         pose.Fill(BonePose.Rest);
-        foreach (var layer in layers)
+        foreach (ref readonly var layer in layers.AsSpan())
             layer.Sample(pose);
 
         bones.Apply(pose);
         poseIsOwed = false;
     }
 
-    (LayerPlayback Layer, AnimationNode State) Locate(string state)
+    (int Layer, AnimationNode State) Locate(string state)
     {
-        foreach (var layer in layers)
+        for (int layer = 0; layer < layers.Length; layer++)
         {
-            if (layer.Layer.Find(state) is { } node)
+            if (layers[layer].Layer.Find(state) is { } node)
                 return (layer, node);
         }
 

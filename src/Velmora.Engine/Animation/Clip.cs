@@ -97,10 +97,6 @@ internal sealed class ClipTrack(string bone)
     public Quaternion[]? Turns { get; set; }
 
     public Vector3[]? Moves { get; set; }
-
-    public BonePose At(int sample, float between) => new(
-        Turns is null ? Quaternion.Identity : Quaternion.Lerp(Turns[sample], Turns[sample + 1], between),
-        Moves is null ? Vector3.Zero : Vector3.Lerp(Moves[sample], Moves[sample + 1], between));
 }
 
 /// <summary>A bone's offset from its rest pose.</summary>

@@ -18,6 +18,7 @@ internal sealed class HumanBender(Animator animator, Skeleton skeleton, int[] sl
 
     readonly (Vector3? Position, Quaternion? Rotation)[] goals = new (Vector3?, Quaternion?)[Ends.Length];
     Vector3? body;
+    bool limbsWished;
     (Vector3 Point, float Weight, float Body, float Head) look;
 
     /// <summary>Pitch and yaw of the upper body, then of the head.</summary>
@@ -41,9 +42,9 @@ internal sealed class HumanBender(Animator animator, Skeleton skeleton, int[] sl
 
     public Vector3 PositionOf(IKGoal goal) => goals[(int)goal].Position ?? Bone(Ends[(int)goal]).Position;
 
-    public void Pin(IKGoal goal, Vector3 position) => goals[(int)goal].Position = position;
+    public void Pin(IKGoal goal, Vector3 position) => (goals[(int)goal].Position, limbsWished) = (position, true);
 
-    public void Turn(IKGoal goal, Quaternion rotation) => goals[(int)goal].Rotation = rotation;
+    public void Turn(IKGoal goal, Quaternion rotation) => (goals[(int)goal].Rotation, limbsWished) = (rotation, true);
 
     public void LookAt(Vector3 point, float weight, float bodyShare, float headShare) =>
         look = (point, weight, bodyShare, headShare);
@@ -57,12 +58,16 @@ internal sealed class HumanBender(Animator animator, Skeleton skeleton, int[] sl
                 Bone(HumanBone.Hips).Position = middle - AboveHips;
 
             TurnToGaze(seconds);
-            for (int goal = 0; goal < goals.Length; goal++)
+            for (int goal = 0; limbsWished && goal < goals.Length; goal++)
                 BendLimb((IKGoal)goal);
         }
 
         (body, look) = (null, default);
-        Array.Clear(goals);
+        if (limbsWished)
+        {
+            Array.Clear(goals);
+            limbsWished = false;
+        }
     }
 
     SceneObject Bone(HumanBone bone) => skeleton[slots[(int)bone]];

@@ -1,7 +1,7 @@
 namespace Velmora.Engine;
 
 /// <summary>Where one animator stands in one layer of its graph.</summary>
-internal sealed class LayerPlayback(AnimationLayer layer)
+internal struct LayerPlayback(AnimationLayer layer)
 {
     AnimationNode current = layer.States[0];
     float progress;
@@ -10,6 +10,14 @@ internal sealed class LayerPlayback(AnimationLayer layer)
     float fade;
     float fadeSeconds;
     bool mustLookAgain = true;
+
+    /// <summary>
+    /// The state and fade in which every way out was last found shut, and the parameters that have changed since. A way out
+    /// that tests none of those, nor the clip's progress, is shut still.
+    /// </summary>
+    AnimationNode? shutIn;
+    AnimationNode? shutFading;
+    ulong changedSinceShut;
     (AnimationNode State, float Seconds, float? Progress)? requested;
 
     /// <summary>The fade that was cut short by the present one, held still so that the pose does not jump.</summary>
@@ -17,19 +25,29 @@ internal sealed class LayerPlayback(AnimationLayer layer)
 
     public AnimationLayer Layer { get; } = layer;
 
-    public AnimatorState State => new(current.Name, progress, current.Tag);
+    public readonly AnimatorState State => new(current.Name, progress, current.Tag);
 
-    public AnimatorTransition Transition => next is null ? default : new(current.Name, next.Name);
+    public readonly AnimatorTransition Transition => next is null ? default : new(current.Name, next.Name);
 
-    float FadeWeight => MathEx.Smooth(fade);
+    readonly float FadeWeight => MathEx.Smooth(fade);
 
     public void Request(AnimationNode state, float seconds, float? startAt) => requested = (state, seconds, startAt);
 
     /// <summary>Runs the state machine for one pass. Returns true when it has arrived in another state.</summary>
-    public bool Tick(float seconds, float[] values, bool valuesChanged)
+    /// <param name="seconds">How long the pass lasts.</param>
+    /// <param name="values">The parameters.</param>
+    /// <param name="set">The <see cref="AnimationGraph.ChangeBit"/>s of the parameters set to new values since the last pass.</param>
+    /// <param name="changed">Those, and the triggers that the last pass cleared.</param>
+    public bool Tick(float seconds, float[] values, ulong set, ulong changed)
     {
+        changedSinceShut |= changed;
+
+        // A layer that has come to rest at the end of a clip that neither loops nor follows a pace waits for a parameter or a request.
+        if (set == 0 && requested is null && next is null && !mustLookAgain && progress >= 1f && current.Rests)
+            return false;
+
         var before = current;
-        bool lookAround = valuesChanged | Advance(seconds, values);
+        bool lookAround = set != 0 | Advance(seconds, values);
         if (requested is var (state, fadeTime, startAt))
         {
             requested = null;
@@ -46,7 +64,7 @@ internal sealed class LayerPlayback(AnimationLayer layer)
     }
 
     /// <summary>Lays this layer over the pose of the layers below it.</summary>
-    public void Sample(Span<BonePose> pose)
+    public readonly void Sample(Span<BonePose> pose)
     {
         if (next is null)
         {
@@ -93,28 +111,37 @@ internal sealed class LayerPlayback(AnimationLayer layer)
 
     void ChooseExit(float[] values)
     {
-        mustLookAgain = false;
-        foreach (var exit in Layer.Interruptions)
+        ulong changed = mustLookAgain || shutIn != current || shutFading != next ? ulong.MaxValue : changedSinceShut;
+        (mustLookAgain, shutIn, shutFading, changedSinceShut) = (false, null, null, 0);
+        if (Layer.InterruptionsReadProgress || (Layer.InterruptionReads & changed) != 0)
         {
-            if (exit.Holds(values, progress) && (exit.IsTriggered || exit.Target != (next ?? current)))
+            foreach (var exit in Layer.Interruptions)
             {
-                Begin(exit.Target, exit.FadeSeconds, 0f);
-                return;
+                if (MayHaveOpened(exit, changed) && exit.Holds(values, progress)
+                    && (exit.IsTriggered || exit.Target != (next ?? current)))
+                {
+                    Begin(exit.Target, exit.FadeSeconds, 0f);
+                    return;
+                }
             }
         }
 
-        if (next is not null)
-            return;
-
-        foreach (var exit in current.Exits)
+        if (next is null && (current.ExitsReadProgress || (current.ExitReads & changed) != 0))
         {
-            if (exit.Holds(values, progress))
+            foreach (var exit in current.Exits)
             {
-                Begin(exit.Target, exit.FadeSeconds, 0f);
-                return;
+                if (MayHaveOpened(exit, changed) && exit.Holds(values, progress))
+                {
+                    Begin(exit.Target, exit.FadeSeconds, 0f);
+                    return;
+                }
             }
         }
+
+        (shutIn, shutFading) = (current, next);
     }
+
+    static bool MayHaveOpened(AnimationExit exit, ulong changed) => exit.ReadsProgress || (exit.Reads & changed) != 0;
 
     void Begin(AnimationNode state, float seconds, float startAt)
     {

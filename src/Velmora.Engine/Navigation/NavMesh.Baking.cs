@@ -7,19 +7,20 @@ public sealed partial class NavMesh
     /// <summary>Islands smaller than this, in square metres, are table tops and the like: nobody is ever sent there.</summary>
     const float SmallestIsland = 4f;
 
-    /// <summary>The step height, and what the planes of two neighbouring patches may be off by.</summary>
-    const float HighestSill = NavMetrics.StepHeight + 0.25f;
-
-    NavMesh(TileRange tiles, FloorPatch[][] baked)
+    NavMesh(TileRange tiles, FloorRectangle[][] baked)
     {
         this.tiles = tiles;
-        tileStarts = new int[baked.Length + 1];
-        for (int tile = 0; tile < baked.Length; tile++)
-            tileStarts[tile + 1] = tileStarts[tile] + baked[tile].Length;
-        Patches = [.. baked.SelectMany(patches => patches)];
-        Portals = new Portal[Patches.Length][];
-        Parallel.For(0, baked.Length, FindPortals);
+        var merger = new Merger(tiles, baked);
+        merger.Run();
+        (Patches, Corners, Portals) = merger.Finish();
+        (tileStarts, tilePatches) = SortIntoTiles();
         Islands = FindIslands();
+        tileIslands = new ulong[tiles.Count];
+        for (int tile = 0; tile < tiles.Count; tile++)
+        {
+            for (int i = tileStarts[tile]; i < tileStarts[tile + 1]; i++)
+                tileIslands[tile] |= IslandBit(Islands[tilePatches[i]]);
+        }
         FindLandmarks();
     }
 
@@ -32,7 +33,7 @@ public sealed partial class NavMesh
             pieces.Select(piece => piece.Min).Aggregate(Vector3.Min), pieces.Select(piece => piece.Max).Aggregate(Vector3.Max));
         List<NavPiece>?[] contents = SortIntoTiles(pieces, tiles);
 
-        var baked = new FloorPatch[tiles.Count][];
+        var baked = new FloorRectangle[tiles.Count][];
         Parallel.For(0, tiles.Count, () => new Lazy<TileBaker>(), (tile, _, baker) =>
         {
             (int x, int z) = tiles.At(tile);
@@ -60,52 +61,33 @@ public sealed partial class NavMesh
         return contents;
     }
 
+    /// <summary>Lists each tile's patches: those that reach into it, and a patch may reach into several.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void FindPortals(int tile)
+    (int[] Starts, int[] Patches) SortIntoTiles()
     {
-        (int x, int z) = tiles.At(tile);
-        var portals = new List<Portal>();
-        for (int index = tileStarts[tile]; index < tileStarts[tile + 1]; index++)
+        var starts = new int[tiles.Count + 1];
+        foreach (TileRange range in Patches.Select(TilesUnder))
         {
-            FloorPatch patch = Patches[index];
-            portals.Clear();
-            AddPortals(patch, x, z, portals);
-            if (patch.X0 % NavMetrics.TileUnits == 0)
-                AddPortals(patch, x - 1, z, portals);
-            if (patch.X1 % NavMetrics.TileUnits == 0)
-                AddPortals(patch, x + 1, z, portals);
-            if (patch.Z0 % NavMetrics.TileUnits == 0)
-                AddPortals(patch, x, z - 1, portals);
-            if (patch.Z1 % NavMetrics.TileUnits == 0)
-                AddPortals(patch, x, z + 1, portals);
-            Portals[index] = [.. portals];
+            for (int i = 0; i < range.Count; i++)
+                starts[tiles.IndexOf(range.At(i).X, range.At(i).Z) + 1]++;
         }
+        for (int tile = 0; tile < tiles.Count; tile++)
+            starts[tile + 1] += starts[tile];
+        var listed = new int[starts[^1]];
+        var filled = (int[])starts.Clone();
+        for (int patch = 0; patch < Patches.Length; patch++)
+        {
+            TileRange range = TilesUnder(Patches[patch]);
+            for (int i = 0; i < range.Count; i++)
+                listed[filled[tiles.IndexOf(range.At(i).X, range.At(i).Z)]++] = patch;
+        }
+        return (starts, listed);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void AddPortals(in FloorPatch patch, int tileX, int tileZ, List<Portal> portals)
-    {
-        if (!tiles.Contains(tileX, tileZ))
-            return;
-        int tile = tiles.IndexOf(tileX, tileZ);
-        for (int index = tileStarts[tile]; index < tileStarts[tile + 1]; index++)
-        {
-            ref readonly FloorPatch other = ref Patches[index];
-            (int x0, int x1) = (Math.Max(patch.X0, other.X0), Math.Min(patch.X1, other.X1));
-            (int z0, int z1) = (Math.Max(patch.Z0, other.Z0), Math.Min(patch.Z1, other.Z1));
-            if (!(x0 == x1 && z0 < z1) && !(z0 == z1 && x0 < x1))
-                continue;
-            Vector2 low = new Vector2(x0, z0) * NavMetrics.Unit;
-            Vector2 high = new Vector2(x1, z1) * NavMetrics.Unit;
-            Vector2 middle = (low + high) / 2;
-            if (MathF.Abs(patch.At(middle).Y - other.At(middle).Y) <= HighestSill)
-            {
-                bool lowIsLeft = x0 == x1 ? x0 == patch.X0 : z0 == patch.Z1;
-                portals.Add(lowIsLeft ? new Portal(index, low, high) : new Portal(index, high, low));
-            }
-        }
-    }
+    TileRange TilesUnder(FloorPatch patch) =>
+        TileRange.Around(new Vector3(patch.Min.X, 0, patch.Min.Y), new Vector3(patch.Max.X, 0, patch.Max.Y)).Within(tiles);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int[] FindIslands()
     {
         var islands = new int[Patches.Length];
@@ -121,7 +103,7 @@ public sealed partial class NavMesh
             float area = 0;
             for (int i = 0; i < members.Count; i++)
             {
-                area += Patches[members[i]].Area;
+                area += AreaOf(members[i]);
                 foreach (Portal portal in Portals[members[i]])
                 {
                     if (!seen[portal.To])

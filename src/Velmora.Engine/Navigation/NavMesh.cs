@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Velmora.Engine;
 
-/// <summary>Everywhere a person can stand, as rectangles of floor joined by portals. It never changes once baked.</summary>
+/// <summary>Everywhere a person can stand, as convex patches of floor joined by portals. It never changes once baked.</summary>
 public sealed partial class NavMesh
 {
     internal const int Nowhere = -1;
@@ -10,13 +10,24 @@ public sealed partial class NavMesh
     /// <summary>A point this close to the floor is on it, however small the search radius.</summary>
     const float OnFloor = 0.02f;
 
-    /// <summary>Patches are stored tile by tile; this holds each tile's first, and the total at the end.</summary>
+    /// <summary>A point on a patch has found its floor, and the search for a nearer one ends.</summary>
+    const float Touching = 1e-8f;
+
+    /// <summary>Each tile's patches are <see cref="tilePatches"/> from this tile's start to the next's.</summary>
     readonly int[] tileStarts;
+    readonly int[] tilePatches;
+
+    /// <summary>For each tile, a bit for each island that reaches into it, so that a search for one island passes the others by.</summary>
+    readonly ulong[] tileIslands;
     readonly TileRange tiles;
 
     public int PatchCount => Patches.Length;
 
     internal FloorPatch[] Patches { get; }
+
+    /// <summary>The corners of all patches, patch by patch.</summary>
+    internal Vector2[] Corners { get; }
+
     internal Portal[][] Portals { get; }
 
     /// <summary>
@@ -45,7 +56,7 @@ public sealed partial class NavMesh
         var plan = new Vector2(point.X, point.Z);
         (int centreX, int centreZ) = (NavMetrics.TileOf(point.X), NavMetrics.TileOf(point.Z));
         int rings = Math.Max(Math.Max(centreX - range.X0, range.X1 - centreX), Math.Max(centreZ - range.Z0, range.Z1 - centreZ));
-        for (int ring = 0; ring <= rings; ring++)
+        for (int ring = 0; ring <= rings && bestDistance > Touching; ring++)
         {
             float gap = (ring - 1) * NavMetrics.TileSize;
             if (ring > 1 && gap * gap >= bestDistance)
@@ -66,20 +77,91 @@ public sealed partial class NavMesh
 
         void Search(int tile)
         {
-            for (int patch = tileStarts[tile]; patch < tileStarts[tile + 1]; patch++)
+            if ((tileIslands[tile] & (island == Nowhere ? ulong.MaxValue : IslandBit(island))) == 0)
+                return;
+            for (int i = tileStarts[tile]; i < tileStarts[tile + 1]; i++)
             {
+                int patch = tilePatches[i];
                 ref readonly FloorPatch floor = ref Patches[patch];
                 if (Vector2.DistanceSquared(Vector2.Clamp(plan, floor.Min, floor.Max), plan) >= bestDistance
                     || Islands[patch] == Nowhere || (island != Nowhere && Islands[patch] != island))
                 {
                     continue;
                 }
-                Vector3 candidate = floor.Nearest(point);
+                Vector3 candidate = floor.At(NearestInPlan(patch, plan));
                 float distance = Vector3.DistanceSquared(candidate, point);
                 if (distance < bestDistance)
                     (best, bestDistance, found) = (patch, distance, candidate);
             }
         }
+    }
+
+    /// <summary>Islands share bits when there are many, which only spares the search less.</summary>
+    static ulong IslandBit(int island) => island == Nowhere ? 0 : 1UL << (island % 64);
+
+    /// <summary>The point of a patch nearest to a point, both in the ground plan.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal Vector2 NearestInPlan(int patch, Vector2 plan)
+    {
+        ReadOnlySpan<Vector2> corners = CornersOf(patch);
+        (Vector2 nearest, float distance, bool inside) = (plan, float.MaxValue, true);
+        Vector2 from = corners[^1];
+        foreach (Vector2 to in corners)
+        {
+            Vector2 side = to - from;
+            Vector2 offset = plan - from;
+            if (side.X * offset.Y - side.Y * offset.X < 0)
+            {
+                inside = false;
+                Vector2 foot = from + side * Math.Clamp(Vector2.Dot(offset, side) / side.LengthSquared(), 0, 1);
+                float away = Vector2.DistanceSquared(foot, plan);
+                if (away < distance)
+                    (nearest, distance) = (foot, away);
+            }
+            from = to;
+        }
+        return inside ? plan : nearest;
+    }
+
+    /// <summary>Whether a point of the ground plan lies on a patch, or within a hair of its edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal bool Holds(int patch, Vector2 plan)
+    {
+        ReadOnlySpan<Vector2> corners = CornersOf(patch);
+        Vector2 from = corners[^1];
+        foreach (Vector2 to in corners)
+        {
+            Vector2 side = to - from;
+            Vector2 offset = plan - from;
+            if (side.X * offset.Y - side.Y * offset.X < -3e-4f * side.Length())
+                return false;
+            from = to;
+        }
+        return true;
+    }
+
+    internal ReadOnlySpan<Vector2> CornersOf(int patch) =>
+        Corners.AsSpan(Patches[patch].FirstCorner, Patches[patch].CornerCount);
+
+    /// <summary>The average of a patch's corners, which lies inside it.</summary>
+    internal Vector3 MiddleOf(int patch)
+    {
+        Vector2 sum = Vector2.Zero;
+        foreach (Vector2 corner in CornersOf(patch))
+            sum += corner;
+        return Patches[patch].At(sum / Patches[patch].CornerCount);
+    }
+
+    float AreaOf(int patch)
+    {
+        ReadOnlySpan<Vector2> corners = CornersOf(patch);
+        float area = 0;
+        for (int i = 1; i < corners.Length - 1; i++)
+        {
+            (Vector2 a, Vector2 b) = (corners[i] - corners[0], corners[i + 1] - corners[0]);
+            area += (a.X * b.Y - a.Y * b.X) / 2;
+        }
+        return area;
     }
 
     /// <summary>A block of tiles, both ends included.</summary>

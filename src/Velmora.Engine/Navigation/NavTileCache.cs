@@ -5,9 +5,9 @@ namespace Velmora.Engine;
 /// <summary>Remembers the last bake of each tile, so that a scene built again pays only for the scenery that differs.</summary>
 public sealed class NavTileCache
 {
-    readonly ConcurrentDictionary<(int X, int Z), (long Hash, FloorPatch[] Patches)> tiles = new();
+    readonly ConcurrentDictionary<(int X, int Z), (long Hash, FloorRectangle[] Patches)> tiles = new();
 
-    internal FloorPatch[] Bake(int x, int z, List<NavPiece> pieces, Lazy<TileBaker> baker)
+    internal FloorRectangle[] Bake(int x, int z, List<NavPiece> pieces, Lazy<TileBaker> baker)
     {
         long hash = 0;
         foreach (NavPiece piece in pieces)

@@ -14,17 +14,18 @@ public sealed class PathFinder(NavMesh mesh)
     const float Haste = 1.1f;
 
     /// <summary>
-    /// The landmarks measure from patch middles, through portal middles, which overrates a walk a little; this takes it back.
+    /// How far the landmarks' word is taken. They measure from portal middle to portal middle, which overrates a walk a little,
+    /// but the search allows for where in a portal and in the goal's patch one walks.
     /// </summary>
-    const float Trust = 0.8f;
+    const float Trust = 1f;
 
     readonly Visit[] visits = new Visit[mesh.PatchCount];
     readonly PriorityQueue<int, float> frontier = new();
     readonly List<Portal> corridor = [];
     readonly PathStraightener straightener = new(mesh);
     int search;
-    int goal;
-    float goalReach;
+    readonly float[] goalNearest = new float[mesh.LandmarkCount];
+    readonly float[] goalFarthest = new float[mesh.LandmarkCount];
 
     /// <summary>The best way into a patch found by search number <see cref="Search"/>.</summary>
     record struct Visit(int Search, int From, int Portal, Vector3 Entry, float Walked, float Estimate, bool Done);
@@ -53,7 +54,7 @@ public sealed class PathFinder(NavMesh mesh)
     {
         search++;
         frontier.Clear();
-        (goal, goalReach) = (last, mesh.Reaches[last]);
+        MeasureGoal(last, end);
         visits[first] = new Visit(search, NavMesh.Nowhere, 0, start, 0, 0, false);
         for (int patch = first; patch != last; patch = frontier.Dequeue())
         {
@@ -62,26 +63,29 @@ public sealed class PathFinder(NavMesh mesh)
         }
         corridor.Clear();
         for (int patch = last; patch != first; patch = visits[patch].From)
-            corridor.Add(mesh.Portals[visits[patch].From][visits[patch].Portal]);
+            corridor.Add(mesh.PortalRow[visits[patch].Portal]);
         corridor.Reverse();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Expand(int patch, Vector3 end)
+    void Expand(int patch, Vector3 goal)
     {
         ref Visit here = ref visits[patch];
         here.Done = true;
-        Portal[] portals = mesh.Portals[patch];
-        for (int i = 0; i < portals.Length; i++)
+        Portal[] portals = mesh.PortalRow;
+        FloorPatch[] patches = mesh.Patches;
+        for (int i = mesh.PortalStarts[patch], end = mesh.PortalStarts[patch + 1]; i < end; i++)
         {
             ref readonly Portal portal = ref portals[i];
             ref Visit next = ref visits[portal.To];
             bool known = next.Search == search;
             if (known && next.Done)
                 continue;
-            Vector3 entry = mesh.Patches[portal.To].At(Crossing(portal, here.Entry, end));
+            Vector3 entry = patches[portal.To].At(Crossing(portal, here.Entry, goal));
             float walked = here.Walked + Vector3.Distance(here.Entry, entry);
-            float remaining = MathF.Max(Vector3.Distance(entry, end), Trust * Apart(portal.To) - mesh.Reaches[portal.To] - goalReach);
+            if (known && walked >= next.Estimate)
+                continue;
+            float remaining = MathF.Max(Vector3.Distance(entry, goal), Trust * Apart(i));
             if (!known || walked + remaining < next.Estimate)
             {
                 next = new Visit(search, patch, i, entry, walked, walked + remaining, false);
@@ -90,19 +94,43 @@ public sealed class PathFinder(NavMesh mesh)
         }
     }
 
-    /// <summary>The least distance between a patch and the goal's over the floor that the landmarks vouch for.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    float Apart(int patch)
+    /// <summary>
+    /// How near to and how far from each landmark the goal may lie, going by the portals of its patch, which it sees straight.
+    /// </summary>
+    void MeasureGoal(int patch, Vector3 end)
     {
         int count = mesh.LandmarkCount;
-        ReadOnlySpan<float> here = mesh.LandmarkDistances.AsSpan(patch * count, count);
-        ReadOnlySpan<float> there = mesh.LandmarkDistances.AsSpan(goal * count, count);
+        Array.Fill(goalNearest, float.NegativeInfinity);
+        Array.Fill(goalFarthest, float.PositiveInfinity);
+        for (int portal = mesh.PortalStarts[patch]; portal < mesh.PortalStarts[patch + 1]; portal++)
+        {
+            Portal through = mesh.PortalRow[portal];
+            float last = Vector3.Distance(mesh.Patches[patch].At((through.Left + through.Right) / 2), end);
+            ReadOnlySpan<float> distances = mesh.LandmarkDistances.AsSpan(portal * count, count);
+            for (int i = 0; i < count; i++)
+            {
+                goalNearest[i] = MathF.Max(goalNearest[i], distances[i] - last);
+                goalFarthest[i] = MathF.Min(goalFarthest[i], distances[i] + last);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The least distance between a point of a portal and the goal over the floor that the landmarks vouch for: the point
+    /// lies within half the portal's width of its middle, which they measure to.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    float Apart(int portal)
+    {
+        int count = mesh.LandmarkCount;
+        ReadOnlySpan<float> here = mesh.LandmarkDistances.AsSpan(portal * count, count);
+        float half = mesh.HalfWidths[portal];
         float apart = 0;
         for (int i = 0; i < count; i++)
         {
-            float difference = MathF.Abs(here[i] - there[i]);
-            if (difference > apart && float.IsFinite(difference))
-                apart = difference;
+            float gap = MathF.Max(here[i] - half - goalFarthest[i], goalNearest[i] - here[i] - half);
+            if (gap > apart && float.IsFinite(gap))
+                apart = gap;
         }
         return apart;
     }
@@ -111,12 +139,13 @@ public sealed class PathFinder(NavMesh mesh)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector2 Crossing(in Portal portal, Vector3 from, Vector3 to)
     {
-        bool alongZ = portal.Left.X == portal.Right.X;
-        float before = MathF.Abs(alongZ ? from.X - portal.Left.X : from.Z - portal.Left.Y);
-        float after = MathF.Abs(alongZ ? to.X - portal.Left.X : to.Z - portal.Left.Y);
-        Vector3 point = Vector3.Lerp(from, to, before / (before + after + 1e-6f));
-        return Vector2.ClampNative(
-            new Vector2(point.X, point.Z), Vector2.MinNative(portal.Left, portal.Right),
-                Vector2.MaxNative(portal.Left, portal.Right));
+        Vector2 along = portal.Right - portal.Left;
+        Vector2 start = new Vector2(from.X, from.Z) - portal.Left;
+        Vector2 end = new Vector2(to.X, to.Z) - portal.Left;
+        // As if the goal were mirrored to the far side of the portal's line, when it is not there already.
+        float before = MathF.Abs(along.X * start.Y - along.Y * start.X);
+        float after = MathF.Abs(along.X * end.Y - along.Y * end.X);
+        Vector2 point = Vector2.Lerp(start, end, before / (before + after + 1e-6f));
+        return portal.Left + along * Math.Clamp(Vector2.Dot(point, along) / along.LengthSquared(), 0, 1);
     }
 }

@@ -85,10 +85,9 @@ sealed class PathStraightener(NavMesh mesh)
         Vector2 end = Plan(to);
         while (patch != NavMesh.Nowhere)
         {
-            ref readonly FloorPatch floor = ref mesh.Patches[patch];
-            if (Vector2.DistanceSquared(Vector2.Clamp(end, floor.Min, floor.Max), end) < 1e-7f)
+            if (mesh.Holds(patch, end))
             {
-                if (MathF.Abs(floor.At(end).Y - to.Y) < NavMetrics.Headroom)
+                if (MathF.Abs(mesh.Patches[patch].At(end).Y - to.Y) < NavMetrics.Headroom)
                     return true;
                 break;
             }

@@ -13,7 +13,7 @@ sealed class TileBaker
     const float SlopeTolerance = 0.06f;
 
     readonly HeightField field = new();
-    readonly List<FloorPatch> patches = [];
+    readonly List<FloorRectangle> patches = [];
     Links[] links = [];
     bool[] open = [];
     bool[] stillOpen = [];
@@ -26,7 +26,7 @@ sealed class TileBaker
 
     float CellSize => cellUnits * NavMetrics.Unit;
 
-    public FloorPatch[] Bake(int tileX, int tileZ, List<NavPiece> pieces)
+    public FloorRectangle[] Bake(int tileX, int tileZ, List<NavPiece> pieces)
     {
         Vector2 min = new Vector2(tileX, tileZ) * NavMetrics.TileSize - new Vector2(NavMetrics.Radius);
         Vector2 max = min + new Vector2(NavMetrics.TileSize + 2 * NavMetrics.Radius);
@@ -121,7 +121,7 @@ sealed class TileBaker
                         int near = z0 + z * cellUnits;
                         Vector2 gradient = field.Spans[span].Gradient;
                         float height = field.Spans[span].Floor - (gradient.X + gradient.Y) * CellSize / 2;
-                        patches.Add(new FloorPatch(left, near, left + width * cellUnits, near + depth * cellUnits, height,
+                        patches.Add(new FloorRectangle(left, near, left + width * cellUnits, near + depth * cellUnits, height,
                             gradient));
                     }
                 }

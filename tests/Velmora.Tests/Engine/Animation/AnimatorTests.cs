@@ -92,6 +92,38 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(80, lever.LocalAngles.X, 0.1f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(70)]
+    public void A_way_out_on_two_parameters_opens_when_the_second_is_set_whatever_changed_in_between(int otherParameters)
+    {
+        var graph = new AnimationGraph().Parameters([.. Enumerable.Range(0, otherParameters).Select(i => $"Other{i}")])
+            .Parameters("Seated", "Called", "Restless");
+        var layer = graph.AddLayer();
+        var waiting = layer.Add("Waiting");
+        var answering = layer.Add("Answering");
+        waiting.To(answering, 0, When.On("Seated"), When.On("Called"));
+        answering.To(waiting, 0, When.Off("Seated"));
+        var pupil = play.Scene.Create("Pupil").Add(new Animator(graph));
+
+        pupil.SetBool("Seated", true);
+        play.Step();
+        for (int pass = 0; pass < 3; pass++)
+        {
+            pupil.SetInt("Restless", pass);
+            pupil.SetFloat(otherParameters > 0 ? $"Other{otherParameters - 1}" : "Restless", pass + 0.5f);
+            play.Step();
+            Assert.True(pupil.State().Is("Waiting"));
+        }
+
+        pupil.SetBool("Called", true);
+        play.Step();
+        Assert.True(pupil.State().Is("Answering"));
+        pupil.SetBool("Seated", false);
+        play.Step();
+        Assert.True(pupil.State().Is("Waiting"));
+    }
+
     [Fact]
     public void A_misspelt_name_is_refused()
     {

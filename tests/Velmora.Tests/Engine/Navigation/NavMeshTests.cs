@@ -104,16 +104,46 @@ public class NavMeshTests
     {
         var random = new Random(7);
         Vector3 Anywhere() => new(random.NextSingle() * 40 - 20, 0, random.NextSingle() * 40 - 20);
-        NavMesh mesh = NavMesh.Bake([Yard[0], .. Enumerable.Range(0, 150).Select(_ =>
-            NavShape.Box(Anywhere(), new Vector3(1.5f, 2, 0.6f), Quaternion.CreateFromYawPitchRoll(random.Next(4) * 0.5f, 0, 0),
-                false))]);
+        var size = new Vector3(1.5f, 2, 0.6f);
+        (Vector3 Centre, Quaternion Turn)[] furniture = [.. Enumerable.Range(0, 150)
+            .Select(_ => (Anywhere(), Quaternion.CreateFromYawPitchRoll(random.Next(4) * 0.5f, 0, 0)))];
+        NavMesh mesh = NavMesh.Bake([Yard[0], .. furniture.Select(piece => NavShape.Box(piece.Centre, size, piece.Turn, false))]);
 
         for (int i = 0; i < 200; i++)
         {
             NavPath path = Plan(Anywhere(), Anywhere(), mesh);
             AssertStaysOnTheFloor(path, mesh);
             Assert.True(Length(path) < Vector3.Distance(path.Corners[0], path.Corners[^1]) * 1.2f + 4);
+            // Joining the floor into large patches must not carry it over the furniture.
+            foreach ((Vector3 from, Vector3 to) in path.Corners.Zip(path.Corners.Skip(1)))
+            {
+                for (float along = 0; along <= 1; along += 0.02f)
+                {
+                    Vector3 point = Vector3.Lerp(from, to, along);
+                    Assert.All(furniture, piece => Assert.True(Clearance(point, piece.Centre, piece.Turn) > 0.12f, $"{point}"));
+                }
+            }
         }
+
+        float Clearance(Vector3 point, Vector3 centre, Quaternion turn)
+        {
+            Vector3 local = Vector3.Transform(point - centre, Quaternion.Inverse(turn));
+            var outside = Vector2.Max(new Vector2(MathF.Abs(local.X), MathF.Abs(local.Z)) - new Vector2(size.X, size.Z) / 2, Vector2.Zero);
+            return outside.Length();
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 1)] // Open ground over many tiles.
+    [InlineData(true, 60)] // A crate turned aslant stands in the middle.
+    public void Floor_is_covered_by_few_large_patches(bool crate, int most)
+    {
+        NavShape ground = Block(-30, -1, -30, 30, 0, 30);
+        NavMesh mesh = NavMesh.Bake(crate
+            ? [ground, NavShape.Box(new Vector3(0, 1, 0), new Vector3(3, 2, 3), Quaternion.CreateFromYawPitchRoll(0.4f, 0, 0), false)]
+            : [ground]);
+
+        Assert.InRange(mesh.PatchCount, 1, most);
     }
 
     /// <summary>A walled corridor that turns a corner, and a flight of stairs up to a landing from its far end.</summary>
@@ -154,7 +184,7 @@ public class NavMeshTests
             int island = islands[random.Next(islands.Length)];
             float nearest = Enumerable.Range(0, Mesh.PatchCount)
                 .Where(patch => Mesh.Islands[patch] != NavMesh.Nowhere && (island == NavMesh.Nowhere || Mesh.Islands[patch] == island))
-                .Select(patch => Vector3.Distance(Mesh.Patches[patch].Nearest(point), point)).Where(distance => distance <= radius)
+                .Select(patch => Vector3.Distance(Mesh.Patches[patch].At(Mesh.NearestInPlan(patch, new Vector2(point.X, point.Z))), point)).Where(distance => distance <= radius)
                 .DefaultIfEmpty(float.NaN).Min();
 
             int found = Mesh.Locate(point, radius, island, out Vector3 floor);
