@@ -87,6 +87,7 @@ public static class GameLoop
     /// </summary>
     static void Tidy()
     {
+        GpuTexture.LetGoOfScratch();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

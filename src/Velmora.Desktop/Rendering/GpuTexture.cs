@@ -27,6 +27,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public int Name => name;
 
+    /// <summary>Gives back the room to premultiply in, once the launch has sent its pictures; a later picture makes it again.</summary>
+    public static void LetGoOfScratch() => scratch = [];
+
     /// <summary>Takes over a drawn picture of the same size.</summary>
     public void CopyFrom(RenderTarget source)
     {

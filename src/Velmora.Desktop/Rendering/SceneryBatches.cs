@@ -232,6 +232,9 @@ internal sealed class SceneryBatches
                 piece.Indices.AddRange(mesh.Indices.AsSpan(i, 3));
             }
         }
+        // The pieces keep their triangles for as long as the scenery stands, and never add to them again.
+        foreach (var piece in pieces.Values)
+            piece.Indices.TrimExcess();
         return [.. pieces.Values];
 
         Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, pose);

@@ -52,7 +52,8 @@ public sealed partial class Character
     void BeFed(float filling = 50, float strength = 30)
     {
         hungry = Math.Max(hungry - filling, 0);
-        pointText(Main.Fill(HungerStilled, filling), Colour.White);
+        if (CanFloatText)
+            pointText(Main.Fill(HungerStilled, filling), Colour.White);
         power = Math.Min(power + strength, Full);
         hp = Math.Min(hp + strength, hpMax);
     }

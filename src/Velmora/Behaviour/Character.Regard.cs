@@ -40,7 +40,7 @@ public sealed partial class Character
     /// <summary>Floats a gain or a loss in the others' regard over this character.</summary>
     public void ShowRegardChange(float change)
     {
-        if (change != 0)
+        if (change != 0 && CanFloatText)
             pointText(Main.Fill(RegardChange, change), change > 0 ? Colour.White : Colour.Red);
     }
 
@@ -115,7 +115,8 @@ public sealed partial class Character
     void ChangeMood(int points)
     {
         emotion += points;
-        pointText(Main.Fill(MoodChange, points), points > 0 ? Blush : Colour.Blue);
+        if (CanFloatText)
+            pointText(Main.Fill(MoodChange, points), points > 0 ? Blush : Colour.Blue);
     }
 
     /// <summary>False when there is nothing to show, or the character is showing it already.</summary>

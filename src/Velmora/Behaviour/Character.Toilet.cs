@@ -82,7 +82,8 @@ public sealed partial class Character
 
     void FeelRelieved(Line remark)
     {
-        pointText($"-{urine:0}", Colour.White);
+        if (CanFloatText)
+            pointText($"-{urine:0}", Colour.White);
         urine = 0;
         playSound(Main.se12);
         Say(remark);

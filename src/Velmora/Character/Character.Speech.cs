@@ -250,10 +250,13 @@ public sealed partial class Character
         return MathF.Min((balloon.Top - message.Y) / pixelsPerMetre, room);
     }
 
+    /// <summary>A floating text would show just now; a text made up of figures is worth writing out only then.</summary>
+    public bool CanFloatText => !(distCamera > FloatingTextRange || pointTimer > 0f || !playerHead.Exists());
+
     /// <summary>Lets a coloured text float up from the character, when the camera is close.</summary>
     public void pointText(string text, Colour colour)
     {
-        if (distCamera > FloatingTextRange || pointTimer > 0f || !playerHead.Exists())
+        if (!CanFloatText)
             return;
         pointTimer = 0.3f;
         var place = playerHead.Position + Vector3.Down * 0.5f + Random.InCube(0.1f);

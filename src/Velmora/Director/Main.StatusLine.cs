@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora;
 
 // The day, the time and the head count in the corner of the screen, and the boost timer beside them.
@@ -32,6 +34,9 @@ public sealed partial class Main
 
     (Line? Line, int Amount, bool Spanish) shownBoost;
 
+    /// <summary>The pieces of the status line that change seldom, each with the wording and figures it was written from.</summary>
+    (string? Wording, (int, int, int, int) Figures, string Text) shownLabel, shownShortCounts, shownFullCounts;
+
     Line? PeriodLabel => state switch
     {
         st.afterSchool => AfterSchoolLabel,
@@ -62,15 +67,26 @@ public sealed partial class Main
         if (status == shownStatus)
             return;
         shownStatus = status;
-        StatusText.Text = vr == 1 ? "" : DateAndTime() + Counts(ShortCountLine) + Counts(FullCountLine);
-
-        string Counts(Line? line) => line is null ? "" : Fill(line, stuCount, teaCount, polCount, zomCount);
+        StatusText.Text = vr == 1 ? ""
+            : DateAndTime() + Written(ShortCountLine, (stuCount, teaCount, polCount, zomCount), ref shownShortCounts)
+                + Written(FullCountLine, (stuCount, teaCount, polCount, zomCount), ref shownFullCounts);
     }
 
     string DateAndTime()
     {
-        string label = PeriodLabel is { } line ? Fill(line, timeSchedule - Period.Arrival) : "";
+        string label = Written(PeriodLabel, (timeSchedule - Period.Arrival, 0, 0, 0), ref shownLabel);
         return Fill(DateLine, day + 1, (Spanish ? SpanishWeekdays : weekly)[day % weekly.Length], label, getDatetime());
+    }
+
+    /// <summary>A line filled with up to four figures, written afresh only when its wording or a figure has changed.</summary>
+    string Written(Line? line, (int A, int B, int C, int D) figures, ref (string? Wording, (int, int, int, int) Figures, string Text) kept)
+    {
+        if (line is null)
+            return "";
+        string wording = Translate(line);
+        if (wording != kept.Wording || figures != kept.Figures)
+            kept = (wording, figures, string.Format(CultureInfo.InvariantCulture, wording, figures.A, figures.B, figures.C, figures.D));
+        return kept.Text;
     }
 
     void CountHeads()

@@ -84,15 +84,46 @@ public sealed class cat : GameComponent
     /// <summary>Makes up its mind where to go next, for as long as it lives.</summary>
     public IEnumerable<Wait> stateCat()
     {
+        // Following, wandering and the walk with its rest are written out in one loop: as steps of their own they would be
+        // made anew at every choice.
         while (true)
         {
             yield return Wait.Frame;
-            if (Player is { } player && Main.isCat != 0)
+            if (Player is not { } player || Main.isCat == 0)
+                continue;
+
+            Measure(player);
+            bool wanders = !(distHome < HomeRange && distOwn is > CloseEnough and < TooFarToFollow);
+            (float shortest, float longest) = (3, 10);
+            if (!wanders)
             {
-                Measure(player);
-                bool follows = distHome < HomeRange && distOwn is > CloseEnough and < TooFarToFollow;
-                yield return Wait.For(follows ? Follow(player) : Wander());
+                SetOut(player.Position, player.Owner, getEscapePos(player.Position, StrollRange) - player.Position);
+                if (!HasWay)
+                    yield return Rest(3, 10);
+                wanders = !HasWay;
+                (shortest, longest) = (1, 3);
             }
+            if (wanders)
+            {
+                SetOut(Random.Chance(HomeChance) ? homePos + BesideTheDoorstep : getEscapePos(Position, StrollRange), null, Vector3.Zero);
+                (shortest, longest) = (3, 10);
+                if (!HasWay)
+                {
+                    yield return Rest(3, 10);
+                    continue;
+                }
+            }
+
+            while (!isGoal && (budget -= Time.Delta) > 0)
+                yield return Wait.Frame;
+            budget = budget > 0 ? budget : WalkingBudget;
+            if (Random.Chance(MeowChance) && Player is not null)
+            {
+                anim?.Trigger(Cry);
+                playSound(distOwn < Earshot ? Main.se26 : null);
+                LookAtNow();
+            }
+            yield return Rest(shortest, longest);
         }
     }
 
@@ -122,34 +153,6 @@ public sealed class cat : GameComponent
             (Position, isGoal) = (goalPos, true);
         else if (!Replans() && HasWay)
             Step(pace: Math.Clamp(Walkers.Distance(Position, goalPos), 1, 3));
-    }
-
-    IEnumerable<Wait> Follow(Character player)
-    {
-        SetOut(player.Position, player.Owner, getEscapePos(player.Position, StrollRange) - player.Position);
-        if (!HasWay)
-            yield return Rest(3, 10);
-        yield return Wait.For(HasWay ? WalkThenRest(1, 3) : Wander());
-    }
-
-    IEnumerable<Wait> Wander()
-    {
-        SetOut(Random.Chance(HomeChance) ? homePos + BesideTheDoorstep : getEscapePos(Position, StrollRange), null, Vector3.Zero);
-        yield return HasWay ? Wait.For(WalkThenRest(3, 10)) : Rest(3, 10);
-    }
-
-    IEnumerable<Wait> WalkThenRest(float shortest, float longest)
-    {
-        while (!isGoal && (budget -= Time.Delta) > 0)
-            yield return Wait.Frame;
-        budget = budget > 0 ? budget : WalkingBudget;
-        if (Random.Chance(MeowChance) && Player is not null)
-        {
-            anim?.Trigger(Cry);
-            playSound(distOwn < Earshot ? Main.se26 : null);
-            LookAtNow();
-        }
-        yield return Rest(shortest, longest);
     }
 
     Wait Rest(float shortest, float longest) => Wait.Seconds(Random.Between(shortest, longest) / Main.speed4);

@@ -27,7 +27,16 @@ public sealed class fish : Roamer
             if (timer <= 0 && Position.Y <= UnderWater && HasArrived)
             {
                 timer = ArrivalRest;
-                yield return Wait.For(ChooseGoal());
+
+                // Choosing the next goal is written out here rather than as a step of its own, which would be made anew at every arrival.
+                if (Random.Chance(PauseChance))
+                    yield return Wait.Seconds(Random.Between(0f, 1f));
+                HeadAnywhere();
+                for (int draws = 0; draws < MostDraws && IsWayBlocked; draws++)
+                {
+                    HeadAnywhere();
+                    yield return Wait.Frame;
+                }
             }
             if (IsSwimming)
                 Swim();
@@ -39,18 +48,6 @@ public sealed class fish : Roamer
         HeadForWholeMetres();
         rb = Owner.Get<RigidBody>();
         StartRoutine(stateMove());
-    }
-
-    IEnumerable<Wait> ChooseGoal()
-    {
-        if (Random.Chance(PauseChance))
-            yield return Wait.Seconds(Random.Between(0f, 1f));
-        HeadAnywhere();
-        for (int draws = 0; draws < MostDraws && IsWayBlocked; draws++)
-        {
-            HeadAnywhere();
-            yield return Wait.Frame;
-        }
     }
 
     void HeadAnywhere() => HeadFor(Random.Between(-Range, Range), Random.Between(-Range, Range));

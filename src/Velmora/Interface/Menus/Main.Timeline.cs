@@ -25,10 +25,22 @@ public sealed partial class Main
     public readonly int[] timeLineIndex = new int[maxPlayer];
 
     /// <summary>The name of character no2 as the phone shows it.</summary>
-    public string getName(int no2) =>
-        no2 == playerNo && env1.userName.Length > 0 ? env1.userName
-        : English ? $"{getLname(no2)} {getFname(no2)}"
-        : getFname(no2) + getLname(no2);
+    public string getName(int no2)
+    {
+        if (no2 == playerNo && env1.userName.Length > 0)
+            return env1.userName;
+        string given = getLname(no2), family = getFname(no2);
+        if (no2 < 0 || no2 >= maxPlayer)
+            return English ? $"{given} {family}" : family + given;
+
+        // Every line logged names its listener; the name is written once and again only when a part of it changes.
+        ref var kept = ref writtenNames[no2];
+        if (kept.Name is null || kept.English != English || kept.Given != given || kept.Family != family)
+            kept = (given, family, English, English ? $"{given} {family}" : family + given);
+        return kept.Name;
+    }
+
+    readonly (string Given, string Family, bool English, string? Name)[] writtenNames = new (string, string, bool, string?)[maxPlayer];
 
     /// <summary>The family name of character no2.</summary>
     public string getFname(int no2) => At(no2) is { } person ? (English ? fnamesE : fnames)[person.fname] : "";
@@ -40,7 +52,7 @@ public sealed partial class Main
     /// <summary>Logs a line that no2 said to no3.</summary>
     public void addTimeline(int no2, int no3, string text)
     {
-        if (!HasTimeline(no2) || !HasTimeline(no3) || UnloggedGreetings.Any(greeting => transLang(greeting) == text))
+        if (!HasTimeline(no2) || !HasTimeline(no3) || IsUnloggedGreeting(text))
             return;
 
         if (timeLineIndex[no2] == TimelineLength)
@@ -49,6 +61,16 @@ public sealed partial class Main
         int clock = (int)datetime;
         timeLine[no2, timeLineIndex[no2]++] =
             Fill(TimelineEntry, text, getName(no3), clock / TimeOfDay.Hour, clock % TimeOfDay.Hour / TimeOfDay.Minute);
+    }
+
+    bool IsUnloggedGreeting(string text)
+    {
+        foreach (string greeting in UnloggedGreetings)
+        {
+            if (transLang(greeting) == text)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Lists the log of character b on the phone, newest first.</summary>
