@@ -15,10 +15,10 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     const float BlobLift = 0.02f;
 
     /// <summary>A thing whose middle is this near the ground lies on it, and its patch is at its darkest.</summary>
-    const float Lying = 0.15f, Standing = 0.5f, LyingDarkness = 1.8f;
+    const float Lying = 0.15f, Standing = 0.5f, LyingDarkness = 2.4f;
 
     /// <summary>Below this, a thing lies where it fell, and its patch covers the floor it covers, a little beyond.</summary>
-    const float Lies = 0.3f, LyingSpread = 1.2f;
+    const float Lies = 0.3f, LyingSpread = 1.6f;
 
     /// <summary>The shade reaches past a lying thing's edge by a share of its length, between a finger's and a hand's width.</summary>
     const float RimShare = 0.4f, NarrowestRim = 0.06f, WidestRim = 0.2f;
@@ -29,9 +29,6 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     static readonly Texture Solid = new(1, 1, () => [Colour.White]);
     static readonly Texture Dot = new(32, 32, () => [.. Enumerable.Range(0, 32 * 32).Select(i => DotPixel(i, blur: 9f))]);
     static readonly Texture Blob = new(32, 32, () => [.. Enumerable.Range(0, 32 * 32).Select(i => DotPixel(i, blur: 13f))]);
-
-    /// <summary>The patch under a thing lying on the floor: dark as far as its edge, then fading over a hand's width.</summary>
-    static readonly Texture ContactBlob = new(32, 32, () => [.. Enumerable.Range(0, 32 * 32).Select(i => DotPixel(i, blur: 6f))]);
 
     public void Draw(Renderer renderer, Camera camera)
     {
@@ -65,7 +62,7 @@ internal sealed class EffectPainter(SpriteBatch sprites)
         var right = Vector3.Cross(ground.Normal, heading).Normalized();
         var sheet = new Sheet(ground.Point + ground.Normal * BlobLift, right, Vector3.Cross(right, ground.Normal));
         var colour = BlobColour.WithAlpha(BlobColour.A * strength);
-        sprites.Picture(sheet, lies ? ContactBlob : Blob, Rect.Around(Vector2.Zero, size), colour, colour);
+        sprites.Picture(sheet, Blob, Rect.Around(Vector2.Zero, size), colour, colour);
     }
 
     static Colour32 DotPixel(int i, float blur) =>
