@@ -5,6 +5,9 @@ public sealed partial class Character
 {
     const float BallReach = 0.8f;
     const float LooseBallDistance = 3;
+
+    /// <summary>From the ball's surface to the middle of the one about to play it.</summary>
+    const float BallStandOff = 0.3f;
     const float CourtRadius = 4;
 
     static readonly Line ChasingTheBall = new("我跟在球后面.", "ボールを追う");
@@ -28,12 +31,14 @@ public sealed partial class Character
             {
                 passedToPlayer = false;
                 speed = 1.5f;
+                goalBias = Vector3.Zero;
                 HeadFor(getEscapePos(centre, CourtRadius));
             }
             else
             {
                 Say(ChasingTheBall);
                 speed = chaseSpeed;
+                goalBias = ShortOf(gameBall);
                 HeadFor(gameBall);
             }
 
@@ -54,6 +59,16 @@ public sealed partial class Character
                 yield return Pass(stroke, receiver, getLname(receiver.no));
             }
         }
+        goalBias = Vector3.Zero;
+    }
+
+    /// <summary>Where to stop on the near side of the ball, so as to play it from in front and not stand in it.</summary>
+    Vector3 ShortOf(SceneObject gameBall)
+    {
+        var away = (Position - gameBall.Position).Flat();
+        var towardsMe = away.LengthSquared() > 0.0001f ? Vector3.Normalize(away) : -Forward;
+        float ball = gameBall.Get<SphereCollider>()?.Radius * gameBall.WorldScale.X ?? 0;
+        return towardsMe * (ball + BallStandOff);
     }
 
     IEnumerable<Character> TeamMates(Sport sport) => Main.chcc.OfType<Character>().Where(mate => IsTeamMate(mate, sport));

@@ -8,6 +8,7 @@ public sealed partial class Character
 
     const float PercentPerRegard = 0.25f;
     const float OnlookerRange = 10;
+    const float PeckAside = 0.13f;
 
     static readonly Line CanConfess = new(" 告白可能({0}%)", " 告白可能 ({0}%)");
     static readonly Line ConfessLater = new(" 告白间隔 {0:0}sec", " 告白间隔{0:0}秒");
@@ -110,9 +111,11 @@ public sealed partial class Character
         other.Face(this);
         Face(other);
         StirOnlookers(other, kissing: true);
-        float gap = sex != other.sex ? 0.4f : IsMale ? 0.46f : 0.36f;
-        Position = other.Position - Forward * gap + Vector3.Up * 2 * (other.height - height);
-        CrossFadeWith(other, AnimStates.Kiss);
+        // A step to the right, so that leaning in brings the face beside the other's cheek rather than against the face; the
+        // other stands still for it.
+        float gap = sex != other.sex ? 0.32f : IsMale ? 0.38f : 0.28f;
+        Position = other.Position - Forward * gap + Owner.Right * PeckAside + Vector3.Up * 2 * (other.height - height);
+        anim.IfExists()?.CrossFade(AnimStates.Kiss, 0.2f);
         Main.SetMissionComplete(Mission.Kiss);
         yield return Pause(3.5f);
         GrowFonderOf(other);

@@ -99,6 +99,9 @@ public static class AnimFloats
 
     /// <summary>Playback rate of the crouching walk.</summary>
     public const string AnimSpeed = "AnimSpeed";
+
+    /// <summary>Playback rate of a swing: below zero, the weapon goes back the way it came.</summary>
+    public const string SwingPace = "SwingPace";
 }
 
 /// <summary>Whole-number parameters of a person's animator.</summary>
@@ -188,6 +191,9 @@ public static class AnimStates
     public const string Swing = "Swing";
     public const string Swing2 = "Swing2";
     public const string Swing3 = "Swing3";
+
+    /// <summary>The swinging arms' layer between swings, the rest of the body's move showing through.</summary>
+    public const string SwingRest = "SwingRest";
 }
 
 /// <summary>Transitions of a person's animator during which nobody walks.</summary>

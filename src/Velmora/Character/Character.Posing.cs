@@ -56,7 +56,10 @@ public sealed partial class Character
         else
             HoldOnAsPassenger();
         if (IsPlayerSlot)
+        {
             SitWithLegsOut();
+            ReachBackForDragged();
+        }
         RecordHands();
         if (IsPlayerSlot)
         {
@@ -79,7 +82,7 @@ public sealed partial class Character
         if (IsPlayerSlot && Position.Y <= -1.2f)
             RaiseBody(isAnime(AnimStates.Swim) ? 1f : 0.6f); // Lying flat, a swimmer would be wholly under water.
         if (IsPlayerSlot && isStraddle != -1)
-            anim.BodyPosition = Position + Vector3.Up * PiggyBackHeight - Forward * PiggyBackSetBack;
+            RideOnBack();
         if (isSki && isAnime(AnimStates.Idle))
             BalanceOnBoard();
     }

@@ -12,6 +12,7 @@ public sealed partial class Character
 
     const float RimOfPersonalSpace = 0.01f;
 
+
     /// <summary>The turns from the way of a step at which a clear spot is looked for, nearest that way first.</summary>
     static readonly float[] SpotTurns = [0, 45, -45, 90, -90, 135, -135, 180];
 
@@ -224,7 +225,7 @@ public sealed partial class Character
     void StepTowards(Vector3 point)
     {
         LookAtNow2(point);
-        Position = MathEx.MoveTowards(Position, point, Pace * Time.Delta);
+        Position = ClearStep(MathEx.MoveTowards(Position, point, Pace * Time.Delta) - Position);
     }
 
     /// <summary>Turns gradually toward a point while walking straight ahead.</summary>
@@ -233,7 +234,28 @@ public sealed partial class Character
         var toPoint = point - Position;
         Rotation = MathEx.Slerp(Rotation, Euler.Yaw(Euler.YawOf(toPoint)), Time.Delta * 10f * Main.speed4);
         var heading = Forward.WithY(toPoint.Normalized().Y).Normalized();
-        Position += heading * MathF.Min(pace * Time.Delta, toPoint.Length());
+        Position = ClearStep(heading * MathF.Min(pace * Time.Delta, toPoint.Length()));
+    }
+
+    /// <summary>Where a step ends that keeps off anyone lying on the ground: it goes along the body's edge instead.</summary>
+    Vector3 ClearStep(Vector3 step)
+    {
+        var next = Position + step;
+        var clear = BesideLyingBodies(next);
+        if (clear != next)
+            clear = BesideLyingBodies(Position + AlongEdge(clear - next, step));
+        return clear;
+    }
+
+    /// <summary>A step as long as this one, along the edge of whatever it would have gone into.</summary>
+    static Vector3 AlongEdge(Vector3 outward, Vector3 step)
+    {
+        if (outward.Flat().LengthSquared() < 1e-8f)
+            return step;
+        // Head on, either way round would do; always taking the same one keeps a walker from dithering between them.
+        var along = Vector3.Cross(Vector3.Up, outward.Flat().Normalized());
+        float length = step.Flat().Length();
+        return (Vector3.Dot(along, step) < -0.2f * length ? -along : along) * length + Vector3.Up * step.Y;
     }
 
     void ArriveAt(Vector3 spot)

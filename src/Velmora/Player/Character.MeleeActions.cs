@@ -12,6 +12,12 @@ public sealed partial class Character
 
     const int KicksInCombo = 3;
 
+    /// <summary>How long a weapon takes to spring back from the body it struck.</summary>
+    const float ReboundSeconds = 0.15f;
+
+    /// <summary>How fast a weapon springs back, as a share of the swing's own pace.</summary>
+    const float ReboundPace = -0.6f;
+
     static readonly Line InjectPrompt = new("(X)注射", "(X)注入");
     static readonly Line AttackPrompt = new("(X)攻击");
     static readonly Line BurnPrompt = new("(X)燃烧");
@@ -148,6 +154,26 @@ public sealed partial class Character
             LookAtTarget(target.no);
         }
     }
+
+    /// <summary>
+    /// A swung weapon that meets a body bounces back off it the way it came, so that it stops at the surface instead of
+    /// sweeping on through the rest of its arc.
+    /// </summary>
+    public void ReboundFromBlow()
+    {
+        anim?.SetFloat(AnimFloats.SwingPace, ReboundPace);
+        After(ReboundSeconds, EndRebound);
+    }
+
+    /// <summary>Holds the weapon where it sprang back to while the arms go back to rest, then readies the next swing.</summary>
+    void EndRebound()
+    {
+        anim?.SetFloat(AnimFloats.SwingPace, 0);
+        anim?.CrossFade(AnimStates.SwingRest, ReboundSeconds);
+        After(2 * ReboundSeconds, ReadySwing);
+    }
+
+    void ReadySwing() => anim?.SetFloat(AnimFloats.SwingPace, 1);
 
     /// <summary>Gets up from a seat, a crouch or a bed.</summary>
     void StandUp()

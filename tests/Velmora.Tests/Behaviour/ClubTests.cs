@@ -25,6 +25,34 @@ public sealed class ClubTests : SchoolLifeTest
         Assert.All(members, member => Assert.True(member.InPlay));
     }
 
+    [Theory]
+    [InlineData(Club.Tennis, "/WayPoint/tennis", "/ball")]
+    [InlineData(Club.Swimming, "/WayPoint/pool", "/ball2")]
+    public void A_member_plays_the_ball_from_in_front_of_it_and_not_from_inside_it(Club club, string court, string ballPath)
+    {
+        var members = SendToClub(club);
+        WaitFor(() => members.All(member => Distance(member, Play.Find(court)) < 8), 300, members);
+        Main.speed4 = 3;
+        var ball = Play.Find(ballPath);
+        float radius = ball.Get<SphereCollider>()!.Radius;
+
+        var gaps = new List<float>();
+        var passing = new HashSet<Character>();
+        Assert.True(Play.RunUntil(() =>
+        {
+            foreach (var member in members)
+            {
+                bool passes = member.fukidasi?.Text is { } line && line.StartsWith("将球传给");
+                if (passes && passing.Add(member))
+                    gaps.Add((member.Position - ball.Position).Flat().Length());
+                else if (!passes)
+                    passing.Remove(member);
+            }
+            return gaps.Count >= 4;
+        }, 600), $"Only {gaps.Count} passes.");
+        Assert.All(gaps, gap => Assert.True(gap > radius + 0.15f, $"A pass from {gap} m off a ball {radius} m round."));
+    }
+
     [Fact]
     public void A_pass_names_whoever_the_ball_goes_to_the_player_too()
     {

@@ -4,6 +4,7 @@ public sealed class FriendshipTests : SchoolLifeTest
 {
     const int Friend = 9;
     const int Rival = 12;
+    const int Classmate = 14;
 
     public FriendshipTests() => Play.PutPlayer(Lawn);
 
@@ -30,6 +31,32 @@ public sealed class FriendshipTests : SchoolLifeTest
 
         TryUntil(() => IsComplete(Mission.Kiss), () => Ask(Friend, "亲"));
         Assert.False(Player.freeze || friend.freeze);
+    }
+
+    [Theory]
+    [InlineData(Friend)]
+    [InlineData(Classmate)]
+    public void A_peck_brings_the_face_beside_the_cheek_with_the_heads_touching_at_most(int slot)
+    {
+        var other = Play.Meet(slot);
+        (other.lover, Player.lover, other.reputation[Player.no]) = (Player.no, slot, 100);
+        other.anim.AlwaysPoses = Player.anim.AlwaysPoses = true;
+        Player.StartRoutine(Player.kiss(slot));
+
+        // The skull is a ball about this big round a point above the head bone; hair adds a little to it.
+        const float Skull = 0.125f;
+        static Vector3 SkullOf(Character who) => Character.FindDeep(who.Owner, "Head")!.ToWorld(new Vector3(0, 0.115f, 0.005f));
+        float closest = float.MaxValue, aside = 0;
+        for (int step = 0; step < 25; step++)
+        {
+            Play.Run(0.1f);
+            float apart = Vector3.Distance(SkullOf(Player), SkullOf(other));
+            if (apart < closest)
+                (closest, aside) = (apart, MathF.Abs(Vector3.Dot(SkullOf(Player) - SkullOf(other), other.Owner.Right)));
+        }
+
+        Assert.InRange(closest, 2 * Skull - 0.02f, 2 * Skull + 0.08f);
+        Assert.True(aside > Skull * 0.7f, $"Face to face: the heads are only {aside} m apart sideways.");
     }
 
     [Theory]

@@ -38,6 +38,61 @@ public class BodyTests : Arena
         AssertStandsOnTheGround(body);
     }
 
+    [Theory]
+    [InlineData("LeftFoot")]
+    [InlineData("RightFoot")]
+    [InlineData("Torso")]
+    public void A_dragged_body_trails_beside_the_draggers_legs_not_under_them(string grip)
+    {
+        Character body = Corpse(Zombie(1));
+        Play.Press(PadButton.A);
+        Player.dragDisConnect(body.no);
+        Player.dragConnect(body.no, grip);
+        Player.anim.AlwaysPoses = true;
+        Vector3 Bone(string name) => Character.FindDeep(Player.Owner, name)!.Position;
+
+        // Turned away from the body, the player drags it along; no limb comes nearer the legs than the two are thick.
+        Play.Go(-Vector3.Right, 0.8f);
+        for (int step = 0; step < 20; step++)
+        {
+            Play.Go(-Vector3.Right, 0.1f);
+            foreach (var limb in body.Owner.GetInChildren<Ragdoll>()!.Limbs)
+            {
+                foreach (var side in (string[])["Left", "Right"])
+                {
+                    var (hip, knee, foot) = (Bone(side + "UpLeg"), Bone(side + "Leg"), Bone(side + "Foot"));
+                    float clear = MathF.Min(FromSegment(limb.Position, hip, knee), FromSegment(limb.Position, knee, foot));
+                    Assert.True(clear > 0.1f, $"The body's {limb.Owner.Name} is {clear} m from the {side.ToLowerInvariant()} leg.");
+                }
+            }
+        }
+    }
+
+    static float FromSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var along = to - from;
+        float share = Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector3.Distance(point, from + along * share);
+    }
+
+    [Fact]
+    public void A_dragged_body_trails_behind_the_heels_and_not_under_the_crouching_player()
+    {
+        Character body = Corpse(Zombie(1));
+        Play.Press(PadButton.A);
+        Player.anim.AlwaysPoses = true;
+        Play.Go(-Vector3.Right, 2);
+
+        Vector3 Bone(Character who, string name) => Character.FindDeep(who.Owner, name)!.Position;
+        var (behind, heels) = (-Player.Forward.Flat(), Player.Position);
+        foreach (var foot in (string[])["LeftFoot", "RightFoot"])
+            heels = Vector3.Dot(Bone(Player, foot) - Player.Position, behind) > Vector3.Dot(heels - Player.Position, behind) ? Bone(Player, foot) : heels;
+        SceneObject[] trunk = [body.playerHipmaster, body.playerTorso, body.playerHead];
+        float Past(SceneObject part) => Vector3.Dot(part.Position - heels, behind);
+        Assert.True(trunk.All(part => Past(part) > 0.1f),
+            string.Join(", ", trunk.Select(part => $"{part.Name} {Past(part):0.00} m")) + " behind the player's heels");
+    }
+
     [Fact]
     public void A_zombie_cleared_away_while_dragged_leaves_an_empty_slot_and_an_empty_hand()
     {

@@ -183,6 +183,49 @@ public class WeaponTests : Arena
         Assert.True(deepest < 0.05f, $"{deepest:0.000} m deep");
     }
 
+    [Theory]
+    [InlineData(ItemName.Bat, 0.85f)]
+    [InlineData(ItemName.Axe, 0.7f)]
+    [InlineData(ItemName.Katana, 0.85f)]
+    public void A_swung_weapon_springs_back_off_the_body_it_strikes_instead_of_sweeping_on_through_it(string name, float east)
+    {
+        var weapon = Play.PickUp(name);
+        var hitbox = weapon.Child("hitbox")!;
+        var length = weapon.GetInChildren<MeshRenderer>()!.Mesh!.Bounds.Size.Y;
+        var victim = Zombie(east, Sturdy);
+        victim.freeze = true;
+        Play.Run(0.3f);
+        var (toward, across) = (Player.Forward.Flat(), Player.Owner.Right.Flat());
+        var middle = victim.playerTorso.Position;
+
+        // How far round to the victim's far side the weapon has come, at the reach of the victim's body.
+        float Across()
+        {
+            float most = float.NegativeInfinity;
+            for (float along = -0.5f; along <= 0.5f; along += 0.05f)
+            {
+                var point = hitbox.ToWorld(Vector3.Forward * along * length);
+                if (Vector3.Dot(point - Player.Position, toward) > Vector3.Dot(middle - Player.Position, toward) - 0.2f)
+                    most = MathF.Max(most, -Vector3.Dot(point - middle, across));
+            }
+            return most;
+        }
+
+        Play.Press(PadButton.X);
+        float? atBlow = null, farthest = float.NegativeInfinity;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Play.Step();
+            if (atBlow is null && victim.hp < Sturdy)
+                atBlow = Across();
+            else if (atBlow is not null)
+                farthest = MathF.Max(farthest.Value, Across());
+        }
+
+        Assert.NotNull(atBlow);
+        Assert.True(farthest <= atBlow + 0.05f, $"struck {atBlow:0.00} m across, went on to {farthest:0.00} m");
+    }
+
     /// <summary>The ways from the corners, edges and faces of a cube into its middle.</summary>
     static readonly Vector3[] WaysIn =
         [.. from x in (float[])[-1, 0, 1] from y in (float[])[-1, 0, 1] from z in (float[])[-1, 0, 1]

@@ -51,6 +51,38 @@ public class ZombieTests : Arena
     }
 
     [Fact]
+    public void Zombies_after_someone_beside_a_fallen_body_walk_round_it_and_seize_from_off_it_and_not_in_each_other()
+    {
+        Character fallen = Opponent(0.8f);
+        fallen.noBloodkill(Vector3.Right, 10, 0);
+        Play.Run(3);
+        Character[] zombies = [Zombie(5), Zombie(5.8f), Play.AddZombie(QuietLane.Spot(5.4f) + Vector3.Forward * 0.8f, FacingWest)];
+        string[] feet = ["LeftFoot", "RightFoot"];
+
+        float nearest = float.PositiveInfinity;
+        string who = "";
+        for (double end = Play.Game.Time.Elapsed + 25; Play.Game.Time.Elapsed < end && !Player.IsLimp;)
+        {
+            Play.Step();
+            foreach (var zombie in zombies)
+            {
+                foreach (var foot in feet)
+                {
+                    float off = fallen.DistanceFromLyingBody(Character.FindDeep(zombie.Owner, foot)!.Position);
+                    if (off < nearest)
+                        (nearest, who) = (off, $"#{zombie.no}'s {foot} at {Play.Game.Time.Elapsed:0.0} s, root {fallen.DistanceFromLyingBody(zombie.Position):0.00} {zombie._stateInfo.Name} freeze {Player.freeze}");
+                }
+            }
+        }
+
+        Assert.True(Player.freeze || Player.IsLimp, "nobody came for the player");
+        Assert.True(nearest > 0.25f, $"{who} is {nearest:0.00} m from the middle of the fallen body");
+        var standing = zombies.Where(zombie => !zombie.IsLimp).Append(Player).ToArray();
+        Assert.All(standing, one => Assert.All(standing.Where(other => other != one), other =>
+            Assert.True(Vector3.Distance(one.Position.Flat(), other.Position.Flat()) > 0.45f, $"#{one.no} stands in #{other.no}")));
+    }
+
+    [Fact]
     public void The_bitten_player_plays_on_as_a_zombie_and_bites_in_turn()
     {
         Zombie(2);

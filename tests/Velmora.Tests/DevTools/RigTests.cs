@@ -119,6 +119,17 @@ public class RigTests
         Assert.Matches(reading, play.TextOf("/Canvas/FPS"));
     }
 
+    [Fact]
+    public void Nobody_in_the_crowd_stands_in_anyone_else()
+    {
+        using var play = Open("crowd");
+        var spots = play.Scene.All<Animator>().Select(figure => figure.Owner.Root.Position.Flat()).ToList();
+
+        Assert.Equal(test3.CrowdSize * test3.CrowdSize, spots.Count);
+        float nearest = spots.SelectMany((spot, i) => spots.Skip(i + 1).Select(other => Vector3.Distance(spot, other))).Min();
+        Assert.True(nearest > 0.5f, $"two figures {nearest:0.00} m apart");
+    }
+
     static Playthrough Open(string scene)
     {
         var play = new Playthrough(scene: scene);

@@ -62,19 +62,24 @@ public sealed class AttachmentTests : LaneTest
     [Theory]
     [InlineData("hats/CapHat")]
     [InlineData(Templates.Helmet)]
-    public void Cat_ears_fold_away_under_a_hat_and_stand_up_again_when_it_comes_off(string hat)
+    [InlineData("hats/CowboyHat")]
+    public void Cat_ears_stand_up_over_a_hat_and_settle_back_on_the_head_when_it_comes_off(string hat)
     {
         var (player, ears, worn) = (Play.Player, Scene.Instantiate(ItemName.CatEars1), Scene.Instantiate(hat));
         player.AcceEquip(ears);
-        player.AcceEquip(worn);
         Play.Step();
-        bool EarsShow() => ears.GetAllInChildren<Renderer>().Any(part => part.Enabled);
+        var onTheHead = ears.LocalPosition;
+        static float Top(SceneObject thing) => thing.GetAllInChildren<Renderer>().Max(part => part.Bounds.Max.Y);
 
-        Assert.False(EarsShow());
+        player.AcceEquip(worn);
+        Play.Step(2);
+        Assert.All(ears.GetAllInChildren<Renderer>(), part => Assert.True(part.Enabled));
         Assert.Contains(worn.GetAllInChildren<Renderer>(), part => part.Enabled);
+        Assert.InRange(Top(ears) - Top(worn), 0.04f, 0.1f);
+
         worn.Destroy();
         Play.Step(2);
-        Assert.True(EarsShow());
+        Assert.Equal(0, Vector3.Distance(onTheHead, ears.LocalPosition), 0.001f);
     }
 
     [Fact]

@@ -34,12 +34,12 @@ public class RideTests : PlayerTest
     }
 
     [Theory]
-    [InlineData(Vehicle.Bicycle)]
-    [InlineData(Vehicle.Scooter)]
-    [InlineData(Vehicle.Yacht)]
-    [InlineData(Vehicle.Jeep)]
-    [InlineData(Vehicle.Helicopter)]
-    public void Rider_and_passenger_each_have_a_place_of_their_own_and_the_passenger_holds_on(Vehicle kind)
+    [InlineData(Vehicle.Bicycle, false)]
+    [InlineData(Vehicle.Scooter, true)]
+    [InlineData(Vehicle.Yacht, true)]
+    [InlineData(Vehicle.Jeep, true)]
+    [InlineData(Vehicle.Helicopter, true)]
+    public void Rider_and_passenger_each_have_a_place_of_their_own_and_the_passenger_holds_on(Vehicle kind, bool sits)
     {
         var partner = Play.Mount(kind, withPartner: 5)!;
         partner.anim.AlwaysPoses = true;
@@ -49,6 +49,10 @@ public class RideTests : PlayerTest
 
         var (rider, passenger) = (Bone(Player, "Hips"), Bone(partner, "Hips"));
         Assert.True(Vector3.Distance(rider, passenger) > 0.35f, $"{kind}: the two are {Vector3.Distance(rider, passenger)} m apart.");
+
+        // Sitting, the hips are about as high above the feet as the knees are; standing on the pegs, as high as the legs are long.
+        float hipsAboveFeet = passenger.Y - MathF.Min(Bone(partner, "LeftFoot").Y, Bone(partner, "RightFoot").Y);
+        Assert.True(sits == hipsAboveFeet < 0.55f, $"{kind}: the passenger's hips are {hipsAboveFeet} m above the feet.");
         foreach (var (hand, grip) in new[] { ("RightHand", PassengerHold.RightHand), ("LeftHand", PassengerHold.LeftHand),
             ("RightFoot", PassengerHold.RightFoot), ("LeftFoot", PassengerHold.LeftFoot) })
         {
@@ -275,5 +279,44 @@ public class RideTests : PlayerTest
         Press(PadButton.A);
         Assert.Equal(-1, Player.isStraddle);
         AssertStandsFree(friend);
+    }
+
+    [Fact]
+    public void On_a_friends_back_the_player_rides_with_legs_round_the_waist_and_arms_over_the_shoulders()
+    {
+        Play.PutPlayer(new Vector3(62, 0, -60));
+        var friend = Play.ClimbOnBackOf(5);
+        (Player.anim.AlwaysPoses, friend.anim.AlwaysPoses) = (true, true);
+        foreach (var seconds in (float[])[0.5f, 1])
+        {
+            Play.Go(North, seconds);
+            Vector3 Bone(Character who, string name) => Character.FindDeep(who.Owner, name)!.Position;
+            var (ahead, ground) = (friend.Forward, friend.Position.Y);
+            var (hips, chest, head) = (Bone(friend, "Hips"), Bone(friend, "Chest"), Bone(friend, "Head"));
+            string Where(string bone) => $"{bone} at {Bone(Player, bone) - hips} from the friend's hips, chest {chest - hips}";
+
+            foreach (var foot in (string[])["LeftFoot", "RightFoot"])
+            {
+                Assert.True(Bone(Player, foot).Y > ground + 0.3f, Where(foot));
+                Assert.True(Vector3.Dot(Bone(Player, foot) - hips, ahead) > 0, Where(foot));
+            }
+            foreach (var hand in (string[])["LeftHand", "RightHand"])
+                Assert.True(Vector3.Dot(Bone(Player, hand) - chest, ahead) > 0.02f, Where(hand));
+
+            // The rider's trunk stays outside the friend's, which runs from the hips through the chest to the head.
+            foreach (var bone in (string[])["Hips", "Spine", "Chest", "Head"])
+            {
+                var at = Bone(Player, bone);
+                float clear = MathF.Min(FromSegment(at, hips, chest), FromSegment(at, chest, head));
+                Assert.True(clear > 0.17f, $"{Where(bone)}: {clear} m from the friend's spine");
+            }
+        }
+
+        static float FromSegment(Vector3 point, Vector3 from, Vector3 to)
+        {
+            var along = to - from;
+            float t = Math.Clamp(Vector3.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+            return Vector3.Distance(point, from + along * t);
+        }
     }
 }

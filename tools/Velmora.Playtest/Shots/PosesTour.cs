@@ -166,7 +166,8 @@ public sealed class PosesTour : ITour
             friend.reputation[Player.no] = 100;
             Player.mobileRide(vehicle);
             play.Run(1);
-            Snap($"ride-{vehicle}", Player, -65, vehicle > Vehicle.Scooter ? 3.6f : 2.8f);
+            // The helicopter's two seats stand side by side, so from the side the passenger hides behind the pilot.
+            Snap($"ride-{vehicle}", Player, vehicle == Vehicle.Helicopter ? -35 : -65, vehicle > Vehicle.Scooter ? 3.6f : 2.8f);
             Player.GetOffVehicle();
         }
     }

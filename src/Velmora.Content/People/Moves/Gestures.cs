@@ -198,7 +198,10 @@ static class Gestures
         }
     }
 
-    /// <summary>Hands behind the back and face turned aside for a quick peck on the cheek, then a bashful look away.</summary>
+    /// <summary>
+    /// Hands behind the back, a lean in with the face turned a little to the left for a quick peck on the cheek of someone
+    /// standing just to that side, then a bashful look away.
+    /// </summary>
     public static Move Peck
     {
         get
@@ -208,8 +211,8 @@ static class Gestures
             {
                 Shift = new(0, -0.002f, -0.03f),
                 Hips = new(5, 0, 0),
-                Back = new(5, 22, 0),
-                Head = new(-6, 48, 6),
+                Back = new(5, -6, 0),
+                Head = new(-6, -16, 6),
             };
             return Move.Keys(Stand, (0.5f, shy), (1.1f, peck), (1.45f, peck), (2f, shy),
                 (2.7f, shy with { Head = new(14, -22, 6) }),

@@ -35,8 +35,8 @@ public sealed class PersonGraph
         AddZombies();
         AddActions();
         AddAiming(graph.AddLayer());
-        AddOverlay(Move.HeadAndRightArm, (Triggers.Eat, Gestures.Eat));
-        AddOverlay(Move.UpperBody, (Triggers.Swing, Fighting.Chop), (Triggers.Swing2, Fighting.Slash),
+        AddOverlay("Free", null, Move.HeadAndRightArm, (Triggers.Eat, Gestures.Eat));
+        AddOverlay(AnimStates.SwingRest, AnimFloats.SwingPace, Move.UpperBody, (Triggers.Swing, Fighting.Chop), (Triggers.Swing2, Fighting.Slash),
             (Triggers.Swing3, Fighting.Throw));
     }
 
@@ -44,6 +44,7 @@ public sealed class PersonGraph
 
     void DeclareParameters() => graph
         .Parameter(AnimFloats.AnimSpeed, 1)
+        .Parameter(AnimFloats.SwingPace, 1)
         .Parameters(AnimFloats.Speed, AnimInts.FlyMove, AnimBools.SitDown, AnimBools.SitDown2, AnimBools.Crouch, AnimBools.Sleep,
             AnimBools.Bath, AnimBools.Swim, AnimBools.Piano, AnimBools.BlackBoard, AnimBools.Apprehended, AnimBools.Aim,
             AnimBools.AimP, AnimBools.CrouchAim, AnimBools.Zombie, AnimBools.ZomWalk, AnimBools.ZomCrawl, AnimBools.ZomEat,
@@ -205,11 +206,16 @@ public sealed class PersonGraph
     }
 
     /// <summary>A layer of actions that leave the legs to the layers below.</summary>
-    void AddOverlay(HumanBone[] bones, params (string Trigger, Move Move)[] actions)
+    void AddOverlay(string rest, string? pace, HumanBone[] bones, params (string Trigger, Move Move)[] actions)
     {
         var layer = graph.AddLayer();
-        var free = layer.Add("Free");
+        var free = layer.Add(rest);
         foreach (var (trigger, move) in actions)
-            layer.FromAnyState(layer.Add(move.Bake(trigger, bones)).To(free, Quick, When.Finished), Snap, When.Fired(trigger));
+        {
+            var action = layer.Add(move.Bake(trigger, bones));
+            if (pace is not null)
+                action.PacedBy(pace);
+            layer.FromAnyState(action.To(free, Quick, When.Finished), Snap, When.Fired(trigger));
+        }
     }
 }

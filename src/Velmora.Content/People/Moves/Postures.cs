@@ -65,7 +65,7 @@ static class Postures
         Spin = new(-90, 90, 0),
         Lift = new(-0.17f, -0.27f, -0.65f),
         Back = new(3 + 1.5f * Sin(phase), 0, 0),
-        Head = new(10, 20, 0),
+        Head = new(-4, 20, 0),
         Arms = ArmPose.At(0.09f, 0.96f, 0.125f).Wide.Hand(new(-1, -0.3f, 0), UnitY),
         Legs = LegPose.At(0.07f, 0.07f, -0.03f, 30),
     });

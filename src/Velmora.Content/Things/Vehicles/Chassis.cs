@@ -55,11 +55,11 @@ public sealed class Chassis
     }
 
     /// <summary>A bar across, held up at both ends by posts that reach over to what it is fixed to.</summary>
-    public static void GrabBar(MeshBuilder b, Vector3 middle, Vector3 towards, Colour colour, float width = 0.3f)
+    public static void GrabBar(MeshBuilder b, Vector3 middle, Vector3 towards, Colour colour, float width = 0.3f, float radius = 0.016f)
     {
         var half = new Vector3(width / 2, 0, 0);
-        b.Paint(colour).Cylinder(middle - half, middle + half, 0.016f, 6)
-            .Cylinder(middle - half, middle - half + towards, 0.014f, 5).Cylinder(middle + half, middle + half + towards, 0.014f, 5);
+        b.Paint(colour).Cylinder(middle - half, middle + half, radius, 6)
+            .Cylinder(middle - half, middle - half + towards, radius * 0.9f, 5).Cylinder(middle + half, middle + half + towards, radius * 0.9f, 5);
     }
 
     /// <summary>Draws what does not move. Slot 1 is glass.</summary>

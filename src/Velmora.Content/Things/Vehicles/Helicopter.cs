@@ -10,8 +10,8 @@ public static class Helicopter
     static readonly Colour Shell = Blue;
     static readonly Vector3 Cabin = new(0, 1.32f, 0.8f);
     static readonly Vector3 CabinRadii = new(0.84f, 0.9f, 1.35f);
-    static readonly Vector3 PilotsSeat = new(-0.27f, 1.0f, 0.78f);
-    static readonly Vector3 GrabBar = new(0.27f, 1.25f, 1.1f);
+    static readonly Vector3 PilotsSeat = new(-0.31f, 1.0f, 0.78f);
+    static readonly Vector3 GrabBar = new(0.31f, 1.25f, 1.1f);
     static readonly Vector3 Hub = new(0, 2.62f, 0.05f);
 
     public static void Build(SceneObject helicopter)

@@ -11,8 +11,8 @@ public static class Jeep
     static readonly Colour Shell = Yellow.Darker(0.04f);
     static readonly Vector3 DriversSeat = new(-0.33f, 0.81f, -0.22f);
 
-    /// <summary>The middle of the bar on the dashboard that the passenger holds.</summary>
-    static readonly Vector3 GrabBar = new(0.31f, 1.1f, 0.27f);
+    /// <summary>The middle of the bar over the dashboard that the passenger holds, bright so that the hands show on it.</summary>
+    static readonly Vector3 GrabBar = new(0.32f, 1.17f, 0.2f);
 
     public static void Build(SceneObject jeep)
     {
@@ -74,7 +74,7 @@ public static class Jeep
     {
         b.Paint(Charcoal).RoundedBox(new(0, 0.99f, 0.46f), new(1.24f, 0.18f, 0.16f), 0.03f);
         Chassis.SteeringWheel(b, DriversSeat + new Vector3(0, 0.35f, 0.43f), Ink);
-        Chassis.GrabBar(b, GrabBar, towards: new(0, -0.06f, 0.14f), Ink);
+        Chassis.GrabBar(b, GrabBar, towards: new(0, -0.13f, 0.24f), Silver, radius: 0.024f);
         b.Mirrored(() =>
         {
             using (b.At(DriversSeat))

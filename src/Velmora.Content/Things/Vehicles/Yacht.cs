@@ -10,8 +10,11 @@ public static class Yacht
 
     static readonly Vector3 Helm = new(0.55f, Deck + 0.47f, -1.1f);
 
-    /// <summary>The rail that the passenger, who stands beside the helm, holds.</summary>
-    static readonly Vector3 HandRail = new(-0.1f, Deck + 0.9f, -0.7f);
+    /// <summary>The passenger's own seat, beside the helmsman's, under the hips of a passenger who sits down where she is put.</summary>
+    static readonly Vector3 PassengerSeat = new(-0.1f, Deck + 0.46f, -1.15f);
+
+    /// <summary>The rail in front of the passenger's seat that she holds.</summary>
+    static readonly Vector3 HandRail = new(-0.1f, Deck + 0.72f, -0.72f);
 
     public static void Build(SceneObject yacht)
     {
@@ -60,14 +63,17 @@ public static class Yacht
     {
         b.Paint(White).Taper(new(0, Deck, 1.2f), new(1.1f, 1.5f), new(0.9f, 1), 0.36f, new(0, -0.15f));
         b.RoundedBox(Helm with { Y = Deck + 0.4f, Z = Helm.Z + 0.78f }, new(0.42f, 0.8f, 0.24f), 0.05f);
-        b.Cylinder(Helm with { Y = Deck }, Helm - Vector3.Up * 0.1f, 0.06f, 8);
         b.Mirrored(() => b.Paint(Blue).Ellipsoid(new(0.495f, Deck + 0.19f, 0.85f), new(0.025f, 0.08f, 0.11f), 8)
             .Ellipsoid(new(0.495f, Deck + 0.19f, 1.25f), new(0.025f, 0.08f, 0.11f), 8));
         Chassis.SteeringWheel(b, Helm + new Vector3(0, 0.35f, 0.43f), DarkWood);
-        Chassis.GrabBar(b, HandRail, towards: new(0, -0.9f, 0), Silver, width: 0.4f);
-        using (b.At(Helm))
+        Chassis.GrabBar(b, HandRail, towards: new(0, -0.72f, 0), Silver, width: 0.4f);
+        foreach (var seat in (Vector3[])[Helm, PassengerSeat])
         {
-            Chassis.Seat(b, Blue);
+            using (b.At(seat))
+            {
+                Chassis.Seat(b, Blue);
+            }
+            b.Cylinder(seat with { Y = Deck }, seat - Vector3.Up * 0.1f, 0.06f, 8);
         }
         b.Paint(Charcoal).RoundedBox(new(0, 0.55f, Stern - 0.16f), new(0.3f, 0.36f, 0.36f), 0.08f)
             .Box(new(0, 0.05f, Stern - 0.16f), new(0.08f, 0.7f, 0.14f));

@@ -6,6 +6,9 @@ public sealed partial class Character
     const float ThrowForward = 150f;
     const float ThrowUpward = 60f;
 
+    /// <summary>How far behind the player the hand that drags a body holds it.</summary>
+    const float DragReachBack = 0.5f;
+
     /// <summary>The slot of whoever is being dragged, dead or alive; -1 for nobody.</summary>
     int DraggedNo => isDrag >= 0 ? isDrag : isDrag2;
 
@@ -98,6 +101,17 @@ public sealed partial class Character
     /// <summary>
     /// Turns the body to trail behind the carrier, with the held limb in the hand and the rest clear of the floor.
     /// </summary>
+    /// <summary>
+    /// Crouched over a body that it drags, the player holds it by an arm reached back past the heels, so that the body trails
+    /// behind the feet instead of lying under them.
+    /// </summary>
+    void ReachBackForDragged()
+    {
+        if (!IsDragging || !isCrouch)
+            return;
+        SetIk3(IKGoal.RightHand, Position - Forward * DragReachBack + Owner.Right * 0.3f + Vector3.Up * 0.32f);
+    }
+
     void LayOutBehind(Character carrier, RigidBody grip)
     {
         Vector3 trail = playerHead.Position - grip.Position;

@@ -7,8 +7,14 @@ public sealed partial class Character
     const float BiteSeconds = 2f;
     const float MealDistance = 0.7f;
 
+    /// <summary>How far apart two who stand side by side keep their middles.</summary>
+    const float SideBySide = 0.5f;
+
     /// <summary>The turns from straight beyond a fallen one's head at which zombies crouch round it, the brains first.</summary>
     static readonly float[] PlacesRoundTheHead = [0, 60, -60, 120, -120];
+
+    /// <summary>The turns from the zombie's own side of a standing victim at which it may seize it, nearest first.</summary>
+    static readonly float[] PlacesRoundTheVictim = [0, 45, -45, 90, -90, 135, -135, 180];
 
     static readonly Line Munching = new("Om nom nom nom", "むしゃむしゃ");
     static readonly Line CuredNotice = new("#{0}  恢复", "#{0} が人間に戻った");
@@ -99,8 +105,28 @@ public sealed partial class Character
             Position = PlaceRoundHeadOf(victim);
             return;
         }
-        Vector3 spot = victim.Position - Forward.Flat().Normalized() * MealDistance;
-        Position = Scene.Navigation.Sample(spot, MealDistance, out Vector3 floor) ? floor : spot;
+        Position = PlaceBesideStanding(victim);
+        LookAtNow(victim.no);
+    }
+
+    /// <summary>
+    /// A step from a standing victim, on the zombie's own side if that is clear, or else the nearest place round the victim
+    /// that is neither on someone lying on the ground nor where another already stands.
+    /// </summary>
+    Vector3 PlaceBesideStanding(Character victim)
+    {
+        Vector3 back = -Forward.Flat().Normalized();
+        Vector3 first = victim.Position + back * MealDistance;
+        foreach (float turn in PlacesRoundTheVictim)
+        {
+            Vector3 spot = victim.Position + Euler.Yaw(turn).Turn(back) * MealDistance;
+            spot = Scene.Navigation.Sample(spot, MealDistance, out Vector3 floor) ? floor : spot;
+            if (turn == 0)
+                first = spot;
+            if (IsClearOfLyingBodies(spot) && !IsTakenByAnotherStanding(spot, victim))
+                return spot;
+        }
+        return BesideLyingBodies(first);
     }
 
     IEnumerable<Wait> Devour(Character victim)
@@ -168,6 +194,17 @@ public sealed partial class Character
                 return place;
         }
         return first;
+    }
+
+    /// <summary>Someone else already stands there, such as another zombie that has seized the same victim.</summary>
+    bool IsTakenByAnotherStanding(Vector3 place, Character victim)
+    {
+        foreach (var other in Main.People)
+        {
+            if (other != this && other != victim && !other.IsLimp && Walkers.Distance(other.Position, place) < SideBySide)
+                return true;
+        }
+        return false;
     }
 
     bool IsHeldByAnother(Vector3 place, Character victim)

@@ -120,5 +120,7 @@ public sealed class attack(Vector3 from, Vector3 to, float radius) : GameCompone
         Main.getBloodFlush(part.Position, victim.Owner);
         victim.getDamage2(attacker.no, part.Name, part.Position, Forward, blow.Push, blow.Damage);
         Main.FirstAttack = false;
+        if (!IsFoot)
+            attacker.ReboundFromBlow();
     }
 }

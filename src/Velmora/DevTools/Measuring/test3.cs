@@ -5,6 +5,13 @@ public sealed class test3() : FrameCounter("{0:f1}fps")
 {
     public static readonly Vector3 CrowdCentre = new(-63f, 0.2f, 20f);
 
+    public const int CrowdSize = 10;
+
+    /// <summary>From one figure to the next: room for a seated figure's knees before the back of the next.</summary>
+    public const float CrowdSpacing = 0.7f;
+
+    const float CrowdJitter = 0.05f;
+
     public SceneObject cam = null!;
     public float speed = 5f;
 
@@ -33,10 +40,13 @@ public sealed class test3() : FrameCounter("{0:f1}fps")
         Scene.Find("/Directional light")!.Get<Sun>()!.CastsShadows = false;
         cam = Scene.Stage.MainCamera!.Owner;
         base.OnStart();
-        for (int i = 0; i < 100; i++)
+        // Ten rows of ten, a little out of line, each figure with room of its own.
+        for (int i = 0; i < CrowdSize * CrowdSize; i++)
         {
-            var spot = CrowdCentre + new Vector3(Random.Between(-2f, 2f), 0f, Random.Between(-2f, 2f));
-            var anim = Scene.Instantiate(Templates.Ghost, spot, Quaternion.Identity).GetInChildren<Animator>()!;
+            var (row, column) = Math.DivRem(i, CrowdSize);
+            var place = new Vector3(column - (CrowdSize - 1) / 2f, 0f, row - (CrowdSize - 1) / 2f) * CrowdSpacing;
+            var spot = CrowdCentre + place + new Vector3(Random.Between(-1f, 1f), 0f, Random.Between(-1f, 1f)) * CrowdJitter;
+            var anim = Scene.Instantiate(Templates.Ghost, spot, Euler.Yaw(Random.Between(-20f, 20f))).GetInChildren<Animator>()!;
             anim.Enabled = true;
             anim.SetBool(AnimBools.SitDown, true);
         }

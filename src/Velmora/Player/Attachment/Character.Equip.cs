@@ -69,8 +69,8 @@ public sealed partial class Character
             ob.LocalPosition += Vector3.Up * ((height - 1) * HatLiftPerHeight + (IsMale ? worn.MaleLift : 0));
         }
         ob.Get<FittedModel>()?.ShowAt(OnThisHead(Placement.Identity));
-        if (ob.Name is ItemName.CatEars1 or ItemName.CatEars2 && ob.Get<EarsUnderHat>() is null)
-            ob.Add<EarsUnderHat>();
+        if (ob.Name is ItemName.CatEars1 or ItemName.CatEars2 && ob.Get<EarsOverHat>() is null)
+            ob.Add<EarsOverHat>();
     }
 
     /// <summary>Nobody can carry the fish they are riding.</summary>

@@ -5,11 +5,14 @@ public sealed partial class Character
 {
     const float CarrierSetDownGap = 0.7f;
 
-    /// <summary>The height of the player's hips, on the crouching friend's back.</summary>
+    /// <summary>The height of the player's hips when the friend's body cannot be found.</summary>
     const float PiggyBackHeight = 0.8f;
 
-    /// <summary>How far behind the friend's shoulders that is, so that the two heads keep apart.</summary>
-    const float PiggyBackSetBack = 0.2f;
+    /// <summary>How far behind the friend's hips the rider's hips are, so that the two bodies keep apart.</summary>
+    const float PiggyBackSetBack = 0.22f;
+
+    /// <summary>How far above the friend's hips the rider sits, on the small of the back.</summary>
+    const float PiggyBackRise = 0.1f;
 
     const float CarrierAhead = 0.11f;
 
@@ -66,6 +69,36 @@ public sealed partial class Character
             GetOffPiggyBack();
 
         return true;
+    }
+
+    /// <summary>
+    /// Sits the player on the crouching friend's back: the hips behind the friend's, the legs round the waist and the arms
+    /// over the shoulders, so that the two bodies touch but do not pass into each other.
+    /// </summary>
+    void RideOnBack()
+    {
+        if (Main.At(isStraddle) is not { playerHipmaster: var hips, playerTorso: var chest, playerHead: var head } carrier
+            || !hips.Exists() || !chest.Exists() || !head.Exists())
+        {
+            anim.BodyPosition = Position + Vector3.Up * PiggyBackHeight - Forward * PiggyBackSetBack;
+            return;
+        }
+
+        var (ahead, side, up) = (carrier.Forward, carrier.Owner.Right, Vector3.Up);
+        var seat = hips.Position - ahead * PiggyBackSetBack + up * PiggyBackRise;
+        anim.BodyPosition = seat + up * anim.BodyHeight;
+
+        var waist = hips.Position + ahead * 0.1f;
+        SetIk3(IKGoal.RightFoot, waist + side * 0.22f);
+        SetIk3(IKGoal.LeftFoot, waist - side * 0.22f);
+
+        // Leaning on the friend's back, with the hands crossed over the front of the shoulders.
+        var spine = Vector3.Normalize(chest.Position - hips.Position);
+        var front = Vector3.Normalize(ahead - spine * Vector3.Dot(ahead, spine));
+        var collar = chest.Position + spine * 0.06f + front * 0.13f;
+        SetIk3(IKGoal.RightHand, collar + side * 0.1f);
+        SetIk3(IKGoal.LeftHand, collar - side * 0.1f);
+        anim.LookAt(head.Position + ahead * 1.5f - up * 0.6f, 1, 0.8f, 0.3f);
     }
 
     void SteerCarrier()

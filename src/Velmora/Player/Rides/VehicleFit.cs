@@ -46,6 +46,7 @@ public sealed record VehicleFit
             PassengerReach = 4,
             StepOff = 0,
             PassengerStepOff = 1,
+            PassengerSits = true,
         },
         new()
         {
@@ -74,7 +75,7 @@ public sealed record VehicleFit
             Gaze = new(0.39f, 2.95f, -0.73f),
             RightFoot = new(0.127f, 1.77f, -1.21f),
             LeftFoot = new(0.3f, 1.82f, -1.21f),
-            Passenger = new(0.161f, 0.869f, 1.512f, -16.6f, -6.1f, 1.765f),
+            Passenger = new(0.218f, 0.869f, 1.512f, -16.6f, -6.1f, 1.765f),
             StepOff = 1.4f,
             PassengerSits = true,
             RiderSits = true,
