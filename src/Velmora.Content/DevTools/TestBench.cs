@@ -35,7 +35,7 @@ sealed class TestBench
         .AddButton(caption, Anchoring.TopLeft(20f, 20f + 54f * buttons++, 190f, 46f), Theme.Butter).OnClick(click)
         .GetInChildren<UiText>()!.Text = caption;
 
-    /// <summary>A chequered lawn, so that movement shows.</summary>
+    /// <summary>A chequered lawn with tufts of grass, so that movement shows.</summary>
     public void AddGround(Vector3 centre = default, float side = 80f)
     {
         const int Squares = 40;
@@ -43,13 +43,14 @@ sealed class TestBench
         ground.Add(new BoxCollider { Centre = Vector3.Down, Size = new Vector3(side, 2f, side) });
         ground.Add(new MeshRenderer(Scene.Assets.Mesh($"test ground {side}", builder =>
         {
+            builder.Map(Finishes.Level(Finishes.GroundRepeat));
             for (int i = 0; i < Squares * Squares; i++)
             {
                 var square = new Vector3(i % Squares + 0.5f, 0f, i / Squares + 0.5f) / Squares - new Vector3(0.5f, 0f, 0.5f);
                 builder.Paint(Palette.Grass.Lighter((i + i / Squares) % 2 * 0.12f))
                     .Panel(square * side, Vector3.Up, side / Squares, side / Squares);
             }
-        }))
+        }), Finishes.Tufted)
         { IsStatic = true });
     }
 

@@ -19,6 +19,12 @@ public static class Finishes
     /// <summary>Drifts and glints for snow, and the mottle of tufts where the same ground is grass.</summary>
     public static readonly Material Drifted = Finish(nameof(Drifted), GroundSide, GroundSide, PaintDrifts);
 
+    /// <summary>Grass: a soft mottle, and tufts of a few blades each, darker at the root and lit at the tip.</summary>
+    public static readonly Material Tufted = Finish(nameof(Tufted), GroundSide, GroundSide, PaintTufts);
+
+    /// <summary>The fine grit of a hard court or a playground: specks lighter and darker than the paint, and worn patches.</summary>
+    public static readonly Material Gritted = Finish(nameof(Gritted), GroundSide, GroundSide, PaintGrit);
+
     /// <summary>Ripples left by the wind and the tide, and a scatter of darker grains.</summary>
     public static readonly Material Rippled = Finish(nameof(Rippled), GroundSide, GroundSide, PaintRipples);
 
@@ -98,6 +104,39 @@ public static class Finishes
         {
             var spot = new Vector2(dice.Between(3f, GroundSide - 3f), dice.Between(3f, GroundSide - 3f));
             p.Circle(spot, dice.Between(0.8f, 1.4f), new Colour(0.8f, 0.87f, 1f)).Circle(spot, 0.45f, Colour.White);
+        }
+    }
+
+    static void PaintTufts(TexturePainter p)
+    {
+        var dice = new Dice(7);
+        p.Fill(at => Grey(0.94f + 0.06f * Waves(at, 2, 2)));
+        for (int i = 0; i < 14; i++)
+        {
+            var centre = new Vector2(dice.Between(14f, GroundSide - 14f), dice.Between(14f, GroundSide - 14f));
+            p.Ellipse(centre, new(dice.Between(7f, 13f), dice.Between(4f, 8f)), Grey(0.9f).WithAlpha(0.45f), blur: 6);
+        }
+        for (int i = 0; i < 110; i++)
+        {
+            // Away from the edge, so that no blade is cut where the picture repeats.
+            var root = new Vector2(dice.Between(5f, GroundSide - 5f), dice.Between(7f, GroundSide - 3f));
+            float shade = dice.Between(0.84f, 0.9f);
+            foreach (float lean in (ReadOnlySpan<float>)[-1.6f, 0, 1.6f])
+            {
+                var tip = root + new Vector2(lean * dice.Between(0.8f, 1.4f), -dice.Between(2.5f, 4f));
+                p.Line(root, tip, 0.9f, Grey(shade).WithAlpha(0.85f)).Circle(tip, 0.45f, Colour.White.WithAlpha(0.7f));
+            }
+        }
+    }
+
+    static void PaintGrit(TexturePainter p)
+    {
+        var dice = new Dice(13);
+        p.Fill(at => Grey(0.955f + 0.045f * Waves(at, 1, 2)));
+        for (int i = 0; i < 260; i++)
+        {
+            var spot = new Vector2(dice.Between(2f, GroundSide - 2f), dice.Between(2f, GroundSide - 2f));
+            p.Circle(spot, dice.Between(0.4f, 0.8f), i % 3 == 0 ? Colour.White : Grey(dice.Between(0.84f, 0.9f)));
         }
     }
 

@@ -15,9 +15,9 @@ static class Countryside
     {
         foreach (var (index, field) in Layout.Land.Around(Layout.SchoolGrounds.Grown(1)).Index())
         {
-            outdoors.Surface($"Grass {index}", b => b.Paint(GrassAt).Grid(
+            outdoors.Surface($"Grass {index}", b => b.Map(Finishes.Level(Finishes.GroundRepeat)).Paint(GrassAt).Grid(
                 (int)(field.Width / GrassCell), (int)(field.Depth / GrassCell), (u, v) =>
-                    field.At(u, v).WithY(Landscaping.GrassLevel)));
+                    field.At(u, v).WithY(Landscaping.GrassLevel)), Finishes.Tufted);
         }
 
         LayGround(outdoors, Layout.Land.Around(Layout.Walked), NavRole.Ignored);

@@ -19,7 +19,7 @@ static class Market
     public static void Build(SceneObject outdoors)
     {
         var market = outdoors.AddChild(nameof(Market));
-        market.Surface("Paving", DrawPaving);
+        market.Surface("Paving", DrawPaving, Finishes.Tiled);
         foreach (var (index, wares) in ShopStock.All.Chunk(WaresPerStall).Index())
         {
             var north = index % 2 == 0;
@@ -27,6 +27,7 @@ static class Market
             var stall = market.Scenic($"Stall {index}", b => DrawStall(b, canopy))
                 .Placed(Square.At(0.76f - index / 2 * 0.3f, north ? 0.76f : 0.24f), north ? 180 : 0)
                 .Blocking(Counter.X, CounterHeight, Counter.Y).Shaded(8, 4.5f);
+            stall.Get<MeshRenderer>()!.Materials = [Materials.Toon, Printed.Material];
             foreach (var (place, ware) in wares.Index())
                 PutStand(stall, ware, (place - (WaresPerStall - 1) / 2f) * WareGap);
         }
@@ -109,18 +110,24 @@ static class Market
         b.Awning(0, 3.05f, Counter.X + 0.3f, 1.9f, canopy);
     }
 
-    /// <summary>Two shelves of jars and parcels on the back cloth, under a string of pennants.</summary>
+    /// <summary>Two shelves of packets, bottles and jars on the back cloth, under a string of pennants.</summary>
     static void DrawStock(MeshBuilder b, Colour canopy)
     {
         var dice = new Dice(Canopies.IndexOf(canopy));
+        var (first, kinds) = Printed.Groceries.GetOffsetAndLength(Printed.Wares);
         foreach (var y in new[] { 1.25f, 1.8f })
         {
             b.Paint(Palette.PaleWood).Stand(0, y - 0.04f, 0.2f, Counter.X - 0.1f, 0.04f, 0.3f);
             foreach (var x in Shapes.Row(8, 0.53f))
             {
-                var (width, height) = (dice.Between(0.2f, 0.4f), dice.Between(0.2f, 0.38f));
-                b.Paint(dice.Pick(Cupboards.Bright).Lighter(0.2f)).Stand(x, y, 0.2f, width, height, 0.2f)
-                    .Paint(Palette.Cream).Sheet(x, y + height * 0.3f, 0.305f, width * 0.7f, height * 0.35f);
+                int ware = first + dice.Below(kinds);
+                float across = dice.Between(0.26f, 0.3f), tall = across * 1.5f;
+                if (Printed.BoxOf(ware) is { } box)
+                {
+                    // Only the front carries the print; the rest of the box is its plain colour.
+                    b.Slot(1).Map(_ => Printed.Blank).Paint(box).Stand(x, y, 0.2f, across, tall, 0.2f).Map(null);
+                }
+                b.Slot(1).Paint(Palette.White).Sheet(x, y, 0.302f, across, tall, Printed.Ware(ware)).Slot(0);
             }
         }
 

@@ -14,6 +14,15 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     /// <summary>Clear of rugs and mats, which are not solid.</summary>
     const float BlobLift = 0.02f;
 
+    /// <summary>A thing whose middle is this near the ground lies on it, and its patch is at its darkest.</summary>
+    const float Lying = 0.15f, Standing = 0.5f, LyingDarkness = 2.4f;
+
+    /// <summary>Below this, a thing lies where it fell, and its patch covers the floor it covers, a little beyond.</summary>
+    const float Lies = 0.3f, LyingSpread = 1.6f;
+
+    /// <summary>The shade reaches past a lying thing's edge by a share of its length, between a finger's and a hand's width.</summary>
+    const float RimShare = 0.4f, NarrowestRim = 0.06f, WidestRim = 0.2f;
+
     static readonly Colour BlobColour = Colour.Hex(0x2E2438).WithAlpha(0.3f);
     static readonly float[] LetterPixels = [10f, 14f, 20f, 28f, 40f, 56f, 80f];
     static readonly Colour PlateEdge = Colour.Hex(0x6B5560);
@@ -31,17 +40,29 @@ internal sealed class EffectPainter(SpriteBatch sprites)
         }
     }
 
-    /// <summary>Lays a soft patch on the ground below a point of a mover; it fades with height and with distance.</summary>
-    public void DrawBlobShadow(MeshRenderer mover, Vector3 middle, Vector3 eye)
+    /// <summary>Lays a soft patch on the ground below the middle of a mover; it fades with height and with distance.</summary>
+    public void DrawBlobShadow(MeshRenderer mover, Bounds bounds, Vector3 eye)
     {
+        var middle = bounds.Centre;
         float strength = MathEx.InverseLerp(BlobsEndAt, 0.7f * BlobsEndAt, Vector3.Distance(middle, eye));
         if (strength <= 0f || !mover.Scene.Physics.Raycast(middle, Vector3.Down, BlobDrop, out var ground))
             return;
         strength *= MathEx.InverseLerp(BlobDrop, 0.4f * BlobDrop, ground.Distance);
-        var right = Vector3.Cross(ground.Normal, Euler.Yaw(mover.Owner.Angles.Y).Turn(Vector3.Forward)).Normalized();
+
+        // Most of a small thing's patch lies hidden under it, so the rim that shows is darkened to be seen.
+        strength *= 1 + (LyingDarkness - 1) * MathEx.InverseLerp(Standing, Lying, ground.Distance);
+
+        // A bat or a shield may have fallen any way round, so its patch follows the floor it covers, not its heading. A body
+        // keeps the patch it was given.
+        bool lies = ground.Distance < Lies && mover is not SkinnedMeshRenderer;
+        var footprint = new Vector2(bounds.Size.X, bounds.Size.Z);
+        var rim = Math.Clamp(MathF.Max(footprint.X, footprint.Y) * RimShare, NarrowestRim, WidestRim);
+        var size = lies ? footprint * LyingSpread + new Vector2(rim) : mover.BlobShadow;
+        var heading = lies ? Vector3.Forward : Euler.Yaw(mover.Owner.Angles.Y).Turn(Vector3.Forward);
+        var right = Vector3.Cross(ground.Normal, heading).Normalized();
         var sheet = new Sheet(ground.Point + ground.Normal * BlobLift, right, Vector3.Cross(right, ground.Normal));
         var colour = BlobColour.WithAlpha(BlobColour.A * strength);
-        sprites.Picture(sheet, Blob, Rect.Around(Vector2.Zero, mover.BlobShadow), colour, colour);
+        sprites.Picture(sheet, Blob, Rect.Around(Vector2.Zero, size), colour, colour);
     }
 
     static Colour32 DotPixel(int i, float blur) =>

@@ -186,7 +186,7 @@ internal sealed unsafe class WorldPainter
         foreach (var surface in solid)
         {
             if (surface is { Part: 0, Mover.BlobShadow.X: > 0f })
-                effects.DrawBlobShadow(surface.Mover, surface.Bounds.Centre, eye);
+                effects.DrawBlobShadow(surface.Mover, surface.Bounds, eye);
         }
     }
 

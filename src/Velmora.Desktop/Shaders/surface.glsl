@@ -95,9 +95,11 @@ out vec4 pixel;
 void main()
 {
     vec4 base = paint;
+    vec3 grain = vec3(1.0);
 #ifdef Textured
     vec4 painted = texture(picture, texel);
     base *= vec4(painted.rgb / max(painted.a, 0.004), painted.a);
+    grain = sqrt(painted.rgb);
 #endif
 #ifdef Cutout
     if (base.a < 0.45) discard;
@@ -115,7 +117,8 @@ void main()
     vec3 n = gl_FrontFacing ? facing.xyz : -facing.xyz;
 #ifndef Indoors
     // Two thirds of the full depth already hides the ground's colour.
-    base.rgb = mix(base.rgb, vec3(0.96, 0.97, 1.0), smoothstep(0.35, 0.6, n.y) * min(surface.z * 1.48, 1.0));
+    // Snow keeps a softened trace of the grain painted below it: tufts, ripples and the seams of paving.
+    base.rgb = mix(base.rgb, vec3(0.96, 0.97, 1.0) * grain, smoothstep(0.35, 0.6, n.y) * min(surface.z * 1.48, 1.0));
 #endif
 #ifdef Water
     vec2 at = place.xz * 1.7;

@@ -6,6 +6,9 @@ sealed record Flooring(Colour Light, Colour Dark, float Width, float Length, boo
     /// <summary>The grain painted on each board or tile.</summary>
     public Material Finish { get; init; } = Finishes.Planked;
 
+    /// <summary>Whether the grain runs on across the whole floor, as grass does, rather than one picture to each piece.</summary>
+    public bool IsSeamless { get; init; }
+
     public static readonly Flooring Boards = new(Palette.PaleWood, Colour.Hex(0xD9B382), 0.3f, 3.2f);
     public static readonly Flooring DarkBoards = new(Palette.Wood, Colour.Hex(0xB88855), 0.3f, 3.2f);
     public static readonly Flooring Paving = Tiles(Colour.Hex(0xE6DCCB), Colour.Hex(0xDACFBC), 2);
@@ -21,7 +24,11 @@ static class Floors
     public const float PavingLevel = -0.015f;
 
     static readonly Flooring Turf =
-        new(Palette.Grass.Lighter(0.05f), Palette.Grass.Darker(0.03f), 4, 200, IsChequered: true) { Finish = Materials.Toon };
+        new(Palette.Grass.Lighter(0.05f), Palette.Grass.Darker(0.03f), 4, 200, IsChequered: true)
+        {
+            Finish = Finishes.Tufted,
+            IsSeamless = true,
+        };
 
     extension(Site site)
     {
@@ -39,8 +46,9 @@ static class Floors
                 {
                     float south = plot.South + row * length - stagger;
                     float shade = flooring.IsChequered ? (column + row) % 2 : site.Dice.Between(0f, 1f);
-                    site.Paint(Colour.Lerp(flooring.Light, flooring.Dark, shade), flooring.Finish)
-                        .Flat(new(west, MathF.Max(south, plot.South), west + width, MathF.Min(south + length, plot.North)));
+                    var b = flooring.IsSeamless ? site.Grained(Colour.Lerp(flooring.Light, flooring.Dark, shade), flooring.Finish)
+                        : site.Paint(Colour.Lerp(flooring.Light, flooring.Dark, shade), flooring.Finish);
+                    b.Flat(new(west, MathF.Max(south, plot.South), west + width, MathF.Min(south + length, plot.North))).Map(null);
                 }
             }
         }
@@ -58,6 +66,13 @@ static class Floors
 
         /// <summary>Covers a lawn with one plain surface.</summary>
         public void Pave(Plot plot, Colour colour) => site.Paint(colour).Flat(plot, PavingLevel);
+
+        /// <summary>Covers a lawn with one surface with a grain painted across it: ripples in sand, the grit of a court.</summary>
+        public void Pave(Plot plot, Colour colour, Material finish) => site.Up(PavingLevel).Grained(colour, finish).Flat(plot).Map(null);
+
+        /// <summary>Starts painting a level surface whose grain runs on across every piece of it.</summary>
+        public MeshBuilder Grained(Colour colour, Material finish) =>
+            site.Paint(colour, finish).Map(Finishes.Level(Finishes.GroundRepeat * 0.6f));
 
         /// <summary>Starts painting lines on the floor or the paving.</summary>
         public MeshBuilder Chalk(Colour colour) => site.Paint(colour, Materials.Decal);

@@ -25,9 +25,10 @@ static class Cupboards
             });
         }
 
-        /// <summary>A shop's shelves, stocked with labelled packets, bottles, cans, loaves and bags.</summary>
-        public void ShopShelves(float width, int rows, Colour wood, float thingWidth = 0.2f)
+        /// <summary>A shop's shelves, stocked with labelled packets, bottles, cans, loaves and bags, or with other printed stock.</summary>
+        public void ShopShelves(float width, int rows, Colour wood, float thingWidth = 0.2f, Range? stock = null)
         {
+            var (first, kinds) = (stock ?? Printed.Groceries).GetOffsetAndLength(Printed.Wares);
             Shelving(site, width, rows, wood);
             var b = site.Paint(Colour.White, Printed.Material);
             Fill(site, width, rows, thingWidth, (x, y) =>
@@ -36,7 +37,7 @@ static class Cupboards
                 float across = thingWidth * site.Dice.Between(0.7f, 1.3f), choice = site.Dice.Between(0f, 0.999f);
                 if (site.Dice.Below(8) == 0)
                     return across;
-                int ware = (site.Dice.Below(Bright.Length) + (int)(choice * Printed.Wares)) % Printed.Wares;
+                int ware = first + (site.Dice.Below(Bright.Length) + (int)(choice * kinds)) % kinds;
                 float tall = MathF.Min(across * 1.5f, RowHeight - 0.06f);
                 if (Printed.BoxOf(ware) is { } box)
                 {

@@ -52,14 +52,13 @@ static class Ornaments
                 .Polygon([On(-0.5f, 0), On(-0.5f, 0.3f), On(0, 0.24f), On(0.5f, 0.29f), On(0.5f, 0)], 0.048f);
         }
 
+        /// <summary>A printed poster: a picture under a bold title, and a few lines of print.</summary>
         public void Poster()
         {
-            var colour = site.Dice.Pick(Cupboards.Bright[..^1]);
-            var motif = site.Dice.Below(2) == 0
-                ? Outline.Star(new(0, 1.85f), 0.22f, 0.1f)
-                : Outline.Heart(new(0, 1.85f), 0.4f, 14);
-            site.Paint(colour).Sheet(0, 1.3f, 0.006f, 0.62f, 0.88f).Paint(Palette.White).Polygon(motif, 0.012f)
-                .Sheet(0, 1.5f, 0.012f, 0.44f, 0.05f).Sheet(0, 1.4f, 0.012f, 0.3f, 0.03f);
+            // The same throws of the dice as posters have always taken, so that the rest of the room stays as it was.
+            int colour = site.Dice.Below(Cupboards.Bright.Length - 1), motif = site.Dice.Below(2);
+            site.Paint(Colour.White, Printed.Material)
+                .Sheet(0, 1.3f, 0.006f, 0.62f, 0.88f, Printed.Poster((colour * 2 + motif) % Printed.Posters));
         }
 
         /// <summary>A dial centred here; <see cref="AddClockHands"/> makes it go.</summary>

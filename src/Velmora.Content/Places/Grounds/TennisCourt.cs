@@ -17,8 +17,8 @@ static class TennisCourt
     public static void Draw(Site site)
     {
         foreach (var apron in Fenced.Around(Court))
-            site.Pave(apron, Colour.Hex(0xD98F73));
-        site.Pave(Court, Colour.Hex(0x5FAE8C));
+            site.Pave(apron, Colour.Hex(0xD98F73), Finishes.Gritted);
+        site.Pave(Court, Colour.Hex(0x5FAE8C), Finishes.Gritted);
         site.Up(Floors.PavingLevel).Chalk(Palette.White).Border(Court, 0.08f).Border(Plot.Centred(Court.Width, 8.2f), 0.07f)
             .Border(Plot.Centred(12.8f, 8.2f), 0.07f).Flat(Plot.Centred(12.8f, 0.07f));
         site.Enclose(Fenced, (side, length) => side.WireFence(length, 3, Palette.Forest), gateWidth: 3, Gate);

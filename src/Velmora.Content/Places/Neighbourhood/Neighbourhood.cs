@@ -88,9 +88,9 @@ static class Neighbourhood
 
     static void Park(Site centre)
     {
-        centre.Up(Floors.PavingLevel).Paint(Palette.Sand).Disc(default, Vector3.UnitY, 8, 36);
-        centre.Pave(new(14.5f, 0, 17.5f, Layout.Lane.South - centre.Origin.Z), Palette.Sand);
-        centre.Pave(new(7.5f, -1.5f, 17.5f, 1.5f), Palette.Sand);
+        centre.Up(Floors.PavingLevel).Grained(Palette.Sand, Finishes.Rippled).Disc(default, Vector3.UnitY, 8, 36).Map(null);
+        centre.Pave(new(14.5f, 0, 17.5f, Layout.Lane.South - centre.Origin.Z), Palette.Sand, Finishes.Rippled);
+        centre.Pave(new(7.5f, -1.5f, 17.5f, 1.5f), Palette.Sand, Finishes.Rippled);
         centre.At(2, 0).Mark(RoomPoint.Park);
         Swings(centre.At(-3.5f, 0, 90));
         Slide(centre.At(3, -4.6f, 270));

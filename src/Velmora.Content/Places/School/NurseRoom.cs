@@ -19,7 +19,7 @@ static class NurseRoom
         FirstAidSign(room.North(-0.2f).Up(2.4f));
         EyeChart(room.North(-2.8f));
         room.North(3.1f).Cabinet(2, 0.85f, Palette.White, Palette.Mint).KeepFor(ItemSpot.NurseCabinet, 3, 0.6f);
-        room.North(3.1f).Up(1.5f).Shelves(2, 2, Palette.White, thingWidth: 0.14f);
+        room.North(3.1f).Up(1.5f).ShopShelves(2, 2, Palette.White, thingWidth: 0.14f, Printed.Medicine);
         room.At(0.3f, 0.4f).WayPoint("nurse4");
 
         room.South(-2.9f, 0.58f).Bed(Palette.Sky, Palette.Silver).Mark(RoomPoint.NurseBed, "bed");

@@ -12,8 +12,8 @@ static class StoreRoom
         room.AddBayWindows(sill: 1.6f);
         room.East(2.5f).SlidingDoor(Palette.Silver, Signs.StoreRoom);
         room.North(-1.6f).Cabinet(5, 0.8f, Palette.Olive, Palette.Wood, depth: 0.8f).KeepFor(ItemSpot.StoreBench, 6, 0.8f);
-        room.North(-1.6f).Up(1.5f).Shelves(5, 2, Palette.Steel, thingWidth: 0.3f);
-        room.North(2.2f).Shelves(1.8f, 5, Palette.Steel, thingWidth: 0.3f);
+        room.North(-1.6f).Up(1.5f).ShopShelves(5, 2, Palette.Steel, thingWidth: 0.3f, Printed.Storage);
+        room.North(2.2f).ShopShelves(1.8f, 5, Palette.Steel, thingWidth: 0.3f, Printed.Storage);
         room.South(-3.4f, 0.4f).Cartons();
         room.South(-0.4f, 0.8f).KeepFor(ItemSpot.StoreFloor, 4, 1);
         room.South(0).Poster();

@@ -58,7 +58,8 @@ public sealed class KitTests
     public static TheoryData<string, bool> FinishesOfSurfaces => new()
     {
         { nameof(Finishes.Tiled), false }, { nameof(Finishes.Planked), false },
-        { nameof(Finishes.Drifted), true }, { nameof(Finishes.Rippled), true },
+        { nameof(Finishes.Drifted), true }, { nameof(Finishes.Rippled), true }, { nameof(Finishes.Tufted), true },
+        { nameof(Finishes.Gritted), true },
     };
 
     [Theory]
