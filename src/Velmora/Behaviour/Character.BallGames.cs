@@ -72,8 +72,7 @@ public sealed partial class Character
     {
         var away = (Position - gameBall.Position).Flat();
         var towardsMe = away.LengthSquared() > 0.0001f ? Vector3.Normalize(away) : -Forward;
-        float ball = gameBall.Get<SphereCollider>()?.Radius * gameBall.WorldScale.X ?? 0;
-        return towardsMe * (ball + BallStandOff);
+        return towardsMe * (RadiusOf(gameBall) + BallStandOff);
     }
 
     IEnumerable<Character> TeamMates(Sport sport) => Main.chcc.OfType<Character>().Where(mate => IsTeamMate(mate, sport));
@@ -106,8 +105,9 @@ public sealed partial class Character
         return false;
     }
 
-    bool IsInside(SceneObject gameBall) =>
-        (Position - gameBall.Position).Flat().Length() < (gameBall.Get<SphereCollider>()?.Radius * gameBall.WorldScale.X ?? 0) + BallStandOff / 2;
+    bool IsInside(SceneObject gameBall) => (Position - gameBall.Position).Flat().Length() < RadiusOf(gameBall) + BallStandOff / 2;
+
+    static float RadiusOf(SceneObject gameBall) => gameBall.Get<SphereCollider>()?.Radius * gameBall.WorldScale.X ?? 0;
 
     bool IsAtBall(SceneObject gameBall) => Vector3.Distance(Position with { Y = gameBall.Position.Y }, gameBall.Position) < BallReach;
 
