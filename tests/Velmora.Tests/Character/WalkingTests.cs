@@ -95,6 +95,40 @@ public sealed class WalkingTests : LaneTest
             Assert.True(Vector3.Distance(one.Position, other.Position) >= 1f, $"#{one.no} and #{other.no} stand in one another");
     }
 
+    [Theory]
+    [InlineData("head on", new float[] { 0, 0, 8, 0 }, new float[] { 8, 0, 0, 0 })]
+    [InlineData("crossing", new float[] { 0.8f, 0, 4, -4 }, new float[] { 8, 0, 4, 4 })]
+    [InlineData("overtaking", new float[] { 0, 0, 1, 0.05f }, new float[] { 9, 0, 3, 0 })]
+    [InlineData("to one spot", new float[] { 0, 0.5f, 8, -0.5f, 0, -0.6f, 8, 0.6f, 4, 3 }, new float[] { 4, 0, 4, 0, 4, 0, 4, 0, 4, 0 })]
+    public void Walkers_never_come_inside_each_other_on_the_way_or_where_they_stop(string meeting, float[] starts, float[] goals)
+    {
+        var walkers = new Character[starts.Length / 2];
+        for (int i = 0; i < walkers.Length; i++)
+        {
+            walkers[i] = Lane.Stand(10 + i, starts[2 * i], starts[2 * i + 1]);
+            Send(walkers[i], QuietLane.Spot(goals[2 * i], goals[2 * i + 1]), 2f + 0.5f * i);
+        }
+
+        float nearest = float.PositiveInfinity;
+        string where = "";
+        bool AllThere()
+        {
+            foreach (var (one, other) in walkers.SelectMany(one => walkers.Where(other => other.no > one.no).Select(other => (one, other))))
+            {
+                if (Vector3.Distance(one.Position, other.Position) is var apart && apart < nearest)
+                    (nearest, where) = (apart, $"#{one.no} and #{other.no} at {one.Position}");
+            }
+            return walkers.All(walker => walker.isGoal);
+        }
+
+        Assert.True(Play.RunUntil(AllThere, 20f), $"{meeting}: not everyone got there");
+        Play.Run(1f);
+        AllThere();
+        Assert.True(nearest >= 2 * BodyRadius - 0.02f, $"{meeting}: {where} are {nearest:0.00} m apart");
+    }
+
+    const float BodyRadius = 0.2f;
+
     [Fact]
     public void A_pause_stops_walking_needs_and_the_clock()
     {
