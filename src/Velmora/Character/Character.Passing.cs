@@ -5,8 +5,8 @@ namespace Velmora;
 // with bodies just touching, and one hemmed in even so pushes through, so that nobody is held for good.
 public sealed partial class Character
 {
-    /// <summary>How near, middle to middle, a walker comes to someone on their feet: two bodies and a hand's breadth between.</summary>
-    const float PassingRoom = 2 * BodyRadius + 0.1f;
+    /// <summary>How near, middle to middle, a walker comes to someone on their feet: two bodies and a forearm's length between.</summary>
+    const float PassingRoom = 2 * BodyRadius + 0.2f;
 
     /// <summary>Swimmers scull with their arms out to the sides, and keep farther apart than an arm's length each.</summary>
     const float SwimmingRoom = 1.2f;
@@ -31,6 +31,9 @@ public sealed partial class Character
 
     float squeezeUntil, pushUntil;
 
+    /// <summary>Turned aside or held off the straight way to the corner, and not yet set on a new way from where it stands.</summary>
+    bool hasStrayed;
+
     /// <summary>When this walker last took a step.</summary>
     float steppedAt = float.NegativeInfinity;
 
@@ -40,9 +43,9 @@ public sealed partial class Character
     /// <summary>Walkers go round this person: here and on their feet, and neither seated, lying, riding nor carried.</summary>
     bool TakesUpRoom => InPlay && Owner.IsActive && !IsLimp && !isSitdown && Owner.Parent is null;
 
-    /// <summary>How near this walker comes to someone else.</summary>
+    /// <summary>How near this walker comes to someone else. One who steps into the water keeps clear of the swimmers' arms.</summary>
     float RoomFrom(Character other) =>
-        Time.Now < squeezeUntil ? 2 * BodyRadius : inWater && other.inWater ? SwimmingRoom : PassingRoom;
+        Time.Now < squeezeUntil ? 2 * BodyRadius : inWater || other.inWater ? SwimmingRoom : PassingRoom;
 
     /// <summary>Whoever a step from one spot to another takes this walker into the room of, or deeper into it: the nearest such.</summary>
     Character? CrowdedBy(Vector3 from, Vector3 to)
@@ -52,10 +55,10 @@ public sealed partial class Character
         foreach (var other in Main.People)
         {
             var there = other.Position;
-            if (other == this || MathF.Abs(there.Y - to.Y) >= SameFlight || !other.TakesUpRoom)
+            float after = (to - there).Flat().LengthSquared();
+            if (after >= SwimmingRoom * SwimmingRoom || other == this || MathF.Abs(there.Y - to.Y) >= SameFlight || !other.TakesUpRoom)
                 continue;
             float room = RoomFrom(other);
-            float after = (to - there).Flat().LengthSquared();
             if (after < room * room && after < (from - there).Flat().LengthSquared() && after < closest && !IsWallBetween(to, there))
                 (nearest, closest) = (other, after);
         }
@@ -75,7 +78,7 @@ public sealed partial class Character
 
         if (!(Time.Now - hinderedLast <= FreeAgainAfter))
             hinderedSince = Time.Now;
-        hinderedLast = Time.Now;
+        (hinderedLast, hasStrayed) = (Time.Now, true);
         if (Time.Now - hinderedSince > LongestHindrance)
         {
             if (Time.Now < squeezeUntil)
@@ -100,6 +103,18 @@ public sealed partial class Character
                 return from + detour;
         }
         return from;
+    }
+
+    /// <summary>
+    /// Once a walker that was turned aside walks freely again, true for one step: the straight way from where it now stands to
+    /// the corner it was making for may lead round a wall, so it plans its way afresh.
+    /// </summary>
+    bool IsFreeAfterStraying()
+    {
+        if (!hasStrayed || Time.Now - hinderedLast <= FreeAgainAfter)
+            return false;
+        hasStrayed = false;
+        return true;
     }
 
     /// <summary>The turns from the way wanted at which a walker hemmed in looks for a way through.</summary>
@@ -135,7 +150,8 @@ public sealed partial class Character
     {
         foreach (var other in Main.People)
         {
-            if (other != this && other.IsOnTheMove == byPassers && MathF.Abs(other.Position.Y - spot.Y) < SameFlight
+            if ((other.Position - spot).Flat().LengthSquared() < SwimmingRoom * SwimmingRoom
+                && other != this && other.IsOnTheMove == byPassers && MathF.Abs(other.Position.Y - spot.Y) < SameFlight
                 && other.TakesUpRoom && (other.Position - spot).Flat().LengthSquared() < RoomFrom(other) * RoomFrom(other)
                 && !IsWallBetween(spot, other.Position))
                 return true;

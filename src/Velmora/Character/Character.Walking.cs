@@ -209,7 +209,7 @@ public sealed partial class Character
             corner = path.Corners[index];
         }
         bool reached = IsAt(corner, radius);
-        if (!reached && !(IsHuman && IsHeldOffFrom(corner, radius)))
+        if (!reached && !(IsHuman && IsHeldOffFrom(corner, radius) && IsInSightOfNextCorner()))
             return true;
         // A corner that someone stands on is passed beside them.
         if (reached && (!IsHuman || HasRoomAt(corner)))
@@ -224,11 +224,16 @@ public sealed partial class Character
         return false;
     }
 
+    /// <summary>No wall stands between the walker and the corner after the one being walked to, so that it can go on from here.</summary>
+    bool IsInSightOfNextCorner() => index >= length - 1 || !IsWallBetween(Position, path.Corners[index + 1]);
+
     /// <summary>Never oversteps, or a fast walker would swing to and fro across the corner for ever.</summary>
     void StepTowards(Vector3 point)
     {
         LookAtNow2(point);
         Position = KeepingRoom(Position, ClearStep(MathEx.MoveTowards(Position, point, Pace * Time.Delta) - Position));
+        if (IsFreeAfterStraying())
+            calcPath();
     }
 
     /// <summary>Turns gradually toward a point while walking straight ahead.</summary>
