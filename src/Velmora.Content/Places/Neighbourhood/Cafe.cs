@@ -44,7 +44,9 @@ static class Cafe
         // above all, keep clear of both. The bodies themselves only touch the legs.
         site.Place("/Cafe/Table", table => table.Add(new BoxCollider
         {
-            Centre = new(0, Seating.TableHeight / 2, 0), Size = new(1.7f, Seating.TableHeight, Depth), IsTrigger = true,
+            Centre = new(0, Seating.TableHeight / 2, 0),
+            Size = new(1.7f, Seating.TableHeight, Depth),
+            IsTrigger = true,
             NavRole = NavRole.Obstacle,
         }));
         foreach (float x in Shapes.Row(2, 0.9f))
@@ -55,7 +57,10 @@ static class Cafe
                 seat.Add<chair>();
                 seat.Add(new BoxCollider
                 {
-                    Centre = new(0, 0.4f, -0.13f), Size = new(0.4f, 0.8f, 0.4f), IsTrigger = true, NavRole = NavRole.Obstacle,
+                    Centre = new(0, 0.4f, -0.13f),
+                    Size = new(0.4f, 0.8f, 0.4f),
+                    IsTrigger = true,
+                    NavRole = NavRole.Obstacle,
                 });
             });
         }
