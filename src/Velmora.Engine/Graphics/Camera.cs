@@ -45,7 +45,14 @@ public sealed class Camera : Component
         }
     }
 
-    public float Aspect => PixelRect.Width / MathF.Max(PixelRect.Height, 1f);
+    public float Aspect
+    {
+        get
+        {
+            var picture = PixelRect;
+            return picture.Width / MathF.Max(picture.Height, 1f);
+        }
+    }
 
     public Matrix4x4 View
     {

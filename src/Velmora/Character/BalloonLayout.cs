@@ -150,13 +150,14 @@ public sealed class BalloonLayout : SceneSystem
         faces.Clear();
         bodies.Clear();
         hud.Clear();
+        Vector3 right = eye.Owner.Right;
         foreach (var person in main.People)
         {
             if (!person.Owner.IsActive)
                 continue;
             if (person.FaceIn(eye) is { } face)
                 faces.Add(face);
-            if (BodyIn(person, eye) is { } body)
+            if (BodyIn(person, eye, right) is { } body)
                 bodies.Add(body);
         }
         if (main.canvas.Exists() && main.canvas.Child(Panel.Hud) is { IsActive: true } panel)
@@ -177,15 +178,16 @@ public sealed class BalloonLayout : SceneSystem
         }
     }
 
-    static (Rect, float)? BodyIn(Character person, Camera eye)
+    /// <param name="right">The camera's right.</param>
+    static (Rect, float)? BodyIn(Character person, Camera eye, Vector3 right)
     {
         if (!person.playerHead.Exists())
             return null;
-        var (feet, head) = (eye.WorldToScreen(person.Position), eye.WorldToScreen(person.playerHead.Position + Vector3.Up * Crown));
+        Vector3 neck = person.playerHead.Position;
+        var (feet, head) = (eye.WorldToScreen(person.Position), eye.WorldToScreen(neck + Vector3.Up * Crown));
         if (feet.Z <= 0f || head.Z <= 0f)
             return null;
-        float half = BodyHalfWidth * MathF.Abs(eye.WorldToScreen(person.playerHead.Position + eye.Owner.Right).X
-            - eye.WorldToScreen(person.playerHead.Position).X);
+        float half = BodyHalfWidth * MathF.Abs(eye.WorldToScreen(neck + right).X - eye.WorldToScreen(neck).X);
         var (low, high) = (MathF.Min(feet.Y, head.Y), MathF.Max(feet.Y, head.Y));
         return (new Rect(MathF.Min(feet.X, head.X) - half, low, MathF.Abs(feet.X - head.X) + 2f * half, high - low), feet.Z);
     }
