@@ -162,23 +162,35 @@ public sealed partial class Character
     bool HasRoomAt(Vector3 spot) => !IsTaken(spot, byPassers: false) && !IsTaken(spot, byPassers: true);
 
     /// <summary>
-    /// Someone standing still on a spot that this walker is as near to as their room lets it come, give or take a reach.
+    /// Someone standing still on a spot that this walker is as near to as their room lets it come, give or take a reach; or
+    /// waiting there, just ahead of it.
     /// </summary>
     bool IsHeldOffFrom(Vector3 spot, float reach)
     {
-        if (Walkers.Distance(Position, spot) >= reach + SwimmingRoom)
+        if (Walkers.Distance(Position, spot) >= reach + QueueLength)
             return false;
         foreach (var other in Main.People)
         {
             if (other == this || other.IsOnTheMove || MathF.Abs(other.Position.Y - spot.Y) >= SameFlight || !other.TakesUpRoom)
                 continue;
             float room = RoomFrom(other);
-            if ((other.Position - spot).Flat().LengthSquared() < room * room && Walkers.Distance(Position, spot) < reach + room
-                && !IsWallBetween(spot, other.Position))
+            bool onTheSpot = (other.Position - spot).Flat().LengthSquared() < room * room && Walkers.Distance(Position, spot) < reach + room;
+            if ((onTheSpot || IsQueueingBehind(other, spot)) && !IsWallBetween(spot, other.Position))
                 return true;
         }
         return false;
     }
+
+    /// <summary>Someone who waits for the same thing stands just ahead: this walker has come to the end of the queue.</summary>
+    bool IsQueueingBehind(Character other, Vector3 spot) =>
+        other.isGoal && Walkers.Distance(other.goalPos, spot) < ArrivalRadius
+        && (other.Position - Position).Flat().LengthSquared() < (RoomFrom(other) + QueueGap) * (RoomFrom(other) + QueueGap);
+
+    /// <summary>How far from a counter the end of a queue of five can be.</summary>
+    const float QueueLength = 5;
+
+    /// <summary>How much more than a walker's room it leaves before someone it queues behind.</summary>
+    const float QueueGap = 0.2f;
 
     /// <summary>
     /// Ends a walk on the goal, or beside it when someone else already stands there; while someone passes over it, it waits a
