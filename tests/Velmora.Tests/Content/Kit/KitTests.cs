@@ -59,7 +59,7 @@ public sealed class KitTests
     {
         { nameof(Finishes.Tiled), false }, { nameof(Finishes.Planked), false },
         { nameof(Finishes.Drifted), true }, { nameof(Finishes.Rippled), true }, { nameof(Finishes.Tufted), true },
-        { nameof(Finishes.Gritted), true },
+        { nameof(Finishes.Gritted), true }, { nameof(Finishes.Mown), true }, { nameof(Finishes.Speckled), true },
     };
 
     [Theory]
