@@ -16,6 +16,9 @@ public static class Finishes
     /// <summary>A floorboard, one picture along each board: grain lines, a knot now and then, and a joint at either end.</summary>
     public static readonly Material Planked = Finish(nameof(Planked), 32, 128, PaintBoard);
 
+    /// <summary>A rush mat, one picture to each: rows of woven rush across it, and a bound edge along two sides.</summary>
+    public static readonly Material Woven = Finish(nameof(Woven), TileSide, TileSide, PaintWeave);
+
     /// <summary>Drifts and glints for snow, and the mottle of tufts where the same ground is grass.</summary>
     public static readonly Material Drifted = Finish(nameof(Drifted), GroundSide, GroundSide, PaintDrifts);
 
@@ -96,6 +99,20 @@ public static class Finishes
         p.Ellipse(knot, new(2.6f, 4.2f), Grey(0.8f)).Ring(knot, 5f, 0.9f, Grey(0.88f));
         p.Rectangle(new(0, 0), new(1.2f, 128), Grey(0.8f)).Rectangle(new(30.8f, 0), new(1.2f, 128), Grey(0.84f))
             .Rectangle(new(0, 0), new(32, 1.2f), Grey(0.78f));
+    }
+
+    static void PaintWeave(TexturePainter p)
+    {
+        var dice = new Dice(23);
+        for (int row = 0; row < TileSide / 2; row++)
+        {
+            float shade = dice.Between(0.95f, 0.99f);
+            p.Rectangle(new(0, row * 2), new(TileSide, 1), Grey(shade)).Rectangle(new(0, row * 2 + 1), new(TileSide, 1), Grey(shade - 0.04f));
+        }
+        // The stitches that hold the rows together, a little apart across the mat.
+        foreach (float x in (ReadOnlySpan<float>)[TileSide * 0.3f, TileSide * 0.7f])
+            p.Rectangle(new(x - 0.5f, 0), new(1, TileSide), Grey(0.92f));
+        p.Rectangle(new(0, 0), new(TileSide, 2.4f), Grey(0.86f)).Rectangle(new(0, TileSide - 2.4f), new(TileSide, 2.4f), Grey(0.86f));
     }
 
     static void PaintDrifts(TexturePainter p)
