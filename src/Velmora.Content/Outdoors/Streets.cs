@@ -12,17 +12,24 @@ static class Streets
     /// <summary>How far one picture of the tar's grain runs, in metres.</summary>
     const float TarRepeat = 3;
 
-    /// <summary>Lays a road's surface: its tar on a grained material of its own, the kerbs, pavements and markings plain.</summary>
+    /// <summary>A pavement slab is this wide.</summary>
+    const float PavementRepeat = 2;
+
+    /// <summary>Lays a road's surface: its tar grained and its pavements in slabs, the kerbs and markings plain.</summary>
     public static SceneObject Roadway(this SceneObject parent, string name, Action<MeshBuilder> draw)
     {
         var surface = parent.Surface(name, draw);
-        surface.Get<MeshRenderer>()!.Materials = [Materials.Toon, Finishes.Speckled];
+        surface.Get<MeshRenderer>()!.Materials = [Materials.Toon, Finishes.Speckled, Finishes.Tiled];
         return surface;
     }
 
     /// <summary>A stretch of tar, with the grain of <see cref="Finishes.Speckled"/>.</summary>
-    public static MeshBuilder Tar(this MeshBuilder b, Plot plot, float y, Colour? colour = null) => b.Slot(1)
-        .Paint(colour ?? Palette.Asphalt).Map(Finishes.Level(TarRepeat)).Flat(plot, y).Map(null).Slot(0);
+    public static MeshBuilder Tar(this MeshBuilder b, Plot plot, float y) => b.Slot(1)
+        .Paint(Palette.Asphalt).Map(Finishes.Level(TarRepeat)).Flat(plot, y).Map(null).Slot(0);
+
+    /// <summary>A slab of pavement between two corners, laid in square slabs.</summary>
+    static MeshBuilder Pavement(this MeshBuilder b, Vector3 from, Vector3 to) => b.Slot(2)
+        .Paint(Palette.Concrete).Map(Finishes.Level(PavementRepeat)).Block(from, to).Map(null).Slot(0);
 
     /// <summary>Which sides of a junction have a road, clockwise from +z.</summary>
     [Flags]
@@ -50,7 +57,7 @@ static class Streets
         b.Mirrored(() =>
         {
             b.Paint(Palette.Mist).Block(new(Kerb, -0.1f, -length / 2), new(Kerb + 0.3f, 0, length / 2));
-            b.Paint(Palette.Concrete).Block(new(Kerb + 0.3f, -0.1f, -length / 2), new(Edge, 0, length / 2));
+            b.Pavement(new(Kerb + 0.3f, -0.1f, -length / 2), new(Edge, 0, length / 2));
         });
         var dashes = dashed ? (int)(length / DashGap) : 0;
         for (var i = 0; i < dashes; i++)
@@ -67,9 +74,9 @@ static class Streets
         for (var side = 0; side < 4; side++)
         {
             using var turned = b.At(Vector3.Zero, new Vector3(0, 90 * side, 0));
-            b.Paint(Palette.Concrete).Block(new(Kerb, -0.1f, Kerb), new(Edge, 0, Edge));
+            b.Pavement(new(Kerb, -0.1f, Kerb), new(Edge, 0, Edge));
             if (!arms.HasFlag((Arms)(1 << side)))
-                b.Block(new(-Kerb, -0.1f, Kerb), new(Kerb, 0, Edge));
+                b.Pavement(new(-Kerb, -0.1f, Kerb), new(Kerb, 0, Edge));
             else if (crossings)
                 Zebra(b, (Kerb + Edge) / 2);
         }
