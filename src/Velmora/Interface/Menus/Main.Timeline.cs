@@ -90,13 +90,19 @@ public sealed partial class Main
             AddListRow(list, Templates.Row, timeLine[b, i].Written);
     }
 
+    static readonly Line Sora = new("Sora", "そら");
+    static readonly Line Asato = new("Asato", "あさと");
+    static readonly Line Kyota = new("Kyota", "きょうた");
+    static readonly Line Keiya = new("Keiya", "けいや");
+    static readonly Line Rin = new("Rin", "りん");
+
     static Line? BoysName(int slot) => slot switch
     {
-        7 => new("Sora", "そら"),
-        14 => new("Asato", "あさと"),
-        22 => new("Kyota", "きょうた"),
-        30 => new("Keiya", "けいや"),
-        45 => new("Rin", "りん"),
+        7 => Sora,
+        14 => Asato,
+        22 => Kyota,
+        30 => Keiya,
+        45 => Rin,
         _ => null,
     };
 
