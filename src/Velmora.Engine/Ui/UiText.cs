@@ -138,10 +138,20 @@ public sealed class UiText : UiGraphic
         foreach (var range in text.SplitAny(' ', '\n'))
         {
             var word = text[range];
-            if (!word.ContainsAnyInRange('\u2E80', char.MaxValue))
+            if (!HasIdeographs(word))
                 longest = MathF.Max(longest, Font.Width(word, 1f));
         }
         return longest;
+    }
+
+    static bool HasIdeographs(ReadOnlySpan<char> word)
+    {
+        foreach (char letter in word)
+        {
+            if (letter >= '\u2E80')
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The text as laid out last, and where its lines lie in it; kept and refilled, as the text changes often.</summary>
