@@ -86,7 +86,8 @@ public sealed class Font
     public void Wrap(ReadOnlySpan<char> text, float size, float maxWidth, List<Range> lines)
     {
         lines.Clear();
-        for (int start = 0; ; )
+        int start = 0;
+        while (true)
         {
             int end = text[start..].IndexOf('\n') is var breakAt and >= 0 ? start + breakAt : text.Length;
             int at = start;
