@@ -162,12 +162,12 @@ public sealed partial class Character
     bool HasRoomAt(Vector3 spot) => !IsTaken(spot, byPassers: false) && !IsTaken(spot, byPassers: true);
 
     /// <summary>
-    /// Someone standing still on a spot that this walker is as near to as their room lets it come, give or take a reach; or
-    /// waiting there, just ahead of it.
+    /// Someone standing still on a spot that this walker is as near to as their room lets it come, give or take a reach; or,
+    /// for a goal that people queue at, waiting there just ahead of it.
     /// </summary>
-    bool IsHeldOffFrom(Vector3 spot, float reach)
+    bool IsHeldOffFrom(Vector3 spot, float reach, bool queues = false)
     {
-        if (Walkers.Distance(Position, spot) >= reach + QueueLength)
+        if (Walkers.Distance(Position, spot) >= reach + (queues ? QueueLength : SwimmingRoom))
             return false;
         foreach (var other in Main.People)
         {
@@ -175,7 +175,7 @@ public sealed partial class Character
                 continue;
             float room = RoomFrom(other);
             bool onTheSpot = (other.Position - spot).Flat().LengthSquared() < room * room && Walkers.Distance(Position, spot) < reach + room;
-            if ((onTheSpot || IsQueueingBehind(other, spot)) && !IsWallBetween(spot, other.Position))
+            if ((onTheSpot || (queues && IsQueueingBehind(other, spot))) && !IsWallBetween(spot, other.Position))
                 return true;
         }
         return false;

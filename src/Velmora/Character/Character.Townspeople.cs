@@ -46,7 +46,7 @@ public sealed partial class Character
         if (IsRootedByAnimation)
             return;
         anim.SetFloat(AnimFloats.Speed, Pace);
-        if (IsAt(goalPos, ArrivalRadius) || IsHeldOffFrom(goalPos, ArrivalRadius))
+        if (IsAt(goalPos, ArrivalRadius) || IsHeldOffFrom(goalPos, ArrivalRadius, queues: true))
             ArriveAtGoal();
         else if (NextCorner(CornerRadius, out var corner))
             StepTowards(corner);

@@ -134,7 +134,7 @@ public sealed partial class Character
         if (CloseInOnQuarry() || FollowMovingGoal())
             return;
 
-        if (!IsAt(goalPos, ArrivalRadius) && !IsHeldOffFrom(goalPos, ArrivalRadius))
+        if (!IsAt(goalPos, ArrivalRadius) && !IsHeldOffFrom(goalPos, ArrivalRadius, queues: true))
             WalkAndTire();
         else if (IsAfterSomeone && Vector3.Distance(goal!.Position + goalBias, goalPos) > 1f)
             PlanAgainOrArrive();
