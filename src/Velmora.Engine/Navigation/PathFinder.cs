@@ -21,7 +21,7 @@ public sealed class PathFinder(NavMesh mesh)
     const float Trust = 1f;
 
     readonly Visit[] visits = new Visit[mesh.PatchCount];
-    readonly PriorityQueue<int, float> frontier = new();
+    readonly Frontier frontier = new();
     readonly List<Portal> corridor = [];
     readonly PathStraightener straightener = new(mesh);
     int search;
