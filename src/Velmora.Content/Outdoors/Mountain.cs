@@ -29,6 +29,15 @@ static class Mountain
     public static Vector3 OnSlope(Vector3 spot) =>
         spot.WithY(Height * MathF.Pow(MathEx.InverseLerp(Radius, TopRadius, Vector3.Distance(spot.Flat(), Centre)), Hollowness));
 
+    /// <summary>Which way is up for something lying on the slope at a spot.</summary>
+    public static Vector3 SlopeUp(Vector3 spot)
+    {
+        const float Step = 0.25f;
+        float height = OnSlope(spot).Y;
+        var (east, north) = (OnSlope(spot + Vector3.UnitX * Step).Y - height, OnSlope(spot + Vector3.UnitZ * Step).Y - height);
+        return Vector3.Normalize(new Vector3(-east, Step, -north));
+    }
+
     public static void Build(SceneObject outdoors)
     {
         var mountain = outdoors.AddChild(nameof(Mountain));

@@ -16,8 +16,17 @@ static class Parking
             new Bounds(new(Layout.Paddock.West, -1, Layout.Paddock.South), new(Layout.Paddock.East, 1, Layout.Paddock.North));
 
         ItemModels.Lay(scene, ItemName.Ski, SkiLift.Foot + new Vector3(-2.5f, 0, -3), 90);
-        ItemModels.Lay(scene, ItemName.Ski, Mountain.OnSlope(SkiLift.Top + new Vector3(4, 0, -5)), -90);
+        LayOnSlope(scene, ItemName.Ski, SkiLift.Top + new Vector3(4, 0, -5), -90);
         ReleaseFish(scene);
+    }
+
+    /// <summary>Lays a thing on the mountain, tilted with the slope so that neither end sinks into the snow.</summary>
+    static void LayOnSlope(Scene scene, string name, Vector3 spot, float yaw)
+    {
+        var surface = Mountain.OnSlope(spot);
+        var thing = ItemModels.Lay(scene, name, surface, yaw);
+        var tilt = Euler.FromTo(Vector3.Up, Mountain.SlopeUp(spot));
+        (thing.Position, thing.Rotation) = (surface + tilt.Turn(thing.Position - surface), tilt * thing.Rotation);
     }
 
     static void ReleaseFish(Scene scene)

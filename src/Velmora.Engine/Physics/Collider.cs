@@ -49,6 +49,12 @@ public abstract class Collider : Component
     public bool LetsLimbsThrough { get; init; }
 
     /// <summary>
+    /// Only a limp body lies on it, as on the steps that a walkers' ramp runs over; to anything else, rays included, it is
+    /// not there.
+    /// </summary>
+    public bool StopsOnlyLimbs { get; init; }
+
+    /// <summary>
     /// On a person, it also touches other people and what they carry; people's colliders otherwise ignore each other.
     /// </summary>
     public bool TouchesOtherPeople { get; init; }
@@ -75,7 +81,7 @@ public abstract class Collider : Component
 
     /// <summary>Stops rays, walkers and loose bodies. What a person wears or carries stops nothing.</summary>
     internal bool IsSolid =>
-        !IsTrigger && this is not CharacterController && (Person is null || KnownBody is { IsKinematic: false });
+        !IsTrigger && !StopsOnlyLimbs && this is not CharacterController && (Person is null || KnownBody is { IsKinematic: false });
 
     internal bool IsMobile => KnownBody is not null || Person is not null || this is CharacterController;
 

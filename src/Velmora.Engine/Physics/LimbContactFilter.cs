@@ -14,7 +14,8 @@ sealed class LimbContactFilter : INarrowPhaseFilter
 
     /// <summary>Limbs pass through one another: a heap of them would never come to rest.</summary>
     public static bool MayCollide(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
-        Jitter2.World.DefaultDynamicTreeFilter(a, b) && !Passes(a, b) && !Passes(b, a);
+        Jitter2.World.DefaultDynamicTreeFilter(a, b) && !Passes(a, b) && !Passes(b, a) && !IsLimbRestFor(a, b)
+        && !IsLimbRestFor(b, a);
 
     /// <summary>The shortest way out of a desk may be downwards, and would press a leg through the floor.</summary>
     public bool Filter(
@@ -28,6 +29,9 @@ sealed class LimbContactFilter : INarrowPhaseFilter
     static bool Passes(IDynamicTreeProxy shape, IDynamicTreeProxy other) =>
         ColliderOf(shape)?.KnownBody is { Ragdoll: not null } limb && ColliderOf(other) is { } obstacle
         && (IsLimb(other) || obstacle.LetsLimbsThrough || limb.StartedInside.Contains(obstacle));
+
+    static bool IsLimbRestFor(IDynamicTreeProxy shape, IDynamicTreeProxy other) =>
+        ColliderOf(shape) is { StopsOnlyLimbs: true } && !IsLimb(other);
 
     static bool IsLimb(IDynamicTreeProxy shape) => ColliderOf(shape) is { KnownBody.Ragdoll: not null };
 

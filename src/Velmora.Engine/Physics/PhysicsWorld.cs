@@ -192,7 +192,7 @@ public sealed class PhysicsWorld : SceneSystem
     static bool IsIntangible(Piece piece) => piece.Collider switch
     {
         { Person: { } person } collider when person.Owner == collider.Owner => true,
-        var collider => collider.IsTrigger && collider.KnownBody?.Owner != collider.Owner,
+        var collider => collider.StopsOnlyLimbs || (collider.IsTrigger && collider.KnownBody?.Owner != collider.Owner),
     };
 
     void AddAnimatedLimbs(Vector3 from, Vector3 to, float radius, List<Piece> pieces)

@@ -23,7 +23,8 @@ sealed class SightGrid
     int stamp;
 
     /// <summary>Only solid pieces can stop a line. Walking capsules and triggers stay what they are until rebuilt.</summary>
-    public static bool Takes(Piece piece) => piece.Collider is not CharacterController && !piece.Collider.IsTrigger;
+    public static bool Takes(Piece piece) =>
+        piece.Collider is not CharacterController && !piece.Collider.IsTrigger && !piece.Collider.StopsOnlyLimbs;
 
     public void Add(Piece piece)
     {

@@ -131,7 +131,7 @@ sealed class Simulation(BroadPhase broadPhase) : IDisposable
         foreach (Piece piece in broadPhase.Within(bounds))
         {
             Collider collider = piece.Collider;
-            if (piece.IsObstacle || !collider.IsSolid || collider.KnownBody is { IsKinematic: false })
+            if (piece.IsObstacle || !(collider.IsSolid || collider.StopsOnlyLimbs) || collider.KnownBody is { IsKinematic: false })
                 continue;
             piece.IsObstacle = true;
             collider.Obstacle ??= CreateBody(MotionType.Static, collider, piece.Position, piece.Rotation);

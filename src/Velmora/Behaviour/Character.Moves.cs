@@ -140,10 +140,18 @@ public sealed partial class Character
         StandAt(seat.GetInParents<chair>()?.Owner ?? seat);
         Pose(pose, true);
         isSitdown = true;
+        satOnSeat = true;
     }
 
+    /// <summary>Seated by <see cref="SitOn"/>, where getting up on the spot would leave the body standing in the seat.</summary>
+    bool satOnSeat;
+
+    /// <summary>Gets up; from a seat at a desk or a table, steps out beside it first.</summary>
     void LeaveSeat()
     {
+        if (isSitdown && satOnSeat)
+            StepOutFromTable();
+        satOnSeat = false;
         Pose(AnimBools.SitDown, false);
         Pose(AnimBools.SitDown2, false);
         isSitdown = false;

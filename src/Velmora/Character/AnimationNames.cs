@@ -85,6 +85,12 @@ public static class AnimBools
     /// <summary>Turns kneeling into sitting astride, for whoever is on a goat's, a fish's or a friend's back.</summary>
     public const string Astride = "Astride";
 
+    /// <summary>Turns sitting astride into clinging to a friend's back, the legs round the waist.</summary>
+    public const string OnBack = "OnBack";
+
+    /// <summary>Standing, bent a little forward, with a friend on the back and the hands under the friend's knees.</summary>
+    public const string Carrying = "Carrying";
+
     public const string Zombie = "Zombie";
     public const string ZomWalk = "ZomWalk";
     public const string ZomCrawl = "ZomCrawl";
@@ -141,6 +147,11 @@ public static class AnimStates
     public const string CrouchIdle = "CrouchIdle";
     public const string CrouchWalk = "CrouchWalk";
     public const string CrouchAim = "CrouchAim";
+
+    /// <summary>Carrying a friend on the back, standing and walking.</summary>
+    public const string Carry = "Carry";
+
+    public const string CarryWalk = "CarryWalk";
     public const string SitDown = "SitDown";
     public const string SitDown2 = "SitDown2";
 

@@ -122,9 +122,6 @@ public sealed partial class Character
     /// <summary>Gets up from any seat, bed or foot bath and frees it for others.</summary>
     void GiveUpPlace()
     {
-        if (isSitdown)
-            StepOutFromTable();
-
         ReleaseSharedSeats();
         ForgetCafeVisit();
         ReleaseChair();
@@ -146,7 +143,7 @@ public sealed partial class Character
 
     /// <summary>
     /// A seat at a desk or a table leaves its sitter's knees under the top, so getting up on the spot would stand the body in
-    /// the table and the chair: the player steps out to the side instead, to whichever side is clear.
+    /// the table and the chair: the sitter steps out to the side instead, to whichever side is clear.
     /// </summary>
     void StepOutFromTable()
     {

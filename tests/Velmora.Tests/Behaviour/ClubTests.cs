@@ -94,6 +94,20 @@ public sealed class ClubTests : SchoolLifeTest
         Assert.Equal(Members, seats.Select(seat => Main.FreeSeats[seat]));
     }
 
+    [Fact]
+    public void A_game_club_member_who_gets_up_steps_out_of_the_chair_beside_the_desk()
+    {
+        var members = SendToClub(Club.Game);
+        WaitFor(() => members.All(member => member.isSitdown), 600, members);
+        var chairs = members.ToDictionary(member => member, member => member.Position);
+
+        Character? up = null;
+        WaitFor(() => (up = members.FirstOrDefault(member => !member.isSitdown)) != null, 120, members);
+
+        // The seat and the computer desk both stand where the sitter sat: a body still there stands in them.
+        Assert.True((up!.Position - chairs[up]).Flat().Length() > 0.4f, $"{up.no} got up at {up.Position}, its chair at {chairs[up]}");
+    }
+
     [Theory]
     [InlineData(9, Costume.Uniform, Club.Swimming, st.toSwimmingClub, Costume.Swimwear)]
     [InlineData(34, MaleCostume.Uniform, Club.Basketball, st.toBaskeClub, MaleCostume.GymWear)]

@@ -86,6 +86,34 @@ public sealed class MealTests : SchoolLifeTest
     }
 
     [Fact]
+    public void A_maid_serving_across_the_table_stands_clear_of_its_top()
+    {
+        // Two chairs to a table, on its near side; the top is 1.7 m by 0.62 m, its middle 0.46 m ahead of the chairs.
+        var tables = Main.CafeChair.Chunk(2).Select(pair => (Middle: (pair[0].Position + pair[1].Position) / 2 + pair[0].Forward * 0.46f,
+            pair[0].Forward, pair[0].Right)).ToList();
+        var customer = SendToCafe();
+        Character[] maids = [.. Main.chcc.OfType<Character>().Where(person => person.type == Kind.Maid)];
+
+        var under = new List<string>();
+        Play.Overhear(() =>
+        {
+            foreach (var maid in maids)
+            {
+                foreach (var (middle, forward, right) in tables)
+                {
+                    var away = maid.Position - middle;
+                    // Her skirt reaches about 0.15 m round her middle.
+                    if (MathF.Abs(Vector3.Dot(away, forward)) < 0.31f + 0.15f && MathF.Abs(Vector3.Dot(away, right)) < 0.85f)
+                        under.Add($"{maid.no} at {maid.Position} by {middle} {forward}");
+                }
+            }
+            return customer.Activity != st.cafe;
+        }, 200, [customer, .. maids]);
+
+        Assert.Empty(under.Distinct().Take(5));
+    }
+
+    [Fact]
     public void A_wrong_dish_is_thrown_away_and_the_right_one_still_comes()
     {
         var customer = SendToCafe();

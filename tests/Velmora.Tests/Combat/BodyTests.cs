@@ -159,6 +159,60 @@ public class BodyTests : Arena
         Assert.All([victim.Position, victim.mecanim!.Position], place => Assert.InRange(Vector3.Distance(place, Player.Position), 0, 3));
     }
 
+    [Theory]
+    [InlineData(Kind.Zombie, 0)]
+    [InlineData(Kind.Zombie, 90)]
+    [InlineData(Kind.Student, 180)]
+    public void A_body_that_falls_on_the_stairs_lies_on_the_steps_and_no_limb_sinks_into_one(Kind kind, float turn)
+    {
+        var path = new NavPath();
+        Play.Scene.Navigation.Plan(Layout.SchoolGate, Main.studentChair.MaxBy(chair => chair.Position.Y)!.Position, path);
+        var (foot, head) = path.Corners.Zip(path.Corners.Skip(1)).First(leg => leg.Second.Y - leg.First.Y > 1);
+        var steps = Play.Scene.All<BoxCollider>().Where(box => box.StopsOnlyLimbs).ToList();
+        var spot = Vector3.Lerp(foot, head, 0.6f);
+        Lane.WatchFrom(spot + new Vector3(0, 2, 0) + (foot - head).Flat().Normalized() * 2.5f, spot);
+
+        Character body = kind == Kind.Student ? Opponent(0, slot: Classmate) : Zombie(0, kind: kind);
+        body.Owner.SetPose(spot, Euler.Yaw(0));
+        Play.Step(2);
+        body.kill(Euler.Yaw(turn).Turn((foot - head).Flat().Normalized()), 5, 0);
+        Play.Run(6);
+
+        foreach (var limb in body.Owner.GetInChildren<Ragdoll>()!.Limbs)
+        {
+            var collider = limb.Owner.Get<ConvexCollider>()!;
+            foreach (var point in AlongTheMiddle(collider))
+            {
+                var step = steps.Find(box => Encloses(box, point));
+                Assert.True(step is null, $"{limb.Owner.Name} is {point - step?.Owner.ToWorld(step.Centre)} from the middle of a step");
+            }
+        }
+
+        // It lies on the steps rather than on the walkers' ramp above them: the hips are never far above the tread under them.
+        var hips = body.playerHipmaster.Position;
+        float tread = steps.Where(box => Encloses(box, hips with { Y = box.Owner.ToWorld(box.Centre).Y }))
+            .Select(box => box.Owner.ToWorld(box.Centre + Vector3.UnitY * box.Size.Y / 2).Y).Where(top => top < hips.Y)
+            .DefaultIfEmpty(float.NegativeInfinity).Max();
+        Assert.InRange(hips.Y - tread, 0, 0.3f);
+
+        static bool Encloses(BoxCollider box, Vector3 point)
+        {
+            var local = box.Owner.ToLocal(point) - box.Centre;
+            return MathF.Abs(local.X) < box.Size.X / 2 && MathF.Abs(local.Y) < box.Size.Y / 2 && MathF.Abs(local.Z) < box.Size.Z / 2;
+        }
+
+        // The line or point that the limb's surface wraps, where a limb that rests on something stays clear of it.
+        static IEnumerable<Vector3> AlongTheMiddle(ConvexCollider collider)
+        {
+            var (owner, centre) = (collider.Owner, collider.Centre);
+            if (collider is not CapsuleCollider capsule)
+                return [owner.ToWorld(centre)];
+            var axis = capsule.Axis switch { Axis.X => Vector3.UnitX, Axis.Y => Vector3.UnitY, _ => Vector3.UnitZ };
+            float half = MathF.Max(0, capsule.Height / 2 - capsule.Radius);
+            return [owner.ToWorld(centre - axis * half), owner.ToWorld(centre), owner.ToWorld(centre + axis * half)];
+        }
+    }
+
     [Fact]
     public void A_teacher_buries_a_body()
     {

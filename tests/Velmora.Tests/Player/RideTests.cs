@@ -284,6 +284,9 @@ public class RideTests : PlayerTest
     [Fact]
     public void On_a_friends_back_the_player_rides_with_legs_round_the_waist_and_arms_over_the_shoulders()
     {
+        // The skull of the figure is about this wide on either side of its middle.
+        const float HeadRadius = 0.125f;
+
         Play.PutPlayer(new Vector3(62, 0, -60));
         var friend = Play.ClimbOnBackOf(5);
         (Player.anim.AlwaysPoses, friend.anim.AlwaysPoses) = (true, true);
@@ -303,6 +306,11 @@ public class RideTests : PlayerTest
             foreach (var hand in (string[])["LeftHand", "RightHand"])
                 Assert.True(Vector3.Dot(Bone(Player, hand) - chest, ahead) > 0.02f, Where(hand));
 
+            // The friend carries the rider standing, and the rider looks over a shoulder rather than into the friend's hair.
+            Assert.True(hips.Y - ground > 0.9f * Figure.Hips.Y, $"the friend's hips are {hips.Y - ground} m up");
+            float apart = Vector3.Distance(Skull(Player), Skull(friend)) - 2 * HeadRadius;
+            Assert.True(apart >= HeadRadius, $"the heads are {apart} m apart, the rider's at {Skull(Player) - Skull(friend)}");
+
             // The rider's trunk stays outside the friend's, which runs from the hips through the chest to the head.
             foreach (var bone in (string[])["Hips", "Spine", "Chest", "Head"])
             {
@@ -311,6 +319,8 @@ public class RideTests : PlayerTest
                 Assert.True(clear > 0.17f, $"{Where(bone)}: {clear} m from the friend's spine");
             }
         }
+
+        static Vector3 Skull(Character who) => Character.FindDeep(who.Owner, "Head")!.ToWorld(Figure.SkullCentre);
 
         static float FromSegment(Vector3 point, Vector3 from, Vector3 to)
         {

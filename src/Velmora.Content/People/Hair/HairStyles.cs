@@ -1,9 +1,20 @@
 namespace Velmora.Content;
 
 /// <summary>Marks an object on a head as hair.</summary>
-sealed class HairDo(MeshRenderer renderer) : Component
+public sealed class HairDo : Component
 {
-    public MeshRenderer Renderer => renderer;
+    internal HairDo(MeshRenderer renderer, HairModel model) => (Renderer, Bows) = (renderer, (model.Bows, model.Distant.Bows));
+
+    public MeshRenderer Renderer { get; }
+
+    /// <summary>How many indices at the end of the model's last part draw bows, near and at a distance.</summary>
+    public (int Near, int Distant) Bows { get; }
+}
+
+/// <summary>A style's mesh, with its bows drawn last, so that a hat can leave them out.</summary>
+sealed record HairModel(Mesh Mesh, int Bows, HairModel? Far = null)
+{
+    public HairModel Distant => Far ?? this;
 }
 
 /// <summary>The 25 hair objects that the rules hang on girls' and women's heads.</summary>
@@ -43,11 +54,12 @@ public static class HairStyles
     {
         var assets = hair.Scene.Assets;
         var wardrobe = Wardrobe.Of(assets);
-        var mesh = assets.Cached($"hair {style}", () => Model(style, distant: Model(style, distant: null)));
+        var model = assets.Cached($"hair {style}", () => Model(style, distant: Model(style, distant: null)));
+        var mesh = model.Mesh;
         Material[] materials = HasLining(style) ? [wardrobe.HairLinings[0], wardrobe.Hair[0]] : [wardrobe.Hair[0]];
         if (style < FirstSwaying)
         {
-            hair.Add(new HairDo(hair.Add(new MeshRenderer(mesh, materials))));
+            hair.Add(new HairDo(hair.Add(new MeshRenderer(mesh, materials)), model));
             return;
         }
 
@@ -60,26 +72,41 @@ public static class HairStyles
             BoundsCentre = scalp,
             BoundsRadius = 0.6f
         });
-        hair.Add(new HairDo(renderer));
+        hair.Add(new HairDo(renderer, model));
     }
 
     /// <summary>Given no distant form, it models that.</summary>
-    static Mesh Model(int style, Mesh? distant)
+    static HairModel Model(int style, HairModel? distant)
     {
         var (draw, own) = Styles[style - 1];
         var builder = new MeshBuilder();
         bool sways = style >= FirstSwaying;
+        int main = HasLining(style) ? 1 : 0;
         void Use(Cloth cloth, int slot) => builder.Slot(slot).Paint(cloth.Tint).Map(_ => cloth.Uv);
 
         using (builder.Skin(point => (0, 1, sways ? HairSway.Share(point) : 0))
             .At(sways ? Matrix4x4.Identity : Pivot.Matrix(AppliedPose(style), Placement.Identity)))
         {
-            draw(new Hairdresser(builder, cloth => Use(cloth, HasLining(style) ? 1 : 0), own is { } colour ? colour : Swatch.Top,
-                own is null ? Swatch.Accent : Palette.Red, HasLining(style) ? cloth => Use(cloth, 0) : null)
+            draw(new Hairdresser(builder, cloth => Use(cloth, main), own is { } colour ? colour : Swatch.Top,
+                own is null ? Swatch.Accent : Palette.Red, HasLining(style) ? cloth => Use(cloth, 0) : null,
+                cloth => Use(cloth, main + 1))
             { IsCoarse = distant is null });
         }
 
         Matrix4x4[]? bindPoses = sways ? [Matrix4x4.Identity, Matrix4x4.CreateTranslation(-HairSway.Pivot)] : null;
-        return builder.Build($"hair {style}", bindPoses, distant: distant);
+        var mesh = builder.Build($"hair {style}", bindPoses, distant: distant?.Mesh);
+        if (mesh.Parts.Length <= main + 1)
+            return new HairModel(mesh, 0, distant);
+
+        // The bows' own part follows the hair's, so the two are drawn as one, and a hat draws the hair alone.
+        var bows = mesh.Parts[^1];
+        var parts = mesh.Parts[..^1];
+        parts[^1] = parts[^1] with { Count = parts[^1].Count + bows.Count };
+        return new HairModel(new Mesh(mesh.Vertices, mesh.Indices, parts)
+        {
+            Name = mesh.Name,
+            BindPoses = mesh.BindPoses,
+            Distant = mesh.Distant,
+        }, bows.Count, distant);
     }
 }

@@ -37,7 +37,10 @@ sealed record Haircut
 /// <param name="hair">The hair's own colour.</param>
 /// <param name="ribbon">The colour of whatever ties it.</param>
 /// <param name="useInner">The same as <paramref name="use"/> for the underside, where that has a material of its own.</param>
-sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Cloth ribbon, Action<Cloth>? useInner = null)
+/// <param name="useForBows">The same for bows, which a hat hides, where they are to be told apart.</param>
+sealed class Hairdresser(
+    MeshBuilder builder, Action<Cloth> use, Cloth hair, Cloth ribbon, Action<Cloth>? useInner = null,
+    Action<Cloth>? useForBows = null)
 {
     const int Locks = 18;
     const float Middle = 0.125f;
@@ -131,7 +134,7 @@ sealed class Hairdresser(MeshBuilder builder, Action<Cloth> use, Cloth hair, Clo
     /// <summary>A bow that faces away from the middle of the head.</summary>
     public Hairdresser Bow(Vector3 at, float width, float tilt = 0)
     {
-        use(ribbon);
+        (useForBows ?? use)(ribbon);
         using (builder.At(new Placement(at, Euler.Look(Outward(at)) * Euler.Of(0, 0, tilt), Vector3.One)))
         {
             Trimmings.Bow(builder, width, IsCoarse);

@@ -19,6 +19,35 @@ static class Gaits
         Legs = LegPose.Planted(0.11f, -0.02f).Splayed(8),
     }.Reaching(ArmPose.At(0.15f, 0.47f, 0.25f).Wide, ArmPose.At(0.15f, 0.47f, 0.25f).Wide);
 
+    /// <summary>
+    /// Knees a little bent and leaning a little forward under a friend on the back, the hands beside the hips where the
+    /// friend's knees come round.
+    /// </summary>
+    public static Stance Carrying { get; } = new Stance
+    {
+        Shift = new(0, -0.04f, -0.03f),
+        Hips = new(9, 0, 0),
+        Back = new(11, 0, 0),
+        Head = new(-12, 0, 0),
+        Legs = LegPose.Planted(0.095f, 0.01f),
+    }.Reaching(UnderAKnee, UnderAKnee);
+
+    static ArmPose UnderAKnee => ArmPose.At(0.235f, 0.75f, 0.04f) with { Elbow = new(0.7f, -0.2f, -1) };
+
+    public static Move CarryIdle => Move.Cycle(4, phase => Carrying with
+    {
+        Back = Carrying.Back + new Vector3(1.2f * Sin(phase), 0, 0),
+        Head = Carrying.Head + new Vector3(0, 6 * Sin(phase), 0),
+    });
+
+    public static Move CarryWalk => Move.Cycle(1, phase => Carrying with
+    {
+        Shift = Carrying.Shift + new Vector3(0.015f * Sin(phase), -0.015f - 0.012f * Cos(2 * phase), 0),
+        Hips = Carrying.Hips + new Vector3(0, -4 * Cos(phase), 0),
+        RightLeg = Stride(phase, 0.2f, 0.06f, 0.02f),
+        LeftLeg = Stride(phase + PI, 0.2f, 0.06f, 0.02f),
+    });
+
     public static Move Idle => Move.Cycle(6, phase => new()
     {
         Shift = new(0.012f * Sin(phase), 0, 0),

@@ -48,7 +48,7 @@ public sealed class PersonGraph
         .Parameters(AnimFloats.Speed, AnimInts.FlyMove, AnimBools.SitDown, AnimBools.SitDown2, AnimBools.Crouch, AnimBools.Sleep,
             AnimBools.Bath, AnimBools.Swim, AnimBools.Piano, AnimBools.BlackBoard, AnimBools.Apprehended, AnimBools.Aim,
             AnimBools.AimP, AnimBools.CrouchAim, AnimBools.Zombie, AnimBools.ZomWalk, AnimBools.ZomCrawl, AnimBools.ZomEat,
-            AnimBools.Astride)
+            AnimBools.Astride, AnimBools.OnBack, AnimBools.Carrying)
         .Triggers(Triggers.Greet, Triggers.Greet2, Triggers.Greet4, Triggers.Joy, Triggers.Sad, Triggers.Surprised,
             Triggers.Damage,
             Triggers.Kick, Triggers.Kick2, Triggers.Punch, Triggers.Nage, Triggers.Stabbing, Triggers.Fire, Triggers.Swing,
@@ -77,7 +77,9 @@ public sealed class PersonGraph
         AddUntilMoving(AnimStates.Kiss, Gestures.Peck);
         AddUntilMoving(AnimStates.Hug, Gestures.HoldHands);
         AddUntilMoving(AnimStates.Seiza, Postures.Kneel)
-            .To(AddUntilMoving(AnimStates.Seiza, Postures.Ride), Snap, When.On(AnimBools.Astride));
+            .To(AddUntilMoving(AnimStates.Seiza, Postures.Ride)
+                .To(AddUntilMoving(AnimStates.Seiza, Postures.PiggyBack), Snap, When.On(AnimBools.OnBack)), Snap,
+                When.On(AnimBools.Astride));
     }
 
     AnimationNode AddUntilMoving(string name, Move move) =>
@@ -105,11 +107,17 @@ public sealed class PersonGraph
         var run = body.Add(Gaits.Run.Bake(AnimStates.Run)).PacedBy(AnimFloats.Speed, Gaits.RunSpeed, 0.85f, 1.5f);
         var crouch = body.Add(Gaits.CrouchIdle.Bake(AnimStates.CrouchIdle));
         var sneak = body.Add(Gaits.CrouchWalk.Bake(AnimStates.CrouchWalk)).PacedBy(AnimFloats.AnimSpeed);
+        var carry = body.Add(Gaits.CarryIdle.Bake(AnimStates.Carry));
+        var carryOn = body.Add(Gaits.CarryWalk.Bake(AnimStates.CarryWalk)).PacedBy(AnimFloats.AnimSpeed);
+
+        // Whoever carries a friend stands up to it, crouching or not.
+        When laden = When.On(AnimBools.Carrying), free = When.Off(AnimBools.Carrying);
         When low = When.On(AnimBools.Crouch), upright = When.Off(AnimBools.Crouch);
         (AnimationNode State, When[] While)[] gaits =
         [
-            (sneak, [low, Moving]), (crouch, [low, Still]), (run, [upright, Hurrying]),
-            (walk, [upright, Moving, When.AtMost(AnimFloats.Speed, RunningSpeed)]), (idle, [upright, Still]),
+            (carryOn, [laden, Moving]), (carry, [laden, Still]), (sneak, [free, low, Moving]), (crouch, [free, low, Still]),
+            (run, [free, upright, Hurrying]), (walk, [free, upright, Moving, When.AtMost(AnimFloats.Speed, RunningSpeed)]),
+            (idle, [free, upright, Still]),
         ];
         afoot.AddRange(gaits.Select(gait => gait.State));
 

@@ -34,6 +34,20 @@ static class Postures
         Legs = LegPose.At(0.26f, -0.29f, -0.04f, 35).Splayed(36),
     }).Reaching(ArmPose.At(0.14f, 0.24f, 0.36f).Wide, ArmPose.At(0.14f, 0.24f, 0.36f).Wide));
 
+    /// <summary>
+    /// On a friend's back: the thighs round the waist and the shins hanging, the trunk upright behind the friend's back and
+    /// leaning over one shoulder, so that the head comes beside the friend's.
+    /// </summary>
+    public static Move PiggyBack => Move.Cycle(7, phase => new Stance
+    {
+        Hips = new(4, 0, 0),
+        Back = new(8 + 1.2f * Sin(2 * phase), 0, -18),
+        Head = new(-14, 5 * Sin(phase), -8),
+        Legs = LegPose.At(0.24f, 0.43f, 0.32f, 30) with { Knee = new(0.35f, 0.9f, 0.8f) },
+    }.Reaching(OverAShoulder, OverAShoulder));
+
+    static ArmPose OverAShoulder => ArmPose.At(0.1f, 1.2f, 0.38f).Tucked;
+
     public static Move Write => Move.Cycle(4, phase => (Sitting with
     {
         Hips = new(4, 0, 0),

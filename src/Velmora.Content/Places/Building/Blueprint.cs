@@ -15,6 +15,18 @@ enum Setting
     Indoors,
 }
 
+/// <summary>What a piece of unseen scenery stops.</summary>
+enum SolidTo
+{
+    Everything,
+
+    /// <summary>A limp body sinks through it, onto what lies under it.</summary>
+    AllButLimbs,
+
+    /// <summary>Only a limp body lies on it; walkers, loose things and rays pass.</summary>
+    OnlyLimbs,
+}
+
 /// <summary>
 /// Everything that <see cref="Site"/>s have drawn and placed. It is drafted once and can then be raised in any number of
 /// scenes, which share its meshes; the window cuts those up by area.
@@ -71,7 +83,13 @@ sealed class Blueprint
         foreach (var solid in solids)
         {
             scenery.AddChild("Solid", solid.Centre, solid.Angles)
-                .Add(new BoxCollider { Size = solid.Size, NavRole = solid.Role });
+                .Add(new BoxCollider
+                {
+                    Size = solid.Size,
+                    NavRole = solid.Role,
+                    LetsLimbsThrough = solid.To == SolidTo.AllButLimbs,
+                    StopsOnlyLimbs = solid.To == SolidTo.OnlyLimbs,
+                });
         }
         steps.ForEach(step => step(scene));
     }
@@ -87,8 +105,8 @@ sealed class Blueprint
         return sheet.Builder;
     }
 
-    public void AddSolid(Vector3 centre, Vector3 angles, Vector3 size, NavRole role) =>
-        solids.Add(new(centre, angles, size, role));
+    public void AddSolid(Vector3 centre, Vector3 angles, Vector3 size, NavRole role, SolidTo to = SolidTo.Everything) =>
+        solids.Add(new(centre, angles, size, role, to));
 
     public void AddStep(Action<Scene> step) => steps.Add(step);
 
@@ -97,7 +115,7 @@ sealed class Blueprint
 
     readonly record struct Batch(Setting Setting, Material Material);
 
-    readonly record struct Solid(Vector3 Centre, Vector3 Angles, Vector3 Size, NavRole Role);
+    readonly record struct Solid(Vector3 Centre, Vector3 Angles, Vector3 Size, NavRole Role, SolidTo To);
 
     sealed class Sheet
     {

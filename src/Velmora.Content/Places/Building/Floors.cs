@@ -91,9 +91,14 @@ static class Floors
         /// <summary>Starts painting lines on the floor or the paving.</summary>
         public MeshBuilder Chalk(Colour colour) => site.Paint(colour, Materials.Decal);
 
-        /// <summary>A flight of steps that climbs ahead from here.</summary>
+        /// <summary>
+        /// A flight of steps that climbs ahead from here. People walk up a ramp over them; a body that falls on them lies on
+        /// the steps themselves.
+        /// </summary>
         public void Steps(float width, float run, float rise, Colour colour)
         {
+            // Deep enough that no limb is pressed through a step into the gap under the next.
+            const float StepBody = 0.3f;
             int count = (int)MathF.Round(rise / 0.16f);
             float tread = run / count, riser = rise / count;
             for (int i = 0; i < count; i++)
@@ -103,6 +108,7 @@ static class Floors
                 z -= (tread - depth) / 2;
                 site.Paint(colour.Darker(0.12f)).Stand(0, top - 0.22f, z, width, 0.19f, depth);
                 site.Paint(colour).Stand(0, top - 0.03f, z - 0.01f, width, 0.03f, depth + 0.02f);
+                site.LimbRest(0, top - StepBody, z - 0.01f, width, StepBody, depth + 0.02f);
             }
             site.Ramp(width, run, rise);
         }

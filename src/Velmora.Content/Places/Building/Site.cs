@@ -63,6 +63,10 @@ readonly record struct Site(Blueprint Blueprint, Vector3 Origin, float Yaw, Sett
     public void Perch(float x, float y, float z, float width, float height, float depth) =>
         Blueprint.AddSolid(ToWorld(new(x, y + height / 2, z)), new(0, Yaw, 0), new(width, height, depth), NavRole.Ignored);
 
+    /// <summary>A box standing on (x, y, z) that only a limp body lies on, such as a step under a ramp.</summary>
+    public void LimbRest(float x, float y, float z, float width, float height, float depth) => Blueprint.AddSolid(
+        ToWorld(new(x, y + height / 2, z)), new(0, Yaw, 0), new(width, height, depth), NavRole.Ignored, SolidTo.OnlyLimbs);
+
     /// <summary>A slab whose top, level with this site, people walk on.</summary>
     public void Walkable(Plot plot, float thickness = 0.2f) => Blueprint.AddSolid(
         ToWorld(plot.Centre.WithY(-thickness / 2)), new(0, Yaw, 0), new(plot.Width, thickness, plot.Depth), NavRole.Auto);
@@ -74,7 +78,7 @@ readonly record struct Site(Blueprint Blueprint, Vector3 Origin, float Yaw, Sett
         float pitch = -MathF.Atan2(rise, run) * MathEx.RadToDeg;
         var centre = new Vector3(0, rise / 2, run / 2) + Euler.Of(pitch, 0, 0).Turn(new(0, -Thickness / 2, 0));
         var size = new Vector3(width, Thickness, MathF.Sqrt(run * run + rise * rise));
-        Blueprint.AddSolid(ToWorld(centre), new(pitch, Yaw, 0), size, NavRole.Auto);
+        Blueprint.AddSolid(ToWorld(centre), new(pitch, Yaw, 0), size, NavRole.Auto, SolidTo.AllButLimbs);
     }
 
     /// <summary>Puts a new object here under an absolute path, which it may share with others.</summary>

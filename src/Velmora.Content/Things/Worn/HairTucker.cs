@@ -1,6 +1,9 @@
 namespace Velmora.Content;
 
-/// <summary>Presses whatever would stick out through a hat (cowlicks, buns, a maid's frill) into its crown while it is worn.</summary>
+/// <summary>
+/// Presses whatever would stick out through a hat (cowlicks, buns, a maid's frill) into its crown while it is worn, and leaves
+/// out the bows in the hair, which no crown has room for.
+/// </summary>
 sealed class HairTucker : Component
 {
     readonly Dictionary<MeshRenderer, (Mesh Loose, Mesh Tucked)> changed = [];
@@ -15,10 +18,10 @@ sealed class HairTucker : Component
         {
             var worn = head.Children[i];
             if (worn.Get<HairDo>() is { } hair)
-                Tuck(hair.Renderer, head);
+                Tuck(hair.Renderer, head, hair.Bows);
         }
 
-        Tuck(body.Owner.Get<Face>()?.Skin, head);
+        Tuck(body.Owner.Get<Face>()?.Skin, head, default);
     }
 
     protected override void OnReparent() => LetOut();
@@ -33,12 +36,14 @@ sealed class HairTucker : Component
         changed.Clear();
     }
 
-    void Tuck(MeshRenderer? renderer, SceneObject head)
+    void Tuck(MeshRenderer? renderer, SceneObject head, (int Near, int Distant) bows)
     {
         if (renderer?.Mesh is not { } mesh || (changed.TryGetValue(renderer, out var known) && known.Tucked == mesh))
             return;
 
-        changed[renderer] = known.Loose == mesh ? known : (mesh, Tucked(mesh, ToTheBand(renderer, head, out int bone), bone));
+        changed[renderer] = known.Loose == mesh
+            ? known
+            : (mesh, Tucked(mesh, ToTheBand(renderer, head, out int bone), bone, bows.Near, bows.Distant));
         renderer.Mesh = changed[renderer].Tucked;
     }
 
@@ -57,7 +62,8 @@ sealed class HairTucker : Component
         return skin.Mesh!.BindPoses[bone] * skin.Bones[bone].WorldMatrix * fromWorld;
     }
 
-    static Mesh Tucked(Mesh mesh, Matrix4x4 toBand, int bone)
+    /// <param name="bows">How many indices at the end of the last part draw bows.</param>
+    static Mesh Tucked(Mesh mesh, Matrix4x4 toBand, int bone, int bows, int distantBows)
     {
         Matrix4x4.Invert(toBand, out var fromBand);
         Vertex[] vertices = [.. mesh.Vertices];
@@ -68,11 +74,14 @@ sealed class HairTucker : Component
                 vertex.Position = Vector3.Transform(place / MathF.Max(1, (place / Hats.Hollow).Length()), fromBand);
         }
 
-        return new Mesh(vertices, mesh.Indices, mesh.Parts)
+        MeshPart[] parts = [.. mesh.Parts];
+        if (bows > 0)
+            parts[^1] = parts[^1] with { Count = parts[^1].Count - bows };
+        return new Mesh(vertices, mesh.Indices, parts)
         {
             Name = mesh.Name,
             BindPoses = mesh.BindPoses,
-            Distant = mesh.Distant is { } distant ? Tucked(distant, toBand, bone) : null,
+            Distant = mesh.Distant is { } distant ? Tucked(distant, toBand, bone, distantBows, distantBows) : null,
         };
     }
 }

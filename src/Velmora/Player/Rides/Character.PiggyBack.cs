@@ -9,10 +9,13 @@ public sealed partial class Character
     const float PiggyBackHeight = 0.8f;
 
     /// <summary>How far behind the friend's hips the rider's hips are, so that the two bodies keep apart.</summary>
-    const float PiggyBackSetBack = 0.22f;
+    const float PiggyBackSetBack = 0.24f;
 
     /// <summary>How far above the friend's hips the rider sits, on the small of the back.</summary>
-    const float PiggyBackRise = 0.1f;
+    const float PiggyBackRise = 0.13f;
+
+    /// <summary>How far to the friend's right the rider sits, leaning over that shoulder.</summary>
+    const float PiggyBackAside = 0.05f;
 
     const float CarrierAhead = 0.11f;
 
@@ -31,10 +34,13 @@ public sealed partial class Character
         {
             carrier.SetDown(Position, Position + Forward * CarrierSetDownGap);
             carrier.wait = false;
+            carrier.Pose(AnimBools.Carrying, false);
         }
 
         isStraddle = -1;
         sitType = Posture.Standing;
+        Pose(AnimBools.Astride, false);
+        Pose(AnimBools.OnBack, false);
         anim?.CrossFade(AnimStates.Idle, 0);
     }
 
@@ -51,8 +57,10 @@ public sealed partial class Character
             isStraddle = friend.no;
             new LocalPose(0, 0, CarrierAhead).Attach(friend.Owner, Owner);
             friend.wait = true;
+            friend.Pose(AnimBools.Carrying, true);
             StopWalkAnimation();
             SetCrouching(false);
+            Pose(AnimBools.OnBack, true);
             SitAstride();
         }
 
@@ -72,33 +80,28 @@ public sealed partial class Character
     }
 
     /// <summary>
-    /// Sits the player on the crouching friend's back: the hips behind the friend's, the legs round the waist and the arms
-    /// over the shoulders, so that the two bodies touch but do not pass into each other.
+    /// Sits the player on the friend's back: the hips behind the friend's, the legs round the waist and the arms over the
+    /// shoulders, so that the two bodies touch but do not pass into each other.
     /// </summary>
     void RideOnBack()
     {
-        if (Main.At(isStraddle) is not { playerHipmaster: var hips, playerTorso: var chest, playerHead: var head } carrier
-            || !hips.Exists() || !chest.Exists() || !head.Exists())
+        if (Main.At(isStraddle) is not { playerHipmaster: var hips, playerTorso: var chest } carrier
+            || !hips.Exists() || !chest.Exists())
         {
             anim.BodyPosition = Position + Vector3.Up * PiggyBackHeight - Forward * PiggyBackSetBack;
             return;
         }
 
         var (ahead, side, up) = (carrier.Forward, carrier.Owner.Right, Vector3.Up);
-        var seat = hips.Position - ahead * PiggyBackSetBack + up * PiggyBackRise;
+        var seat = hips.Position - ahead * PiggyBackSetBack + up * PiggyBackRise + side * PiggyBackAside;
         anim.BodyPosition = seat + up * anim.BodyHeight;
 
-        var waist = hips.Position + ahead * 0.1f;
-        SetIk3(IKGoal.RightFoot, waist + side * 0.22f);
-        SetIk3(IKGoal.LeftFoot, waist - side * 0.22f);
-
-        // Leaning on the friend's back, with the hands crossed over the front of the shoulders.
+        // The hands crossed over the front of the shoulders.
         var spine = Vector3.Normalize(chest.Position - hips.Position);
         var front = Vector3.Normalize(ahead - spine * Vector3.Dot(ahead, spine));
         var collar = chest.Position + spine * 0.06f + front * 0.13f;
         SetIk3(IKGoal.RightHand, collar + side * 0.1f);
         SetIk3(IKGoal.LeftHand, collar - side * 0.1f);
-        anim.LookAt(head.Position + ahead * 1.5f - up * 0.6f, 1, 0.8f, 0.3f);
     }
 
     void SteerCarrier()

@@ -26,6 +26,51 @@ public sealed class FitTests
         Assert.Same(loose, hair.Mesh);
     }
 
+    [Theory]
+    [InlineData("hats/CapHat", 18)]
+    [InlineData("hats/ArmyHat", 14)]
+    [InlineData("hats/CowboyHat", 20)]
+    [InlineData("hats/EarFlapsHat", 21)]
+    [InlineData("hats/WinterHat", 19)]
+    [InlineData("hats/PoliceCap", 18)]
+    [InlineData("Soldier_helmet", 14)]
+    public void A_hat_hides_the_bows_in_the_hair_and_gives_them_back_when_it_comes_off(string resource, int style)
+    {
+        using var play = Playthrough.NewGame();
+        var player = play.Player;
+        player.hairNo = style;
+        play.Main.setupHair(player);
+        play.Step();
+        var hair = player.playerHead.Child(Templates.HairName(style))!.GetInChildren<HairDo>()!;
+        var loose = hair.Renderer.Mesh!;
+        var last = loose.Parts[^1];
+        var bows = loose.Indices[(last.Start + last.Count - hair.Bows.Near)..(last.Start + last.Count)].ToHashSet();
+        Assert.NotEmpty(bows);
+
+        var hat = play.Scene.Instantiate(resource);
+        player.AcceEquip(hat);
+        play.Step();
+        var crown = hat.GetAllInChildren<Renderer>().Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds));
+        var worn = hair.Renderer.Mesh!;
+        var shown = worn.Parts.SelectMany(part => worn.Indices[part.Start..(part.Start + part.Count)]).ToHashSet();
+        var poking = bows.Where(shown.Contains).Select(vertex => InTheWorld(hair.Renderer, worn.Vertices[vertex]))
+            .Where(crown.Contains);
+        Assert.Empty(poking);
+
+        hat.Destroy();
+        play.Step(2);
+        Assert.Same(loose, hair.Renderer.Mesh);
+    }
+
+    static Vector3 InTheWorld(MeshRenderer renderer, Vertex vertex)
+    {
+        if (renderer is not SkinnedMeshRenderer skin)
+            return renderer.Owner.ToWorld(vertex.Position);
+
+        Vector3 By(int bone) => Vector3.Transform(vertex.Position, skin.Mesh!.BindPoses[bone] * skin.Bones[bone].WorldMatrix);
+        return Vector3.Lerp(By(vertex.BoneA), By(vertex.BoneB), vertex.BlendToB / 255f);
+    }
+
     [Fact]
     public void A_player_who_kneels_keeps_both_feet_above_the_ground()
     {

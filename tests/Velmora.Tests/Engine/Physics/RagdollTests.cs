@@ -53,6 +53,27 @@ public class RagdollTests : PhysicsYard
     }
 
     [Fact]
+    public void Only_a_limp_body_lies_on_a_rest_for_limbs_and_rays_walkers_and_loose_things_pass_it()
+    {
+        var start = new Vector3(40, 0, 40);
+        Scene.Create("rest", start + Vector3.Up * 0.3f).Add(new BoxCollider { Size = new(4, 0.2f, 4), StopsOnlyLimbs = true });
+        Ragdoll doll = Figure(start + Vector3.Up * 0.42f);
+        GoLimp(doll);
+        RigidBody ball = Loose(start + new Vector3(1.5f, 1, 1.5f), new SphereCollider { Radius = 0.1f });
+        CharacterController walker = Person(start + new Vector3(-3, 0, -1.5f));
+        for (int frame = 0; frame < 5 / Playthrough.FrameSeconds; frame++)
+        {
+            walker.Move(Vector3.Right * 2 * Playthrough.FrameSeconds + Vector3.Down * 0.1f);
+            Play.Step();
+        }
+
+        Assert.All(doll.Limbs, limb => Assert.True(limb.Position.Y > start.Y + 0.4f, $"{limb.Owner.Name} sank through"));
+        Assert.True(ball.Position.Y < start.Y + 0.15f, $"the ball is {ball.Position.Y - start.Y} m up");
+        Assert.True(walker.Position.X > start.X + 3 && walker.Position.Y < start.Y + 0.05f, $"the walker is at {walker.Position}");
+        Assert.True(Scene.Physics.Raycast(start + new Vector3(1, 2, -1), Vector3.Down, 3, out var hit) && hit.Collider == Floor);
+    }
+
+    [Fact]
     public void Knees_fold_backwards_only()
     {
         Ragdoll doll = Figure(Vector3.Zero);
