@@ -1,9 +1,9 @@
 namespace Velmora.Content;
 
-/// <summary>The finishes of made ground: tarmac, paving slabs and the paint on roads.</summary>
+/// <summary>The finishes of made ground: tarmac and paving slabs.</summary>
 public static partial class Finishes
 {
-    const int PavedSide = 128, WornSide = 64;
+    const int PavedSide = 128;
 
     /// <summary>A paving slab is this wide, and a picture of <see cref="Slabbed"/> holds four by four of them.</summary>
     public const float SlabSize = 1;
@@ -11,17 +11,11 @@ public static partial class Finishes
     /// <summary>How far one picture of <see cref="Tarmac"/> runs, in metres.</summary>
     public const float TarmacRepeat = 3;
 
-    /// <summary>How far one picture of <see cref="Worn"/> runs, in metres.</summary>
-    public const float WornRepeat = 1.5f;
-
-    /// <summary>Tarmac: a fine grain of stones lighter and darker than the tar, a patched repair or two and hairline cracks.</summary>
+    /// <summary>Tarmac: a fine grain of stones lighter and darker than the tar, soft worn patches and a hairline crack.</summary>
     public static readonly Material Tarmac = Finish(nameof(Tarmac), PavedSide, PavedSide, PaintTarmac);
 
     /// <summary>Paving slabs, four by four to the picture, each a shade of its own, with grit, a crack now and then and joints.</summary>
     public static readonly Material Slabbed = Finish(nameof(Slabbed), PavedSide, PavedSide, PaintSlabs);
-
-    /// <summary>The paint of road markings, scuffed by tyres to show the tar's grain through it.</summary>
-    public static readonly Material Worn = Finish(nameof(Worn), WornSide, WornSide, PaintWear);
 
     /// <summary>Texture coordinates from the place on level ground that put the joints of <see cref="Slabbed"/> on whole metres.</summary>
     public static Func<Vector3, Vector2> Slabs() => Level(4 * SlabSize);
@@ -31,8 +25,9 @@ public static partial class Finishes
         var dice = new Dice(31);
         p.Fill(at => Grey(0.93f + 0.04f * Waves(at, 3, 2)));
 
-        // A repair: a patch of fresher, darker tar with a sharp edge.
-        p.Rectangle(new(20, 75), new(19, 31), Grey(0.9f), radius: 1).Rectangle(new(21, 76), new(17, 29), Grey(0.915f), radius: 1);
+        // Worn and patched places: soft, a little darker or lighter than the rest.
+        foreach (var (centre, darker) in new (Vector2, bool)[] { (new(34, 88), true), (new(96, 30), false) })
+            p.Ellipse(centre, new(16, 11), Grey(darker ? 0.9f : 1f).WithAlpha(0.5f), blur: 8);
 
         // The stones of the aggregate: most of them pale, some dark.
         for (int i = 0; i < 700; i++)
@@ -41,21 +36,17 @@ public static partial class Finishes
             p.Circle(spot, dice.Between(0.35f, 0.7f), i % 3 == 0 ? Grey(dice.Between(0.7f, 0.8f)) : Colour.White);
         }
 
-        // Hairline cracks wander a little and branch.
-        for (int crack = 0; crack < 2; crack++)
+        // A hairline crack wanders a little and branches.
+        var (from, heading) = (new Vector2(dice.Between(28f, PavedSide - 28f), dice.Between(28f, PavedSide - 28f)), dice.Between(0f, MathF.Tau));
+        var line = new Vector2[7];
+        for (int i = 0; i < line.Length; i++)
         {
-            var from = new Vector2(dice.Between(28f, PavedSide - 28f), dice.Between(28f, PavedSide - 28f));
-            var heading = dice.Between(0f, MathF.Tau);
-            var line = new Vector2[7];
-            for (int i = 0; i < line.Length; i++)
-            {
-                line[i] = from;
-                heading += dice.Between(-0.7f, 0.7f);
-                from += new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * dice.Between(1.5f, 3f);
-            }
-            p.Stroke(line, 0.7f, Grey(0.74f), taper: 0.6f).Line(line[3], line[3] + new Vector2(dice.Between(-5f, 5f), dice.Between(-5f, 5f)),
-                0.5f, Grey(0.8f));
+            line[i] = from;
+            heading += dice.Between(-0.7f, 0.7f);
+            from += new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * dice.Between(1.5f, 3f);
         }
+        p.Stroke(line, 0.7f, Grey(0.74f), taper: 0.6f)
+            .Line(line[3], line[3] + new Vector2(dice.Between(-5f, 5f), dice.Between(-5f, 5f)), 0.5f, Grey(0.8f));
     }
 
     static void PaintSlabs(TexturePainter p)
@@ -91,26 +82,6 @@ public static partial class Finishes
             p.Rectangle(new(line, 0), new(2, PavedSide), Grey(0.78f)).Rectangle(new(0, line), new(PavedSide, 2), Grey(0.78f));
             if (k < Across)
                 p.Rectangle(new(line + 2, 0), new(1, PavedSide), Colour.White).Rectangle(new(0, line + 2), new(PavedSide, 1), Colour.White);
-        }
-    }
-
-    static void PaintWear(TexturePainter p)
-    {
-        var dice = new Dice(41);
-        p.Fill(at => Grey(0.98f + 0.02f * Waves(at, 1, 1)));
-
-        // Where tyres have rubbed the paint thin.
-        for (int i = 0; i < 6; i++)
-        {
-            var centre = new Vector2(dice.Between(9f, WornSide - 9f), dice.Between(9f, WornSide - 9f));
-            p.Ellipse(centre, new(dice.Between(2f, 4.5f), dice.Between(3.5f, 7f)), Grey(0.8f).WithAlpha(0.5f), blur: 2);
-        }
-
-        // And the tar's stones, showing through.
-        for (int i = 0; i < 70; i++)
-        {
-            var spot = new Vector2(dice.Between(1.5f, WornSide - 1.5f), dice.Between(1.5f, WornSide - 1.5f));
-            p.Circle(spot, dice.Between(0.35f, 0.7f), Grey(dice.Between(0.6f, 0.78f)).WithAlpha(0.8f));
         }
     }
 }
