@@ -62,6 +62,11 @@ public sealed class BalloonLayout : SceneSystem
     readonly List<Rect> near = [];
     Main? main;
 
+    /// <summary>The camera of this frame's layout, and whether what the balloons keep clear of has been gathered for it yet.</summary>
+    Camera? layoutEye;
+
+    bool gathered;
+
     static readonly Comparison<(Character Speaker, float Distance)> PlayerThenNearest = static (a, b) =>
         a.Speaker.IsPlayerSlot != b.Speaker.IsPlayerSlot ? (a.Speaker.IsPlayerSlot ? -1 : 1) : a.Distance.CompareTo(b.Distance);
 
@@ -69,14 +74,29 @@ public sealed class BalloonLayout : SceneSystem
     public IReadOnlyList<Rect> Placed => placed;
 
     /// <summary>The faces and HUD parts they were kept clear of.</summary>
-    public IReadOnlyList<Rect> Faces => faces;
+    public IReadOnlyList<Rect> Faces
+    {
+        get
+        {
+            GatherOnce();
+            return faces;
+        }
+    }
 
-    public IReadOnlyList<Rect> Hud => hud;
+    public IReadOnlyList<Rect> Hud
+    {
+        get
+        {
+            GatherOnce();
+            return hud;
+        }
+    }
 
     protected override void EndFrame()
     {
         main ??= Scene.Find(Main.Path)?.Get<Main>();
         placed.Clear();
+        (layoutEye, gathered) = (null, false);
         if (main is null)
             return;
         if (Scene.Stage.MainCamera is not { } eye)
@@ -88,7 +108,8 @@ public sealed class BalloonLayout : SceneSystem
             }
             return;
         }
-        Gather(main, eye);
+        layoutEye = eye;
+        FindSpeakers(main, eye);
         speakers.Sort(PlayerThenNearest);
         bool first = true;
         foreach (var (speaker, _) in speakers)
@@ -107,22 +128,37 @@ public sealed class BalloonLayout : SceneSystem
         }
     }
 
-    void Gather(Main main, Camera eye)
+    void FindSpeakers(Main main, Camera eye)
     {
         speakers.Clear();
+        foreach (var person in main.People)
+        {
+            if (person.Owner.IsActive && person.WantsBalloon)
+                speakers.Add((person, Vector3.Distance(person.Position, eye.Position)));
+        }
+    }
+
+    /// <summary>
+    /// Most frames have no balloon in the picture, so the faces, bodies, HUD and signs are only gathered once a balloon looks for
+    /// a place. Placing one moves nothing they are gathered from.
+    /// </summary>
+    void GatherOnce()
+    {
+        if (gathered || layoutEye is not { } eye || main is null)
+            return;
+        gathered = true;
         faces.Clear();
         bodies.Clear();
         hud.Clear();
+        Vector3 right = eye.Owner.Right;
         foreach (var person in main.People)
         {
             if (!person.Owner.IsActive)
                 continue;
             if (person.FaceIn(eye) is { } face)
                 faces.Add(face);
-            if (BodyIn(person, eye) is { } body)
+            if (BodyIn(person, eye, right) is { } body)
                 bodies.Add(body);
-            if (person.WantsBalloon)
-                speakers.Add((person, Vector3.Distance(person.Position, eye.Position)));
         }
         if (main.canvas.Exists() && main.canvas.Child(Panel.Hud) is { IsActive: true } panel)
             GatherHud(panel, eye.PixelRect);
@@ -142,15 +178,16 @@ public sealed class BalloonLayout : SceneSystem
         }
     }
 
-    static (Rect, float)? BodyIn(Character person, Camera eye)
+    /// <param name="right">The camera's right.</param>
+    static (Rect, float)? BodyIn(Character person, Camera eye, Vector3 right)
     {
         if (!person.playerHead.Exists())
             return null;
-        var (feet, head) = (eye.WorldToScreen(person.Position), eye.WorldToScreen(person.playerHead.Position + Vector3.Up * Crown));
+        Vector3 neck = person.playerHead.Position;
+        var (feet, head) = (eye.WorldToScreen(person.Position), eye.WorldToScreen(neck + Vector3.Up * Crown));
         if (feet.Z <= 0f || head.Z <= 0f)
             return null;
-        float half = BodyHalfWidth * MathF.Abs(eye.WorldToScreen(person.playerHead.Position + eye.Owner.Right).X
-            - eye.WorldToScreen(person.playerHead.Position).X);
+        float half = BodyHalfWidth * MathF.Abs(eye.WorldToScreen(neck + right).X - eye.WorldToScreen(neck).X);
         var (low, high) = (MathF.Min(feet.Y, head.Y), MathF.Max(feet.Y, head.Y));
         return (new Rect(MathF.Min(feet.X, head.X) - half, low, MathF.Abs(feet.X - head.X) + 2f * half, high - low), feet.Z);
     }
@@ -182,6 +219,7 @@ public sealed class BalloonLayout : SceneSystem
     /// </summary>
     public Rect? Find(Rect wanted, Rect picture, float pixelsPerMetre, float depth, bool kept, Rect? ownFace = null, bool isFloatingText = false)
     {
+        GatherOnce();
         float step = wanted.Height * 0.5f + Gap;
         float highest = isFloatingText ? FloatingReach * picture.Height
             : MathF.Min(LargestLift * pixelsPerMetre, LargestLiftShare * picture.Height);
