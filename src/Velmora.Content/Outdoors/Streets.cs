@@ -21,8 +21,8 @@ static class Streets
     }
 
     /// <summary>A stretch of tar, with the grain of <see cref="Finishes.Tarmac"/>.</summary>
-    public static MeshBuilder Tar(this MeshBuilder b, Plot plot, float y, Colour? colour = null) => b.Slot(1)
-        .Paint(colour ?? Palette.Asphalt).Map(Finishes.Level(Finishes.TarmacRepeat)).Flat(plot, y).Map(null).Slot(0);
+    public static MeshBuilder Tar(this MeshBuilder b, Plot plot, float y) => b.Slot(1)
+        .Paint(Palette.Asphalt).Map(Finishes.Level(Finishes.TarmacRepeat)).Flat(plot, y).Map(null).Slot(0);
 
     /// <summary>A block of kerb or pavement from corner to corner, laid in slabs whose joints fall on whole metres.</summary>
     static MeshBuilder Paved(this MeshBuilder b, Colour colour, Vector3 from, Vector3 to) =>

@@ -97,6 +97,8 @@ public sealed class TPSCamera : GameComponent
         bool mindsPeople = !Main.env1.Fps;
         if (mindsPeople)
             KeepClearOfPeople(player, lookPoint);
+        else
+            (lift, peopleReach) = (0f, float.MaxValue);
         PlacePivot(target, player, lookPoint, mindsWalls);
         Follow(target, player, stick);
         if (mindsPeople)
