@@ -28,13 +28,15 @@ public sealed class FitTests
 
     [Theory]
     [InlineData("hats/CapHat", 18)]
+    [InlineData("hats/CapHat", 13)]
+    [InlineData("hats/ArmyHat", 6)]
     [InlineData("hats/ArmyHat", 14)]
     [InlineData("hats/CowboyHat", 20)]
     [InlineData("hats/EarFlapsHat", 21)]
     [InlineData("hats/WinterHat", 19)]
     [InlineData("hats/PoliceCap", 18)]
     [InlineData("Soldier_helmet", 14)]
-    public void A_hat_hides_the_bows_in_the_hair_and_gives_them_back_when_it_comes_off(string resource, int style)
+    public void A_hat_hides_the_bows_and_slides_in_the_hair_and_gives_them_back_when_it_comes_off(string resource, int style)
     {
         using var play = Playthrough.NewGame();
         var player = play.Player;
