@@ -41,6 +41,13 @@ public sealed class BalloonLayout : SceneSystem
     /// <summary>Bodies are solid for a balloon only when they stand this much nearer the eye than it.</summary>
     const float NearerBy = 0.3f;
 
+    /// <summary>
+    /// An eye that looks down more steeply than this (the sine of the angle below the horizon) sees people from above, where
+    /// the head is the face and the body lies round it: a balloon keeps clear of every body then, the speaker's own included,
+    /// and goes aside across the picture, since its rise there has no height in metres.
+    /// </summary>
+    const float FromAbove = 0.8f;
+
     const string SignsPath = "/Signs";
 
     /// <summary>In pixels: a sign whose letters are smaller cannot be read anyway, and may be covered.</summary>
@@ -61,6 +68,9 @@ public sealed class BalloonLayout : SceneSystem
     readonly List<Rect> placed = [];
     readonly List<Rect> near = [];
     Main? main;
+
+    /// <summary>This frame's eye looks down on the people from above.</summary>
+    internal bool LooksDown { get; private set; }
 
     static readonly Comparison<(Character Speaker, float Distance)> PlayerThenNearest = static (a, b) =>
         a.Speaker.IsPlayerSlot != b.Speaker.IsPlayerSlot ? (a.Speaker.IsPlayerSlot ? -1 : 1) : a.Distance.CompareTo(b.Distance);
@@ -110,6 +120,7 @@ public sealed class BalloonLayout : SceneSystem
     void Gather(Main main, Camera eye)
     {
         speakers.Clear();
+        LooksDown = -eye.Forward.Y > FromAbove;
         faces.Clear();
         bodies.Clear();
         hud.Clear();
@@ -119,7 +130,7 @@ public sealed class BalloonLayout : SceneSystem
                 continue;
             if (person.FaceIn(eye) is { } face)
                 faces.Add(face);
-            if (BodyIn(person, eye) is { } body)
+            if (BodyIn(person, eye, LooksDown) is { } body)
                 bodies.Add(body);
             if (person.WantsBalloon)
                 speakers.Add((person, Vector3.Distance(person.Position, eye.Position)));
@@ -142,7 +153,8 @@ public sealed class BalloonLayout : SceneSystem
         }
     }
 
-    static (Rect, float)? BodyIn(Character person, Camera eye)
+    /// <summary>From above, the body reaches as far as the shoulders round the line from the feet to the crown, every way.</summary>
+    static (Rect, float)? BodyIn(Character person, Camera eye, bool fromAbove)
     {
         if (!person.playerHead.Exists())
             return null;
@@ -152,6 +164,8 @@ public sealed class BalloonLayout : SceneSystem
         float half = BodyHalfWidth * MathF.Abs(eye.WorldToScreen(person.playerHead.Position + eye.Owner.Right).X
             - eye.WorldToScreen(person.playerHead.Position).X);
         var (low, high) = (MathF.Min(feet.Y, head.Y), MathF.Max(feet.Y, head.Y));
+        if (fromAbove)
+            (low, high) = (low - half, high + half);
         return (new Rect(MathF.Min(feet.X, head.X) - half, low, MathF.Abs(feet.X - head.X) + 2f * half, high - low), feet.Z);
     }
 
@@ -180,10 +194,15 @@ public sealed class BalloonLayout : SceneSystem
     /// least. Nothing when it finds no room and may be left out. Floating texts may go down as well as up. A speaker's balloon may touch the speaker's own face, at which
     /// its tail points.
     /// </summary>
-    public Rect? Find(Rect wanted, Rect picture, float pixelsPerMetre, float depth, bool kept, Rect? ownFace = null, bool isFloatingText = false)
+    /// <param name="underCover">The speaker stands under an umbrella, which hides the speaker and the balloon from above alike.</param>
+    public Rect? Find(Rect wanted, Rect picture, float pixelsPerMetre, float depth, bool kept, Rect? ownFace = null, bool isFloatingText = false,
+        bool underCover = false)
     {
         float step = wanted.Height * 0.5f + Gap;
+        bool fromAbove = LooksDown && !isFloatingText && !underCover;
+        ownFace = fromAbove ? null : ownFace;
         float highest = isFloatingText ? FloatingReach * picture.Height
+            : fromAbove ? LargestLiftShare * picture.Height
             : MathF.Min(LargestLift * pixelsPerMetre, LargestLiftShare * picture.Height);
         float lowest = isFloatingText ? highest : 0f;
         var reach = new Rect(wanted.X - 1.1f * wanted.Width, wanted.Y - lowest, wanted.Width * 3.2f, wanted.Height + highest + lowest)
@@ -199,7 +218,7 @@ public sealed class BalloonLayout : SceneSystem
         Collect(placed, reach);
         foreach (var (body, nearer) in bodies)
         {
-            if (nearer < depth - NearerBy && body.Overlaps(reach))
+            if ((fromAbove || nearer < depth - NearerBy) && body.Overlaps(reach))
                 near.Add(body);
         }
         Rect? best = null;
@@ -207,7 +226,7 @@ public sealed class BalloonLayout : SceneSystem
         // A balloon first tries a little to either side before it rises, which keeps it by its speaker; a floating text first
         // rises or sinks, which keeps the texts of one person in a column.
         int steps = Math.Min((int)(highest / step), isFloatingText ? FloatingSteps : Rises - 1);
-        var (sides, turns) = (isFloatingText ? Sideways.Length : BalloonSideways, isFloatingText ? 2 * steps + 1 : steps + 1);
+        var (sides, turns) = (isFloatingText || fromAbove ? Sideways.Length : BalloonSideways, isFloatingText ? 2 * steps + 1 : steps + 1);
         for (int i = 0; i < sides * turns; i++)
         {
             var (side, turn) = isFloatingText ? (i / turns, i % turns) : (i % sides, i / sides);

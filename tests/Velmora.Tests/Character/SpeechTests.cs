@@ -233,6 +233,28 @@ public sealed class SpeechTests : LaneTest
         }
     }
 
+    [Fact]
+    public void Seen_from_straight_above_a_balloon_keeps_clear_of_every_body_its_speakers_own_included()
+    {
+        var (girl, friend) = (Lane.Stand(10, 2f), Lane.Stand(11, 2f, 0.6f));
+        Lane.WatchFrom(QuietLane.Spot(2f, 0.3f) + Vector3.Up * 4.5f + Vector3.Right * 0.3f, QuietLane.Spot(2f, 0.3f));
+        friend.showTalkText("我不饿.");
+        Play.Run(0.5f);
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        Assert.True(friend.Fukidasi!.IsActive);
+        var seen = friend.fukidasi!.ExtentIn(eye, Play.Game.Assets.Font)!.Value;
+        Assert.True(Inside(seen, eye.PixelRect), $"{seen} in {eye.PixelRect}");
+        foreach (var person in new[] { girl, friend })
+        {
+            // From above, the body is a disc round the head as wide as the shoulders.
+            var head = eye.WorldToScreen(person.playerHead.Position);
+            float shoulders = 0.27f * (eye.WorldToScreen(person.playerHead.Position + eye.Owner.Right).X - head.X);
+            var body = Rect.Around(new Vector2(head.X, head.Y), new Vector2(2f * shoulders));
+            Assert.False(seen.Overlaps(body), $"{seen} over {body}");
+        }
+    }
+
     [Theory]
     [InlineData(Posture.Kneeling)]
     [InlineData(Posture.LegsOut)]
