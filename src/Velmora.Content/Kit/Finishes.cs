@@ -16,6 +16,9 @@ public static class Finishes
     /// <summary>A floorboard, one picture along each board: grain lines, a knot now and then, and a joint at either end.</summary>
     public static readonly Material Planked = Finish(nameof(Planked), 32, 128, PaintBoard);
 
+    /// <summary>A rush mat, one picture to each: rows of woven rush across it, and a bound edge along two sides.</summary>
+    public static readonly Material Woven = Finish(nameof(Woven), TileSide, TileSide, PaintWeave);
+
     /// <summary>Drifts and glints for snow, and the mottle of tufts where the same ground is grass.</summary>
     public static readonly Material Drifted = Finish(nameof(Drifted), GroundSide, GroundSide, PaintDrifts);
 
@@ -24,6 +27,15 @@ public static class Finishes
 
     /// <summary>The fine grit of a hard court or a playground: specks lighter and darker than the paint, and worn patches.</summary>
     public static readonly Material Gritted = Finish(nameof(Gritted), GroundSide, GroundSide, PaintGrit);
+
+    /// <summary>
+    /// A mown pitch: in each picture a lighter stripe between two halves of a darker one, left by the mower going up and back,
+    /// over short blades. Twice as wide as it is deep, so that it covers a pair of stripes at the grain of the lawn.
+    /// </summary>
+    public static readonly Material Mown = Finish(nameof(Mown), 2 * GroundSide, GroundSide, PaintMown);
+
+    /// <summary>The rubber of a running track: a dense speckle of light and dark grains, and a faint wear.</summary>
+    public static readonly Material Speckled = Finish(nameof(Speckled), GroundSide, GroundSide, PaintSpeckle);
 
     /// <summary>Ripples left by the wind and the tide, and a scatter of darker grains.</summary>
     public static readonly Material Rippled = Finish(nameof(Rippled), GroundSide, GroundSide, PaintRipples);
@@ -89,6 +101,20 @@ public static class Finishes
             .Rectangle(new(0, 0), new(32, 1.2f), Grey(0.78f));
     }
 
+    static void PaintWeave(TexturePainter p)
+    {
+        var dice = new Dice(23);
+        for (int row = 0; row < TileSide / 2; row++)
+        {
+            float shade = dice.Between(0.95f, 0.99f);
+            p.Rectangle(new(0, row * 2), new(TileSide, 1), Grey(shade)).Rectangle(new(0, row * 2 + 1), new(TileSide, 1), Grey(shade - 0.04f));
+        }
+        // The stitches that hold the rows together, a little apart across the mat.
+        foreach (float x in (ReadOnlySpan<float>)[TileSide * 0.3f, TileSide * 0.7f])
+            p.Rectangle(new(x - 0.5f, 0), new(1, TileSide), Grey(0.92f));
+        p.Rectangle(new(0, 0), new(TileSide, 2.4f), Grey(0.86f)).Rectangle(new(0, TileSide - 2.4f), new(TileSide, 2.4f), Grey(0.86f));
+    }
+
     static void PaintDrifts(TexturePainter p)
     {
         var dice = new Dice(3);
@@ -137,6 +163,34 @@ public static class Finishes
         {
             var spot = new Vector2(dice.Between(2f, GroundSide - 2f), dice.Between(2f, GroundSide - 2f));
             p.Circle(spot, dice.Between(0.4f, 0.8f), i % 3 == 0 ? Colour.White : Grey(dice.Between(0.84f, 0.9f)));
+        }
+    }
+
+    static void PaintMown(TexturePainter p)
+    {
+        var dice = new Dice(17);
+        // The stripes' edges lie inside the picture, so that it repeats on the dark stripe.
+        p.Fill(at =>
+        {
+            float stripe = MathEx.Smooth(Math.Clamp((0.25f - MathF.Abs(at.X - 0.5f)) * 80f + 0.5f, 0f, 1f));
+            return Grey((0.91f + 0.08f * stripe) * (0.975f + 0.025f * Waves(at, 3, 2)));
+        });
+        for (int i = 0; i < 240; i++)
+        {
+            var root = new Vector2(dice.Between(4f, 2 * GroundSide - 4f), dice.Between(6f, GroundSide - 3f));
+            float lean = (root.X / (2 * GroundSide) is > 0.25f and < 0.75f ? 1 : -1) * dice.Between(0.6f, 1.4f);
+            p.Line(root, root + new Vector2(lean, -dice.Between(1.8f, 2.8f)), 0.8f, Grey(dice.Between(0.84f, 0.9f)).WithAlpha(0.6f));
+        }
+    }
+
+    static void PaintSpeckle(TexturePainter p)
+    {
+        var dice = new Dice(19);
+        p.Fill(at => Grey(0.96f + 0.04f * Waves(at, 2, 1)));
+        for (int i = 0; i < 900; i++)
+        {
+            var spot = new Vector2(dice.Between(1.5f, GroundSide - 1.5f), dice.Between(1.5f, GroundSide - 1.5f));
+            p.Circle(spot, dice.Between(0.35f, 0.65f), i % 3 == 0 ? Colour.White : Grey(dice.Between(0.8f, 0.9f)));
         }
     }
 

@@ -20,8 +20,8 @@ static class RingRoad
     public static void Build(SceneObject outdoors)
     {
         var roads = outdoors.AddChild(nameof(RingRoad));
-        roads.Surface("Ring", DrawRing);
-        roads.Surface("Ways out", DrawWaysOut);
+        roads.Roadway("Ring", DrawRing);
+        roads.Roadway("Ways out", DrawWaysOut);
         for (var z = Ring.South + Half + 4; z < Ring.North - Half; z += LampGap)
         {
             PutLamp(roads, new Vector3(Ring.West - Half + 0.4f, 0, z + 3), 90);
@@ -69,7 +69,7 @@ static class RingRoad
         }
 
         // The town's junction has no arm on this side, so the link runs over its pavement.
-        b.Paint(Palette.Asphalt).Flat(Layout.Lane with { West = TownEdge + Layout.RoadWidth / 2, East = TownLink.West }, 0.012f);
+        b.Tar(Layout.Lane with { West = TownEdge + Layout.RoadWidth / 2, East = TownLink.West }, 0.012f);
 
         var (beach, lift) = (Layout.BeachGate.X, Layout.LiftFoot.Z);
         b.Paint(Palette.Sand.Darker(0.06f))

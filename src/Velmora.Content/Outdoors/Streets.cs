@@ -9,6 +9,28 @@ static class Streets
     const float FurnitureGap = 30;
     const float FurnitureDistance = 110;
 
+    /// <summary>How far one picture of the tar's grain runs, in metres.</summary>
+    const float TarRepeat = 3;
+
+    /// <summary>A pavement slab is this wide.</summary>
+    const float PavementRepeat = 2;
+
+    /// <summary>Lays a road's surface: its tar grained and its pavements in slabs, the kerbs and markings plain.</summary>
+    public static SceneObject Roadway(this SceneObject parent, string name, Action<MeshBuilder> draw)
+    {
+        var surface = parent.Surface(name, draw);
+        surface.Get<MeshRenderer>()!.Materials = [Materials.Toon, Finishes.Speckled, Finishes.Tiled];
+        return surface;
+    }
+
+    /// <summary>A stretch of tar, with the grain of <see cref="Finishes.Speckled"/>.</summary>
+    public static MeshBuilder Tar(this MeshBuilder b, Plot plot, float y) => b.Slot(1)
+        .Paint(Palette.Asphalt).Map(Finishes.Level(TarRepeat)).Flat(plot, y).Map(null).Slot(0);
+
+    /// <summary>A slab of pavement between two corners, laid in square slabs.</summary>
+    static MeshBuilder Pavement(this MeshBuilder b, Vector3 from, Vector3 to) => b.Slot(2)
+        .Paint(Palette.Concrete).Map(Finishes.Level(PavementRepeat)).Block(from, to).Map(null).Slot(0);
+
     /// <summary>Which sides of a junction have a road, clockwise from +z.</summary>
     [Flags]
     public enum Arms
@@ -31,11 +53,11 @@ static class Streets
     /// <summary>A stretch along z, centred on the origin.</summary>
     public static void Straight(MeshBuilder b, float length, bool dashed = true)
     {
-        b.Paint(Palette.Asphalt).Flat(Plot.Centred(Layout.RoadWidth, length), Landscaping.AsphaltLevel);
+        b.Tar(Plot.Centred(Layout.RoadWidth, length), Landscaping.AsphaltLevel);
         b.Mirrored(() =>
         {
             b.Paint(Palette.Mist).Block(new(Kerb, -0.1f, -length / 2), new(Kerb + 0.3f, 0, length / 2));
-            b.Paint(Palette.Concrete).Block(new(Kerb + 0.3f, -0.1f, -length / 2), new(Edge, 0, length / 2));
+            b.Pavement(new(Kerb + 0.3f, -0.1f, -length / 2), new(Edge, 0, length / 2));
         });
         var dashes = dashed ? (int)(length / DashGap) : 0;
         for (var i = 0; i < dashes; i++)
@@ -48,13 +70,13 @@ static class Streets
     /// <summary>The square where roads meet, as wide as a street with its pavements.</summary>
     public static void Junction(MeshBuilder b, Arms arms, bool crossings = true)
     {
-        b.Paint(Palette.Asphalt).Flat(Plot.Centred(2 * Edge, 2 * Edge), Landscaping.AsphaltLevel);
+        b.Tar(Plot.Centred(2 * Edge, 2 * Edge), Landscaping.AsphaltLevel);
         for (var side = 0; side < 4; side++)
         {
             using var turned = b.At(Vector3.Zero, new Vector3(0, 90 * side, 0));
-            b.Paint(Palette.Concrete).Block(new(Kerb, -0.1f, Kerb), new(Edge, 0, Edge));
+            b.Pavement(new(Kerb, -0.1f, Kerb), new(Edge, 0, Edge));
             if (!arms.HasFlag((Arms)(1 << side)))
-                b.Block(new(-Kerb, -0.1f, Kerb), new(Kerb, 0, Edge));
+                b.Pavement(new(-Kerb, -0.1f, Kerb), new(Kerb, 0, Edge));
             else if (crossings)
                 Zebra(b, (Kerb + Edge) / 2);
         }
@@ -91,7 +113,7 @@ static class Streets
     static void AddStraight(Assets assets, string name, float length) => assets.AddTemplate(name, piece =>
     {
         var level = Level(piece);
-        level.Surface(name.Replace('/', ' '), b => Straight(b, length));
+        level.Roadway(name.Replace('/', ' '), b => Straight(b, length));
         for (var z = (FurnitureGap - length) / 2; z < length / 2; z += FurnitureGap)
         {
             foreach (var side in new[] { -1, 1 })
@@ -112,7 +134,7 @@ static class Streets
         const float Stub = AutoCity.JunctionSize / 2 - Edge;
         var level = Level(piece);
         var yaws = Enumerable.Range(0, 4).Where(side => arms.HasFlag((Arms)(1 << side))).Select(side => 90f * side).ToList();
-        level.Surface(name.Replace('/', ' '), b =>
+        level.Roadway(name.Replace('/', ' '), b =>
         {
             Junction(b, arms);
             foreach (var yaw in yaws)

@@ -8,6 +8,11 @@ public sealed class Camera : Component
     Frustum frustum;
     (int Pose, float FieldOfView, float Aspect, float Far) frustumFor;
 
+    // A camera is asked where things show many times a frame, mostly without having moved in between.
+    Matrix4x4 view;
+    int viewFor = -1;
+    float tanHalfView, tanFor = float.NaN;
+
     /// <summary>Degrees from the bottom of the picture to its top.</summary>
     public float FieldOfView { get; set; } = 60f;
 
@@ -40,9 +45,25 @@ public sealed class Camera : Component
         }
     }
 
-    public float Aspect => PixelRect.Width / MathF.Max(PixelRect.Height, 1f);
+    public float Aspect
+    {
+        get
+        {
+            var picture = PixelRect;
+            return picture.Width / MathF.Max(picture.Height, 1f);
+        }
+    }
 
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
+    public Matrix4x4 View
+    {
+        get
+        {
+            int pose = Owner.PoseStamp;
+            if (pose != viewFor)
+                (view, viewFor) = (Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation)), pose);
+            return view;
+        }
+    }
 
     /// <summary>Left-handed, with depth from 0 to 1.</summary>
     public Matrix4x4 Projection =>
@@ -67,7 +88,8 @@ public sealed class Camera : Component
     /// <summary>The place in the world that shows at a screen point, so many metres in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 point, float depth)
     {
-        var offset = (point - PixelRect.Centre) * MetresPerPixel(depth);
+        var picture = PixelRect;
+        var offset = (point - picture.Centre) * MetresPerPixel(depth, picture);
         return Position + Rotation.Turn(new Vector3(offset, depth));
     }
 
@@ -75,8 +97,9 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         var local = Vector3.Transform(point, View);
-        var offset = local.Z == 0f ? Vector2.Zero : new Vector2(local.X, local.Y) / MetresPerPixel(local.Z);
-        return new Vector3(PixelRect.Centre + offset, local.Z);
+        var picture = PixelRect;
+        var offset = local.Z == 0f ? Vector2.Zero : new Vector2(local.X, local.Y) / MetresPerPixel(local.Z, picture);
+        return new Vector3(picture.Centre + offset, local.Z);
     }
 
     /// <summary>The direction from the camera through a screen point.</summary>
@@ -86,7 +109,17 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => Scene.Stage.CameraList.Remove(this);
 
-    float MetresPerPixel(float depth) => 2f * depth * MathF.Tan(FieldOfView * 0.5f * MathEx.DegToRad) / MathF.Max(PixelRect.Height, 1f);
+    float MetresPerPixel(float depth, Rect picture) => 2f * depth * TanHalfView / MathF.Max(picture.Height, 1f);
+
+    float TanHalfView
+    {
+        get
+        {
+            if (FieldOfView != tanFor)
+                (tanHalfView, tanFor) = (MathF.Tan(FieldOfView * 0.5f * MathEx.DegToRad), FieldOfView);
+            return tanHalfView;
+        }
+    }
 }
 
 /// <summary>The space that a view and projection show.</summary>

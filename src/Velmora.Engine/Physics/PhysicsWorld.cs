@@ -29,6 +29,12 @@ public sealed class PhysicsWorld : SceneSystem
     internal List<Ragdoll> Ragdolls { get; } = [];
 
     /// <summary>
+    /// How many times a body of the scene has been switched between moved by the game and loose: whoever keeps a list of the
+    /// loose ones need only look again when this has changed.
+    /// </summary>
+    public int KinematicSwitches { get; internal set; }
+
+    /// <summary>
     /// Finds the first solid thing or limb along a ray, among the layers of the mask. Triggers, controllers, what people carry
     /// and whatever the ray starts inside are passed.
     /// </summary>

@@ -58,6 +58,8 @@ public sealed partial class RigidBody : Component
             if (field == value)
                 return;
             Change(ref field, value);
+            if (Owner is { } owner)
+                owner.Scene.Physics.KinematicSwitches++;
             velocity = angularVelocity = Vector3.Zero;
             colliders.ForEach(collider => collider.Invalidate());
             Ragdoll?.Switched(this);

@@ -69,6 +69,11 @@ public sealed class BalloonLayout : SceneSystem
     readonly List<Rect> near = [];
     Main? main;
 
+    /// <summary>The camera of this frame's layout, and whether what the balloons keep clear of has been gathered for it yet.</summary>
+    Camera? layoutEye;
+
+    bool gathered;
+
     /// <summary>This frame's eye looks down on the people from above.</summary>
     internal bool LooksDown { get; private set; }
 
@@ -79,14 +84,29 @@ public sealed class BalloonLayout : SceneSystem
     public IReadOnlyList<Rect> Placed => placed;
 
     /// <summary>The faces and HUD parts they were kept clear of.</summary>
-    public IReadOnlyList<Rect> Faces => faces;
+    public IReadOnlyList<Rect> Faces
+    {
+        get
+        {
+            GatherOnce();
+            return faces;
+        }
+    }
 
-    public IReadOnlyList<Rect> Hud => hud;
+    public IReadOnlyList<Rect> Hud
+    {
+        get
+        {
+            GatherOnce();
+            return hud;
+        }
+    }
 
     protected override void EndFrame()
     {
         main ??= Scene.Find(Main.Path)?.Get<Main>();
         placed.Clear();
+        (layoutEye, gathered) = (null, false);
         if (main is null)
             return;
         if (Scene.Stage.MainCamera is not { } eye)
@@ -98,7 +118,8 @@ public sealed class BalloonLayout : SceneSystem
             }
             return;
         }
-        Gather(main, eye);
+        layoutEye = eye;
+        FindSpeakers(main, eye);
         speakers.Sort(PlayerThenNearest);
         bool first = true;
         foreach (var (speaker, _) in speakers)
@@ -117,23 +138,38 @@ public sealed class BalloonLayout : SceneSystem
         }
     }
 
-    void Gather(Main main, Camera eye)
+    void FindSpeakers(Main main, Camera eye)
     {
         speakers.Clear();
         LooksDown = -eye.Forward.Y > FromAbove;
+        foreach (var person in main.People)
+        {
+            if (person.Owner.IsActive && person.WantsBalloon)
+                speakers.Add((person, Vector3.Distance(person.Position, eye.Position)));
+        }
+    }
+
+    /// <summary>
+    /// Most frames have no balloon in the picture, so the faces, bodies, HUD and signs are only gathered once a balloon looks for
+    /// a place. Placing one moves nothing they are gathered from.
+    /// </summary>
+    void GatherOnce()
+    {
+        if (gathered || layoutEye is not { } eye || main is null)
+            return;
+        gathered = true;
         faces.Clear();
         bodies.Clear();
         hud.Clear();
+        Vector3 right = eye.Owner.Right;
         foreach (var person in main.People)
         {
             if (!person.Owner.IsActive)
                 continue;
             if (person.FaceIn(eye) is { } face)
                 faces.Add(face);
-            if (BodyIn(person, eye, LooksDown) is { } body)
+            if (BodyIn(person, eye, right, LooksDown) is { } body)
                 bodies.Add(body);
-            if (person.WantsBalloon)
-                speakers.Add((person, Vector3.Distance(person.Position, eye.Position)));
         }
         if (main.canvas.Exists() && main.canvas.Child(Panel.Hud) is { IsActive: true } panel)
             GatherHud(panel, eye.PixelRect);
@@ -154,15 +190,16 @@ public sealed class BalloonLayout : SceneSystem
     }
 
     /// <summary>From above, the body reaches as far as the shoulders round the line from the feet to the crown, every way.</summary>
-    static (Rect, float)? BodyIn(Character person, Camera eye, bool fromAbove)
+    /// <param name="right">The camera's right.</param>
+    static (Rect, float)? BodyIn(Character person, Camera eye, Vector3 right, bool fromAbove)
     {
         if (!person.playerHead.Exists())
             return null;
-        var (feet, head) = (eye.WorldToScreen(person.Position), eye.WorldToScreen(person.playerHead.Position + Vector3.Up * Crown));
+        Vector3 neck = person.playerHead.Position;
+        var (feet, head) = (eye.WorldToScreen(person.Position), eye.WorldToScreen(neck + Vector3.Up * Crown));
         if (feet.Z <= 0f || head.Z <= 0f)
             return null;
-        float half = BodyHalfWidth * MathF.Abs(eye.WorldToScreen(person.playerHead.Position + eye.Owner.Right).X
-            - eye.WorldToScreen(person.playerHead.Position).X);
+        float half = BodyHalfWidth * MathF.Abs(eye.WorldToScreen(neck + right).X - eye.WorldToScreen(neck).X);
         var (low, high) = (MathF.Min(feet.Y, head.Y), MathF.Max(feet.Y, head.Y));
         if (fromAbove)
             (low, high) = (low - half, high + half);
@@ -198,6 +235,7 @@ public sealed class BalloonLayout : SceneSystem
     public Rect? Find(Rect wanted, Rect picture, float pixelsPerMetre, float depth, bool kept, Rect? ownFace = null, bool isFloatingText = false,
         bool underCover = false)
     {
+        GatherOnce();
         float step = wanted.Height * 0.5f + Gap;
         bool fromAbove = LooksDown && !isFloatingText && !underCover;
         ownFace = fromAbove ? null : ownFace;

@@ -102,9 +102,9 @@ public sealed class MealTests : SchoolLifeTest
                 foreach (var (middle, forward, right) in tables)
                 {
                     var away = maid.Position - middle;
-                    // Her skirt reaches about 0.15 m round her middle.
-                    if (MathF.Abs(Vector3.Dot(away, forward)) < 0.31f + 0.15f && MathF.Abs(Vector3.Dot(away, right)) < 0.85f)
-                        under.Add($"{maid.no} at {maid.Position} by {middle} {forward}");
+                    // On the far side from the chairs, where nobody sits; her skirt reaches about 0.15 m round her middle.
+                    if (Vector3.Dot(away, forward) is > 0f and < 0.31f + 0.15f && MathF.Abs(Vector3.Dot(away, right)) < 0.85f)
+                        under.Add($"{maid.no} at {maid.Position}, by the table at {middle}");
                 }
             }
             return customer.Activity != st.cafe;

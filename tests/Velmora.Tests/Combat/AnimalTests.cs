@@ -48,15 +48,29 @@ public sealed class AnimalTests : LaneTest
         var visited = new HashSet<(int, int)>();
         bool grazed = false;
 
+        var reached = new List<Vector3>();
         for (int second = 0; second < 400; second++)
         {
-            Play.Run(1);
+            Play.RunUntil(() =>
+            {
+                // Its muzzle is 0.7 m ahead of its middle, grazing or not, and its ears reach 0.15 m to the side; the fence stands on the
+                // pen's edge.
+                var muzzle = goat.Position + goat.Forward * 0.7f;
+                if (!InsideBy(muzzle, 0.25f))
+                    reached.Add(muzzle);
+                return false;
+            }, 1);
             Assert.True(Layout.Paddock.Contains(goat.Position), $"The goat is at {goat.Position}");
             visited.Add(((int)goat.Position.X / 3, (int)goat.Position.Z / 3));
             grazed |= goat.anim!.State().Is(Goat.GrazeClip);
         }
 
+        Assert.Empty(reached.Take(3));
         Assert.True(grazed);
         Assert.InRange(visited.Count, 12, 99);
     }
+
+    static bool InsideBy(Vector3 spot, float margin) =>
+        spot.X > Layout.Paddock.West + margin && spot.X < Layout.Paddock.East - margin
+        && spot.Z > Layout.Paddock.South + margin && spot.Z < Layout.Paddock.North - margin;
 }

@@ -19,8 +19,12 @@ public class BodyTests : Arena
     [InlineData(Kind.ZombieGirl)]
     public void Every_kind_of_body_falls_can_be_dragged_and_thrown_and_gets_up_when_revived(Kind kind)
     {
-        Character body = Corpse(kind.IsZombie() ? Zombie(1, kind: kind) : kind == Kind.Guard ? Newcomer(kind, 1) : Opponent(1));
+        Character standing = kind.IsZombie() ? Zombie(1, kind: kind) : kind == Kind.Guard ? Newcomer(kind, 1) : Opponent(1);
+        var lying = Play.Scene.System<LyingBodies>();
+        Assert.DoesNotContain(standing, lying.Of(Main));
+        Character body = Corpse(standing);
         AssertLiesAtRest(body);
+        Assert.Contains(body, lying.Of(Main));
 
         Play.Press(PadButton.A);
         Assert.Equal(body.no, Player.isDrag);
@@ -36,6 +40,7 @@ public class BodyTests : Arena
         Player.StartRoutine(Player.Heal(body.no));
         Play.Run(1);
         AssertStandsOnTheGround(body);
+        Assert.DoesNotContain(body, lying.Of(Main));
     }
 
     [Theory]

@@ -81,6 +81,71 @@ public sealed class CameraTests() : GameTest(Playthrough.NewGame())
         }
     }
 
+    /// <summary>Level ground that nobody else comes to.</summary>
+    static readonly Vector3 OpenGround = new(84, 0, -30);
+
+    /// <summary>People standing behind the player, each so far back and so far to the side.</summary>
+    public static TheoryData<string, float[]> PeopleBehind => new()
+    {
+        { "close behind, as in a queue", [0.6f, 0f] },
+        { "a step behind", [1.2f, 0f] },
+        { "halfway back", [2f, 0.1f] },
+        { "where the camera wants to be", [3f, 0f, 3f, 0.5f] },
+        { "a queue", [0.7f, 0f, 1.4f, 0.1f, 2.1f, -0.1f, 2.8f, 0f] },
+    };
+
+    [Theory]
+    [MemberData(nameof(PeopleBehind))]
+    public void The_orbit_camera_keeps_out_of_people_and_their_heads_out_of_the_picture(string who, float[] spots)
+    {
+        Play.PutPlayer(OpenGround, yaw: 90f);
+        (Orbit.horizontalAngle, Orbit.verticalAngle) = (90f, 10f);
+        Play.Run(2f);
+        var people = spots.Chunk(2)
+            .Select((spot, i) => Play.Stand(3 + i, OpenGround + new Vector3(-spot[0], 0f, spot[1]), yaw: 90f)).ToList();
+        // They appear all at once; the camera is given half a second to make way, and never ends inside anyone meanwhile.
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Play.Step();
+            var eye = Camera.Position;
+            var toPlayer = Player.playerHead.Position - eye;
+            foreach (var person in people)
+            {
+                var head = person.playerHead.Position;
+                var (low, high) = (person.Position + Vector3.Up * 0.25f, head + Vector3.Up * 0.1f);
+                float along = Math.Clamp(Vector3.Dot(eye - low, high - low) / (high - low).LengthSquared(), 0f, 1f);
+                Assert.True(Vector3.Distance(eye, low + (high - low) * along) > 0.25f, $"{who}, frame {frame}: the eye inside {person}");
+                if (frame < 15)
+                    continue;
+                bool ahead = Vector3.Dot(head - eye, Camera.Owner.Forward) > 0f;
+                Assert.False(ahead && Vector3.Distance(head, eye) < 0.6f, $"{who}, frame {frame}: {person}'s head fills the picture");
+                float before = Math.Clamp(Vector3.Dot(head - eye, toPlayer) / toPlayer.LengthSquared(), 0f, 1f);
+                Assert.True(Vector3.Distance(head, eye + toPlayer * before) > 0.15f,
+                    $"{who}, frame {frame}: {person}'s head hides the player's");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_orbit_camera_eases_round_someone_walking_past_behind_the_player()
+    {
+        Play.PutPlayer(OpenGround, yaw: 90f);
+        (Orbit.horizontalAngle, Orbit.verticalAngle) = (90f, 10f);
+        Play.Run(2f);
+        var walker = Play.Stand(3, OpenGround + new Vector3(-1.5f, 0f, -3f));
+        var last = Camera.Position;
+        var lastStep = Vector3.Zero;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            walker.Owner.Position += Vector3.UnitZ * 0.05f;
+            Play.Step();
+            var step = Camera.Position - last;
+            Assert.True(step.Length() < 0.12f, $"frame {frame}: the camera leapt {step.Length()} m");
+            Assert.True((step - lastStep).Length() < 0.04f, $"frame {frame}: the camera jerked by {(step - lastStep).Length()} m");
+            (last, lastStep) = (Camera.Position, step);
+        }
+    }
+
     [Fact]
     public void The_split_screen_has_two_eyes_and_no_joypad_until_it_is_switched_off()
     {

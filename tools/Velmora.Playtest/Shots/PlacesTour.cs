@@ -38,7 +38,7 @@ public sealed class PlacesTour : ITour
         ("tennis", new(-6, Eye, -36), new(-21, 0.5f, -45)),
         ("dojo-outside", new(0, Eye, -29), new(14, 2.5f, -38)),
         ("dojo", new(17, Eye, -36), new(12, 1.2f, -48)),
-        ("field", new(-8, 2.5f, -60), new(8, 0, -90)),
+        ("field", new(-8, 2.5f, -62), new(8, 0, -90)),
         ("shrine", new(35, Eye, -111), new(43, 1.2f, -117)),
         ("incinerator", new(35, Eye, 4), new(38, 1.8f, 12)),
         ("paddock", new(33, 2.5f, -54), new(40, 0, -26)),

@@ -39,16 +39,16 @@ static class Dojo
         site.At(4, Hall.North + 1.2f).Bush();
     }
 
-    /// <summary>Green mats with a red border around the ring.</summary>
+    /// <summary>Green rush mats with a red border around the ring, each laid across its neighbours.</summary>
     static void Mats(Site site)
     {
-        foreach (float x in Shapes.Row(10, 1))
+        foreach (var (column, x) in Shapes.Row(10, 1).Index())
         {
-            foreach (float z in Shapes.Row(10, 1))
+            foreach (var (row, z) in Shapes.Row(10, 1).Index())
             {
                 var colour = MathF.Max(MathF.Abs(x), MathF.Abs(z)) == 3.5f ? Palette.Coral : Colour.Hex(0xBFD08F);
-                site.Paint(colour.Darker(site.Dice.Between(0f, 0.05f)))
-                    .Flat(new(x - 0.49f, z - 0.49f, x + 0.49f, z + 0.49f), 0.008f);
+                site.At(x, z, (column + row) % 2 * 90f).Paint(colour.Darker(site.Dice.Between(0f, 0.05f)), Finishes.Woven)
+                    .Flat(Plot.Centred(0.98f, 0.98f), 0.008f);
             }
         }
     }

@@ -14,7 +14,7 @@ static class Yards
     static void CarPark(Site world)
     {
         var plot = Layout.SchoolParking;
-        world.Pave(plot, Palette.Asphalt.Lighter(0.15f));
+        world.Pave(plot, Palette.Asphalt.Lighter(0.15f), Finishes.Speckled);
         foreach (float z in Shapes.Row(6, 3.5f))
             world.At(plot.West + 3, plot.Centre.Z + z).Up(Floors.PavingLevel).Chalk(Palette.White).Flat(Plot.Centred(5, 0.12f));
     }

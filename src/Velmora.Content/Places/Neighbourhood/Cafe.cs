@@ -40,12 +40,11 @@ static class Cafe
     {
         const float Depth = 0.62f;
         site.Table(1.7f, Depth, Palette.White, Palette.Gold).Vase(Palette.Rose);
-        // Guests are seated straight onto their chairs, so nobody need stand under the top or in a chair: walkers, the maids
-        // above all, keep clear of both. The bodies themselves only touch the legs.
-        site.Place("/Cafe/Table", table => table.Add(new BoxCollider
+        // Nobody sits on the far side from the chairs, so walkers, the maids above all, keep clear of the top there.
+        site.Place("/Cafe Tables/Table", table => table.Add(new BoxCollider
         {
-            Centre = new(0, Seating.TableHeight / 2, 0),
-            Size = new(1.7f, Seating.TableHeight, Depth),
+            Centre = new(0, Seating.TableHeight / 2, Depth / 4),
+            Size = new(1.7f, Seating.TableHeight, Depth / 2),
             IsTrigger = true,
             NavRole = NavRole.Obstacle,
         }));
@@ -55,13 +54,7 @@ static class Cafe
             {
                 seat.Tag = Tags.CafeChair;
                 seat.Add<chair>();
-                seat.Add(new BoxCollider
-                {
-                    Centre = new(0, 0.4f, -0.13f),
-                    Size = new(0.4f, 0.8f, 0.4f),
-                    IsTrigger = true,
-                    NavRole = NavRole.Obstacle,
-                });
+                seat.Add(new BoxCollider { Centre = new(0, 0.4f, -0.13f), Size = new(0.4f, 0.8f, 0.4f), IsTrigger = true });
             });
         }
     }

@@ -15,6 +15,9 @@ public abstract class Roamer : GameComponent
 
     const float Nose = 0.8f;
 
+    /// <summary>How far inside its pasture's edge the point ahead of its nose must stay, so that the head never reaches over the fence.</summary>
+    const float FenceClearance = 0.3f;
+
     public float speed = 1;
     public Vector3 goal;
 
@@ -34,14 +37,20 @@ public abstract class Roamer : GameComponent
 
     protected void HeadForWholeMetres() => HeadFor(Random.Between(-10, 9), Random.Between(-10, 9));
 
-    /// <summary>Turns a little towards the goal and moves on, unless the curve has brought it up against something.</summary>
+    /// <summary>
+    /// Turns a little towards the goal and moves on, unless the curve has brought it up against something. It does not turn
+    /// its head into a fence or a wall either.
+    /// </summary>
     protected void Advance(float turnRate)
     {
         chasing += Time.Delta;
-        Rotation = MathEx.Slerp(Rotation, Euler.Look(goal - Position), turnRate * Time.Delta);
+        var turned = MathEx.Slerp(Rotation, Euler.Look(goal - Position), turnRate * Time.Delta);
+        if (CanReach(Position + turned.Turn(Vector3.UnitZ) * Nose))
+            Rotation = turned;
         if (CanReach(Position + Forward * Nose))
             Position += Forward * speed * Time.Delta;
     }
 
-    bool CanReach(Vector3 spot) => pasture?.Contains(spot) != false && !Scene.Physics.IsBlocked(Position + Eyes, spot + Eyes);
+    bool CanReach(Vector3 spot) =>
+        pasture?.Grown(-FenceClearance).Contains(spot) != false && !Scene.Physics.IsBlocked(Position + Eyes, spot + Eyes);
 }

@@ -41,11 +41,15 @@ public sealed partial class Character
     bool IsGoingTo(Character body) =>
         (goal.Exists() && goal.IsWithin(body.Owner)) || Walkers.Distance(goalPos, body.Position) < LyingBodyClearance;
 
+    LyingBodies? lyingBodies;
+
+    List<Character> LyingNow => (lyingBodies ??= Scene.System<LyingBodies>()).Of(Main);
+
     bool IsClearOfLyingBodies(Vector3 spot)
     {
-        foreach (var other in Main.People)
+        foreach (var other in LyingNow)
         {
-            if (other != this && other.DistanceFromLyingBody(spot) < LyingBodyClearance)
+            if (other != this && other.Exists() && other.DistanceFromLyingBody(spot) < LyingBodyClearance)
                 return false;
         }
         return true;
@@ -54,9 +58,9 @@ public sealed partial class Character
     /// <summary>A spot moved out to the edge of any body lying over it, so that nobody's feet end up in it.</summary>
     Vector3 BesideLyingBodies(Vector3 spot)
     {
-        foreach (var other in Main.People)
+        foreach (var other in LyingNow)
         {
-            if (other == this || other.LyingLength() is not var (head, feet) || MathF.Abs(head.Y - spot.Y) > WaistHeight
+            if (other == this || !other.Exists() || other.LyingLength() is not var (head, feet) || MathF.Abs(head.Y - spot.Y) > WaistHeight
                 || IsGoingTo(other))
                 continue;
             Vector3 nearest = NearestOnLength(spot, head, feet);

@@ -26,6 +26,18 @@ public sealed class TPSCamera : GameComponent
     /// <summary>Closer to the player's head than this, the camera would show hair and hats from the inside.</summary>
     const float InsideHead = 0.5f;
 
+    /// <summary>Nearer the look point than this the way back runs through the player's own head, where nobody else stands.</summary>
+    const float OwnRoom = 0.3f;
+
+    /// <summary>Degrees by which the orbit tries rising over the people behind the player, one step at a time.</summary>
+    const float LiftStep = 10f;
+
+    /// <summary>Rising over people by this many degrees is worth as much as a metre more between the camera and the player.</summary>
+    const float LiftPerMetre = 40f;
+
+    /// <summary>How fast the orbit rises over people and settles again, and how fast it comes in before someone and goes out.</summary>
+    const float LiftRate = 6f, ComeInRate = 10f, GoOutRate = 1.5f;
+
     static readonly Vector3 TitlePosition = new(-71.74f, 1.41f, 22.85f);
     static readonly Vector3 TitleAngles = new(7.82f, -250f, 0f);
 
@@ -46,6 +58,14 @@ public sealed class TPSCamera : GameComponent
 
     /// <summary>The player, while the camera is in or against their head.</summary>
     Character? tooNear;
+
+    readonly BodyRoom bodies = new();
+
+    /// <summary>Degrees that the orbit has risen over people close behind the player.</summary>
+    float lift;
+
+    /// <summary>How far from the look point the people round the player let the pivot be.</summary>
+    float peopleReach = float.MaxValue;
 
     bool IsSplit => Main.vr == 1;
 
@@ -74,8 +94,15 @@ public sealed class TPSCamera : GameComponent
             Turn(stick);
         bool mindsWalls = !(Main.iOS && player.isSleep) && !(player.isCrouch && !player.IsStudent);
         var lookPoint = player.Position + Offset;
+        bool mindsPeople = !Main.env1.Fps;
+        if (mindsPeople)
+            KeepClearOfPeople(player, lookPoint);
+        else
+            (lift, peopleReach) = (0f, float.MaxValue);
         PlacePivot(target, player, lookPoint, mindsWalls);
         Follow(target, player, stick);
+        if (mindsPeople)
+            Position = bodies.PushOut(Position, lookPoint);
         if (mindsWalls && !Main.env1.Fps)
         {
             PullIn(lookPoint);
@@ -121,8 +148,8 @@ public sealed class TPSCamera : GameComponent
 
     void PlacePivot(SceneObject pivot, Character player, Vector3 lookPoint, bool mindsWalls)
     {
-        var ahead = IsSplit ? player.Forward : Euler.Of(verticalAngle, horizontalAngle, 0f).Turn(Vector3.Forward);
-        pivot.Position = lookPoint - ahead * distance;
+        var ahead = IsSplit ? player.Forward : Ahead(lift);
+        pivot.Position = lookPoint - ahead * MathF.Min(distance, peopleReach);
         pivot.LookAt(lookPoint);
         if (IsSplit)
         {
@@ -136,6 +163,38 @@ public sealed class TPSCamera : GameComponent
         dist = Vector3.Distance(pivot.Position, lookPoint);
         if (mindsWalls && dist < TooClose)
             pivot.Position += (free - pivot.Position).Normalized() * StepBack;
+    }
+
+    Vector3 Ahead(float rise) => Euler.Of(MathF.Min(verticalAngle + rise, HighestPitch), horizontalAngle, 0f).Turn(Vector3.Forward);
+
+    /// <summary>
+    /// Someone standing behind the player would have the camera inside them, or their head over the whole picture. The orbit
+    /// rises over them, or comes in before them, whichever keeps more of the view the player chose. Both ease in and out, so
+    /// that people walking past make the camera breathe rather than jump.
+    /// </summary>
+    void KeepClearOfPeople(Character player, Vector3 lookPoint)
+    {
+        bodies.Gather(Main, player, lookPoint, distance, LensReach);
+        float wantedLift = 0f, wantedReach = distance;
+        if (bodies.Count > 0 && !IsSplit)
+        {
+            float best = float.MinValue;
+            for (float rise = 0f; rise <= MathF.Max(0f, HighestPitch - verticalAngle); rise += LiftStep)
+            {
+                float reach = bodies.Reach(lookPoint, -Ahead(rise), OwnRoom, distance);
+                if (reach - rise / LiftPerMetre > best)
+                    (best, wantedLift, wantedReach) = (reach - rise / LiftPerMetre, rise, reach);
+                if (reach >= distance - 0.01f)
+                    break;
+            }
+        }
+        else if (bodies.Count > 0)
+            wantedReach = bodies.Reach(lookPoint, -player.Forward, OwnRoom, distance);
+        wantedReach = MathF.Max(wantedReach, OwnRoom);
+        lift += (wantedLift - lift) * MathF.Min(1f, Time.Delta * LiftRate);
+        peopleReach = MathF.Min(peopleReach, distance);
+        float rate = wantedReach < peopleReach ? ComeInRate : GoOutRate;
+        peopleReach += (wantedReach - peopleReach) * MathF.Min(1f, Time.Delta * rate);
     }
 
     void Follow(SceneObject pivot, Character player, Vector2 stick)

@@ -57,9 +57,9 @@ public sealed class KitTests
 
     public static TheoryData<string, bool> FinishesOfSurfaces => new()
     {
-        { nameof(Finishes.Tiled), false }, { nameof(Finishes.Planked), false },
+        { nameof(Finishes.Tiled), false }, { nameof(Finishes.Planked), false }, { nameof(Finishes.Woven), false },
         { nameof(Finishes.Drifted), true }, { nameof(Finishes.Rippled), true }, { nameof(Finishes.Tufted), true },
-        { nameof(Finishes.Gritted), true },
+        { nameof(Finishes.Gritted), true }, { nameof(Finishes.Mown), true }, { nameof(Finishes.Speckled), true },
     };
 
     [Theory]
