@@ -201,9 +201,21 @@ public sealed class BalloonLayout : SceneSystem
             return null;
         float half = BodyHalfWidth * MathF.Abs(eye.WorldToScreen(neck + right).X - eye.WorldToScreen(neck).X);
         var (low, high) = (MathF.Min(feet.Y, head.Y), MathF.Max(feet.Y, head.Y));
+        var (leftmost, rightmost) = (MathF.Min(feet.X, head.X), MathF.Max(feet.X, head.X));
         if (fromAbove)
+        {
+            // Seen from above, arms reaching out to a handlebar or a grab bar lie beside the body, not over its line.
+            foreach (var hand in (ReadOnlySpan<SceneObject?>)[person.playerLeftHand, person.playerRightHand])
+            {
+                if (hand.Exists() && eye.WorldToScreen(hand.Position) is { Z: > 0f } seen)
+                {
+                    (leftmost, rightmost) = (MathF.Min(leftmost, seen.X), MathF.Max(rightmost, seen.X));
+                    (low, high) = (MathF.Min(low, seen.Y), MathF.Max(high, seen.Y));
+                }
+            }
             (low, high) = (low - half, high + half);
-        return (new Rect(MathF.Min(feet.X, head.X) - half, low, MathF.Abs(feet.X - head.X) + 2f * half, high - low), feet.Z);
+        }
+        return (new Rect(leftmost - half, low, rightmost - leftmost + 2f * half, high - low), feet.Z);
     }
 
     /// <summary>Walks the HUD by index, since it is asked every frame.</summary>

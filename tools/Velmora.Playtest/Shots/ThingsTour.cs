@@ -202,11 +202,14 @@ public sealed class ThingsTour : ITour
             2 * MathF.Atan(size.Y * 0.52f / Distance) * MathEx.RadToDeg, 12);
     }
 
-    /// <summary>The box round all that a figure shows, from its own foot.</summary>
+    /// <summary>
+    /// The box round all that a figure shows, from its own foot: what it carries and wears, and its body as it stands. A skin's
+    /// own box is that of its arms spread wide, so the body counts as a box of a standing figure's size.
+    /// </summary>
     static Bounds Reach(SceneObject thing) => thing.GetAllInChildren<MeshRenderer>()
-        .Where(part => part.Enabled && part.Owner.IsActive && part.Mesh is not null)
+        .Where(part => part is not SkinnedMeshRenderer && part.Enabled && part.Owner.IsActive && part.Mesh is not null)
         .Select(part => part.Mesh!.Bounds.Transformed(part.Owner.WorldMatrix))
-        .Aggregate((all, part) => all.Including(part))
+        .Aggregate(Bounds.Around(thing.Position + Vector3.Up * 0.85f, new(0.7f, 1.7f, 0.7f)), (all, part) => all.Including(part))
         is var box ? new Bounds(box.Min - thing.Position, box.Max - thing.Position) : default;
 
     static void Effects(Photographer photographer)
