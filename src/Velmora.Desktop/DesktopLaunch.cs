@@ -23,6 +23,7 @@ internal static partial class DesktopLaunch
             Storage = storage,
             Setting = Environment.GetEnvironmentVariable,
             Services = [options, new StandInHost()],
+            Quietest = quietest,
             Log = entry =>
             {
                 if (entry.Level >= quietest && entry.Text != lastLine)

@@ -85,8 +85,9 @@ internal sealed class EffectPainter(SpriteBatch sprites)
         for (int i = LetterPixels.Length - 1; i >= 0 && LetterPixels[i] >= placed.Pixels; i--)
             raster = LetterPixels[i];
         var letters = placed.Letters;
-        foreach (var (index, line) in placed.Lines.Index())
+        for (int index = 0; index < placed.Lines.Count; index++)
         {
+            var line = placed.Text.AsSpan(placed.Lines[index]);
             var baseline = new Vector2(-font.Width(line, 0.5f), letters.Top - (index + 0.5f) * Font.LineHeight - Font.Middle);
             if (text.Rim is { } rim)
                 sprites.Text(sheet, line, baseline, 1f, raster, rim, asRim: true);

@@ -17,6 +17,9 @@ internal sealed unsafe class Gpu(bool flushesOften)
     /// <summary>The buffer of indices that each surface's <see cref="Surface.Sifted"/> part lies in.</summary>
     public int SiftedIndices { get; } = Gl.New(GlObject.Buffer);
 
+    /// <summary>The frame's scenery triangles that the <see cref="TriangleSieve"/> gathered from many batches, three vertices each.</summary>
+    public GpuMesh Gathered { get; } = new([], []);
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh.Vertices, mesh.Indices));
 
     /// <summary>A picture lets its pixels go once they are on the card, which therefore keeps them.</summary>

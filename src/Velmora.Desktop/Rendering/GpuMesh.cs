@@ -19,7 +19,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Attribute(4, 4, Gl.UnsignedByte, sizeof(Vertex), 36);
     }
 
-    public void Replace(ReadOnlySpan<Vertex> vertices) => Gl.Upload(Gl.ArrayBuffer, vertexBuffer, vertices, Gl.StaticDraw);
+    public void Replace(ReadOnlySpan<Vertex> vertices, int usage = Gl.StaticDraw) => Gl.Upload(Gl.ArrayBuffer, vertexBuffer, vertices, usage);
 
     /// <summary>Draws a run of its own indices, or of those in another buffer.</summary>
     public void Draw(MeshPart part, int? otherIndices = null)
@@ -27,6 +27,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(array);
         Gl.BindBuffer(Gl.IndexBuffer, otherIndices ?? indexBuffer);
         Gl.DrawElements(Gl.Triangles, part.Count, Gl.UnsignedInt, part.Start * sizeof(int));
+    }
+
+    /// <summary>Draws a run of its vertices, three to a triangle, whatever its indices.</summary>
+    public void DrawInOrder(MeshPart part)
+    {
+        Gl.BindVertexArray(array);
+        Gl.DrawArrays(Gl.Triangles, part.Start, part.Count);
     }
 
     public void Dispose()

@@ -14,6 +14,9 @@ internal readonly record struct Surface(SceneryBatch? Batch, MeshRenderer? Mover
     /// <summary>Those of its triangles that the <see cref="TriangleSieve"/> kept, if it went through that.</summary>
     public MeshPart? Sifted { get; init; }
 
+    /// <summary>Its <see cref="Sifted"/> part is a run of the vertices gathered from batches of its kind, not of its indices.</summary>
+    public bool Gathered { get; init; }
+
     /// <summary>The mover is far enough away to be drawn in its mesh's distant form.</summary>
     public bool IsDistant { get; init; }
 

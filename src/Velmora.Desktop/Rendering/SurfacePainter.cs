@@ -57,7 +57,7 @@ internal sealed unsafe class SurfacePainter(Gpu gpu)
     {
         var textured = surface.Material.Texture is null ? 0 : SurfaceFeatures.Textured;
         var width = new Vector4(0f, 0f, surface.Material.Outline, 0f);
-        Submit(surface with { Sifted = null }, SurfaceFeatures.Outline | textured | Lighting(surface), width);
+        Submit(surface with { Sifted = null, Gathered = false }, SurfaceFeatures.Outline | textured | Lighting(surface), width);
     }
 
     public void DrawDepth(in Surface surface)
@@ -87,10 +87,17 @@ internal sealed unsafe class SurfacePainter(Gpu gpu)
         if (surface.Material.Texture is { } texture)
             gpu.Bind(texture);
         Gl.FrontFace(poses[0].GetDeterminant() < 0f ? Gl.Anticlockwise : Gl.Clockwise);
-        var mesh = surface.IsShaped
-            ? gpu.ShapedMeshes[((SkinnedMeshRenderer)surface.Mover!, surface.Mesh)].Current()
-            : gpu.Meshes[surface.Mesh];
-        mesh.Draw(part, surface.Sifted is null ? null : gpu.SiftedIndices);
+        if (surface.Gathered)
+        {
+            gpu.Gathered.DrawInOrder(part);
+        }
+        else
+        {
+            var mesh = surface.IsShaped
+                ? gpu.ShapedMeshes[((SkinnedMeshRenderer)surface.Mover!, surface.Mesh)].Current()
+                : gpu.Meshes[surface.Mesh];
+            mesh.Draw(part, surface.Sifted is null ? null : gpu.SiftedIndices);
+        }
         Triangles += part.Count / 3;
         gpu.Sent(part.Count / 3);
         Draws++;

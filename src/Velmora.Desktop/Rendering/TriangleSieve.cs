@@ -11,15 +11,34 @@ internal sealed class TriangleSieve(Gpu gpu, Occlusion occlusion)
     /// <summary>Pixels by which the driver's rounding may move a corner.</summary>
     const float Leeway = 0.02f;
 
+    /// <summary>
+    /// Scenery far off, seen through a window or a gap, leaves a few triangles in each of many batches, and the driver takes
+    /// longer to start a draw than to draw those. A batch that keeps no more than this many goes in one draw with the others
+    /// of its kind, at the turn of the nearest of them, unless it could meet something drawn before its own turn at the same
+    /// depth: who comes first wins there, so the picture stays the same.
+    /// </summary>
+    const int FewTriangles = 48;
+
+    /// <summary>The steps of the depth buffer, with room to spare.</summary>
+    const float DepthSteps = 1 << 22;
+
     readonly List<Matrix4x4> poses = [];
     readonly List<Job> jobs = [];
     readonly ThreadLocal<List<Vector3>> projected = new(() => []);
+    readonly Dictionary<(Material, bool Indoors, SurfaceFeatures Shadows), int> kinds = [];
+    readonly List<List<int>> ofKind = [];
     int[] kept = [];
+    readonly List<int> heads = [];
+    Vertex[] gathered = [];
     Vector2 size;
+    Vector3 eye;
+    float near;
 
-    public void Sift(List<Surface> surfaces, Camera camera, Vector2 pixels)
+    /// <param name="shadows">Which shadow maps a surface looks into; batches gather only with those that look into the same.</param>
+    public void Sift(List<Surface> surfaces, Camera camera, Vector2 pixels, Func<Surface, SurfaceFeatures> shadows)
     {
         size = pixels;
+        (eye, near) = (camera.Position, camera.Near);
         var toPixels = camera.ToPicture(size);
         poses.Clear();
         jobs.Clear();
@@ -37,18 +56,82 @@ internal sealed class TriangleSieve(Gpu gpu, Occlusion occlusion)
         if (kept.Length < room)
             kept = new int[2 * room];
         Crew.For(jobs.Count, i => surfaces[i] = surfaces[i] with { Sifted = Sift(jobs[i]) });
+        Gather(CollectionsMarshal.AsSpan(surfaces), shadows);
         Upload(CollectionsMarshal.AsSpan(surfaces));
     }
 
     /// <summary>A point in pixels, with one over its distance as z; that is 0 for one too near or behind the camera.</summary>
     static Vector3 Project(Vector4 point) => point.W > 0.01f ? new Vector3(point.X, point.Y, 1f) / point.W : Vector3.Zero;
 
+    /// <summary>
+    /// Copies the kept triangles of the batches that kept few into one run of vertices for each kind, in the order of drawing.
+    /// The nearest batch of a kind draws the whole run; the others keep nothing.
+    /// </summary>
+    void Gather(Span<Surface> surfaces, Func<Surface, SurfaceFeatures> shadows)
+    {
+        kinds.Clear();
+        heads.Clear();
+        int vertices = 0;
+        for (int i = 0; i < surfaces.Length; i++)
+        {
+            ref var surface = ref surfaces[i];
+            if (surface is not { Batch: not null, Sifted.Count: > 0 and <= 3 * FewTriangles, Material.IsDecal: false })
+                continue;
+            var kind = (surface.Material, surface.Indoors, shadows(surface));
+            if (!kinds.TryGetValue(kind, out int number) || MeetsBetween(surfaces, heads[number], i))
+            {
+                kinds[kind] = number = heads.Count;
+                heads.Add(i);
+                if (ofKind.Count == number)
+                    ofKind.Add([]);
+                ofKind[number].Clear();
+            }
+            ofKind[number].Add(i);
+            vertices += surface.Sifted.Value.Count;
+        }
+        if (heads.Count == 0)
+            return;
+        if (gathered.Length < vertices)
+            gathered = new Vertex[2 * vertices];
+        int end = 0;
+        for (int number = 0; number < heads.Count; number++)
+        {
+            var members = ofKind[number];
+            int first = end;
+            foreach (int i in members)
+            {
+                var (start, count) = surfaces[i].Sifted!.Value;
+                var source = surfaces[i].Mesh.Vertices;
+                foreach (int index in kept.AsSpan(start, count))
+                    gathered[end++] = source[index];
+                surfaces[i] = surfaces[i] with { Sifted = new MeshPart(0, 0) };
+            }
+            surfaces[members[0]] = surfaces[members[0]] with { Sifted = new MeshPart(first, end - first), Gathered = true };
+        }
+        gpu.Gathered.Replace(gathered.AsSpan(0, end), Gl.StreamDraw);
+    }
+
+    /// <summary>Whether anything drawn after the first surface and before the last could reach the same depth as the last.</summary>
+    bool MeetsBetween(Span<Surface> surfaces, int first, int last)
+    {
+        var bounds = surfaces[last].Bounds;
+        float farthest = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) + bounds.Size.Length();
+        bounds = bounds.Grown(0.01f + farthest * farthest / (near * DepthSteps));
+        for (int i = first + 1; i < last; i++)
+        {
+            ref var between = ref surfaces[i];
+            if ((between.Sifted?.Count ?? between.Triangles.Count) > 0 && between.Bounds.Overlaps(bounds))
+                return true;
+        }
+        return false;
+    }
+
     void Upload(Span<Surface> surfaces)
     {
         int total = 0;
         foreach (ref var surface in surfaces)
         {
-            if (surface.Sifted is not var (start, count))
+            if (surface.Sifted is not var (start, count) || surface.Gathered)
                 continue;
             Array.Copy(kept, start, kept, total, count);
             surface = surface with { Sifted = new MeshPart(total, count) };

@@ -19,6 +19,7 @@ internal sealed unsafe class WorldPainter
     readonly SkyPainter sky;
     readonly Shadows shadows;
     readonly TriangleSieve? sieve;
+    readonly Func<Surface, SurfaceFeatures> shadowsOn;
     readonly Occlusion occlusion = new();
     readonly List<SceneryBatch> inView = [];
     readonly List<Surface> moving = [];
@@ -35,6 +36,7 @@ internal sealed unsafe class WorldPainter
         sky = new SkyPainter(gpu);
         Surfaces = new SurfacePainter(gpu);
         shadows = new Shadows(gpu, Surfaces);
+        shadowsOn = surface => shadows.On(surface);
     }
 
     public SurfacePainter Surfaces { get; }
@@ -69,7 +71,7 @@ internal sealed unsafe class WorldPainter
     {
         pixels = new Rect(MathF.Round(pixels.X), MathF.Round(pixels.Y), MathF.Round(pixels.Width), MathF.Round(pixels.Height));
         Choose(camera);
-        sieve?.Sift(solid, camera, pixels.Size);
+        sieve?.Sift(solid, camera, pixels.Size, shadowsOn);
         var view = new ViewUniforms(camera);
         shadows.Describe(ref view);
         gpu.SetView(view);

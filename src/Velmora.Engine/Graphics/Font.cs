@@ -74,19 +74,37 @@ public sealed class Font
     /// <summary>Splits a text at its line breaks and wherever it gets too wide: between words, or between any two ideographs.</summary>
     public List<string> Wrap(string text, float size, float maxWidth)
     {
-        var lines = new List<string>();
-        foreach (string paragraph in text.Split('\n'))
+        var ranges = new List<Range>();
+        Wrap(text, size, maxWidth, ranges);
+        return ranges.ConvertAll(range => range.GetOffsetAndLength(text.Length) == (0, text.Length) ? text : text[range]);
+    }
+
+    /// <summary>
+    /// As <see cref="Wrap(string, float, float)"/>, but into where each line lies in the text, so that laying out a text
+    /// again costs nothing once the list has room for its lines.
+    /// </summary>
+    public void Wrap(ReadOnlySpan<char> text, float size, float maxWidth, List<Range> lines)
+    {
+        lines.Clear();
+        int start = 0;
+        while (true)
         {
-            var rest = paragraph.AsSpan();
+            int end = text[start..].IndexOf('\n') is var breakAt and >= 0 ? start + breakAt : text.Length;
+            int at = start;
             do
             {
+                var rest = text[at..end];
                 int length = FittingLength(rest, maxWidth / size);
-                lines.Add(rest[..length].TrimEnd().ToString());
-                rest = rest[length..].TrimStart(' ');
+                lines.Add(new Range(at, at + rest[..length].TrimEnd().Length));
+                at += length;
+                while (at < end && text[at] == ' ')
+                    at++;
             }
-            while (!rest.IsEmpty);
+            while (at < end);
+            if (end == text.Length)
+                return;
+            start = end + 1;
         }
-        return lines;
     }
 
     static bool IsIdeographic(char character) => character >= '\u2E80';

@@ -24,6 +24,25 @@ public class MeshRenderer(Mesh? mesh, params Material[] materials) : Renderer
         }
     } = materials.Length > 0 ? materials : [Material.Default];
 
+    /// <summary>
+    /// Gives the first two parts these materials and keeps the rest. A body that changes its detail as it comes and goes is
+    /// dressed this way over and over, so the renderer rewrites a list of its own rather than making a new one each time.
+    /// </summary>
+    public void WearFirst(Material first, Material second)
+    {
+        if (Materials is [var was, var wasSecond, ..] && was == first && wasSecond == second)
+            return;
+        if (IsStatic || ownMaterials is null || !ReferenceEquals(ownMaterials, Materials))
+        {
+            Materials = ownMaterials = [first, second, .. Materials.Skip(2)];
+            return;
+        }
+        (ownMaterials[0], ownMaterials[1]) = (first, second);
+        NoteChange();
+    }
+
+    Material[]? ownMaterials;
+
     /// <summary>The first material.</summary>
     public Material Material
     {

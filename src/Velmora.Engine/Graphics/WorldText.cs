@@ -24,7 +24,8 @@ public sealed class WorldText : Renderer
     const float TailLength = 0.58f;
 
     (string Text, float Room, Font? Font) wrappedFor;
-    List<string> lines = [];
+    readonly List<Range> lines = [];
+    string wrapped = "";
     float width;
 
     public string Text { get; set; } = "";
@@ -72,7 +73,7 @@ public sealed class WorldText : Renderer
         float bottom = !GrowsUpward ? -height * 0.5f : Plate is null ? 0f : HasTail ? 0.9f : 0.4f;
         var letters = new Rect(-width * 0.5f, bottom, width, height);
         var plate = new Rect(letters.X - 0.2f, letters.Y, letters.Width + 0.4f, letters.Height).Grown(PlateMargin);
-        return new TextSheet(Position, turned.Right * scale.X, turned.Up * scale.Y, pixels, lines, letters, plate);
+        return new TextSheet(Position, turned.Right * scale.X, turned.Up * scale.Y, pixels, wrapped, lines, letters, plate);
     }
 
     /// <summary>
@@ -102,32 +103,26 @@ public sealed class WorldText : Renderer
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
-    // Kept apart from Wrap, whose early return would otherwise still pay for a closure.
-    static float WidestOf(List<string> lines, Font font)
-    {
-        float widest = 0f;
-        foreach (var line in lines)
-            widest = MathF.Max(widest, font.Width(line, 1f));
-        return widest;
-    }
-
     void Wrap(Font font)
     {
         var wanted = (Text, MaxWidth / Size, font);
         if (wrappedFor == wanted)
             return;
         wrappedFor = wanted;
-        lines = font.Wrap(Text.TrimEnd(), 1f, MaxWidth / Size);
-        width = WidestOf(lines, font);
+        wrapped = Text.TrimEnd();
+        font.Wrap(wrapped, 1f, MaxWidth / Size, lines);
+        width = 0f;
+        foreach (var line in lines)
+            width = MathF.Max(width, font.Width(wrapped.AsSpan(line), 1f));
     }
 }
 
 /// <summary>
 /// A world text laid on a sheet through its position, on which a letter is 1 high; <see cref="Letters"/> and <see cref="Plate"/>
-/// are in the sheet's own measure.
+/// are in the sheet's own measure. <see cref="Lines"/> are where the lines lie in <see cref="Text"/>.
 /// </summary>
 public readonly record struct TextSheet(
-    Vector3 Origin, Vector3 Right, Vector3 Up, float Pixels, IReadOnlyList<string> Lines, Rect Letters, Rect Plate)
+    Vector3 Origin, Vector3 Right, Vector3 Up, float Pixels, string Text, IReadOnlyList<Range> Lines, Rect Letters, Rect Plate)
 {
     public Vector3 At(Vector2 point) => Origin + Right * point.X + Up * point.Y;
 }

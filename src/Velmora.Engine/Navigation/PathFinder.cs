@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Velmora.Engine;
 
@@ -20,7 +21,7 @@ public sealed class PathFinder(NavMesh mesh)
     const float Trust = 1f;
 
     readonly Visit[] visits = new Visit[mesh.PatchCount];
-    readonly PriorityQueue<int, float> frontier = new();
+    readonly Frontier frontier = new();
     readonly List<Portal> corridor = [];
     readonly PathStraightener straightener = new(mesh);
     int search;
@@ -123,12 +124,34 @@ public sealed class PathFinder(NavMesh mesh)
     float Apart(int portal)
     {
         int count = mesh.LandmarkCount;
-        ReadOnlySpan<float> here = mesh.LandmarkDistances.AsSpan(portal * count, count);
+        int first = portal * count;
+        float[] distances = mesh.LandmarkDistances;
         float half = mesh.HalfWidths[portal];
         float apart = 0;
-        for (int i = 0; i < count; i++)
+        int i = 0;
+        if (Vector256.IsHardwareAccelerated && count >= Vector256<float>.Count)
         {
-            float gap = MathF.Max(here[i] - half - goalFarthest[i], goalNearest[i] - here[i] - half);
+            var halves = Vector256.Create(half);
+            Vector256<float> widest = Vector256<float>.Zero;
+            for (; i <= count - Vector256<float>.Count; i += Vector256<float>.Count)
+            {
+                var here = Vector256.LoadUnsafe(ref distances[first + i]);
+                var gap = Vector256.Max(here - halves - Vector256.LoadUnsafe(ref goalFarthest[i]),
+                    Vector256.LoadUnsafe(ref goalNearest[i]) - here - halves);
+                // Infinite or undefined where the portal or the goal lies out of a landmark's reach.
+                var finite = Vector256.Equals(gap - gap, Vector256<float>.Zero);
+                widest = Vector256.Max(widest, Vector256.ConditionalSelect(finite, gap, Vector256<float>.Zero));
+            }
+            for (int lane = 0; lane < Vector256<float>.Count; lane++)
+            {
+                if (widest[lane] > apart)
+                    apart = widest[lane];
+            }
+        }
+        for (; i < count; i++)
+        {
+            float here = distances[first + i];
+            float gap = MathF.Max(here - half - goalFarthest[i], goalNearest[i] - here - half);
             if (gap > apart && float.IsFinite(gap))
                 apart = gap;
         }

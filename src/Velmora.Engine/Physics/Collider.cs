@@ -178,12 +178,15 @@ public abstract class Collider : Component
         World.Enqueue(this);
     }
 
+    /// <summary><see cref="Moved"/> as a delegate, made once: colliders are listed and unlisted often.</summary>
+    Action? moved;
+
     void Rebuild()
     {
         needsRebuild = false;
         if (IsListed)
         {
-            Owner.PoseChanged -= Moved;
+            Owner.PoseChanged -= moved;
             World.BroadPhase.Remove(Pieces);
         }
         KnownBody?.Release(this);
@@ -193,7 +196,7 @@ public abstract class Collider : Component
         IsListed = IsLive && !(KnownBody is { IsKinematic: true, Ragdoll: not null } && KnownBody.Owner == Owner);
         if (IsListed)
         {
-            Owner.PoseChanged += Moved;
+            Owner.PoseChanged += moved ??= Moved;
             World.BroadPhase.Add(Place());
         }
     }

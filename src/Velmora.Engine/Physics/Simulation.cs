@@ -120,10 +120,19 @@ sealed class Simulation(BroadPhase broadPhase) : IDisposable
         {
             loose.Remove(body);
             if (body.Rebuild())
-                loose.Insert(loose.FindLastIndex(other => other.Depth <= body.Depth) + 1, body);
+                loose.Insert(LastNoDeeperThan(body.Depth) + 1, body);
             disturbed = true;
         }
         changed.Clear();
+    }
+
+    /// <summary>Where the last loose body lies that hangs no deeper in its chain than this; -1 when there is none.</summary>
+    int LastNoDeeperThan(int depth)
+    {
+        int at = loose.Count - 1;
+        while (at >= 0 && loose[at].Depth > depth)
+            at--;
+        return at;
     }
 
     void AddSceneryNear(Bounds bounds)

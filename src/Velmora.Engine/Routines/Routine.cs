@@ -3,7 +3,16 @@ namespace Velmora.Engine;
 /// <summary>A running iterator that belongs to a component and is resumed between frames.</summary>
 public sealed class Routine
 {
-    readonly Stack<IEnumerator<Wait>> steps = new(2);
+    /// <summary>
+    /// The stacks of routines that have ended, for new ones to take. Games start routines all the time, and most end soon;
+    /// each thread keeps its own, as each game runs on one thread.
+    /// </summary>
+    [ThreadStatic]
+    static Stack<Stack<IEnumerator<Wait>>>? spareSteps;
+
+    const int SpareStepsKept = 256;
+
+    Stack<IEnumerator<Wait>>? steps;
     readonly Component owner;
     Wait waiting;
     double dueAt;
@@ -13,6 +22,7 @@ public sealed class Routine
     internal Routine(Component owner, IEnumerable<Wait> body)
     {
         this.owner = owner;
+        steps = spareSteps?.TryPop(out var spare) == true ? spare : new Stack<IEnumerator<Wait>>(2);
         steps.Push(body.GetEnumerator());
     }
 
@@ -26,8 +36,21 @@ public sealed class Routine
     public void Stop()
     {
         IsRunning = false;
-        while (!executing && steps.TryPop(out var unfinished))
+        while (!executing && steps is not null && steps.TryPop(out var unfinished))
             unfinished.Dispose();
+        if (!executing)
+            GiveBackSteps();
+    }
+
+    /// <summary>Hands the emptied stack on to a routine yet to start.</summary>
+    void GiveBackSteps()
+    {
+        if (steps is not { Count: 0 } empty)
+            return;
+        steps = null;
+        spareSteps ??= new Stack<Stack<IEnumerator<Wait>>>();
+        if (spareSteps.Count < SpareStepsKept)
+            spareSteps.Push(empty);
     }
 
     /// <summary>Ends the routine without tidying up, for an owner that is going away.</summary>
@@ -58,7 +81,7 @@ public sealed class Routine
 
     void RunToNextWait()
     {
-        while (IsRunning)
+        while (IsRunning && steps is not null)
         {
             var current = steps.Peek();
             if (!current.MoveNext())

@@ -141,12 +141,10 @@ internal sealed class ComponentLoop(Clock time)
         component.Run(Hook.Start);
     }
 
-    Hook[] HooksOf(Type type)
-    {
-        if (!overridden.TryGetValue(type, out var hooks))
-            overridden[type] = hooks = [.. Repeating.Where(hook => Overrides(type, hook))];
-        return hooks;
-    }
+    // Looked up for every component that starts; the search, and the closure it needs, only for a type not seen before.
+    Hook[] HooksOf(Type type) => overridden.TryGetValue(type, out var hooks) ? hooks : overridden[type] = FindHooks(type);
+
+    static Hook[] FindHooks(Type type) => [.. Repeating.Where(hook => Overrides(type, hook))];
 
     static bool Overrides(Type type, Hook hook) =>
         type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);

@@ -14,7 +14,7 @@ public sealed class Game : IDisposable
     public Game(Launch launch)
     {
         Launch = launch;
-        Log = new Log(launch.Log);
+        Log = new Log(launch.Log, launch.Quietest);
         Time = new Clock(launch.WallClock ?? (seconds => MadeUpMorning.AddMilliseconds(launch.Seed).AddSeconds(seconds)));
         Random = new Dice(launch.Seed);
         Preferences = new Preferences(launch.Storage, Log);

@@ -20,6 +20,9 @@ public sealed record Launch(Assets Assets)
 
     public Action<LogEntry> Log { get; init; } = _ => { };
 
+    /// <summary>The least important kind of log line that is wanted; lines below it are not even written out.</summary>
+    public LogLevel Quietest { get; init; } = LogLevel.Info;
+
     /// <summary>Looks up a setting by name, as from the environment; null when it is not set.</summary>
     public Func<string, string?> Setting { get; init; } = _ => null;
 

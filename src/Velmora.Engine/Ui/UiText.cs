@@ -10,7 +10,7 @@ public sealed class UiText : UiGraphic
     static readonly Vector2 PlateMargin = new(0.6f, 0.28f);
 
     (string Text, Vector2 Room, float Size) laidOutFor;
-    TextLayout layout = new([], 0f, 0f, true);
+    TextLayout layout = new() { Fits = true };
 
     public string Text { get; set; } = "";
 
@@ -54,8 +54,9 @@ public sealed class UiText : UiGraphic
         if (Plate is { } plate)
             painter.Fill(Backing(frame), plate, size * 0.7f);
         float middle = block.Top - size * Font.LineHeight / 2f;
-        foreach (string line in layout.Lines)
+        foreach (var range in layout.Lines)
         {
+            var line = layout.Text.AsSpan(range);
             float left = block.X + (block.Width - Font.Width(line, size)) * Alignment.X;
             PaintLine(painter, line, new Vector2(left, middle - size * Font.Middle), size);
             middle -= size * Font.LineHeight;
@@ -113,17 +114,57 @@ public sealed class UiText : UiGraphic
             return layout;
         laidOutFor = (Text, room, Size);
         string text = (Flows ? Text.Replace('\n', ' ') : Text).Trim();
-        float longestWord = text.Split(' ', '\n').Where(word => word.All(letter => letter < '\u2E80'))
-            .Select(word => Font.Width(word, 1f))
-            .DefaultIfEmpty().Max();
+        float longestWord = LongestWord(text);
+        var lines = layout.Lines;
         for (float size = Size; ; size = MathF.Max(size * ShrinkStep, SmallestSize))
         {
-            var lines = Font.Wrap(text, size, room.X);
+            Font.Wrap(text, size, room.X, lines);
             bool fits = lines.Count * size * Font.LineHeight <= room.Y && longestWord * size <= room.X;
             if (fits || size <= SmallestSize)
-                return layout = new TextLayout(lines, size, lines.Max(line => Font.Width(line, size)), fits);
+            {
+                float width = 0f;
+                foreach (var line in lines)
+                    width = MathF.Max(width, Font.Width(text.AsSpan(line), size));
+                (layout.Text, layout.Size, layout.Width, layout.Fits) = (text, size, width, fits);
+                return layout;
+            }
         }
     }
 
-    sealed record TextLayout(List<string> Lines, float Size, float Width, bool Fits);
+    /// <summary>The width of the widest word at size 1, leaving out words with ideographs, which may break anywhere.</summary>
+    float LongestWord(ReadOnlySpan<char> text)
+    {
+        float longest = 0f;
+        foreach (var range in text.SplitAny(' ', '\n'))
+        {
+            var word = text[range];
+            if (!HasIdeographs(word))
+                longest = MathF.Max(longest, Font.Width(word, 1f));
+        }
+        return longest;
+    }
+
+    static bool HasIdeographs(ReadOnlySpan<char> word)
+    {
+        foreach (char letter in word)
+        {
+            if (letter >= '\u2E80')
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The text as laid out last, and where its lines lie in it; kept and refilled, as the text changes often.</summary>
+    sealed class TextLayout
+    {
+        public List<Range> Lines { get; } = [];
+
+        public string Text { get; set; } = "";
+
+        public float Size { get; set; }
+
+        public float Width { get; set; }
+
+        public bool Fits { get; set; }
+    }
 }

@@ -70,22 +70,53 @@ public sealed partial class Character
                 yield return Wait.Frame;
             }
 
+            // Each student goes round this many times a break, so the walk to a goal and what follows are written out here
+            // rather than started afresh as routines of their own each time.
             LeaveSeat();
-            yield return Wait.For(WalkToFreeTimeGoal());
-            yield return Wait.For(IsChair(goal) ? SitAWhile(goal) : HangAbout());
+            while (true)
+            {
+                getFreeTimeGoal();
+                SetOff();
+                yield return EndOfPath();
+                if (isGoal)
+                    break;
+
+                StopWalking();
+                yield return Pause(10);
+            }
+
+            if (IsChair(goal))
+            {
+                var seat = goal;
+                if (seat == getMyDesk(no))
+                    TakeDeskChair(seat);
+                else
+                    yield return Wait.For(SitInCompany(seat));
+
+                if (power < TiredBelow)
+                {
+                    Say(TakingARest);
+                    yield return Pause(20);
+                }
+            }
+            else
+            {
+                yield return HangAbout();
+            }
+
             yield return Wait.Frame;
         }
     }
 
-    IEnumerable<Wait> HangAbout()
+    /// <summary>Lingers at a goal that is not a seat.</summary>
+    Wait HangAbout()
     {
         if (goal.Exists() && goal == toilet03)
         {
             emotion += 15;
             AlignWithGoal();
             StepAside();
-            yield return PauseBetween(10, 30);
-            yield break;
+            return PauseBetween(10, 30);
         }
 
         emotion += 10;
@@ -100,21 +131,7 @@ public sealed partial class Character
                 Perform(Triggers.Greet2);
         }
 
-        yield return PauseBetween(6, 10);
-    }
-
-    IEnumerable<Wait> SitAWhile(SceneObject seat)
-    {
-        if (seat == getMyDesk(no))
-            TakeDeskChair(seat);
-        else
-            yield return Wait.For(SitInCompany(seat));
-
-        if (power < TiredBelow)
-        {
-            Say(TakingARest);
-            yield return Pause(20);
-        }
+        return PauseBetween(6, 10);
     }
 
     IEnumerable<Wait> SitInCompany(SceneObject seat)

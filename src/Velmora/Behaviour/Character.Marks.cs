@@ -30,7 +30,24 @@ public sealed partial class Character
 
         HideMarks();
         mark.Enabled = true;
-        yield return Wait.For(Bob(mark.Owner));
+
+        // The bob is written out here rather than run as a routine of its own, for talks show marks all day long.
+        var bobbing = mark.Owner;
+        Vector3 rest = bobbing.LocalPosition;
+        try
+        {
+            for (int frame = 0; frame < MarkBobs * 2 * FramesPerHalfBob; frame++)
+            {
+                int step = FramesPerHalfBob - Math.Abs(frame % (2 * FramesPerHalfBob) - FramesPerHalfBob);
+                bobbing.LocalPosition = rest + Vector3.Up * MarkBobHeight * step / FramesPerHalfBob;
+                yield return Wait.Frame;
+            }
+        }
+        finally
+        {
+            bobbing.LocalPosition = rest;
+        }
+
         HideMarks();
         if (name != Mark.Warning)
             NormalFace();
@@ -42,24 +59,6 @@ public sealed partial class Character
 
     /// <summary>Starts a <see cref="Mark"/> beside whatever the character is doing.</summary>
     public void ShowMark(string name) => StartRoutine(EmotionMarkMoving(name, -1));
-
-    static IEnumerable<Wait> Bob(SceneObject mark)
-    {
-        Vector3 rest = mark.LocalPosition;
-        try
-        {
-            for (int frame = 0; frame < MarkBobs * 2 * FramesPerHalfBob; frame++)
-            {
-                int step = FramesPerHalfBob - Math.Abs(frame % (2 * FramesPerHalfBob) - FramesPerHalfBob);
-                mark.LocalPosition = rest + Vector3.Up * MarkBobHeight * step / FramesPerHalfBob;
-                yield return Wait.Frame;
-            }
-        }
-        finally
-        {
-            mark.LocalPosition = rest;
-        }
-    }
 
     void HideMarks()
     {

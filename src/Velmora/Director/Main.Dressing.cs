@@ -67,8 +67,7 @@ public sealed partial class Main
     /// <summary>A code beyond a table, as from an edited save, gets the nearest entry.</summary>
     static T Entry<T>(T[] table, int code) => table[Math.Clamp(code, 0, table.Length - 1)];
 
-    static void Wear(MeshRenderer renderer, Material first, Material second) =>
-        renderer.Materials = [first, second, .. renderer.Materials.Skip(2)];
+    static void Wear(MeshRenderer renderer, Material first, Material second) => renderer.WearFirst(first, second);
 
     /// <summary>The place of an outfit's mesh in the tables of girls' bodies. All the uniforms share one.</summary>
     static int CutOf(int costume) => costume switch

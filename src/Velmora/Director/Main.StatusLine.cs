@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Velmora;
 
@@ -67,15 +68,42 @@ public sealed partial class Main
         if (status == shownStatus)
             return;
         shownStatus = status;
-        StatusText.Text = vr == 1 ? ""
-            : DateAndTime() + Written(ShortCountLine, (stuCount, teaCount, polCount, zomCount), ref shownShortCounts)
-                + Written(FullCountLine, (stuCount, teaCount, polCount, zomCount), ref shownFullCounts);
+        StatusText.Text = vr == 1 ? "" : WrittenStatus();
     }
 
-    string DateAndTime()
+    /// <summary>
+    /// The status line, put together in one piece: it changes every minute of the game, so only the finished line is a new
+    /// string. The day and the clock go into it as figures that write themselves.
+    /// </summary>
+    string WrittenStatus()
     {
         string label = Written(PeriodLabel, (timeSchedule - Period.Arrival, 0, 0, 0), ref shownLabel);
-        return Fill(DateLine, day + 1, (Spanish ? SpanishWeekdays : weekly)[day % weekly.Length], label, getDatetime());
+        if (shownDay.Day != day || shownDay.Figure is null)
+            shownDay = (day, day + 1);
+        string weekday = (Spanish ? SpanishWeekdays : weekly)[day % weekly.Length];
+        var counts = (stuCount, teaCount, polCount, zomCount);
+        return statusWriter.Clear()
+            .AppendFormat(CultureInfo.InvariantCulture, Translate(DateLine), shownDay.Figure, weekday, label, shownClock ??= new ShownClock(this))
+            .Append(Written(ShortCountLine, counts, ref shownShortCounts))
+            .Append(Written(FullCountLine, counts, ref shownFullCounts))
+            .ToString();
+    }
+
+    readonly StringBuilder statusWriter = new();
+
+    (int Day, object? Figure) shownDay;
+
+    ShownClock? shownClock;
+
+    /// <summary>The clock of the status line, which writes itself as hours and minutes wherever it is filled in.</summary>
+    sealed class ShownClock(Main main) : ISpanFormattable
+    {
+        public bool TryFormat(Span<char> destination, out int written, ReadOnlySpan<char> format, IFormatProvider? provider) =>
+            destination.TryWrite(CultureInfo.InvariantCulture, $"{main.shownMinute / 60:00}:{main.shownMinute % 60:00}", out written);
+
+        public string ToString(string? format, IFormatProvider? provider) => main.getDatetime();
+
+        public override string ToString() => main.getDatetime();
     }
 
     /// <summary>A line filled with up to four figures, written afresh only when its wording or a figure has changed.</summary>

@@ -32,8 +32,19 @@ public sealed partial class Character
         }
     }
 
-    /// <summary>A prompt that ends in "#", completed with the number of the character it is about.</summary>
-    string PromptAbout(Line prompt, Character about) => $"{Main.Translate(prompt)}{about.ShownNumber} ";
+    /// <summary>
+    /// A prompt that ends in "#", completed with the number of the character it is about. It is asked for every frame that the
+    /// player faces someone, so the last one is kept.
+    /// </summary>
+    string PromptAbout(Line prompt, Character about)
+    {
+        string wording = Main.Translate(prompt);
+        if (wording != writtenPrompt.Wording || about.ShownNumber != writtenPrompt.Number)
+            writtenPrompt = (wording, about.ShownNumber, $"{wording}{about.ShownNumber} ");
+        return writtenPrompt.Text;
+    }
+
+    (string? Wording, int Number, string Text) writtenPrompt;
 
     bool OfferTalk()
     {

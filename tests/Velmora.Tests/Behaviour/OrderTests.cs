@@ -112,8 +112,8 @@ public sealed class OrderTests : SchoolLifeTest
         for (int line = 0; line < 22; line++)
             Main.addTimeline(9, 14, line == 21 ? "Can we talk?" : $"{line}");
         Assert.Equal(20, Main.timeLineIndex[9]);
-        Assert.StartsWith("1 to:Asato ", Main.timeLine[9, 0]);
-        Assert.StartsWith("20 to:Asato ", Main.timeLine[9, 19]);
+        Assert.StartsWith("1 to:Asato ", Main.timeLine[9, 0].Written);
+        Assert.StartsWith("20 to:Asato ", Main.timeLine[9, 19].Written);
     }
 
     /// <summary>Someone in free time opens a talk with an idle student in front of them.</summary>

@@ -5,7 +5,8 @@ namespace Velmora.Tests;
 public sealed partial class SpanishTests() : GameTest(Playthrough.NewGame(Playthrough.Defaults with { Language = SystemLanguage.Spanish }))
 {
     /// <summary>Names and noises that read the same in Spanish.</summary>
-    static readonly string[] Universal = ["Itoh", "Satoshi", "Sakura", "Naoko", "ZZzzz", "E=mc^2", "F=ma", "f'=3x^2+x"];
+    static readonly string[] Universal =
+        ["Itoh", "Satoshi", "Sakura", "Naoko", "Sora", "Asato", "Kyota", "Keiya", "Rin", "ZZzzz", "E=mc^2", "F=ma", "f'=3x^2+x"];
 
     /// <summary>Everything that a Spanish game looks up in the table.</summary>
     IEnumerable<string> LookedUp =>

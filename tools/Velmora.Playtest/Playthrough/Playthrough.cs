@@ -22,7 +22,7 @@ public sealed partial class Playthrough : IDisposable
 
     Playthrough(Launch? launch, Func<Assets, SceneRecipe> choose)
     {
-        Game = new Game((launch ?? Defaults) with { Log = Note });
+        Game = new Game((launch ?? Defaults) with { Log = Note, Quietest = LogLevel.Warning });
         Game.Open(choose(Game.Assets));
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora;
 
 public static partial class Templates
@@ -19,7 +21,7 @@ public sealed partial class Main
     static readonly Line TimelineEntry = new("{0} to:{1} {2:00}:{3:00}");
 
     /// <summary>Each character's last lines, oldest first.</summary>
-    public readonly string?[,] timeLine = new string?[maxPlayer, TimelineLength];
+    public readonly TimelineLine[,] timeLine = new TimelineLine[maxPlayer, TimelineLength];
 
     /// <summary>How many lines each character has in <see cref="timeLine"/>.</summary>
     public readonly int[] timeLineIndex = new int[maxPlayer];
@@ -58,9 +60,7 @@ public sealed partial class Main
         if (timeLineIndex[no2] == TimelineLength)
             Array.Copy(timeLine, no2 * TimelineLength + 1, timeLine, no2 * TimelineLength, --timeLineIndex[no2]);
 
-        int clock = (int)datetime;
-        timeLine[no2, timeLineIndex[no2]++] =
-            Fill(TimelineEntry, text, getName(no3), clock / TimeOfDay.Hour, clock % TimeOfDay.Hour / TimeOfDay.Minute);
+        timeLine[no2, timeLineIndex[no2]++] = new TimelineLine(Translate(TimelineEntry), text, getName(no3), (int)datetime);
     }
 
     bool IsUnloggedGreeting(string text)
@@ -87,16 +87,22 @@ public sealed partial class Main
             AddContactRow(b, header);
 
         for (int i = timeLineIndex[b] - 1; i >= 0; i--)
-            AddListRow(list, Templates.Row, timeLine[b, i]!);
+            AddListRow(list, Templates.Row, timeLine[b, i].Written);
     }
+
+    static readonly Line Sora = new("Sora", "そら");
+    static readonly Line Asato = new("Asato", "あさと");
+    static readonly Line Kyota = new("Kyota", "きょうた");
+    static readonly Line Keiya = new("Keiya", "けいや");
+    static readonly Line Rin = new("Rin", "りん");
 
     static Line? BoysName(int slot) => slot switch
     {
-        7 => new("Sora", "そら"),
-        14 => new("Asato", "あさと"),
-        22 => new("Kyota", "きょうた"),
-        30 => new("Keiya", "けいや"),
-        45 => new("Rin", "りん"),
+        7 => Sora,
+        14 => Asato,
+        22 => Kyota,
+        30 => Keiya,
+        45 => Rin,
         _ => null,
     };
 
@@ -115,4 +121,14 @@ public sealed partial class Main
         foreach ((UiButton button, PanelCode code) in row.GetAllInChildren<UiButton>().Zip(ContactRowCodes))
             Wire(button, code, slot);
     }
+}
+
+/// <summary>
+/// A line in a character's log on the phone: what was said, the listener's name and the time of day. Characters talk far more
+/// often than anyone reads their logs, so it is written out only when it is shown.
+/// </summary>
+public readonly record struct TimelineLine(string Wording, string Text, string Listener, int Clock)
+{
+    public string Written => string.Format(
+        CultureInfo.InvariantCulture, Wording, Text, Listener, Clock / TimeOfDay.Hour, Clock % TimeOfDay.Hour / TimeOfDay.Minute);
 }

@@ -22,6 +22,7 @@ public class ViewTests
     [InlineData("今天天气，真好", 4, "今天天|气，真好")]
     [InlineData("Buenos días a todos", 6, "Buenos días|a todos")]
     [InlineData("好", 0.5f, "好")]
+    [InlineData("Hola\n\nadiós a todos\n", 6, "Hola||adiós a|todos|")]
     public void Text_wraps_between_words_and_ideographs_but_not_before_punctuation(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', Playthrough.Defaults.Assets.Font.Wrap(text, 1f, width)));
 }

@@ -104,6 +104,26 @@ public sealed class RoutineTests : IDisposable
         void Tick() => Note("tick");
     }
 
+    [Fact]
+    public void Stopping_a_routine_that_has_ended_leaves_the_routines_started_after_it_alone()
+    {
+        var ended = owner.StartRoutine(Pause(0.1f));
+        play.Run(0.5f);
+        var next = owner.StartRoutine(Pause(1f));
+        var nested = owner.StartRoutine(Guarded());
+        ended.Stop();
+        play.Run(2f);
+
+        Assert.Equal(["inner 3", "inner 45", "inner 45", "outer 45"], diary);
+        Assert.False(next.IsRunning || nested.IsRunning);
+
+        IEnumerable<Wait> Guarded()
+        {
+            yield return Wait.For(Pause(1f));
+            Note("outer");
+        }
+    }
+
     IEnumerable<Wait> Pause(float seconds)
     {
         yield return Wait.Seconds(seconds);

@@ -80,6 +80,29 @@ public sealed class UiTests : IDisposable
         Assert.InRange(label.Extent.Width, 1f, label.Widget.Bounds.Width + 0.1f);
     }
 
+    [Fact]
+    public void A_text_that_changes_every_minute_is_laid_out_afresh_without_allocating()
+    {
+        var label = Root.AddText("Clock", Anchoring.Centre(0f, 0f, 300f, 80f), 22f);
+        string[] shown = ["第1天(月) 午休 12:02\n学生40 教师12", "第1天(月) 全校集会 12:03\n学生40 教师12 警卫2", "Día 1 (lun) Almuerzo 12:04"];
+        var widths = new float[shown.Length];
+        foreach (string text in shown)
+        {
+            label.Text = text;
+            _ = label.Extent;
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < shown.Length; i++)
+        {
+            label.Text = shown[i];
+            widths[i] = label.Extent.Width;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(shown.Length, widths.Distinct().Count());
+    }
+
     SceneObject Button(SceneObject parent, string name, Anchoring place) =>
         parent.AddBlankButton(name, place, Colour.White).OnClick(() => clicks.Add(name));
 
