@@ -62,6 +62,15 @@ sealed class TestBench
         {
             IsStatic = true,
         });
+
+        // A block standing on the ground dims the ground round its foot, so that it is seen to touch it even where its
+        // shadow falls out of sight behind it.
+        if (angles == default && MathF.Abs(centre.Y - size.Y / 2) < 0.05f)
+        {
+            var shade = Scene.Assets.Mesh($"test block foot {size.X} {size.Z}", builder => builder.FootShade(size.X, size.Z));
+            block.AddChild("Foot", Vector3.Down * size.Y / 2)
+                .Add(new MeshRenderer(shade, PaintedLight.Foot) { IsStatic = true, CastsShadow = false });
+        }
     }
 
     /// <summary>One of the game's bodies with its limbs, but no character in it.</summary>

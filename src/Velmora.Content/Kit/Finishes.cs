@@ -4,7 +4,7 @@ namespace Velmora.Content;
 /// Materials that give large plain surfaces a light painted grain: tile seams, wood grain, sparkling snow, rippled sand.
 /// Each picture is nearly white, so the surface keeps the colour of its vertices; the few of them keep the scenery merged.
 /// </summary>
-public static class Finishes
+public static partial class Finishes
 {
     const int TileSide = 64;
     const int GroundSide = 128;

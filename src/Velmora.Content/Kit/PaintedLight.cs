@@ -6,6 +6,9 @@ public static class PaintedLight
     /// <summary>Just above the level ground, whichever layer of it is drawn there.</summary>
     const float Lift = 0.012f;
 
+    /// <summary>How far, all told, the shade at the foot of a box reaches past its sides.</summary>
+    const float FootReach = 0.25f;
+
     /// <summary>Solid in the middle, gone at the edge.</summary>
     static readonly Texture Spot = TexturePainter.Make(64, 64, painter => painter.Fill(at =>
         Colour.White.WithAlpha(MathEx.Smooth(1.2f - 2.45f * Vector2.Distance(at, new(0.5f))))));
@@ -18,6 +21,29 @@ public static class PaintedLight
         Blending = Blending.Transparent,
         IsDecal = true,
         Showing = Showing.WithoutShadows,
+    };
+
+    /// <summary>
+    /// Solid over the middle two thirds, as a box's footprint is, then gone over the last sixth each way; square with round
+    /// corners.
+    /// </summary>
+    static readonly Texture Footprint = TexturePainter.Make(64, 64, painter => painter.Fill(at =>
+    {
+        var off = Vector2.Abs(at - new Vector2(0.5f));
+        float reach = MathF.Pow(MathF.Pow(off.X, 4) + MathF.Pow(off.Y, 4), 0.25f);
+        return Colour.White.WithAlpha(MathEx.Smooth(Math.Clamp((0.5f - reach) * 6, 0, 1)));
+    }));
+
+    /// <summary>
+    /// The dimness right round the foot of a box standing on the ground, in sun and shade alike; drawn as a
+    /// <see cref="FootShade"/>.
+    /// </summary>
+    public static readonly Material Foot = Shade with
+    {
+        Name = nameof(Foot),
+        Colour = Colour.Hex(0x232A48).WithAlpha(0.45f),
+        Texture = Footprint,
+        Showing = Showing.Always,
     };
 
     public static readonly Material Lamplight = Shade with
@@ -42,6 +68,10 @@ public static class PaintedLight
         /// <summary>A soft patch on the ground round the origin.</summary>
         public MeshBuilder RoundShade(float width, float length) =>
             b.Paint(Colour.White).Panel(Vector3.Up * Lift, Vector3.Up, width, length);
+
+        /// <summary>A <see cref="Foot"/> round a box of this footprint, reaching a hand's width past its sides.</summary>
+        public MeshBuilder FootShade(float width, float depth) => b.Paint(Colour.White)
+            .Panel(Vector3.Up * Lift, Vector3.Up, (width + FootReach) * 1.5f, (depth + FootReach) * 1.5f);
 
         /// <summary>Shade that fades outwards from the foot of a building's walls.</summary>
         public MeshBuilder WallShade(Vector2 plan, float reach = 2.2f)

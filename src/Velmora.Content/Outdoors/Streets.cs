@@ -9,27 +9,28 @@ static class Streets
     const float FurnitureGap = 30;
     const float FurnitureDistance = 110;
 
-    /// <summary>How far one picture of the tar's grain runs, in metres.</summary>
-    const float TarRepeat = 3;
-
-    /// <summary>A pavement slab is this wide.</summary>
-    const float PavementRepeat = 2;
-
-    /// <summary>Lays a road's surface: its tar grained and its pavements in slabs, the kerbs and markings plain.</summary>
+    /// <summary>
+    /// Lays a road's surface: the tar and the paint on it share the grain of tarmac, and the kerbs and pavements are laid in
+    /// slabs; only what else is drawn with them is plain.
+    /// </summary>
     public static SceneObject Roadway(this SceneObject parent, string name, Action<MeshBuilder> draw)
     {
         var surface = parent.Surface(name, draw);
-        surface.Get<MeshRenderer>()!.Materials = [Materials.Toon, Finishes.Speckled, Finishes.Tiled];
+        surface.Get<MeshRenderer>()!.Materials = [Materials.Toon, Finishes.Tarmac, Finishes.Slabbed];
         return surface;
     }
 
-    /// <summary>A stretch of tar, with the grain of <see cref="Finishes.Speckled"/>.</summary>
+    /// <summary>A stretch of tar, with the grain of <see cref="Finishes.Tarmac"/>.</summary>
     public static MeshBuilder Tar(this MeshBuilder b, Plot plot, float y) => b.Slot(1)
-        .Paint(Palette.Asphalt).Map(Finishes.Level(TarRepeat)).Flat(plot, y).Map(null).Slot(0);
+        .Paint(Palette.Asphalt).Map(Finishes.Level(Finishes.TarmacRepeat)).Flat(plot, y).Map(null).Slot(0);
 
-    /// <summary>A slab of pavement between two corners, laid in square slabs.</summary>
-    static MeshBuilder Pavement(this MeshBuilder b, Vector3 from, Vector3 to) => b.Slot(2)
-        .Paint(Palette.Concrete).Map(Finishes.Level(PavementRepeat)).Block(from, to).Map(null).Slot(0);
+    /// <summary>A block of kerb or pavement from corner to corner, laid in slabs whose joints fall on whole metres.</summary>
+    static MeshBuilder Paved(this MeshBuilder b, Colour colour, Vector3 from, Vector3 to) =>
+        b.Slot(2).Paint(colour).Map(Finishes.Slabs()).Block(from, to).Map(null).Slot(0);
+
+    /// <summary>A painted marking on the road, worn by the traffic: the tar's grain and cracks show through it.</summary>
+    static MeshBuilder Marking(this MeshBuilder b, Vector3 centre, float width, float length) => b.Slot(1).Paint(Palette.White)
+        .Map(Finishes.Level(Finishes.TarmacRepeat)).Panel(centre, Vector3.Up, width, length).Map(null).Slot(0);
 
     /// <summary>Which sides of a junction have a road, clockwise from +z.</summary>
     [Flags]
@@ -56,14 +57,13 @@ static class Streets
         b.Tar(Plot.Centred(Layout.RoadWidth, length), Landscaping.AsphaltLevel);
         b.Mirrored(() =>
         {
-            b.Paint(Palette.Mist).Block(new(Kerb, -0.1f, -length / 2), new(Kerb + 0.3f, 0, length / 2));
-            b.Pavement(new(Kerb + 0.3f, -0.1f, -length / 2), new(Edge, 0, length / 2));
+            b.Paved(Palette.Mist, new(Kerb, -0.1f, -length / 2), new(Kerb + 0.3f, 0, length / 2));
+            b.Paved(Palette.Concrete, new(Kerb + 0.3f, -0.1f, -length / 2), new(Edge, 0, length / 2));
         });
         var dashes = dashed ? (int)(length / DashGap) : 0;
         for (var i = 0; i < dashes; i++)
         {
-            b.Paint(Palette.White).Panel(new(0, Landscaping.PaintLevel, (i + 0.5f - dashes / 2f) * DashGap), Vector3.Up, 0.18f,
-                DashGap / 2);
+            b.Marking(new(0, Landscaping.PaintLevel, (i + 0.5f - dashes / 2f) * DashGap), 0.18f, DashGap / 2);
         }
     }
 
@@ -74,9 +74,9 @@ static class Streets
         for (var side = 0; side < 4; side++)
         {
             using var turned = b.At(Vector3.Zero, new Vector3(0, 90 * side, 0));
-            b.Pavement(new(Kerb, -0.1f, Kerb), new(Edge, 0, Edge));
+            b.Paved(Palette.Concrete, new(Kerb, -0.1f, Kerb), new(Edge, 0, Edge));
             if (!arms.HasFlag((Arms)(1 << side)))
-                b.Pavement(new(-Kerb, -0.1f, Kerb), new(Kerb, 0, Edge));
+                b.Paved(Palette.Concrete, new(-Kerb, -0.1f, Kerb), new(Kerb, 0, Edge));
             else if (crossings)
                 Zebra(b, (Kerb + Edge) / 2);
         }
@@ -86,7 +86,7 @@ static class Streets
     public static void Zebra(MeshBuilder b, float z)
     {
         for (var x = -3f; x <= 3; x++)
-            b.Paint(Palette.White).Panel(new(x, Landscaping.PaintLevel, z), Vector3.Up, 0.5f, 3);
+            b.Marking(new(x, Landscaping.PaintLevel, z), 0.5f, 3);
     }
 
     /// <summary>Stands a lamp whose arm reaches out the way the yaw faces.</summary>

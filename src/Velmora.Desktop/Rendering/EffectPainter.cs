@@ -20,7 +20,7 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     /// <summary>Below this, a thing lies where it fell, and its patch covers the floor it covers, a little beyond.</summary>
     const float Lies = 0.3f, LyingSpread = 1.6f;
 
-    /// <summary>The shade reaches past a lying thing's edge by a share of its length, between a finger's and a hand's width.</summary>
+    /// <summary>The shade reaches past a lying thing's edges by a share of its size that way, between a finger's and a hand's width.</summary>
     const float RimShare = 0.4f, NarrowestRim = 0.06f, WidestRim = 0.2f;
 
     static readonly Colour BlobColour = Colour.Hex(0x2E2438).WithAlpha(0.3f);
@@ -54,15 +54,40 @@ internal sealed class EffectPainter(SpriteBatch sprites)
 
         // A bat or a shield may have fallen any way round, so its patch follows the floor it covers, not its heading. A body
         // keeps the patch it was given.
-        bool lies = ground.Distance < Lies && mover is not SkinnedMeshRenderer;
-        var footprint = new Vector2(bounds.Size.X, bounds.Size.Z);
-        var rim = Math.Clamp(MathF.Max(footprint.X, footprint.Y) * RimShare, NarrowestRim, WidestRim);
-        var size = lies ? footprint * LyingSpread + new Vector2(rim) : mover.BlobShadow;
-        var heading = lies ? Vector3.Forward : Euler.Yaw(mover.Owner.Angles.Y).Turn(Vector3.Forward);
+        bool lies = ground.Distance < Lies && mover is not SkinnedMeshRenderer && mover.Mesh is not null;
+        var (heading, size) = (Euler.Yaw(mover.Owner.Angles.Y).Turn(Vector3.Forward), mover.BlobShadow);
+        if (lies)
+            (heading, size) = LyingPatch(mover.Mesh!.Bounds, mover.Owner.WorldMatrix, ground.Normal);
         var right = Vector3.Cross(ground.Normal, heading).Normalized();
         var sheet = new Sheet(ground.Point + ground.Normal * BlobLift, right, Vector3.Cross(right, ground.Normal));
         var colour = BlobColour.WithAlpha(BlobColour.A * strength);
         sprites.Picture(sheet, Blob, Rect.Around(Vector2.Zero, size), colour, colour);
+    }
+
+    /// <summary>
+    /// The patch under a thing lying on the floor: it runs the way the thing's longest side runs, and covers the floor that the
+    /// thing covers across and along that way, a little beyond. A knife lying askew lays a narrow strip, not the square that
+    /// would hold it.
+    /// </summary>
+    internal static (Vector3 Heading, Vector2 Size) LyingPatch(Bounds local, Matrix4x4 world, Vector3 up)
+    {
+        Vector3 OnFloor(Vector3 side)
+        {
+            var turned = Vector3.TransformNormal(side, world);
+            return turned - up * Vector3.Dot(turned, up);
+        }
+
+        var size = local.Size;
+        Vector3 x = OnFloor(new(size.X, 0, 0)), y = OnFloor(new(0, size.Y, 0)), z = OnFloor(new(0, 0, size.Z));
+        var longest = x.LengthSquared() >= y.LengthSquared() && x.LengthSquared() >= z.LengthSquared() ? x
+            : y.LengthSquared() >= z.LengthSquared() ? y : z;
+        var heading = longest.Normalized();
+        if (heading == Vector3.Zero)
+            heading = Vector3.Cross(up, Vector3.UnitX).Normalized();
+        var right = Vector3.Cross(up, heading).Normalized();
+        float Cover(Vector3 way) => MathF.Abs(Vector3.Dot(x, way)) + MathF.Abs(Vector3.Dot(y, way)) + MathF.Abs(Vector3.Dot(z, way));
+        var footprint = new Vector2(Cover(right), Cover(heading));
+        return (heading, footprint * LyingSpread + Vector2.Clamp(footprint * RimShare, new(NarrowestRim), new(WidestRim)));
     }
 
     static Colour32 DotPixel(int i, float blur) =>

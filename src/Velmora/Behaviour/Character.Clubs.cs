@@ -57,7 +57,7 @@ public sealed partial class Character
 
             if (restless || !ReserveComputer())
             {
-                LeaveSeat();
+                GetUpFromDesk();
                 ReleaseSharedSeats();
                 HeadFor(getEscapePos(centre, ClubRoomRadius));
             }

@@ -137,6 +137,7 @@ public sealed partial class Character
     /// <summary>A desk's marker hangs from its chair, a little ahead of it: the sitter belongs on the chair.</summary>
     void SitOn(SceneObject seat, string pose = AnimBools.SitDown)
     {
+        cameFrom = Position;
         StandAt(seat.GetInParents<chair>()?.Owner ?? seat);
         Pose(pose, true);
         isSitdown = true;
@@ -146,11 +147,21 @@ public sealed partial class Character
     /// <summary>Seated by <see cref="SitOn"/>, where getting up on the spot would leave the body standing in the seat.</summary>
     bool satOnSeat;
 
-    /// <summary>Gets up; from a seat at a desk or a table, steps out beside it first.</summary>
-    void LeaveSeat()
+    /// <summary>Gets up from a seat at a desk, stepping out beside it first where there is floor to walk away on.</summary>
+    void GetUpFromDesk()
     {
         if (isSitdown && satOnSeat)
             StepOutFromTable();
+        LeaveSeat();
+    }
+
+    /// <summary>Where the sitter stood before sitting down: a getting-up step must lead somewhere it can walk back from.</summary>
+    Vector3 cameFrom;
+
+    static readonly NavPath StepBack = new();
+
+    void LeaveSeat()
+    {
         satOnSeat = false;
         Pose(AnimBools.SitDown, false);
         Pose(AnimBools.SitDown2, false);

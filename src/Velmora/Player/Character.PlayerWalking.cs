@@ -122,6 +122,9 @@ public sealed partial class Character
     /// <summary>Gets up from any seat, bed or foot bath and frees it for others.</summary>
     void GiveUpPlace()
     {
+        if (isSitdown)
+            StepOutFromTable();
+
         ReleaseSharedSeats();
         ForgetCafeVisit();
         ReleaseChair();
@@ -153,13 +156,22 @@ public sealed partial class Character
 
         foreach (var side in (ReadOnlySpan<Vector3>)[Owner.Right, -Owner.Right])
         {
-            if (!Scene.Physics.Raycast(knees, side, StepAsideFromTable + BodyRadius, out _, AnythingButPeople))
+            var spot = Position + side * StepAsideFromTable;
+            if (!Scene.Physics.Raycast(knees, side, StepAsideFromTable + BodyRadius, out _, AnythingButPeople)
+                && (IsHandControlled || CanWalkBackFrom(spot)))
             {
-                Position += side * StepAsideFromTable;
+                Position = spot;
                 return;
             }
         }
     }
+
+    /// <summary>
+    /// Whether a walker stepping out from a table to a spot would be on floor that leads back to where it came from, and not in a
+    /// pocket between desks that no path leaves.
+    /// </summary>
+    bool CanWalkBackFrom(Vector3 spot) =>
+        Scene.Navigation.Sample(spot, 0.1f, out var floor) && Scene.Navigation.Plan(floor, cameFrom, StepBack) && StepBack.IsComplete;
 
     /// <summary>The heading that the left stick points in, as seen from the camera.</summary>
     Quaternion StickHeading()

@@ -12,8 +12,8 @@ public sealed class Photographer(Window window, string folder, string prefix, st
         var camera = scene.Create("Main Camera", new Vector3(0f, 1.3f, 4f), new Vector3(5f, 180f, 0f));
         camera.Tag = Camera.MainTag;
         camera.Add<Camera>();
-        var floor = MeshBuilder.Make(b => b.Paint(Colour.Hex(0xEFE3CF)).Panel(Vector3.Zero, Vector3.Up, 300f, 300f));
-        scene.Create("Floor").Add(new MeshRenderer(floor) { IsStatic = true });
+        var floor = MeshBuilder.Make(b => b.Paint(Colour.Hex(0xEFE3CF)).Map(Finishes.Slabs()).Panel(Vector3.Zero, Vector3.Up, 300f, 300f));
+        scene.Create("Floor").Add(new MeshRenderer(floor, Finishes.Slabbed) { IsStatic = true });
         build(scene);
     });
 

@@ -70,6 +70,20 @@ static class Floors
         /// <summary>Covers a lawn with one surface with a grain painted across it: ripples in sand, the grit of a court.</summary>
         public void Pave(Plot plot, Colour colour, Material finish) => site.Up(PavingLevel).Grained(colour, finish).Flat(plot).Map(null);
 
+        /// <summary>Covers a lawn with paving slabs of the given size, laid square to this place from its origin.</summary>
+        public void PaveInSlabs(Plot plot, Colour colour, float slab = Finishes.SlabSize)
+        {
+            var level = site.Up(PavingLevel);
+            level.Paint(colour, Finishes.Slabbed).Map(at => level.SlabsAt(at, slab)).Flat(plot).Map(null);
+        }
+
+        /// <summary>Texture coordinates of <see cref="Finishes.Slabbed"/> on level ground, square to this place.</summary>
+        public Vector2 SlabsAt(Vector3 at, float slab = Finishes.SlabSize)
+        {
+            var local = site.ToLocal(at);
+            return new Vector2(local.X, -local.Z) / (4 * slab);
+        }
+
         /// <summary>Starts painting a level surface whose grain runs on across every piece of it.</summary>
         public MeshBuilder Grained(Colour colour, Material finish) =>
             site.Paint(colour, finish).Map(Finishes.Level(Finishes.GroundRepeat * 0.6f));

@@ -15,12 +15,19 @@ static class Cupboards
         /// <summary>Open shelves, filled with upright things of about the given width: books, files, boxes.</summary>
         public void Shelves(float width, int rows, Colour wood, float thingWidth = 0.1f)
         {
-            var b = Shelving(site, width, rows, wood);
+            Shelving(site, width, rows, wood);
+            var b = site.Paint(Colour.White, Printed.Material);
             Fill(site, width, rows, thingWidth, (x, y) =>
             {
                 float thick = thingWidth * site.Dice.Between(0.7f, 1.3f), tall = site.Dice.Between(0.19f, 0.3f);
-                if (site.Dice.Below(8) > 0)
-                    Spine(b.Paint(Colour.Lerp(site.Dice.Pick(Bright), wood, 0.2f)), x + thick / 2, y, thick * 0.9f, tall);
+                if (site.Dice.Below(8) == 0)
+                    return thick;
+
+                // The spine is printed: bands, a title and the cloth's colour; the top and sides take only the colour.
+                int colour = site.Dice.Below(Bright.Length);
+                Box(b.Map(_ => Printed.Blank).Paint(Colour.Lerp(Bright[colour], wood, 0.2f)), x + thick / 2, y, thick * 0.9f, tall);
+                b.Map(null).Paint(Colour.Lerp(Colour.White, wood, 0.2f))
+                    .Sheet(x + thick / 2, y, 0.29f, thick * 0.9f, tall, Printed.Spine(colour, (int)(tall * 100) % Printed.SpineDesigns));
                 return thick;
             });
         }
@@ -116,9 +123,6 @@ static class Cupboards
     }
 
     static float ShelfHeight(int rows) => Plinth + rows * RowHeight;
-
-    /// <summary>Only the faces that show of something on a shelf.</summary>
-    static void Spine(MeshBuilder b, float x, float y, float width, float height) => Box(b.Sheet(x, y, 0.29f, width, height), x, y, width, height);
 
     /// <summary>The top and sides of something on a shelf.</summary>
     static void Box(MeshBuilder b, float x, float y, float width, float height) => b

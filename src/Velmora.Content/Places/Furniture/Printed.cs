@@ -13,6 +13,7 @@ static class Printed
     const int NoticeWidth = 80, NoticeHeight = 100;
     const int WareWidth = 40, WareHeight = 60, WaresTop = 104, WaresAcross = 12;
     const int PosterWidth = 80, PosterHeight = 114, PostersTop = 298;
+    const int SpineWidth = 24, SpineHeight = 60, SpinesTop = 234;
 
     /// <summary>A ware's picture is this wide in metres at full size, and half as tall again.</summary>
     public const float WareSize = 0.2f;
@@ -54,6 +55,13 @@ static class Printed
     public static Rect Ware(int index) => Cell(WareCorner(index).X, WareCorner(index).Y, WareWidth, WareHeight);
 
     public static Rect Poster(int index) => Cell(index * PosterWidth, PostersTop, PosterWidth, PosterHeight);
+
+    /// <summary>How many ways a book's spine is printed, in each of the bright colours.</summary>
+    public const int SpineDesigns = 2;
+
+    /// <summary>The spine of a book bound in one of <see cref="Cupboards.Bright"/>, printed in one of the designs.</summary>
+    public static Rect Spine(int colour, int design) =>
+        Cell((colour * SpineDesigns + design) * SpineWidth, SpinesTop, SpineWidth, SpineHeight);
 
     static Vector2 WareCorner(int index) => new(index % WaresAcross * WareWidth, WaresTop + index / WaresAcross * (WareHeight + 4));
 
@@ -123,7 +131,54 @@ static class Printed
             WarePainters[i].Paint(p, WareCorner(i));
         for (int i = 0; i < PosterPainters.Length; i++)
             PosterPainters[i](p, new(i * PosterWidth, PostersTop), dice);
+        BookSpines(p);
         p.Rectangle(new(488, 488), new(24, 24), Colour.White);
+    }
+
+    /// <summary>
+    /// The spines of books, a pair of designs in each bright colour: cloth rounded by a shade at each edge, and either gilt
+    /// bands with a paper label, or a dark panel at the head and the title printed on the cloth. Painted in one pass over
+    /// the row, since there are many of them and their parts are all square.
+    /// </summary>
+    static void BookSpines(TexturePainter p)
+    {
+        var dice = new Dice(8);
+        int cells = Cupboards.Bright.Length * SpineDesigns;
+        var titles = new float[cells];
+        for (int i = 0; i < cells; i++)
+            titles[i] = dice.Between(14f, 22f);
+        var (label, ink) = (Cream, Colour.Lerp(Cream, Print, 0.8f));
+        var shades = Cupboards.Bright.Select(cloth => (Cloth: cloth, Left: cloth.Darker(0.2f), Right: cloth.Darker(0.25f),
+            Lit: cloth.Lighter(0.18f), Dark: cloth.Darker(0.42f), Pale: cloth.Lighter(0.6f))).ToArray();
+        static bool Within(float at, float from, float to) => at >= from && at < to;
+
+        p.Shape(new(0.02f, SpinesTop + 0.02f), new(cells * SpineWidth - 0.02f, SpinesTop + SpineHeight - 0.02f), _ => -1, at =>
+        {
+            int cell = (int)(at.X / SpineWidth);
+            var (x, y) = (at.X - cell * SpineWidth, at.Y - SpinesTop);
+            var shade = shades[cell / SpineDesigns];
+            float title = titles[cell];
+            if (cell % SpineDesigns == 0)
+            {
+                if (Within(y, 5, 7) || Within(y, 9, 11) || Within(y, SpineHeight - 11, SpineHeight - 9)
+                    || Within(y, SpineHeight - 7, SpineHeight - 5))
+                    return Gold;
+                if (Within(x, 5, 19) && Within(y, 16, 42))
+                {
+                    bool printed = (Within(x, 9, 11) && Within(y, 20, 20 + title))
+                        || (Within(x, 13.5f, 15) && Within(y, 22, 22 + title * 0.6f));
+                    return printed ? ink : label;
+                }
+            }
+            else
+            {
+                if (Within(y, 8.5f, 10.5f) && Within(x, 7, 17))
+                    return shade.Pale;
+                if (Within(y, 4, 15) || Within(y, SpineHeight - 9, SpineHeight - 6) || (Within(x, 10.7f, 13.3f) && Within(y, 21, 21 + title)))
+                    return shade.Dark;
+            }
+            return x < 2 ? shade.Left : x >= SpineWidth - 2 ? shade.Right : Within(x, 5, 8) ? shade.Lit : shade.Cloth;
+        }, blur: 0.01f);
     }
 
     /// <summary>A line of print: words of random length with gaps, each a rounded stroke.</summary>

@@ -35,7 +35,7 @@ static class IncineratorYard
     public static void Draw(Site site)
     {
         const float Width = Mouth + 2 * Cheek;
-        site.Pave(new(-2.5f, -4, 4, 4), Palette.Concrete);
+        site.PaveInSlabs(new(-2.5f, -4, 4, 4), Palette.Concrete, slab: 1.3f);
         Brickwork(site, Wall / 2 - Half, 0, 0, Wall, Height, Mouth);
         Brickwork(site, 0, 0, (Mouth + Cheek) / 2, 2 * Half, Height, Cheek);
         Brickwork(site, 0, 0, -(Mouth + Cheek) / 2, 2 * Half, Height, Cheek);

@@ -41,9 +41,9 @@ static class Yards
     /// <summary>Whoever first steps up to it wakes the dead.</summary>
     static void Shrine(Site site)
     {
-        site.Pave(new(-1, -1.5f, 1, 6), Palette.Stone);
-        var b = site.Paint(Palette.Stone).Stand(0, -0.05f, -2, 1.6f, 0.65f, 1.3f)
-            .Paint(Palette.DarkWood).Stand(0, 0.6f, -2, 1.1f, 0.9f, 0.9f)
+        site.PaveInSlabs(new(-1, -1.5f, 1, 6), Palette.Stone);
+        Masonry(site.At(new(0, -0.05f, -2)), new(1.6f, 0.65f, 1.3f), Palette.Stone);
+        var b = site.Paint(Palette.DarkWood).Stand(0, 0.6f, -2, 1.1f, 0.9f, 0.9f)
             .Paint(Palette.Ink).Sheet(0, 0.7f, -1.54f, 0.6f, 0.65f)
             .Paint(Palette.Slate).Taper(new(0, 1.5f, -2), new(1.8f, 1.6f), new(1.4f, 0.05f), 0.55f)
             .Paint(Palette.Red).Stand(0, 2.3f, 4.5f, 3.2f, 0.18f, 0.14f).Stand(0, 2.75f, 4.5f, 3.6f, 0.2f, 0.26f)
@@ -62,5 +62,19 @@ static class Yards
         }
         site.At(0, 0.5f).WayPoint("SpawnZ3");
         site.At(0, -0.8f).KeepFor(ItemSpot.Shrine);
+    }
+
+    /// <summary>A block of dressed stones standing here, each half a metre long, with the joints running round its faces.</summary>
+    static void Masonry(Site site, Vector3 size, Colour colour)
+    {
+        const float Stone = 0.5f;
+        var b = site.Paint(colour, Finishes.Slabbed);
+        Rect Stones(float width, float height) => new(0, 0, width / (4 * Stone), height / (4 * Stone));
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            b.Panel(new(side * size.X / 2, size.Y / 2, 0), new(side, 0, 0), size.Z, size.Y, Stones(size.Z, size.Y))
+                .Panel(new(0, size.Y / 2, side * size.Z / 2), new(0, 0, side), size.X, size.Y, Stones(size.X, size.Y));
+        }
+        b.Panel(new(0, size.Y, 0), Vector3.UnitY, size.X, size.Z, Stones(size.X, size.Z));
     }
 }

@@ -53,7 +53,7 @@ static class Neighbourhood
 
         world.At(TitleSpot, 260).WayPoint("TopMenu");
         world.At(TitleSpot, 100).Place("/PlayerPos");
-        world.Pave(Layout.HomeParking, Palette.Concrete);
+        world.PaveInSlabs(Layout.HomeParking, Palette.Concrete, slab: 1.5f);
         world.At(-75, 13.8f).PicketFence(26, Palette.White);
         world.At(-76, 32.5f).Hedge(28);
         world.At(-67, 14.8f).FlowerBed(6);

@@ -54,6 +54,9 @@ public static class Blades
     {
         b.Paint(Mist).Profile([new(-0.012f, 0.05f), new(-0.012f, 0.25f), new(0.018f, 0.2f), new(0.036f, 0.13f),
             new(0.038f, 0.05f)], 0.005f);
+
+        // A dark back to the blade, so that it shows on a pale worktop as well as a dark one.
+        b.Paint(Slate).Block(new(-0.006f, 0.05f, -0.0135f), new(0.006f, 0.24f, -0.004f));
         b.Paint(DarkWood).RoundedBox(default, new(0.02f, 0.115f, 0.028f), 0.007f);
         b.Paint(Silver).Cylinder(new(-0.011f, 0.025f, 0), new(0.011f, 0.025f, 0), 0.004f, 5);
         b.Cylinder(new(-0.011f, -0.025f, 0), new(0.011f, -0.025f, 0), 0.004f, 5);

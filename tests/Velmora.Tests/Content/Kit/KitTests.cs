@@ -60,6 +60,7 @@ public sealed class KitTests
         { nameof(Finishes.Tiled), false }, { nameof(Finishes.Planked), false }, { nameof(Finishes.Woven), false },
         { nameof(Finishes.Drifted), true }, { nameof(Finishes.Rippled), true }, { nameof(Finishes.Tufted), true },
         { nameof(Finishes.Gritted), true }, { nameof(Finishes.Mown), true }, { nameof(Finishes.Speckled), true },
+        { nameof(Finishes.Tarmac), true }, { nameof(Finishes.Slabbed), true },
     };
 
     [Theory]
