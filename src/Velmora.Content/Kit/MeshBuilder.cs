@@ -47,6 +47,12 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>How many indices the current slot holds so far.</summary>
+    public int IndicesInSlot => slots[slot].Count;
+
+    /// <summary>The slot that the following shapes go to.</summary>
+    public int CurrentSlot => slot;
+
     /// <summary>Sends the following shapes to the renderer's material of this index.</summary>
     public MeshBuilder Slot(int index)
     {

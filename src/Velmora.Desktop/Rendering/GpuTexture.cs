@@ -38,8 +38,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// </summary>
     static void SendSmallerLevels(int width, int height)
     {
-        if (smaller.Length < width * height / 2)
-            smaller = new Colour32[width * height / 2];
+        // All the smaller levels together; a long thin picture's come to nearly as many pixels as its own.
+        int all = 0;
+        for (var (w, h) = (width, height); w > 1 || h > 1; (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2)))
+            all += Math.Max(1, w / 2) * Math.Max(1, h / 2);
+        if (smaller.Length < all)
+            smaller = new Colour32[all];
         var above = scratch.AsSpan(0, width * height);
         Span<Sample> columns = stackalloc Sample[Math.Max(1, width / 2)];
         Span<Sample> rows = stackalloc Sample[Math.Max(1, height / 2)];

@@ -17,6 +17,9 @@ public sealed class WorldText : Renderer
     /// <summary>How far the rim of a bubble and its tail reach past its plate, in letters.</summary>
     const float BubbleRim = 0.13f;
 
+    /// <summary>How far the rim round the letters, and the side bearings of the widest glyphs, reach past their line boxes.</summary>
+    const float LetterRim = 0.12f;
+
     /// <summary>How far the tip of a bubble's tail hangs below its plate, in letters.</summary>
     const float TailLength = 0.58f;
 
@@ -81,7 +84,7 @@ public sealed class WorldText : Renderer
     {
         if ((!IsLive && !planned) || string.IsNullOrWhiteSpace(Text) || SheetIn(camera, font) is not { } sheet)
             return null;
-        var covered = Plate is null ? sheet.Letters : sheet.Plate;
+        var covered = Plate is not null ? sheet.Plate : Rim is not null ? sheet.Letters.Grown(LetterRim) : sheet.Letters;
         if (Plate is not null && HasTail)
         {
             var rimmed = sheet.Plate.Grown(BubbleRim);

@@ -41,6 +41,13 @@ public sealed class BalloonLayout : SceneSystem
     /// <summary>Bodies are solid for a balloon only when they stand this much nearer the eye than it.</summary>
     const float NearerBy = 0.3f;
 
+    /// <summary>
+    /// An eye that looks down more steeply than this (the sine of the angle below the horizon) sees people from above, where
+    /// the head is the face and the body lies round it: a balloon keeps clear of every body then, the speaker's own included,
+    /// and goes aside across the picture, since its rise there has no height in metres.
+    /// </summary>
+    const float FromAbove = 0.8f;
+
     const string SignsPath = "/Signs";
 
     /// <summary>In pixels: a sign whose letters are smaller cannot be read anyway, and may be covered.</summary>
@@ -66,6 +73,9 @@ public sealed class BalloonLayout : SceneSystem
     Camera? layoutEye;
 
     bool gathered;
+
+    /// <summary>This frame's eye looks down on the people from above.</summary>
+    internal bool LooksDown { get; private set; }
 
     static readonly Comparison<(Character Speaker, float Distance)> PlayerThenNearest = static (a, b) =>
         a.Speaker.IsPlayerSlot != b.Speaker.IsPlayerSlot ? (a.Speaker.IsPlayerSlot ? -1 : 1) : a.Distance.CompareTo(b.Distance);
@@ -131,6 +141,7 @@ public sealed class BalloonLayout : SceneSystem
     void FindSpeakers(Main main, Camera eye)
     {
         speakers.Clear();
+        LooksDown = -eye.Forward.Y > FromAbove;
         foreach (var person in main.People)
         {
             if (person.Owner.IsActive && person.WantsBalloon)
@@ -157,7 +168,7 @@ public sealed class BalloonLayout : SceneSystem
                 continue;
             if (person.FaceIn(eye) is { } face)
                 faces.Add(face);
-            if (BodyIn(person, eye, right) is { } body)
+            if (BodyIn(person, eye, right, LooksDown) is { } body)
                 bodies.Add(body);
         }
         if (main.canvas.Exists() && main.canvas.Child(Panel.Hud) is { IsActive: true } panel)
@@ -178,8 +189,9 @@ public sealed class BalloonLayout : SceneSystem
         }
     }
 
+    /// <summary>From above, the body reaches as far as the shoulders round the line from the feet to the crown, every way.</summary>
     /// <param name="right">The camera's right.</param>
-    static (Rect, float)? BodyIn(Character person, Camera eye, Vector3 right)
+    static (Rect, float)? BodyIn(Character person, Camera eye, Vector3 right, bool fromAbove)
     {
         if (!person.playerHead.Exists())
             return null;
@@ -189,7 +201,21 @@ public sealed class BalloonLayout : SceneSystem
             return null;
         float half = BodyHalfWidth * MathF.Abs(eye.WorldToScreen(neck + right).X - eye.WorldToScreen(neck).X);
         var (low, high) = (MathF.Min(feet.Y, head.Y), MathF.Max(feet.Y, head.Y));
-        return (new Rect(MathF.Min(feet.X, head.X) - half, low, MathF.Abs(feet.X - head.X) + 2f * half, high - low), feet.Z);
+        var (leftmost, rightmost) = (MathF.Min(feet.X, head.X), MathF.Max(feet.X, head.X));
+        if (fromAbove)
+        {
+            // Seen from above, arms reaching out to a handlebar or a grab bar lie beside the body, not over its line.
+            foreach (var hand in (ReadOnlySpan<SceneObject?>)[person.playerLeftHand, person.playerRightHand])
+            {
+                if (hand.Exists() && eye.WorldToScreen(hand.Position) is { Z: > 0f } seen)
+                {
+                    (leftmost, rightmost) = (MathF.Min(leftmost, seen.X), MathF.Max(rightmost, seen.X));
+                    (low, high) = (MathF.Min(low, seen.Y), MathF.Max(high, seen.Y));
+                }
+            }
+            (low, high) = (low - half, high + half);
+        }
+        return (new Rect(leftmost - half, low, rightmost - leftmost + 2f * half, high - low), feet.Z);
     }
 
     /// <summary>Walks the HUD by index, since it is asked every frame.</summary>
@@ -217,11 +243,16 @@ public sealed class BalloonLayout : SceneSystem
     /// least. Nothing when it finds no room and may be left out. Floating texts may go down as well as up. A speaker's balloon may touch the speaker's own face, at which
     /// its tail points.
     /// </summary>
-    public Rect? Find(Rect wanted, Rect picture, float pixelsPerMetre, float depth, bool kept, Rect? ownFace = null, bool isFloatingText = false)
+    /// <param name="underCover">The speaker stands under an umbrella, which hides the speaker and the balloon from above alike.</param>
+    public Rect? Find(Rect wanted, Rect picture, float pixelsPerMetre, float depth, bool kept, Rect? ownFace = null, bool isFloatingText = false,
+        bool underCover = false)
     {
         GatherOnce();
         float step = wanted.Height * 0.5f + Gap;
+        bool fromAbove = LooksDown && !isFloatingText && !underCover;
+        ownFace = fromAbove ? null : ownFace;
         float highest = isFloatingText ? FloatingReach * picture.Height
+            : fromAbove ? LargestLiftShare * picture.Height
             : MathF.Min(LargestLift * pixelsPerMetre, LargestLiftShare * picture.Height);
         float lowest = isFloatingText ? highest : 0f;
         var reach = new Rect(wanted.X - 1.1f * wanted.Width, wanted.Y - lowest, wanted.Width * 3.2f, wanted.Height + highest + lowest)
@@ -237,7 +268,7 @@ public sealed class BalloonLayout : SceneSystem
         Collect(placed, reach);
         foreach (var (body, nearer) in bodies)
         {
-            if (nearer < depth - NearerBy && body.Overlaps(reach))
+            if ((fromAbove || nearer < depth - NearerBy) && body.Overlaps(reach))
                 near.Add(body);
         }
         Rect? best = null;
@@ -245,7 +276,7 @@ public sealed class BalloonLayout : SceneSystem
         // A balloon first tries a little to either side before it rises, which keeps it by its speaker; a floating text first
         // rises or sinks, which keeps the texts of one person in a column.
         int steps = Math.Min((int)(highest / step), isFloatingText ? FloatingSteps : Rises - 1);
-        var (sides, turns) = (isFloatingText ? Sideways.Length : BalloonSideways, isFloatingText ? 2 * steps + 1 : steps + 1);
+        var (sides, turns) = (isFloatingText || fromAbove ? Sideways.Length : BalloonSideways, isFloatingText ? 2 * steps + 1 : steps + 1);
         for (int i = 0; i < sides * turns; i++)
         {
             var (side, turn) = isFloatingText ? (i / turns, i % turns) : (i % sides, i / sides);

@@ -159,7 +159,8 @@ public sealed partial class Character
         var measured = seen;
         if (IsPlayerSlot && pixelsPerMetre > 0f)
             seen = seen with { Y = seen.Y - SinkUnderMessage(anchor, seen, pixelsPerMetre) * pixelsPerMetre };
-        var found = pixelsPerMetre > 0f ? layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept, FaceIn(eye)) : seen;
+        var found = pixelsPerMetre > 0f || layout.LooksDown ? layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept, FaceIn(eye),
+            underCover: kasa.Exists()) : seen;
         if (found is not { } place)
         {
             ShowBalloonPanel(false);

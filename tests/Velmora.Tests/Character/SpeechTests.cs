@@ -210,6 +210,52 @@ public sealed class SpeechTests : LaneTest
     }
 
     [Theory]
+    [InlineData(1.2f, 0.8f)]
+    [InlineData(2f, 1.1f)]
+    [InlineData(1.6f, 0.4f)]
+    public void A_floating_text_near_the_top_of_the_picture_is_drawn_whole_rim_and_all(float distance, float aimedAt)
+    {
+        var girl = Lane.Stand(10, 2f, yaw: 270f);
+        Lane.WatchFrom(QuietLane.Spot(2f, -distance) + Vector3.Up * aimedAt, QuietLane.Spot(2f) + Vector3.Up * aimedAt);
+        Play.Run(0.5f);
+        girl.pointText("#1 任务完成", Colour.Yellow);
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        for (int look = 0; look < 12; look++)
+        {
+            Play.Run(0.2f);
+            foreach (var text in Play.Scene.All<WorldText>().Where(text => text.Owner.Parent?.Get<point>() != null && text.IsLive))
+            {
+                var seen = text.ExtentIn(eye, Play.Game.Assets.Font)!.Value;
+                // Within the rounding of a point carried to the world and back.
+                Assert.True(Inside(seen, eye.PixelRect.Grown(0.1f)), $"{seen} in {eye.PixelRect} after {look}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Seen_from_straight_above_a_balloon_keeps_clear_of_every_body_its_speakers_own_included()
+    {
+        var (girl, friend) = (Lane.Stand(10, 2f), Lane.Stand(11, 2f, 0.6f));
+        Lane.WatchFrom(QuietLane.Spot(2f, 0.3f) + Vector3.Up * 4.5f + Vector3.Right * 0.3f, QuietLane.Spot(2f, 0.3f));
+        friend.showTalkText("我不饿.");
+        Play.Run(0.5f);
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        Assert.True(friend.Fukidasi!.IsActive);
+        var seen = friend.fukidasi!.ExtentIn(eye, Play.Game.Assets.Font)!.Value;
+        Assert.True(Inside(seen, eye.PixelRect), $"{seen} in {eye.PixelRect}");
+        foreach (var person in new[] { girl, friend })
+        {
+            // From above, the body is a disc round the head as wide as the shoulders.
+            var head = eye.WorldToScreen(person.playerHead.Position);
+            float shoulders = 0.27f * (eye.WorldToScreen(person.playerHead.Position + eye.Owner.Right).X - head.X);
+            var body = Rect.Around(new Vector2(head.X, head.Y), new Vector2(2f * shoulders));
+            Assert.False(seen.Overlaps(body), $"{seen} over {body}");
+        }
+    }
+
+    [Theory]
     [InlineData(Posture.Kneeling)]
     [InlineData(Posture.LegsOut)]
     public void The_balloon_of_someone_kneeling_or_sitting_on_the_ground_stays_over_the_head(int posture)

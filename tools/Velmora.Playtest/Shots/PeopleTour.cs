@@ -10,8 +10,8 @@ public sealed class PeopleTour : ITour
     const int ClipsToASheet = 12;
     const int MomentsOfAClip = 4;
 
-    static readonly Vector2 WholeFigure = new(0.95f, 2.05f);
-    static readonly Vector2 Portrait = new(0.62f, 0.85f);
+    static readonly Vector2 WholeFigure = new(0.95f, 2.2f);
+    static readonly Vector2 Portrait = new(0.62f, 0.95f);
 
     /// <summary>Costume and mesh numbers of the girls' outfits.</summary>
     static readonly (int Costume, int Mesh)[] Outfits =
@@ -27,11 +27,11 @@ public sealed class PeopleTour : ITour
         }
 
         Sheet(photographer, "colourways", 9, WholeFigure, 10, Colourways());
-        Sheet(photographer, "faces", 10, new(0.42f, 0.5f), 8, Faces());
+        Sheet(photographer, "faces", 10, new(0.42f, 0.66f), 8, Faces());
         var clips = PersonGraph.Of(Playthrough.Defaults.Assets).Layers.SelectMany(layer => layer.States)
             .Select(state => state.Clip).OfType<Clip>().Reverse().DistinctBy(clip => clip.Name).Reverse();
         foreach (var (number, some) in clips.Chunk(ClipsToASheet).Index())
-            Sheet(photographer, $"clips-{number + 1}", 3 * MomentsOfAClip, new(1.2f, 2.1f), -55, [.. some.SelectMany(Moments)]);
+            Sheet(photographer, $"clips-{number + 1}", 3 * MomentsOfAClip, new(1.2f, 2.35f), -55, [.. some.SelectMany(Moments)]);
     }
 
     static Sitter[] Bodies() =>
@@ -139,6 +139,13 @@ public sealed class PeopleTour : ITour
         bool cropped = cell.Y < Crown;
         using var play = Photographer.Studio(_ => { });
         play.Game.Screen.Size = Vector2.Round(size * MathF.Min(1900 / size.X, 1400 / size.Y));
+        // One plain sheet behind all the cards, larger than the picture, so that no floor or sky shows at its edges.
+        var (backAt, backScale) = Photographer.OnSheet(centre, centre, Distance, -(cropped ? 0.4f : 1.4f));
+        var back = play.Scene.Create("Backdrop", backAt);
+        back.LocalScale = Vector3.One * backScale;
+        var whole = size * 1.5f + Vector2.One;
+        back.Show($"backdrop {whole}", builder => builder.Paint(Palette.Mist).Panel(default, Vector3.Forward, whole.X, whole.Y),
+            Materials.Unlit);
         foreach (var (i, sitter) in sitters.Index())
         {
             int row = i / columns;
@@ -146,7 +153,10 @@ public sealed class PeopleTour : ITour
             // A cropped row stands in front of the one above, so that its card hides the bodies from there.
             float nearer = cropped ? 0.6f * row : 0;
             var person = sitter.Make(play.Scene);
-            var (at, scale) = Photographer.OnSheet(foot + Vector3.Up * (cropped ? cell.Y - Crown : 0.14f), centre, Distance, nearer);
+            // The label has a strip of the cell to itself: over the crown of a cropped figure, under the feet of a whole one.
+            float room = LabelRoom(cell, cropped);
+            var (at, scale) = Photographer.OnSheet(foot + Vector3.Up * (cropped ? cell.Y - room - Crown : room), centre, Distance,
+                nearer);
             person.SetPose(at, Euler.Yaw(yaw));
             person.LocalScale *= scale;
             person.GetAllInChildren<MeshRenderer>().ForEach(renderer => renderer.CastsShadow = false);
@@ -176,12 +186,17 @@ public sealed class PeopleTour : ITour
         var paper = cell * new Vector2(1.25f, labelAtTheTop ? 1f : 1.25f);
         card.Show($"card {paper}", builder =>
             builder.Paint(Palette.Mist).Panel(default, Vector3.Forward, paper.X, paper.Y), Materials.Unlit);
-        // The label stands well before the card, so that no head of the row below and no foot of its own row hides it.
-        var (labelAt, labelScale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y * (0.5f + 0.455f * (labelAtTheTop ? 1 : -1)),
+        // The label stands well before the card, in the middle of its own strip of the cell.
+        float room = LabelRoom(cell, labelAtTheTop);
+        var (labelAt, labelScale) = Photographer.OnSheet(foot + Vector3.Up * (labelAtTheTop ? cell.Y - room * 0.5f : room * 0.4f),
             centre, distance, nearer + 1.3f);
         scene.Create("Label", labelAt, new Vector3(0, 180, 0))
             .Add(new WorldText { Text = label, Size = cell.X * 0.11f * labelScale, Colour = Palette.Ink });
     }
+
+    /// <summary>The strip of a cell kept for its label: a line of letters and a little over, or under the feet of a whole
+    /// figure, room also for a pose whose feet go below where the figure stands.</summary>
+    static float LabelRoom(Vector2 cell, bool cropped) => cropped ? cell.X * 0.11f * 2.2f : 0.32f;
 
     sealed record Sitter(string Label, Func<Scene, SceneObject> Make, string State = AnimStates.Idle, float Progress = 0);
 }

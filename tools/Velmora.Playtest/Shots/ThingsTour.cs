@@ -33,9 +33,9 @@ public sealed class ThingsTour : ITour
                 Items.Where(name => name is not ItemName.Cart && Item.CodeOf(name) >= Item.Medicine)
                 .Select(name => new Cell(name, scene => Stowing(scene, body, name))));
         }
-        Sheet(photographer, "hats", Headwear.Length, new(0.62f, 0.8f),
+        Sheet(photographer, "hats", Headwear.Length, new(0.62f, 0.9f),
             new[] { Girl, Boy, Maid }.SelectMany(_ => Headwear, (body, hat) => new Cell(hat, scene => Wearing(scene, body, hat))));
-        Sheet(photographer, "hats-on-hair", 9, new(0.7f, 0.8f), Enumerable.Range(1, HairStyles.Count)
+        Sheet(photographer, "hats-on-hair", 9, new(0.7f, 0.9f), Enumerable.Range(1, HairStyles.Count)
             .Select(style => new Cell($"style {style}", scene => Wearing(scene, Girl, Headwear[style % 6], style))));
         var vehicles = Playthrough.Defaults.Assets.Names<Template>().Where(name => name.StartsWith("Mobiles/"));
         Sheet(photographer, "vehicles", 4, Vector2.One,
@@ -119,51 +119,98 @@ public sealed class ThingsTour : ITour
         return person;
     }
 
+    /// <summary>
+    /// Lays the cells out in rows. On a sheet of whole figures a thing that reaches out further than its cell gets two or more
+    /// cells side by side, and the cells are made as tall as the tallest thing with its label above it, so that each thing
+    /// and its label show whole and apart from the next.
+    /// </summary>
     static void Sheet(Photographer photographer, string name, int columns, Vector2 cell, IEnumerable<Cell> cells)
     {
         const float Floor = 3;
+        const float Margin = 0.12f;
         if (!photographer.Wants(name))
             return;
-        int rows = (cells.Count() + columns - 1) / columns;
-        var size = cell * new Vector2(columns, rows);
-        var centre = new Vector3(0, Floor + size.Y / 2, 0);
         bool cropped = cell.Y < 1;
         using var play = Photographer.Studio(_ => { });
-        play.Game.Screen.Size = Vector2.Round(size * MathF.Min(1900 / size.X, 1300 / size.Y));
         var shownCells = cells.ToArray();
-        // The last row is filled with empty cards, so that nothing from the row above hangs into the gap.
-        for (int i = 0; i < rows * columns; i++)
+        var shown = new SceneObject[shownCells.Length];
+        foreach (var (i, (_, make)) in shownCells.Index())
         {
-            // Each row stands in front of the one above, so that its card hides whatever hangs down from there.
-            int row = i / columns;
-            float nearer = cropped ? row * 0.55f : 0;
-            var foot = new Vector3(size.X / 2 - (i % columns + 0.5f) * cell.X, Floor + size.Y - (row + 1) * cell.Y, 0);
-            var (cardAt, cardScale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y / 2, centre, Distance,
-                nearer - (cropped ? 0.3f : 1.4f));
-            var card = play.Scene.Create("Card", cardAt);
-            card.LocalScale = Vector3.One * cardScale;
-            card.Show($"slate card {cell}", b =>
-                b.Paint(Palette.Silver).Panel(default, Vector3.Forward, cell.X * 3, cell.Y * (cropped ? 1 : 3)), Materials.Unlit);
-            if (i >= shownCells.Length)
-                continue;
-            var (label, make) = shownCells[i];
-            var shown = make(play.Scene);
-            var (at, scale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y * 0.06f, centre, Distance, nearer);
-            shown.Position = at;
-            shown.LocalScale *= scale;
-            shown.GetAllInChildren<GameComponent>().ForEach(rule => rule.Enabled = false);
-            shown.GetAllInChildren<MeshRenderer>().ForEach(part => (part.CastsShadow, part.DrawDistance) = (false, float.MaxValue));
-            var (labelAt, labelScale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y * 0.92f, centre, Distance,
-                nearer - (cropped ? 0.25f : 0f));
-            play.Scene.Create("Label", labelAt, new Vector3(0, 180, 0))
-                .Add(new WorldText { Text = label[(label.IndexOf('/') + 1)..], Size = cell.X * 0.09f * labelScale, Colour = Palette.Ink });
+            shown[i] = make(play.Scene);
+            shown[i].Position = new(0, Floor, -20 - 3 * i);
+            shown[i].GetAllInChildren<GameComponent>().ForEach(rule => rule.Enabled = false);
+            shown[i].GetAllInChildren<MeshRenderer>().ForEach(part => (part.CastsShadow, part.DrawDistance) = (false, float.MaxValue));
         }
         // A thing may take its pose on the first frame.
         play.Step();
         play.Scene.All<FillsCell>().ForEach(Fill);
+
+        var reach = shown.Select(thing => cropped || thing.Get<FillsCell>() is not null ? (Bounds?)null : Reach(thing)).ToArray();
+        int[] spans = [.. reach.Select(box => box is { } r ? Math.Clamp((int)MathF.Ceiling((r.Size.X + Margin) / cell.X), 1, columns) : 1)];
+        float tallest = reach.Max(box => box?.Max.Y ?? 0);
+        cell.Y = MathF.Max(cell.Y, (tallest + cell.X * 0.4f) / 0.92f);
+
+        // Which row and first column each cell takes: a wide one that does not fit in what is left of a row starts the next.
+        var places = new (int Row, int Column)[shown.Length];
+        var (row, column) = (0, 0);
+        foreach (var (i, span) in spans.Index())
+        {
+            if (column + span > columns)
+                (row, column) = (row + 1, 0);
+            places[i] = (row, column);
+            column += span;
+        }
+        int rows = row + 1;
+        var size = cell * new Vector2(columns, rows);
+        var centre = new Vector3(0, Floor + size.Y / 2, 0);
+        play.Game.Screen.Size = Vector2.Round(size * MathF.Min(1900 / size.X, 1300 / size.Y));
+        Vector3 FootOf(int r, float middleColumn) => new(size.X / 2 - (middleColumn + 0.5f) * cell.X, Floor + size.Y - (r + 1) * cell.Y, 0);
+        // Each row stands in front of the one above, so that its card hides whatever hangs down from there.
+        float NearerOf(int r) => cropped ? r * 0.55f : 0;
+
+        // Every place of the grid has a card, so that nothing from the row above hangs into an empty one. The top row's cards
+        // reach above the sheet and the bottom row's below it, so that no sky, floor or hanging body shows at its edges.
+        for (int i = 0; i < rows * columns; i++)
+        {
+            int r = i / columns;
+            float above = r == 0 ? cell.Y : 0, below = r == rows - 1 ? 3 * cell.Y : 0;
+            var (cardAt, cardScale) = Photographer.OnSheet(FootOf(r, i % columns) + Vector3.Up * (cell.Y + above - below) / 2,
+                centre, Distance, NearerOf(r) - (cropped ? 0.3f : 1.4f));
+            var card = play.Scene.Create("Card", cardAt);
+            card.LocalScale = Vector3.One * cardScale;
+            var paper = new Vector2(cell.X * 3, cropped ? cell.Y + above + below : cell.Y * 3);
+            card.Show($"slate card {paper}", b =>
+                b.Paint(Palette.Silver).Panel(default, Vector3.Forward, paper.X, paper.Y), Materials.Unlit);
+        }
+
+        foreach (var (i, (label, _)) in shownCells.Index())
+        {
+            var (r, first) = places[i];
+            var foot = FootOf(r, first + (spans[i] - 1) / 2f);
+            // A wide thing is centred in its cells, not its holder.
+            float shift = reach[i] is { } box && spans[i] > 1 ? -(box.Min.X + box.Max.X) / 2 : 0;
+            var (at, scale) = Photographer.OnSheet(foot + new Vector3(shift, cell.Y * 0.06f, 0), centre, Distance, NearerOf(r));
+            shown[i].Position = at;
+            shown[i].LocalScale *= scale;
+            // The label stands just before its own thing, and behind the card of the row below.
+            var (labelAt, labelScale) = Photographer.OnSheet(foot + Vector3.Up * cell.Y * 0.92f, centre, Distance,
+                NearerOf(r) + (cropped ? 0.1f : 0f));
+            play.Scene.Create("Label", labelAt, new Vector3(0, 180, 0))
+                .Add(new WorldText { Text = label[(label.IndexOf('/') + 1)..], Size = cell.X * 0.09f * labelScale, Colour = Palette.Ink });
+        }
         photographer.Snap(play, name, centre + Vector3.Forward * Distance, centre,
             2 * MathF.Atan(size.Y * 0.52f / Distance) * MathEx.RadToDeg, 12);
     }
+
+    /// <summary>
+    /// The box round all that a figure shows, from its own foot: what it carries and wears, and its body as it stands. A skin's
+    /// own box is that of its arms spread wide, so the body counts as a box of a standing figure's size.
+    /// </summary>
+    static Bounds Reach(SceneObject thing) => thing.GetAllInChildren<MeshRenderer>()
+        .Where(part => part is not SkinnedMeshRenderer && part.Enabled && part.Owner.IsActive && part.Mesh is not null)
+        .Select(part => part.Mesh!.Bounds.Transformed(part.Owner.WorldMatrix))
+        .Aggregate(Bounds.Around(thing.Position + Vector3.Up * 0.85f, new(0.7f, 1.7f, 0.7f)), (all, part) => all.Including(part))
+        is var box ? new Bounds(box.Min - thing.Position, box.Max - thing.Position) : default;
 
     static void Effects(Photographer photographer)
     {

@@ -23,6 +23,18 @@ sealed partial class Tailor
         }
     }
 
+    /// <summary>
+    /// A cap or frill that is part of the outfit and gives way to anything else worn on the head. It must be the last thing drawn
+    /// in its cloth, so that a wearer can leave it out by drawing that part a little shorter.
+    /// </summary>
+    public void Headdress(Func<MeshBuilder> cloth, Action<MeshBuilder> draw)
+    {
+        var builder = cloth();
+        int before = builder.IndicesInSlot;
+        OnHead(() => draw(builder));
+        headdress = (builder.CurrentSlot, builder.IndicesInSlot - before, builder.IndicesInSlot);
+    }
+
     /// <summary>Hair that is part of the body, in its own colours.</summary>
     public void Hair(Action<Hairdresser> style, Cloth colour, Cloth ribbon) =>
         OnHead(() => style(new Hairdresser(Builder, cloth => Use(cloth), colour, ribbon) { IsCoarse = coarse }));

@@ -32,6 +32,9 @@ sealed partial class Tailor(Physique physique, bool faceFirst, bool coarse)
 
     public MeshBuilder Builder { get; } = new();
 
+    /// <summary>The slot of the headdress, its number of indices, and where in the slot they end.</summary>
+    (int Slot, int Count, int End)? headdress;
+
     public Cloth Skin => physique.Skin * physique.Tan;
 
     /// <summary>The body is only seen from afar, so small things are left off.</summary>
@@ -51,7 +54,14 @@ sealed partial class Tailor(Physique physique, bool faceFirst, bool coarse)
         tailor.HeadAndHands();
         outfit(tailor);
         var distant = coarse ? null : Make(physique, rig, outfit, faceFirst, coarse: true);
-        return tailor.Builder.Build(physique.Name, rig.BindPoses(physique), distant: distant);
+        var mesh = tailor.Builder.Build(physique.Name, rig.BindPoses(physique), distant: distant);
+        if (tailor.headdress is { Count: > 0 } worn)
+        {
+            if (mesh.Parts[worn.Slot].Count != worn.End)
+                throw new InvalidOperationException($"{physique.Name}: something is drawn in the headdress's cloth after it");
+            Content.Headdress.Mark(mesh, worn.Slot, worn.Count);
+        }
+        return mesh;
     }
 
     /// <summary>Draws what follows in this cloth.</summary>

@@ -143,10 +143,10 @@ sealed class Hairdresser(
         return this;
     }
 
-    /// <summary>Two slides in the fringe, so many degrees round from the front.</summary>
+    /// <summary>Two slides in the fringe, so many degrees round from the front. A hat hides them as it hides bows.</summary>
     public Hairdresser Slides(float degrees)
     {
-        use(ribbon);
+        (useForBows ?? use)(ribbon);
         foreach (float y in IsCoarse ? [] : new[] { 0.155f, 0.172f })
             builder.Beam(OnTheHair(degrees - 9, y + 0.006f, 0.006f), OnTheHair(degrees + 9, y - 0.006f, 0.006f), 0.006f, 0.008f);
 

@@ -119,7 +119,7 @@ static class TownClothes
         tailor.Overskirt(Palette.White, 0.42f, -52, 52);
         tailor.Shoes(Palette.Ink, Palette.Ink);
         tailor.Hair(LongHair.Ringlets, HairColours.Maid, Palette.White);
-        tailor.OnHead(() => Frill(tailor.Use(Palette.White)));
+        tailor.Headdress(() => tailor.Use(Palette.White), Frill);
     }
 
     /// <summary>A patrol uniform with a padded vest and boots.</summary>

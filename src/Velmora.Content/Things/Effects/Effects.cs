@@ -120,8 +120,9 @@ public static class Effects
         assets.AddTemplate("point", text =>
         {
             // It is made inside its person's chest and turns to the camera; the letters float over the head, out in front of
-            // the body, from wherever they are seen.
-            text.AddChild("Text", new(0, 0.55f, -0.8f)).Add(new WorldText { Size = 0.09f, Rim = Ink });
+            // the body, from wherever they are seen. They lie in the picture's own plane, so that moving them across the picture
+            // to where the layout puts them moves their letters there and no further.
+            text.AddChild("Text", new(0, 0.55f, -0.8f)).Add(new WorldText { Size = 0.09f, Rim = Ink, FacesCamera = true });
             text.Add<point>();
         });
     }

@@ -27,9 +27,9 @@ public static class Accessories
         AddHat(assets, "hats/WinterHat", Hats.WinterHat);
         AddHat(assets, "hats/PoliceCap", Hats.PoliceCap);
         AddHat(assets, "Soldier_helmet", Hats.Helmet, Harden);
-        Add(assets, "Hairband", Hairband);
+        Add(assets, "Hairband", Hairband, SetsHeaddressAside);
         foreach (var (index, colour) in HeadphoneColours.Index())
-            Add(assets, index == 0 ? "Headphone" : $"Headphone{index + 1}", b => Headphones(b, colour));
+            Add(assets, index == 0 ? "Headphone" : $"Headphone{index + 1}", b => Headphones(b, colour), SetsHeaddressAside);
     }
 
     static void AddHat(Assets assets, string resource, Action<MeshBuilder> draw, Action<SceneObject>? finish = null) =>
@@ -45,6 +45,8 @@ public static class Accessories
             ItemModels.AddFitted(worn, assets.Mesh(resource, draw), new FittedModel());
             finish?.Invoke(worn);
         });
+
+    static void SetsHeaddressAside(SceneObject worn) => worn.Add<HeaddressAside>();
 
     /// <summary>A guard's bullet stops at a collider of the helmet's name. As a child it follows the model onto the head.</summary>
     static void Harden(SceneObject helmet)
@@ -67,6 +69,7 @@ public static class Accessories
     {
         InHand = new(new(0, -0.12f, OverTheHair), new Vector3(0, 90, 0)),
         Resting = new(-90, 0, 0),
+        Finish = SetsHeaddressAside,
     };
 
     /// <summary>An arch from ear to ear, reaching so many degrees down each side.</summary>

@@ -38,6 +38,9 @@ sealed class HairTucker : Component
 
     void Tuck(MeshRenderer? renderer, SceneObject head, (int Near, int Distant) bows)
     {
+        // A headdress left out for some other head accessory is pressed into the crown instead.
+        if (renderer is SkinnedMeshRenderer { Mesh: { } bare } skin && Headdress.With(bare) is { } dressed)
+            skin.Mesh = dressed;
         if (renderer?.Mesh is not { } mesh || (changed.TryGetValue(renderer, out var known) && known.Tucked == mesh))
             return;
 

@@ -28,13 +28,15 @@ public sealed class FitTests
 
     [Theory]
     [InlineData("hats/CapHat", 18)]
+    [InlineData("hats/CapHat", 13)]
+    [InlineData("hats/ArmyHat", 6)]
     [InlineData("hats/ArmyHat", 14)]
     [InlineData("hats/CowboyHat", 20)]
     [InlineData("hats/EarFlapsHat", 21)]
     [InlineData("hats/WinterHat", 19)]
     [InlineData("hats/PoliceCap", 18)]
     [InlineData("Soldier_helmet", 14)]
-    public void A_hat_hides_the_bows_in_the_hair_and_gives_them_back_when_it_comes_off(string resource, int style)
+    public void A_hat_hides_the_bows_and_slides_in_the_hair_and_gives_them_back_when_it_comes_off(string resource, int style)
     {
         using var play = Playthrough.NewGame();
         var player = play.Player;
@@ -60,6 +62,40 @@ public sealed class FitTests
         hat.Destroy();
         play.Step(2);
         Assert.Same(loose, hair.Renderer.Mesh);
+    }
+
+    [Fact]
+    public void Cat_ears_given_to_a_maid_take_the_place_of_her_frill_until_they_come_off()
+    {
+        using var play = Playthrough.NewGame();
+        var maid = play.Main.chcc.First(person => person?.type == Kind.Maid)!;
+        var skin = maid.Owner.GetInChildren<Face>()!.Skin;
+        var dressed = skin.Mesh!;
+        int Drawn() => skin.Mesh!.Parts.Sum(part => part.Count);
+        int withFrill = Drawn();
+
+        var ears = play.Scene.Instantiate(ItemName.CatEars1);
+        maid.AcceEquip(ears);
+        play.Step(2);
+        Assert.True(Drawn() < withFrill);
+
+        // Held in the hand, they leave the frill where it is.
+        maid.itemEquipRightHand(ears);
+        play.Step(2);
+        Assert.Same(dressed, skin.Mesh);
+
+        maid.AcceEquip(ears);
+        var hat = play.Scene.Instantiate("hats/CapHat");
+        maid.AcceEquip(hat);
+        play.Step(2);
+        Assert.Equal(withFrill, Drawn());
+
+        hat.Destroy();
+        play.Step(2);
+        Assert.True(Drawn() < withFrill);
+        ears.Destroy();
+        play.Step(2);
+        Assert.Same(dressed, skin.Mesh);
     }
 
     static Vector3 InTheWorld(MeshRenderer renderer, Vertex vertex)
