@@ -157,12 +157,17 @@ public static partial class Finishes
 
     static void PaintGrit(TexturePainter p)
     {
-        var dice = new Dice(13);
         p.Fill(at => Grey(0.955f + 0.045f * Waves(at, 1, 2)));
-        for (int i = 0; i < 260; i++)
+        Grains(p, new Dice(13), 260, margin: 2f, (0.4f, 0.8f), (0.84f, 0.9f));
+    }
+
+    /// <summary>Scatters round grains, every third one white and the rest grey, clear of the edges so that none is cut where the picture repeats.</summary>
+    static void Grains(TexturePainter p, Dice dice, int count, float margin, (float Least, float Most) radius, (float Least, float Most) grey)
+    {
+        for (int i = 0; i < count; i++)
         {
-            var spot = new Vector2(dice.Between(2f, GroundSide - 2f), dice.Between(2f, GroundSide - 2f));
-            p.Circle(spot, dice.Between(0.4f, 0.8f), i % 3 == 0 ? Colour.White : Grey(dice.Between(0.84f, 0.9f)));
+            var spot = new Vector2(dice.Between(margin, GroundSide - margin), dice.Between(margin, GroundSide - margin));
+            p.Circle(spot, dice.Between(radius.Least, radius.Most), i % 3 == 0 ? Colour.White : Grey(dice.Between(grey.Least, grey.Most)));
         }
     }
 
@@ -185,13 +190,8 @@ public static partial class Finishes
 
     static void PaintSpeckle(TexturePainter p)
     {
-        var dice = new Dice(19);
         p.Fill(at => Grey(0.96f + 0.04f * Waves(at, 2, 1)));
-        for (int i = 0; i < 900; i++)
-        {
-            var spot = new Vector2(dice.Between(1.5f, GroundSide - 1.5f), dice.Between(1.5f, GroundSide - 1.5f));
-            p.Circle(spot, dice.Between(0.35f, 0.65f), i % 3 == 0 ? Colour.White : Grey(dice.Between(0.8f, 0.9f)));
-        }
+        Grains(p, new Dice(19), 900, margin: 1.5f, (0.35f, 0.65f), (0.8f, 0.9f));
     }
 
     static void PaintRipples(TexturePainter p)

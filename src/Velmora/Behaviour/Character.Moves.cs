@@ -141,28 +141,18 @@ public sealed partial class Character
         StandAt(seat.GetInParents<chair>()?.Owner ?? seat);
         Pose(pose, true);
         isSitdown = true;
-        satOnSeat = true;
     }
-
-    /// <summary>Seated by <see cref="SitOn"/>, where getting up on the spot would leave the body standing in the seat.</summary>
-    bool satOnSeat;
 
     /// <summary>Gets up from a seat at a desk, stepping out beside it first where there is floor to walk away on.</summary>
     void GetUpFromDesk()
     {
-        if (isSitdown && satOnSeat)
+        if (isSitdown)
             StepOutFromTable();
         LeaveSeat();
     }
 
-    /// <summary>Where the sitter stood before sitting down: a getting-up step must lead somewhere it can walk back from.</summary>
-    Vector3 cameFrom;
-
-    static readonly NavPath StepBack = new();
-
     void LeaveSeat()
     {
-        satOnSeat = false;
         Pose(AnimBools.SitDown, false);
         Pose(AnimBools.SitDown2, false);
         isSitdown = false;

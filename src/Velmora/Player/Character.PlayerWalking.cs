@@ -166,6 +166,11 @@ public sealed partial class Character
         }
     }
 
+    /// <summary>Where the sitter stood before sitting down: a getting-up step must lead somewhere it can walk back from.</summary>
+    Vector3 cameFrom;
+
+    static readonly NavPath StepBack = new();
+
     /// <summary>
     /// Whether a walker stepping out from a table to a spot would be on floor that leads back to where it came from, and not in a
     /// pocket between desks that no path leaves.

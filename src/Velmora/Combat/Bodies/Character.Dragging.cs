@@ -99,9 +99,6 @@ public sealed partial class Character
     }
 
     /// <summary>
-    /// Turns the body to trail behind the carrier, with the held limb in the hand and the rest clear of the floor.
-    /// </summary>
-    /// <summary>
     /// Crouched over a body that it drags, the player holds it by an arm reached back past the heels, so that the body trails
     /// behind the feet instead of lying under them.
     /// </summary>
@@ -112,6 +109,9 @@ public sealed partial class Character
         SetIk3(IKGoal.RightHand, Position - Forward * DragReachBack + Owner.Right * 0.3f + Vector3.Up * 0.32f);
     }
 
+    /// <summary>
+    /// Turns the body to trail behind the carrier, with the held limb in the hand and the rest clear of the floor.
+    /// </summary>
     void LayOutBehind(Character carrier, RigidBody grip)
     {
         Vector3 trail = playerHead.Position - grip.Position;
