@@ -133,6 +133,21 @@ public sealed partial class Character
         return off < OffTheEdge || off <= OffTheFloor(from);
     }
 
+    /// <summary>Every spot on the straight way between two points lies on the walkable floor, or within a step aside of its edge.</summary>
+    bool IsFloorAllTheWay(Vector3 from, Vector3 to)
+    {
+        int stretches = Math.Max(1, (int)MathF.Ceiling((to - from).Flat().Length() / FloorCheckStride));
+        for (int stretch = 1; stretch <= stretches; stretch++)
+        {
+            if (OffTheFloor(Vector3.Lerp(from, to, stretch / (float)stretches)) >= OffTheEdge)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>How far apart the spots are at which a straight way is tried against the floor: less than a desk's corner.</summary>
+    const float FloorCheckStride = 0.1f;
+
     float OffTheFloor(Vector3 spot) =>
         Scene.Navigation.Sample(spot, SameFlight, out var floor) ? (floor - spot).Flat().Length() : float.PositiveInfinity;
 

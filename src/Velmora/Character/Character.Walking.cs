@@ -209,7 +209,7 @@ public sealed partial class Character
             corner = path.Corners[index];
         }
         bool reached = IsAt(corner, radius);
-        if (!reached && !(IsHuman && IsHeldOffFrom(corner, radius) && IsInSightOfNextCorner()))
+        if (!reached && !(IsHuman && IsHeldOffFrom(corner, radius) && IsStraightOnToNextCorner()))
             return true;
         // A corner that someone stands on is passed beside them.
         if (reached && (!IsHuman || HasRoomAt(corner)))
@@ -224,8 +224,13 @@ public sealed partial class Character
         return false;
     }
 
-    /// <summary>No wall stands between the walker and the corner after the one being walked to, so that it can go on from here.</summary>
-    bool IsInSightOfNextCorner() => index >= length - 1 || !IsWallBetween(Position, path.Corners[index + 1]);
+    /// <summary>
+    /// The walker can go on from here to the corner after the one being walked to: no wall stands between, and the floor runs
+    /// all the way. A desk or a bench is lower than the waist, so that the next corner is in sight over it, but the way there
+    /// cuts across it.
+    /// </summary>
+    bool IsStraightOnToNextCorner() =>
+        index >= length - 1 || (!IsWallBetween(Position, path.Corners[index + 1]) && IsFloorAllTheWay(Position, path.Corners[index + 1]));
 
     /// <summary>Never oversteps, or a fast walker would swing to and fro across the corner for ever.</summary>
     void StepTowards(Vector3 point)

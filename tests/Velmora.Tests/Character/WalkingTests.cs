@@ -130,6 +130,39 @@ public sealed class WalkingTests : LaneTest
     const float BodyRadius = 0.2f;
 
     [Fact]
+    public void A_walker_passes_someone_on_the_corner_of_a_desk_without_cutting_across_the_desk()
+    {
+        // Getting up from the desk, the way out turns round the desk's corner, and a classmate stands on that turn. The next
+        // turn is in plain sight over the desk top, but the floor does not run straight there.
+        var (walker, classmate) = (Lane.Stand(1, 0f), Lane.Stand(5, 2f));
+        var chair = walker.myChair!.Position;
+        var way = new NavPath();
+        Play.Scene.Navigation.Plan(chair, chair + new Vector3(4f, 0f, 2f), way);
+        Assert.True(way.Corners.Count >= 4 && LeavesTheFloor(chair, way.Corners[2]), "the way out no longer turns round the desk");
+        classmate.Position = way.Corners[1];
+        walker.Position = chair + new Vector3(0.1f, 0f, 0.38f);
+        Lane.WatchFrom(chair + new Vector3(3f, 1.5f, -3f), chair);
+        Send(walker, way.Corners[3], 2f);
+
+        float farthestOff = 0f;
+        bool There()
+        {
+            farthestOff = MathF.Max(farthestOff, OffTheFloor(walker.Position));
+            return walker.isGoal;
+        }
+
+        Assert.True(walker.isRendere);
+        Assert.True(Play.RunUntil(There, 15f), $"held at {walker.Position}, bound for {walker.goalPos}");
+        Assert.InRange(farthestOff, 0f, 0.2f);
+    }
+
+    float OffTheFloor(Vector3 spot) =>
+        Play.Scene.Navigation.Sample(spot, 1f, out var floor) ? (floor - spot).Flat().Length() : float.PositiveInfinity;
+
+    bool LeavesTheFloor(Vector3 from, Vector3 to) =>
+        Enumerable.Range(0, 21).Any(step => OffTheFloor(Vector3.Lerp(from, to, step / 20f)) > 0.1f);
+
+    [Fact]
     public void A_pause_stops_walking_needs_and_the_clock()
     {
         var walker = Lane.Stand(10, 0f);
