@@ -80,6 +80,52 @@ public sealed class ClubTests : SchoolLifeTest
     const float ArmsReach = 1;
 
     [Fact]
+    public void Tennis_players_keep_a_body_off_the_net_and_its_posts_when_the_ball_lies_there()
+    {
+        var members = SendToClub(Club.Tennis);
+        WaitFor(() => members.All(member => Distance(member, Play.Find("/WayPoint/tennis")) < 8), 300, members);
+        Main.speed4 = 3;
+        var net = Play.Find("/Scenery/TennisNet");
+        var ball = Play.Find("/ball");
+        var body = ball.Get<RigidBody>()!;
+
+        // The ball is put down again and again beside the net and at either post, on either side.
+        Vector3[] atTheNet = [.. new[] { -1f, 0, 1 }.SelectMany(along => new[] { -1f, 1 }.Select(side =>
+            net.Position + net.Right * along * NetHalfLength + net.Forward * side * 0.2f))];
+        float nearest = float.PositiveInfinity;
+        string where = "";
+        for (int drop = 0; drop < 12; drop++)
+        {
+            body.Position = atTheNet[drop % atTheNet.Length] with { Y = ball.Position.Y };
+            body.Velocity = Vector3.Zero;
+            Play.RunUntil(() =>
+            {
+                foreach (var member in members)
+                {
+                    if (OffTheNet(net, member.Position) is var off && off < nearest)
+                        (nearest, where) = (off, $"#{member.no} at {member.Position}");
+                }
+                return false;
+            }, 15);
+        }
+
+        Assert.True(nearest > BodyRadius + NetPostRadius, $"{where} stands {nearest:0.00} m off the net");
+    }
+
+    /// <summary>The posts stand at the ends of the net, either side of the court.</summary>
+    const float NetHalfLength = 6, NetPostRadius = 0.05f;
+
+    /// <summary>How far a point is from the net, seen from above: from its line between the posts.</summary>
+    static float OffTheNet(SceneObject net, Vector3 point)
+    {
+        var offset = (point - net.Position).Flat();
+        float along = Math.Clamp(Vector3.Dot(offset, net.Right), -NetHalfLength, NetHalfLength);
+        return (offset - net.Right * along).Flat().Length();
+    }
+
+    const float BodyRadius = 0.25f;
+
+    [Fact]
     public void A_pass_names_whoever_the_ball_goes_to_the_player_too()
     {
         var members = SendToClub(Club.Tennis);

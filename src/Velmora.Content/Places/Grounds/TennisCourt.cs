@@ -5,6 +5,9 @@ static class TennisCourt
 {
     const float NetHeight = 0.95f;
 
+    /// <summary>How far out from the net's middle line and round its posts paths are kept off, besides a walker's own radius.</summary>
+    const float KeepOff = 0.15f;
+
     static readonly Plot Fenced = Plot.Centred(34, 20);
     static readonly Plot Court = Plot.Centred(23.8f, 11);
     static readonly Vector3 Gate = new(4, 0, Fenced.North);
@@ -40,5 +43,13 @@ static class TennisCourt
             .Paint(Palette.Forest).Post(-length / 2, -0.02f, 0, 0.05f, NetHeight + 0.15f)
             .Post(length / 2, -0.02f, 0, 0.05f, NetHeight + 0.15f);
         site.Obstacle(0, 0, 0, length, NetHeight, 0.1f);
+        // Nobody who plays a ball lying at the net or by a post stands in them: paths keep a body's width and a little more off.
+        site.Place("/Scenery/TennisNet", net => net.Add(new BoxCollider
+        {
+            Centre = new(0, NetHeight / 2, 0),
+            Size = new(length + 2 * KeepOff, NetHeight, 2 * KeepOff),
+            IsTrigger = true,
+            NavRole = NavRole.Obstacle,
+        }));
     }
 }
