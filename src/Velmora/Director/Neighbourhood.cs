@@ -6,7 +6,7 @@ namespace Velmora;
 /// </summary>
 /// <remarks>
 /// A square is wider than the reach asked about by more than anyone walks in a frame, so someone who has taken their step since
-/// being filed is still found in the squares round the spot. Those found come in the roster's order, as the roster would give them.
+/// being filed is still found in the squares round the spot. Those found come in the order of their slots, as the roster gives them.
 /// </remarks>
 public sealed class Neighbourhood(List<Character?> slots)
 {
@@ -16,17 +16,22 @@ public sealed class Neighbourhood(List<Character?> slots)
     /// <summary>Metres a side: the reach and as far again as a runner goes in a slow frame.</summary>
     const float Side = 2.5f;
 
-    readonly Dictionary<(int X, int Z), List<Character>> squares = [];
-    readonly List<List<Character>> filled = [];
+    readonly Dictionary<(int X, int Z), List<int>> squares = [];
+    readonly List<List<int>> filled = [];
     readonly List<Character> found = [];
+    int[] nearSlots = new int[64];
     int filedAt = -1;
 
-    /// <summary>Everyone who may stand within <see cref="Reach"/> of the spot along the ground, and some farther. Reused by the next question.</summary>
+    /// <summary>
+    /// Everyone who may stand within <see cref="Reach"/> of the spot along the ground, and some farther. The list is reused by
+    /// the next question.
+    /// </summary>
     public List<Character> Near(Vector3 spot, int frame)
     {
         if (frame != filedAt)
             File(frame);
         found.Clear();
+        int count = 0;
         var (x, z) = SquareOf(spot);
         for (int dx = -1; dx <= 1; dx++)
         {
@@ -34,19 +39,24 @@ public sealed class Neighbourhood(List<Character?> slots)
             {
                 if (!squares.TryGetValue((x + dx, z + dz), out var square))
                     continue;
-                foreach (var person in square)
+                foreach (int slot in square)
                 {
-                    // Whoever has left the roster since is passed over, as the roster would.
-                    if (person.Exists() && (uint)person.no < (uint)slots.Count && slots[person.no] == person)
-                        found.Add(person);
+                    if (count == nearSlots.Length)
+                        Array.Resize(ref nearSlots, count * 2);
+                    nearSlots[count++] = slot;
                 }
             }
         }
-        found.Sort(BySlot);
+        var near = nearSlots.AsSpan(0, count);
+        near.Sort();
+        foreach (int slot in near)
+        {
+            // Whoever has left the roster since is passed over, as the roster would.
+            if (slot < slots.Count && slots[slot] is { } person && person.Exists())
+                found.Add(person);
+        }
         return found;
     }
-
-    static readonly Comparison<Character> BySlot = static (a, b) => a.no.CompareTo(b.no);
 
     void File(int frame)
     {
@@ -54,8 +64,10 @@ public sealed class Neighbourhood(List<Character?> slots)
         foreach (var square in filled)
             square.Clear();
         filled.Clear();
-        foreach (var person in new Roster(slots))
+        for (int slot = 0; slot < slots.Count; slot++)
         {
+            if (slots[slot] is not { } person || !person.Exists())
+                continue;
             var at = person.Position;
             if (!at.IsFinite())
                 continue;
@@ -64,7 +76,7 @@ public sealed class Neighbourhood(List<Character?> slots)
                 squares[(x, z)] = square = [];
             if (square.Count == 0)
                 filled.Add(square);
-            square.Add(person);
+            square.Add(slot);
         }
     }
 
