@@ -23,17 +23,16 @@ public sealed partial class Character
     {
         yield return GoToPractice(sport);
         Vector3 centre = goalPos;
-        var field = FieldOf(gameBall);
         int partners = TeamMates(sport).Count(mate => (taikuNo != Club.None ? mate.taikuNo : mate.clubNo) == sport.Club);
         bool passedToPlayer = false;
         while (Activity == sport.State && gameBall.Exists())
         {
-            if (passedToPlayer || IsSomeoneElsesBall(sport, gameBall) || IsPlayedBySomeoneElse(sport, gameBall))
+            if (passedToPlayer || IsSomeoneElsesBall(sport, gameBall))
             {
                 passedToPlayer = false;
                 speed = 1.5f;
                 goalBias = Vector3.Zero;
-                HeadFor(OpenSpotOnCourt(centre, field));
+                HeadFor(OpenSpotOnCourt(centre));
             }
             else
             {
@@ -72,28 +71,17 @@ public sealed partial class Character
     }
 
     /// <summary>
-    /// A random spot on the court, inside the ball's fence, that nobody else stands on or is on the way to, with room round it
-    /// for this player. After a few tries a crowded court gives whatever spot inside the fence came up last.
+    /// A random spot on the court that nobody else stands on or is on the way to, with room round it for this player. After a
+    /// few tries a crowded court gives whatever spot came up last.
     /// </summary>
-    Vector3 OpenSpotOnCourt(Vector3 centre, BallFence? field)
+    Vector3 OpenSpotOnCourt(Vector3 centre)
     {
-        const int Tries = 12;
-        Vector3? inside = null;
-        for (int tries = 0; tries < Tries; tries++)
-        {
-            var spot = getEscapePos(centre, CourtRadius);
-            if (field is not null && !field.Encloses(spot))
-                continue;
-            inside = spot;
-            if (IsOpenSpot(spot))
-                break;
-        }
-        return inside ?? centre;
+        const int Tries = 8;
+        var spot = getEscapePos(centre, CourtRadius);
+        for (int tries = 1; tries < Tries && !IsOpenSpot(spot); tries++)
+            spot = getEscapePos(centre, CourtRadius);
+        return spot;
     }
-
-    /// <summary>Where a game is played: inside the fence that keeps its ball in.</summary>
-    BallFence? FieldOf(SceneObject? gameBall) =>
-        gameBall is null ? null : Scene.All<BallFence>().FirstOrDefault(fence => fence.BallPath == gameBall.Path);
 
     bool IsOpenSpot(Vector3 spot)
     {
@@ -146,10 +134,6 @@ public sealed partial class Character
         }
         return false;
     }
-
-    /// <summary>A team mate already stands at the ball to play it: whoever comes second does not crowd in.</summary>
-    bool IsPlayedBySomeoneElse(Sport sport, SceneObject gameBall) =>
-        TeamMates(sport).Any(mate => mate.isGoal && mate.goal == gameBall && mate.IsAtBall(gameBall));
 
     bool IsInside(SceneObject gameBall) => (Position - gameBall.Position).Flat().Length() < RadiusOf(gameBall) + BallStandOff / 2;
 
