@@ -39,9 +39,8 @@ public sealed partial class Character
     {
         while (Main.CafeChair.Length > 0)
         {
-            var chair = Random.Pick(Main.CafeChair);
-            HeadFor(chair);
-            goalBias = ClearOfTables(chair.Position + getEscapePos(1) - Position) - chair.Position;
+            HeadFor(Random.Pick(Main.CafeChair));
+            goalBias = getEscapePos(1) - Position;
             SetOff();
             yield return EndOfPath();
             if (isGoal)
@@ -156,8 +155,8 @@ public sealed partial class Character
 
     Wait WalkUpTo(Character customer)
     {
-        goalBias = Vector3.Zero;
-        return WalkFor(customer, ClearOfTables(customer.Position + customer.Forward));
+        goalBias = customer.Forward;
+        return WalkFor(customer, customer.Position);
     }
 
     /// <summary>Walks as near to a point as the furniture allows, for as long as the customer still waits.</summary>
@@ -187,7 +186,7 @@ public sealed partial class Character
     IEnumerable<Wait> FinishWithAHeart(Character customer)
     {
         goalBias = Vector3.Zero;
-        HeadFor(ClearOfTables(getEscapePos(0.6f)));
+        HeadFor(getEscapePos(0.6f));
         SetOff();
         yield return Wait.Until(() => isGoal || isGoal2 || customer.cafeState == CafeVisit.None);
         StopWalking();
@@ -219,7 +218,10 @@ public sealed partial class Character
         return spot;
     }
 
-    /// <summary>After being nudged aside by someone close, a maid standing into a table's top steps out of it.</summary>
+    /// <summary>
+    /// Wherever she comes to stand, beside a chair, stepping back for the heart or nudged aside by someone close, a maid who
+    /// would have a table's top across her hips steps out of it.
+    /// </summary>
     void StepClearOfTables()
     {
         var clear = ClearOfTables(Position);
