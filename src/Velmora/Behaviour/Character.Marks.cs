@@ -58,7 +58,7 @@ public sealed partial class Character
     }
 
     /// <summary>Starts a <see cref="Mark"/> beside whatever the character is doing.</summary>
-    public void ShowMark(string name) => StartRoutine(EmotionMarkMoving(name, -1));
+    public void ShowMark(string name) => RunRoutine(EmotionMarkMoving(name, -1));
 
     void HideMarks()
     {

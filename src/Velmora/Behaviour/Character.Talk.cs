@@ -40,7 +40,7 @@ public sealed partial class Character
         if (!EnterTalk(no2, text, cooldown: Random.Between(40, 99)))
             return false;
 
-        StartRoutine(stateTalk(no2));
+        RunRoutine(stateTalk(no2));
         return true;
     }
 

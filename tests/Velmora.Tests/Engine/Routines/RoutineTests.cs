@@ -124,6 +124,37 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_reused_routine_belongs_to_its_new_owner_alone_and_starts_from_its_own_beginning()
+    {
+        var other = play.Scene.Create("Classmate").Add(new Probe("classmate", []));
+        owner.RunRoutine(Guarded("first", Pause(0.1f)));
+        play.Run(0.5f);
+        other.RunRoutine(Guarded("second", Story()));
+        owner.StopAllRoutines();
+        play.Run(1f);
+
+        Assert.Equal(["inner 3", "first 3", "begun 15", "inner 30", "second 30"], diary);
+
+        IEnumerable<Wait> Story()
+        {
+            Note("begun");
+            yield return Wait.For(Pause(0.5f));
+        }
+
+        IEnumerable<Wait> Guarded(string name, IEnumerable<Wait> steps)
+        {
+            try
+            {
+                yield return Wait.For(steps);
+            }
+            finally
+            {
+                Note(name);
+            }
+        }
+    }
+
     IEnumerable<Wait> Pause(float seconds)
     {
         yield return Wait.Seconds(seconds);
