@@ -50,6 +50,9 @@ public sealed class UiText : UiGraphic
         edition++;
     }
 
+    /// <summary>There is nothing but white space to show.</summary>
+    public bool IsBlank => Letters.IsWhiteSpace();
+
     ReadOnlySpan<char> Letters => text is null ? written.AsSpan(0, writtenLength) : text;
 
     /// <summary>The height of an ideograph, in units.</summary>
@@ -85,7 +88,7 @@ public sealed class UiText : UiGraphic
 
     protected internal override void Paint(IPainter painter, WidgetFrame frame)
     {
-        if (Letters.IsWhiteSpace())
+        if (IsBlank)
             return;
         var block = ExtentIn(frame);
         float size = layout.Size * frame.Unit;

@@ -232,7 +232,7 @@ public sealed class BalloonLayout : SceneSystem
         {
             if (components[i] is not UiGraphic { IsLive: true } graphic || graphic.Colour.A <= 0.05f)
                 continue;
-            var rect = graphic is UiText line ? (string.IsNullOrWhiteSpace(line.Text) ? default : line.Covered) : graphic.Widget.Bounds;
+            var rect = graphic is UiText line ? (line.IsBlank ? default : line.Covered) : graphic.Widget.Bounds;
             if (rect.Width > 0f && rect.Height > 0f && rect.Width * rect.Height < LargestHudShare * picture.Width * picture.Height)
                 hud.Add(rect);
         }
