@@ -201,7 +201,8 @@ public sealed class UiText : UiGraphic
         char[] letters = [];
         int length;
 
-        public List<Range> Lines { get; } = [];
+        /// <summary>Room for a long text from the start, so that the first layout allocates nothing.</summary>
+        public List<Range> Lines { get; } = new(8);
 
         public ReadOnlySpan<char> Text => letters.AsSpan(0, length);
 

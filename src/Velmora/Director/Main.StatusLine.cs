@@ -83,7 +83,8 @@ public sealed partial class Main
         string label = Written(PeriodLabel, (timeSchedule - Period.Arrival, 0, 0, 0), ref shownLabel);
         if (shownDay.Day != day || shownDay.Figure is null)
             shownDay = (day, day + 1);
-        string weekday = (Spanish ? SpanishWeekdays : weekly)[day % weekly.Length];
+        // Each table looked up on its own: one picked by a choice between the two would be boxed into a list first.
+        string weekday = Spanish ? SpanishWeekdays[day % weekly.Length] : weekly[day % weekly.Length];
         var counts = (stuCount, teaCount, polCount, zomCount);
         statusWriter.Clear()
             .AppendFormat(CultureInfo.InvariantCulture, Translate(DateLine), shownDay.Figure, weekday, label, shownClock ??= new ShownClock(this))
