@@ -65,7 +65,8 @@ public sealed class Routine
             return;
         // An abandoned routine keeps its unfinished steps; they are dropped without tidying, as the owner has gone.
         steps?.Clear();
-        waiting = default;
+        // A spare outlives its game, so it keeps nothing of the owner's scene alive.
+        (waiting, owner) = (default, null!);
         spareRoutines ??= new Stack<Routine>();
         if (spareRoutines.Count < SpareRoutinesKept)
             spareRoutines.Push(this);
