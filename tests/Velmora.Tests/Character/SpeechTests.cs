@@ -282,7 +282,11 @@ public sealed class SpeechTests : LaneTest
         return Rect.Around(new Vector2(head.X, head.Y), new Vector2(reach * 2f));
     }
 
-    static bool Inside(Rect rect, Rect picture) =>
+    internal static IEnumerable<Rect> FloatingTextsIn(Camera eye) =>
+        eye.Scene.All<WorldText>().Where(text => text.Owner.Parent?.Get<point>() != null && text.IsLive)
+            .Select(text => text.ExtentIn(eye, eye.Game.Assets.Font)!.Value);
+
+    internal static bool Inside(Rect rect, Rect picture) =>
         rect.X >= picture.X && rect.Right <= picture.Right && rect.Y >= picture.Y && rect.Top <= picture.Top;
 
     [Theory]

@@ -39,7 +39,12 @@ public sealed class point : GameComponent
 
     internal static List<point> All(Game game) => game.Shared<Shown>();
 
-    protected override void OnEnable() => Game.Shared<Shown>().Add(this);
+    /// <summary>The frame's layout places the texts as well as the balloons, so it must run even where nobody has spoken yet.</summary>
+    protected override void OnEnable()
+    {
+        Game.Shared<Shown>().Add(this);
+        Scene.System<BalloonLayout>();
+    }
 
     protected override void OnDisable() => Game.Shared<Shown>().Remove(this);
 
