@@ -19,9 +19,6 @@ public sealed partial class Character
     /// </summary>
     const float HeadFarBelow = 0.6f, OverLowHead = 0.4f;
 
-    /// <summary>Half the height of a face, from the head bone, in metres.</summary>
-    const float FaceReach = 0.15f;
-
     /// <summary>Seconds a balloon stays hidden once something passed in front of it, so that turning blades do not make it flicker.</summary>
     const float HiddenAtLeast = 0.4f;
 
@@ -159,8 +156,8 @@ public sealed partial class Character
         var measured = seen;
         if (IsPlayerSlot && pixelsPerMetre > 0f)
             seen = seen with { Y = seen.Y - SinkUnderMessage(anchor, seen, pixelsPerMetre) * pixelsPerMetre };
-        var found = pixelsPerMetre > 0f || layout.LooksDown ? layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept, FaceIn(eye),
-            underCover: kasa.Exists()) : seen;
+        var found = pixelsPerMetre > 0f || layout.LooksDown ? layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept,
+            layout.LooksDown ? null : this, underCover: kasa.Exists()) : seen;
         if (found is not { } place)
         {
             ShowBalloonPanel(false);
@@ -224,19 +221,6 @@ public sealed partial class Character
                 return true;
         }
         return false;
-    }
-
-    /// <summary>Where this character's face shows in a camera's picture, when it is in front of the camera.</summary>
-    public Rect? FaceIn(Camera eye)
-    {
-        if (!playerHead.Exists() || !Owner.IsActive)
-            return null;
-        var head = playerHead.Position;
-        var centre = eye.WorldToScreen(head);
-        if (centre.Z <= 0f)
-            return null;
-        float reach = MathF.Abs(eye.WorldToScreen(head + eye.Owner.Up * FaceReach).Y - centre.Y);
-        return Rect.Around(new Vector2(centre.X, centre.Y), new Vector2(reach * 2f));
     }
 
     /// <summary>How far the player's own balloon must sink to show below the message line instead of behind it.</summary>
