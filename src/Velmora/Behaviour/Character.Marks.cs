@@ -74,7 +74,7 @@ public sealed partial class Character
 
     /// <summary>
     /// Moves the mark shown, bob and all, up, down or aside from its place by the head to where it covers no head, chest, sign
-    /// or balloon, or least of them. Tells where it shows.
+    /// or balloon, or least of them, while the head is in the picture. Tells where it shows.
     /// </summary>
     internal Rect? LayOutMark(Camera eye, BalloonLayout layout)
     {
@@ -82,6 +82,14 @@ public sealed partial class Character
             return null;
         if (markHolder.Holder != holder)
             markHolder = (holder, holder.LocalPosition);
+
+        // Without a balloon to bob beside, the mark bobs by the head: the balloon's root may have been left wherever the
+        // layout last put it, for another camera, since those far off place it only now and then.
+        if (balloonSeen is null && Baloon.Exists())
+        {
+            var over = OverTheHead();
+            Baloon.SetPose(over, Euler.Look(over - eye.Position));
+        }
         holder.LocalPosition = markHolder.Place;
         var at = eye.WorldToScreen(holder.Position);
         float pixelsPerUnit = MathF.Abs(eye.WorldToScreen(holder.Position + eye.Owner.Up * MathF.Abs(holder.WorldScale.Y)).Y - at.Y);
@@ -89,6 +97,10 @@ public sealed partial class Character
             return null;
         float size = panel.Bounds.Size.Y * MathF.Abs(mark.Owner.LocalScale.Y) * pixelsPerUnit;
         var seen = new Rect(at.X - size * 0.5f, at.Y + MarkStandsUp * pixelsPerUnit - size * 0.5f, size, size + MarkBobHeight * pixelsPerUnit);
+        // Someone out of the picture keeps the mark to themselves, rather than have it dragged into view.
+        if (!playerHead.Exists() || eye.WorldToScreen(playerHead.Position) is not { Z: > 0f } head
+            || !eye.PixelRect.Contains(new Vector2(head.X, head.Y)))
+            return null;
         float pixelsPerMetre = pixelsPerUnit / MathF.Abs(holder.WorldScale.Y);
         if (layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept: true, isFloatingText: true) is not { } place)
             return null;

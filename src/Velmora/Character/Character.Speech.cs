@@ -111,17 +111,8 @@ public sealed partial class Character
     {
         if (!Baloon.Exists() || distCamera > BalloonRange)
             return;
-        var (up, ahead) = (inWater || IsLimp) && playerHead.Exists() ? (playerHead.Position.Y - Position.Y + 0.4f, 0.2f)
-            : isCrouch ? (1f, 0.3f)
-            : isSitdown ? (1.4f, 0.2f)
-            : IsMale ? (Owner.WorldScale.Y + 0.75f, 0.22f)
-            : (Owner.WorldScale.Y + 0.7f, 0.2f);
-
-        // Kneeling, sitting on the ground or riding low, the head is far below where a standing one would be.
-        if (playerHead.Exists() && Position.Y + up - playerHead.Position.Y > HeadFarBelow)
-            up = playerHead.Position.Y - Position.Y + OverLowHead;
         balloonLevel = IsBalloonEmpty ? 0 : FreeBalloonLevel();
-        var anchor = Position + Vector3.Up * (up + balloonLevel * BalloonStagger) + Forward * ahead;
+        var anchor = OverTheHead() + Vector3.Up * (balloonLevel * BalloonStagger);
         Baloon.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
         balloonAnchor = IsBalloonEmpty ? null : anchor;
         if (IsBalloonEmpty)
@@ -131,6 +122,21 @@ public sealed partial class Character
         }
         else
             Scene.System<BalloonLayout>();
+    }
+
+    /// <summary>Where the balloon stands over the head, before it clears the balloons of those close by.</summary>
+    Vector3 OverTheHead()
+    {
+        var (up, ahead) = (inWater || IsLimp) && playerHead.Exists() ? (playerHead.Position.Y - Position.Y + 0.4f, 0.2f)
+            : isCrouch ? (1f, 0.3f)
+            : isSitdown ? (1.4f, 0.2f)
+            : IsMale ? (Owner.WorldScale.Y + 0.75f, 0.22f)
+            : (Owner.WorldScale.Y + 0.7f, 0.2f);
+
+        // Kneeling, sitting on the ground or riding low, the head is far below where a standing one would be.
+        if (playerHead.Exists() && Position.Y + up - playerHead.Position.Y > HeadFarBelow)
+            up = playerHead.Position.Y - Position.Y + OverLowHead;
+        return Position + Vector3.Up * up + Forward * ahead;
     }
 
     /// <summary>Without a camera to lay it out for, the balloon just shows where it stands.</summary>

@@ -279,6 +279,23 @@ public sealed class SpeechTests : LaneTest
     }
 
     [Fact]
+    public void The_mark_and_the_floating_text_of_someone_beside_the_camera_are_not_dragged_into_the_picture()
+    {
+        var (girl, aside) = (Lane.Stand(10, 4f), Lane.Stand(11, 0.5f, north: 1.2f));
+        Lane.WatchFrom(QuietLane.Spot(0f) + Vector3.Up * 1.5f, QuietLane.Spot(10f) + Vector3.Up * 1.5f);
+        aside.ShowMark(Mark.Smile);
+        aside.pointText("+8评价", Colour.White);
+        girl.pointText("+5评价", Colour.White);
+        Play.Run(0.5f);
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        Assert.True(eye.WorldToScreen(aside.playerHead.Position) is var head && !eye.PixelRect.Contains(new Vector2(head.X, head.Y)));
+        Assert.True(aside.SmileImage!.Enabled);
+        Assert.InRange(Vector3.Distance(aside.SmileImage.Owner.Position, aside.playerHead.Position), 0f, 0.7f);
+        Assert.Single(FloatingTextsIn(eye));
+    }
+
+    [Fact]
     public void Seen_from_straight_above_a_balloon_keeps_clear_of_every_body_its_speakers_own_included()
     {
         var (girl, friend) = (Lane.Stand(10, 2f), Lane.Stand(11, 2f, 0.6f));
