@@ -32,7 +32,7 @@ public sealed partial class Character
                 passedToPlayer = false;
                 speed = 1.5f;
                 goalBias = Vector3.Zero;
-                HeadFor(getEscapePos(centre, CourtRadius));
+                HeadFor(OpenSpotOnCourt(centre));
             }
             else
             {
@@ -51,7 +51,10 @@ public sealed partial class Character
             }
             else if (IsInside(gameBall))
             {
-                // The ball rolled in under the feet on the way: step back to its near side before playing it.
+                // The ball rolled in under the feet on the way: step back to its near side before playing it, or, with
+                // someone else standing there, let them have it.
+                if (!HasRoomAt(goalPos))
+                    yield return PauseBetween(1.5f, 3);
                 continue;
             }
             else if (Percent(30))
@@ -65,6 +68,33 @@ public sealed partial class Character
             }
         }
         goalBias = Vector3.Zero;
+    }
+
+    /// <summary>
+    /// A random spot on the court that nobody else stands on or is on the way to, with room round it for this player. After a
+    /// few tries a crowded court gives whatever spot came up last.
+    /// </summary>
+    Vector3 OpenSpotOnCourt(Vector3 centre)
+    {
+        const int Tries = 8;
+        var spot = getEscapePos(centre, CourtRadius);
+        for (int tries = 1; tries < Tries && !IsOpenSpot(spot); tries++)
+            spot = getEscapePos(centre, CourtRadius);
+        return spot;
+    }
+
+    bool IsOpenSpot(Vector3 spot)
+    {
+        foreach (var other in Main.People)
+        {
+            if (other == this || !other.TakesUpRoom)
+                continue;
+            float room = RoomFrom(other);
+            if (Vector3.DistanceSquared(spot, other.Position) < room * room
+                || (!other.isGoal && Vector3.DistanceSquared(spot, other.goalPos) < room * room))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Where to stop on the near side of the ball, so as to play it from in front and not stand in it.</summary>

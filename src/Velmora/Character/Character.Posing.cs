@@ -28,6 +28,7 @@ public sealed partial class Character
         RecordHands();
         SettleOnSeat();
         HoldOnAsPassenger();
+        HoldUpRider();
         if (inWater && inPool)
             Wade();
         HoldUmbrella();
@@ -55,6 +56,7 @@ public sealed partial class Character
             SitOnVehicle();
         else
             HoldOnAsPassenger();
+        HoldUpRider();
         if (IsPlayerSlot)
         {
             SitWithLegsOut();

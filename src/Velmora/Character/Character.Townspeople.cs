@@ -46,8 +46,8 @@ public sealed partial class Character
         if (IsRootedByAnimation)
             return;
         anim.SetFloat(AnimFloats.Speed, Pace);
-        if (IsAt(goalPos, ArrivalRadius))
-            ArriveAt(goalPos);
+        if (IsAt(goalPos, ArrivalRadius) || IsHeldOffFrom(goalPos, ArrivalRadius, queues: true))
+            ArriveAtGoal();
         else if (NextCorner(CornerRadius, out var corner))
             StepTowards(corner);
     }

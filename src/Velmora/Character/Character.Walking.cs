@@ -134,12 +134,12 @@ public sealed partial class Character
         if (CloseInOnQuarry() || FollowMovingGoal())
             return;
 
-        if (!IsAt(goalPos, ArrivalRadius))
+        if (!IsAt(goalPos, ArrivalRadius) && !IsHeldOffFrom(goalPos, ArrivalRadius, queues: true))
             WalkAndTire();
         else if (IsAfterSomeone && Vector3.Distance(goal!.Position + goalBias, goalPos) > 1f)
             PlanAgainOrArrive();
         else
-            ArriveAt(goalPos);
+            ArriveAtGoal();
     }
 
     void GetUpToWalk()
@@ -168,7 +168,7 @@ public sealed partial class Character
         var planned = goalPos;
         calcPath();
         if (goalPos == planned && state != st.gotoCapture)
-            ArriveAt(goalPos);
+            ArriveAtGoal();
     }
 
     /// <summary>Over the last two metres a pursuer leaves the path and heads straight for the murderer.</summary>
@@ -208,9 +208,12 @@ public sealed partial class Character
             index = Math.Clamp(index, 0, length - 1);
             corner = path.Corners[index];
         }
-        if (!IsAt(corner, radius))
+        bool reached = IsAt(corner, radius);
+        if (!reached && !(IsHuman && IsHeldOffFrom(corner, radius) && IsStraightOnToNextCorner()))
             return true;
-        Position = corner;
+        // A corner that someone stands on is passed beside them.
+        if (reached && (!IsHuman || HasRoomAt(corner)))
+            Position = corner;
         if (index < length - 1)
         {
             index++;
@@ -221,11 +224,21 @@ public sealed partial class Character
         return false;
     }
 
+    /// <summary>
+    /// The walker can go on from here to the corner after the one being walked to: no wall stands between, and the floor runs
+    /// all the way. A desk or a bench is lower than the waist, so that the next corner is in sight over it, but the way there
+    /// cuts across it.
+    /// </summary>
+    bool IsStraightOnToNextCorner() =>
+        index >= length - 1 || (!IsWallBetween(Position, path.Corners[index + 1]) && IsFloorAllTheWay(Position, path.Corners[index + 1]));
+
     /// <summary>Never oversteps, or a fast walker would swing to and fro across the corner for ever.</summary>
     void StepTowards(Vector3 point)
     {
         LookAtNow2(point);
-        Position = ClearStep(MathEx.MoveTowards(Position, point, Pace * Time.Delta) - Position);
+        Position = KeepingRoom(Position, ClearStep(MathEx.MoveTowards(Position, point, Pace * Time.Delta) - Position));
+        if (IsFreeAfterStraying())
+            calcPath();
     }
 
     /// <summary>Turns gradually toward a point while walking straight ahead.</summary>

@@ -54,6 +54,32 @@ public sealed class ClubTests : SchoolLifeTest
     }
 
     [Fact]
+    public void Swimmers_keep_farther_apart_than_their_arms_reach()
+    {
+        var members = SendToClub(Club.Swimming, [9, 10, 12, 13, 14, 15]);
+        WaitFor(() => members.Count(member => member.inWater) >= 5, 300, members);
+        Main.speed4 = 3;
+
+        float nearest = float.PositiveInfinity;
+        string where = "";
+        Play.RunUntil(() =>
+        {
+            var swimmers = members.Where(member => member.inWater).ToArray();
+            foreach (var (one, other) in swimmers.SelectMany(one => swimmers.Where(other => other.no > one.no).Select(other => (one, other))))
+            {
+                if ((one.Position - other.Position).Flat().Length() is var apart && apart < nearest)
+                    (nearest, where) = (apart, $"#{one.no} and #{other.no} at {one.Position}");
+            }
+            return false;
+        }, 180);
+
+        Assert.True(nearest > ArmsReach, $"{where} swim {nearest:0.00} m apart");
+    }
+
+    /// <summary>Two swimmers with their arms out to the sides touch hands this far apart.</summary>
+    const float ArmsReach = 1;
+
+    [Fact]
     public void A_pass_names_whoever_the_ball_goes_to_the_player_too()
     {
         var members = SendToClub(Club.Tennis);
@@ -135,11 +161,12 @@ public sealed class ClubTests : SchoolLifeTest
         Assert.Equal(Vector3.Zero, Play.Find("/SCHOOL_ALL/lockers/locker10/door").LocalPosition);
     }
 
-    Character[] SendToClub(Club club)
+    Character[] SendToClub(Club club, int[]? slots = null)
     {
+        slots ??= Members;
         foreach (var person in Main.People)
-            person.clubNo = Members.Contains(person.no) ? club : Club.None;
-        Character[] members = [.. Members.Select(slot => StandAt(slot, "/WayPoint/dress"))];
+            person.clubNo = slots.Contains(person.no) ? club : Club.None;
+        Character[] members = [.. slots.Select(slot => StandAt(slot, "/WayPoint/dress"))];
         Array.ForEach(members, member => member.newGoal0(st.finStudyAll, null));
         return members;
     }

@@ -32,6 +32,37 @@ public sealed class MealTests : SchoolLifeTest
     }
 
     [Fact]
+    public void Those_who_hurry_to_the_counter_together_never_walk_or_queue_inside_each_other_and_are_all_served()
+    {
+        StandAt(Main.shopperNo, SchoolPaths.ShopChair);
+        var hungry = Enumerable.Range(10, 5).Select(slot =>
+        {
+            var student = Play.Stand(slot, Lawn + new Vector3(0.5f * (slot - 12), 0, 0.3f * (slot % 2)));
+            (student.hungry, student.money, student.timer2) = (80, 1000, 999);
+            student.newGoal0(st.gotoShop, Play.Find(SchoolPaths.ShopCounter));
+            return student;
+        }).ToArray();
+
+        float nearest = float.PositiveInfinity;
+        string where = "";
+        bool AllServed()
+        {
+            var standing = hungry.Where(one => !one.isSitdown).ToArray();
+            foreach (var (one, other) in standing.SelectMany(one => standing.Where(other => other.no > one.no).Select(other => (one, other))))
+            {
+                if (Vector3.Distance(one.Position, other.Position) is var apart && apart < nearest)
+                    (nearest, where) = (apart, $"#{one.no} ({one.state}) and #{other.no} ({other.state}) at {one.Position}");
+            }
+            return hungry.All(one => one.money < 1000);
+        }
+
+        Assert.True(Play.RunUntil(AllServed, 150), $"Served: {string.Join(", ", hungry.Where(one => one.money < 1000).Select(one => one.no))}");
+        Assert.True(nearest >= 2 * BodyRadius - 0.02f, $"{where} are {nearest:0.00} m apart");
+    }
+
+    const float BodyRadius = 0.2f;
+
+    [Fact]
     public void A_pumpkin_in_the_hand_is_the_last_lunch()
     {
         var student = Play.Stand(Eater, Lawn);

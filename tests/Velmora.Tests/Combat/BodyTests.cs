@@ -73,6 +73,42 @@ public class BodyTests : Arena
         }
     }
 
+    [Fact]
+    public void Crouched_over_a_dragged_body_the_player_keeps_it_clear_of_the_legs_and_the_free_hand_off_the_skirt()
+    {
+        // Half the thickness of a leg, and of the trunk through the hips and the chest.
+        const float Leg = 0.06f, Trunk = 0.135f;
+
+        Character body = Corpse(Zombie(1));
+        Play.Press(PadButton.A);
+        Player.anim.AlwaysPoses = true;
+        Vector3 Bone(string name) => Character.FindDeep(Player.Owner, name)!.Position;
+        Play.Go(-Vector3.Right, 1);
+        for (int step = 0; step < 16; step++)
+        {
+            Play.Go(-Vector3.Right, 0.1f);
+            // The trunk and the head, whose whole thickness must pass the legs; the thin limbs trail on the floor.
+            foreach (var shape in body.Owner.GetInChildren<Ragdoll>()!.Limbs.Select(limb => limb.Owner.Get<ConvexCollider>()!)
+                .Where(shape => shape is not CapsuleCollider))
+            {
+                var middle = shape.Owner.ToWorld(shape.Centre);
+                float thick = shape is SphereCollider ball ? ball.Radius : Trunk;
+                foreach (var side in (string[])["Left", "Right"])
+                {
+                    var (hip, knee, foot) = (Bone(side + "UpLeg"), Bone(side + "Leg"), Bone(side + "Foot"));
+                    float clear = MathF.Min(FromSegment(middle, hip, knee), FromSegment(middle, knee, foot)) - thick - Leg;
+                    Assert.True(clear > 0, $"The body's {shape.Owner.Name} is {clear} m into the {side.ToLowerInvariant()} leg.");
+                }
+            }
+
+            // The hand that does not hold the body is set away from the own hips and legs, not clutching the skirt.
+            var free = Bone("LeftHand");
+            float fromTrunk = MathF.Min(FromSegment(free, Bone("Hips"), Bone("Chest")),
+                MathF.Min(FromSegment(free, Bone("LeftUpLeg"), Bone("LeftLeg")), FromSegment(free, Bone("RightUpLeg"), Bone("RightLeg"))));
+            Assert.True(fromTrunk > 0.2f, $"the free hand is {fromTrunk} m from the player's trunk and thighs");
+        }
+    }
+
     static float FromSegment(Vector3 point, Vector3 from, Vector3 to)
     {
         var along = to - from;

@@ -306,6 +306,18 @@ public class RideTests : PlayerTest
             foreach (var hand in (string[])["LeftHand", "RightHand"])
                 Assert.True(Vector3.Dot(Bone(Player, hand) - chest, ahead) > 0.02f, Where(hand));
 
+            // The thighs go round the friend's hips, bent at the knees beside them, where the friend's hands hold them up;
+            // a knee farther forward would sweep the rider's skirt round the friend's front.
+            foreach (var side in (string[])["Left", "Right"])
+            {
+                var (thigh, knee) = (Bone(Player, side + "UpLeg"), Bone(Player, side + "Leg"));
+                float aside = MathF.Abs(Vector3.Dot(knee - hips, friend.Owner.Right)), along = Vector3.Dot(knee - hips, ahead);
+                Assert.True(aside > 0.25f && along is > -0.15f and < 0.02f && knee.Y > hips.Y, Where(side + "Leg"));
+                var held = (string[])["LeftHand", "RightHand"];
+                float reach = held.Min(hand => FromSegment(Bone(friend, hand), thigh, knee));
+                Assert.True(reach < 0.12f, $"the friend's hands are {reach} m from the rider's {side.ToLowerInvariant()} thigh");
+            }
+
             // The friend carries the rider standing, and the rider looks over a shoulder rather than into the friend's hair.
             Assert.True(hips.Y - ground > 0.9f * Figure.Hips.Y, $"the friend's hips are {hips.Y - ground} m up");
             float apart = Vector3.Distance(Skull(Player), Skull(friend)) - 2 * HeadRadius;

@@ -68,7 +68,26 @@ public sealed class LifeTour : ITour
         }
         subject ??= Doer()!;
         var target = subject.Position + Vector3.Up + subject.Forward * lookAhead;
-        photographer.Snap(play, name, ClearView(subject, offset ?? new(2.2f, 1.9f, 2.8f), target), target, settleFrames: 12);
+        photographer.Snap(play, name, SettledView(subject, offset ?? new(2.2f, 1.9f, 2.8f), target), target);
+    }
+
+    /// <summary>
+    /// A clear view, held for the frames that the people in it take to be posed and in full detail. They walk on meanwhile,
+    /// and one who came up before the lens sends it to a view chosen afresh, a few times at most.
+    /// </summary>
+    Vector3 SettledView(Character subject, Vector3 offset, Vector3 target)
+    {
+        const int Looks = 4, SettleFrames = 12;
+        var spot = ClearView(subject, offset, target);
+        for (int look = 1; ; look++)
+        {
+            float clear = MathF.Min(NearestHeadBeforeTheLens(spot, target, subject), ClearAhead);
+            using (new Tripod(play, spot, target))
+                play.Step(SettleFrames);
+            if (look == Looks || NearestHeadBeforeTheLens(spot, target, subject) >= clear)
+                return spot;
+            spot = ClearView(subject, offset, target);
+        }
     }
 
     void TalkPanel()

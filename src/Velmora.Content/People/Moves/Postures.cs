@@ -35,15 +35,15 @@ static class Postures
     }).Reaching(ArmPose.At(0.14f, 0.24f, 0.36f).Wide, ArmPose.At(0.14f, 0.24f, 0.36f).Wide));
 
     /// <summary>
-    /// On a friend's back: the thighs round the waist and the shins hanging, the trunk upright behind the friend's back and
-    /// leaning over one shoulder, so that the head comes beside the friend's.
+    /// On a friend's back: the thighs forward round the friend's hips, the knees bent and the shins hanging in front, the
+    /// trunk leaning on the friend's back and over one shoulder, so that the head comes beside the friend's.
     /// </summary>
     public static Move PiggyBack => Move.Cycle(7, phase => new Stance
     {
-        Hips = new(4, 0, 0),
-        Back = new(8 + 1.2f * Sin(2 * phase), 0, -18),
-        Head = new(-14, 5 * Sin(phase), -8),
-        Legs = LegPose.At(0.24f, 0.43f, 0.32f, 30) with { Knee = new(0.35f, 0.9f, 0.8f) },
+        Hips = new(8, 0, 0),
+        Back = new(14 + 1.2f * Sin(2 * phase), 0, -36),
+        Head = new(-18, 4 * Sin(phase), 22),
+        Legs = LegPose.At(0.33f, 0.42f, 0.27f, 40) with { Knee = new(1, 0.3f, 0.4f) },
     }.Reaching(OverAShoulder, OverAShoulder));
 
     static ArmPose OverAShoulder => ArmPose.At(0.1f, 1.2f, 0.38f).Tucked;

@@ -6,8 +6,11 @@ public sealed partial class Character
     const float ThrowForward = 150f;
     const float ThrowUpward = 60f;
 
-    /// <summary>How far behind the player the hand that drags a body holds it.</summary>
-    const float DragReachBack = 0.5f;
+    /// <summary>Where the hand that drags a body reaches for, from the player's feet: behind, out to the right, and up.</summary>
+    static readonly Vector3 DragReach = new(0.7f, 0.4f, -0.65f);
+
+    /// <summary>Where the other hand steadies the crouching player, out to the left and a little ahead.</summary>
+    static readonly Vector3 SteadyingHand = new(-0.4f, 0.42f, 0.12f);
 
     /// <summary>The slot of whoever is being dragged, dead or alive; -1 for nobody.</summary>
     int DraggedNo => isDrag >= 0 ? isDrag : isDrag2;
@@ -99,14 +102,17 @@ public sealed partial class Character
     }
 
     /// <summary>
-    /// Crouched over a body that it drags, the player holds it by an arm reached back past the heels, so that the body trails
-    /// behind the feet instead of lying under them.
+    /// Crouched over a body that it drags, the player holds it by an arm reached back and out past the heels, so that the body
+    /// trails clear of the legs, and holds the other hand out to the side for balance.
     /// </summary>
     void ReachBackForDragged()
     {
         if (!IsDragging || !isCrouch)
             return;
-        SetIk3(IKGoal.RightHand, Position - Forward * DragReachBack + Owner.Right * 0.3f + Vector3.Up * 0.32f);
+        SetIk3(IKGoal.RightHand, FromFeet(DragReach));
+        SetIk3(IKGoal.LeftHand, FromFeet(SteadyingHand));
+
+        Vector3 FromFeet(Vector3 offset) => Position + Owner.Right * offset.X + Vector3.Up * offset.Y + Forward * offset.Z;
     }
 
     /// <summary>

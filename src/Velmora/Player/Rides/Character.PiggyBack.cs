@@ -9,13 +9,22 @@ public sealed partial class Character
     const float PiggyBackHeight = 0.8f;
 
     /// <summary>How far behind the friend's hips the rider's hips are, so that the two bodies keep apart.</summary>
-    const float PiggyBackSetBack = 0.24f;
+    const float PiggyBackSetBack = 0.23f;
 
-    /// <summary>How far above the friend's hips the rider sits, on the small of the back.</summary>
-    const float PiggyBackRise = 0.13f;
+    /// <summary>How far above the friend's hips the rider sits, high on the back.</summary>
+    const float PiggyBackRise = 0.16f;
+
+    /// <summary>
+    /// Where the rider's right knee is bent, from the rider's hips: beside the friend's hips, no farther forward, so that the
+    /// skirt over the thighs stays behind the friend's front.
+    /// </summary>
+    static readonly Vector3 RidersKnee = new(0.39f, -0.09f, 0.16f);
+
+    /// <summary>How far under the rider's knee the friend's hand holds the thigh.</summary>
+    static readonly Vector3 UnderTheKnee = new(0, -0.08f, -0.05f);
 
     /// <summary>How far to the friend's right the rider sits, leaning over that shoulder.</summary>
-    const float PiggyBackAside = 0.05f;
+    const float PiggyBackAside = 0.06f;
 
     const float CarrierAhead = 0.11f;
 
@@ -85,24 +94,41 @@ public sealed partial class Character
     /// </summary>
     void RideOnBack()
     {
-        if (Main.At(isStraddle) is not { playerHipmaster: var hips, playerTorso: var chest } carrier
-            || !hips.Exists() || !chest.Exists())
+        if (Main.At(isStraddle) is not { playerHipmaster: var hips, playerTorso: var chest, playerHead: var neck } carrier
+            || !hips.Exists() || !chest.Exists() || !neck.Exists())
         {
             anim.BodyPosition = Position + Vector3.Up * PiggyBackHeight - Forward * PiggyBackSetBack;
             return;
         }
 
         var (ahead, side, up) = (carrier.Forward, carrier.Owner.Right, Vector3.Up);
-        var seat = hips.Position - ahead * PiggyBackSetBack + up * PiggyBackRise + side * PiggyBackAside;
-        anim.BodyPosition = seat + up * anim.BodyHeight;
+        anim.BodyPosition = RidersSeat(carrier, hips.Position) + up * anim.BodyHeight;
 
-        // The hands crossed over the front of the shoulders.
-        var spine = Vector3.Normalize(chest.Position - hips.Position);
+        // The arms over the shoulders and the hands crossed in front of the collar bones.
+        var spine = Vector3.Normalize(neck.Position - chest.Position);
         var front = Vector3.Normalize(ahead - spine * Vector3.Dot(ahead, spine));
-        var collar = chest.Position + spine * 0.06f + front * 0.13f;
-        SetIk3(IKGoal.RightHand, collar + side * 0.1f);
-        SetIk3(IKGoal.LeftHand, collar - side * 0.1f);
+        var collar = neck.Position - spine * 0.1f + front * 0.12f;
+        SetIk3(IKGoal.RightHand, collar + side * 0.07f);
+        SetIk3(IKGoal.LeftHand, collar - side * 0.07f);
     }
+
+    /// <summary>
+    /// Whoever carries the player hooks the hands under the player's knees, which the rider's pose bends beside the own hips.
+    /// </summary>
+    void HoldUpRider()
+    {
+        if (!HasMain || IsPlayerSlot || Main.At(playerNo)?.isStraddle != no || !playerHipmaster.Exists())
+            return;
+
+        var seat = RidersSeat(this, playerHipmaster.Position);
+        var under = RidersKnee + UnderTheKnee;
+        SetIk3(IKGoal.RightHand, seat + Owner.Right * under.X + Vector3.Up * under.Y + Forward * under.Z);
+        SetIk3(IKGoal.LeftHand, seat - Owner.Right * under.X + Vector3.Up * under.Y + Forward * under.Z);
+    }
+
+    /// <summary>Where the hips of a rider on the carrier's back are.</summary>
+    static Vector3 RidersSeat(Character carrier, Vector3 carriersHips) =>
+        carriersHips - carrier.Forward * PiggyBackSetBack + Vector3.Up * PiggyBackRise + carrier.Owner.Right * PiggyBackAside;
 
     void SteerCarrier()
     {
