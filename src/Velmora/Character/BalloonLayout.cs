@@ -28,6 +28,9 @@ public sealed class BalloonLayout : SceneSystem
 
     const int FloatingSteps = 16;
 
+    /// <summary>A floating text would rather rise or go aside than sink by as much: it floats up, and below lie the legs.</summary>
+    const float SinkingCounts = 2f;
+
     /// <summary>
     /// Sideways tries, as shares of the text's own width. A balloon goes no farther than the first two, which keep its tail
     /// over its speaker; a floating text has no tail, and goes farther.
@@ -365,11 +368,11 @@ public sealed class BalloonLayout : SceneSystem
             if ((fromAbove || nearer < depth - NearerBy) && body.Overlaps(reach))
                 near.Add(body);
         }
-        Rect? best = null;
-        float leastHidden = float.PositiveInfinity;
-        // A balloon first tries a little to either side before it rises, which keeps it by its speaker; a floating text first
-        // rises, which keeps the texts of one person in a column over the head, then goes aside, and sinks only when there is
-        // no room above.
+        Rect? best = null, nearest = null;
+        float leastHidden = float.PositiveInfinity, leastMoved = float.PositiveInfinity;
+        // A balloon first tries a little to either side before it rises, which keeps it by its speaker, and takes the first
+        // clear place. A floating text takes the clear place nearest its own, where sinking counts for more than rising or going
+        // aside; of places as near, the one over the head comes first.
         int steps = Math.Min((int)(highest / step), isFloatingText ? FloatingSteps : Rises - 1);
         var (sides, turns) = (isFloatingText || fromAbove ? Sideways.Length : BalloonSideways, isFloatingText ? 2 * steps + 1 : steps + 1);
         for (int i = 0; i < sides * turns; i++)
@@ -381,12 +384,19 @@ public sealed class BalloonLayout : SceneSystem
             if (tried is not { } rect)
                 continue;
             float hidden = Hidden(rect.Grown(Gap));
-            if (hidden <= 0f)
+            if (hidden <= 0f && !isFloatingText)
                 return rect;
-            if (hidden < leastHidden)
+            if (hidden <= 0f)
+            {
+                var moved = rect.Centre - wanted.Centre;
+                float far = MathF.Abs(moved.X) + (moved.Y >= 0f ? moved.Y : -SinkingCounts * moved.Y);
+                if (far < leastMoved)
+                    (nearest, leastMoved) = (rect, far);
+            }
+            else if (hidden < leastHidden)
                 (best, leastHidden) = (rect, hidden);
         }
-        return kept ? best ?? Inside(wanted, picture) : null;
+        return nearest ?? (kept ? best ?? Inside(wanted, picture) : null);
     }
 
     /// <summary>The side and the rise, in steps, of a floating text's try: up each column in turn, then down each.</summary>
