@@ -74,6 +74,7 @@ public static class GameLoop
             return opened;
         });
         var window = new Window(launch.Assets.Font, width, height, paced: paced);
+        window.CompileAhead();
         ahead.SendWhile(window, opening);
         var game = opening.GetAwaiter().GetResult();
         Texture.Made = null;
@@ -125,17 +126,19 @@ public static class GameLoop
         readonly BlockingCollection<object> ready = [];
         readonly HashSet<Texture> asked = new(ReferenceEqualityComparer.Instance);
 
+        /// <summary>Whether the driver works its pictures' smaller levels out itself is known once the window is open.</summary>
+        readonly TaskCompletionSource<bool> software = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
         public SceneryBatches Scenery { get; } = new();
 
-        /// <summary>Paints the pictures not asked for before, on all cores, and hands each over when it is done.</summary>
+        /// <summary>Paints the pictures not asked for before, on all cores, makes them ready for the card, and hands each over when it is done.</summary>
         public Task Paint(HashSet<Texture> pictures)
         {
             pictures.ExceptWith(asked);
             asked.UnionWith(pictures);
             return Task.Run(() => Parallel.ForEach(pictures, picture =>
             {
-                _ = picture.Pixels;
-                ready.Add(picture);
+                ready.Add(new ReadyPicture(picture, GpuTexture.Prepare(picture, software.Task.Result)));
             }));
         }
 
@@ -148,14 +151,17 @@ public static class GameLoop
         /// <summary>Sends what is handed over to the card until the work is done.</summary>
         public void SendWhile(Window window, Task work)
         {
+            software.SetResult(Gl.IsSoftware);
             _ = work.ContinueWith(_ => ready.CompleteAdding(), TaskScheduler.Default);
             foreach (object each in ready.GetConsumingEnumerable())
             {
-                if (each is Texture picture)
-                    window.SendAhead(picture);
+                if (each is ReadyPicture picture)
+                    window.SendAhead(picture.Picture, picture.Prepared);
                 else
                     window.SendAhead((Mesh)each);
             }
         }
+
+        sealed record ReadyPicture(Texture Picture, Colour32[] Prepared);
     }
 }

@@ -44,14 +44,17 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Takes the scenery of a stage, merged ahead on other threads while the window opened.</summary>
     internal void Adopt(Stage stage, SceneryBatches batches) => painter.Adopt(stage, batches);
 
-    /// <summary>Sends a picture to the card before any frame shows it, and has the driver start on it.</summary>
-    internal void SendAhead(Texture picture)
+    /// <summary>Has the driver compile the shaders that nearly every frame takes, before the first frame asks for them.</summary>
+    internal void CompileAhead() => painter.CompileAhead();
+
+    /// <summary>Sends a picture, made ready for the card elsewhere, before any frame shows it, and has the driver start on it.</summary>
+    internal void SendAhead(Texture picture, Colour32[] prepared)
     {
-        painter.SendAhead(picture);
+        painter.SendAhead(picture, prepared);
         GlThread.Hand();
     }
 
-    /// <inheritdoc cref="SendAhead(Texture)"/>
+    /// <inheritdoc cref="SendAhead(Texture, Colour32[])"/>
     internal void SendAhead(Velmora.Engine.Mesh mesh)
     {
         painter.SendAhead(mesh);

@@ -25,7 +25,10 @@ internal sealed unsafe class FramePainter
     /// <inheritdoc cref="WorldPainter.Adopt"/>
     public void Adopt(Stage stage, SceneryBatches batches) => world.Adopt(stage, batches);
 
-    public void SendAhead(Texture picture) => _ = gpu.Textures[picture];
+    /// <inheritdoc cref="SurfacePainter.CompileAhead"/>
+    public void CompileAhead() => world.Surfaces.CompileAhead();
+
+    public void SendAhead(Texture picture, Colour32[] prepared) => gpu.Textures.Put(picture, () => new GpuTexture(picture, prepared));
 
     public void SendAhead(Mesh mesh) => _ = gpu.Meshes[mesh];
 

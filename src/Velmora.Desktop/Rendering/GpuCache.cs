@@ -23,6 +23,13 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, Func<TKey,
         }
     }
 
+    /// <summary>Takes a copy made elsewhere, unless one is kept already.</summary>
+    public void Put(TKey key, Func<TValue> make)
+    {
+        if (!entries.ContainsKey(key))
+            entries[key] = (make(), true);
+    }
+
     public void EndFrame()
     {
         if (++frames % FramesBetweenSweeps != 0)

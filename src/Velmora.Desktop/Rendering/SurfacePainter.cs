@@ -109,6 +109,34 @@ internal sealed unsafe class SurfacePainter(Gpu gpu)
         (rows[3 * index], rows[3 * index + 1], rows[3 * index + 2]) = (turned.X, turned.Y, turned.Z);
     }
 
+    /// <summary>
+    /// The shaders that the title's view of the school and nearly every view of it take. A software driver compiles each one for
+    /// several milliseconds: done while the launch still builds the school, the first frame need not wait for them.
+    /// </summary>
+    static readonly SurfaceFeatures[] Usual =
+    [
+        0,
+        SurfaceFeatures.Textured,
+        SurfaceFeatures.Skinned,
+        SurfaceFeatures.Skinned | SurfaceFeatures.Textured,
+        SurfaceFeatures.Skinned | SurfaceFeatures.OneBone | SurfaceFeatures.Textured,
+        SurfaceFeatures.Indoors,
+        SurfaceFeatures.Textured | SurfaceFeatures.Indoors,
+        SurfaceFeatures.Transparent,
+        SurfaceFeatures.Transparent | SurfaceFeatures.Water,
+        SurfaceFeatures.Transparent | SurfaceFeatures.Indoors,
+        SurfaceFeatures.Textured | SurfaceFeatures.Transparent,
+        SurfaceFeatures.Textured | SurfaceFeatures.Transparent | SurfaceFeatures.Unlit,
+        SurfaceFeatures.Textured | SurfaceFeatures.Transparent | SurfaceFeatures.Indoors,
+    ];
+
+    /// <summary>Compiles the usual shaders before they are first asked for.</summary>
+    public void CompileAhead()
+    {
+        foreach (var features in Usual)
+            _ = ProgramFor(features);
+    }
+
     ShaderProgram ProgramFor(SurfaceFeatures features) =>
         programs.GetValueOrDefault(features) ?? (programs[features] = Compile(features));
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine;
 
 // Where an object is. World values are worked out when asked for and kept until something above them moves.
@@ -155,7 +157,9 @@ public sealed partial class SceneObject
             return;
         stale = true;
         PoseChanged?.Invoke();
-        foreach (var child in children)
+
+        // A walker's whole body goes stale at every step, so the walk down it is kept to a plain loop.
+        foreach (var child in CollectionsMarshal.AsSpan(children))
             child.Moved();
     }
 

@@ -30,46 +30,82 @@ public sealed partial class Character
     /// <summary>A mark bobs by the head, near enough to be seen, for the frame's layout to place.</summary>
     internal bool ShowsMark => distCamera <= BalloonRange && Baloon.Exists() && Baloon.IsActive && ShownMark is not null;
 
+    /// <summary>The steps of the last mark shown, run again for the next unless they are still running.</summary>
+    MarkBob? markBob;
+
     /// <summary>Shows a <see cref="Mark"/> for a few seconds. A talk that it ends is left to fade for five more.</summary>
     public IEnumerable<Wait> EmotionMarkMoving(string name, int no2)
     {
-        var mark = name switch
-        {
-            Mark.Smile => SmileImage,
-            Mark.Tears => NamidaImage,
-            _ => WarnImage,
-        };
-        if (IsZombie || !mark.Exists() || mark.Enabled)
-            yield break;
+        // Talks show marks all day long, so the bob is one object of steps, made afresh only while the last still runs.
+        var bob = markBob is { IsIdle: true } idle ? idle : new MarkBob(this);
+        markBob ??= bob;
+        return bob.Begin(name);
+    }
 
-        HideMarks();
-        mark.Enabled = true;
-        Scene.System<BalloonLayout>();
+    /// <summary>The mark bobs over the head for a few seconds, goes, and five seconds later the talk it closed ends.</summary>
+    sealed class MarkBob(Character who) : ReusableSteps
+    {
+        const int Bobbing = 1, Fading = 2;
 
-        // The bob is written out here rather than run as a routine of its own, for talks show marks all day long.
-        var bobbing = mark.Owner;
-        Vector3 rest = bobbing.LocalPosition;
-        try
+        string name = "";
+        SceneObject bobbing = null!;
+        Vector3 rest;
+        int frame;
+
+        public IEnumerable<Wait> Begin(string shown)
         {
-            for (int frame = 0; frame < MarkBobs * 2 * FramesPerHalfBob; frame++)
+            name = shown;
+            return Begin();
+        }
+
+        protected override bool Step()
+        {
+            switch (At)
             {
-                int step = FramesPerHalfBob - Math.Abs(frame % (2 * FramesPerHalfBob) - FramesPerHalfBob);
-                bobbing.LocalPosition = rest + Vector3.Up * MarkBobHeight * step / FramesPerHalfBob;
-                yield return Wait.Frame;
+                case 0:
+                    var mark = name switch
+                    {
+                        Mark.Smile => who.SmileImage,
+                        Mark.Tears => who.NamidaImage,
+                        _ => who.WarnImage,
+                    };
+                    if (who.IsZombie || !mark.Exists() || mark.Enabled)
+                        return false;
+                    who.HideMarks();
+                    mark.Enabled = true;
+                    who.Scene.System<BalloonLayout>();
+                    (bobbing, rest, frame, At) = (mark.Owner, mark.Owner.LocalPosition, 0, Bobbing);
+                    return Bob();
+                case Bobbing:
+                    if (++frame < MarkBobs * 2 * FramesPerHalfBob)
+                        return Bob();
+                    bobbing.LocalPosition = rest;
+                    who.HideMarks();
+                    if (name != Mark.Warning)
+                        who.NormalFace();
+                    (At, Current) = (Fading, Wait.Seconds(5));
+                    return true;
+                default:
+                    if (who.isCommunicate)
+                        who.stopTaklingEachOther();
+                    return false;
             }
         }
-        finally
+
+        bool Bob()
         {
-            bobbing.LocalPosition = rest;
+            int step = FramesPerHalfBob - Math.Abs(frame % (2 * FramesPerHalfBob) - FramesPerHalfBob);
+            bobbing.LocalPosition = rest + Vector3.Up * MarkBobHeight * step / FramesPerHalfBob;
+            Current = Wait.Frame;
+            return true;
         }
 
-        HideMarks();
-        if (name != Mark.Warning)
-            NormalFace();
-
-        yield return Wait.Seconds(5);
-        if (isCommunicate)
-            stopTaklingEachOther();
+        /// <summary>A mark stopped in the middle of its bob is put back where it rests.</summary>
+        protected override void Stopped()
+        {
+            if (At == Bobbing)
+                bobbing.LocalPosition = rest;
+        }
     }
 
     /// <summary>
@@ -110,7 +146,7 @@ public sealed partial class Character
     }
 
     /// <summary>Starts a <see cref="Mark"/> beside whatever the character is doing.</summary>
-    public void ShowMark(string name) => StartRoutine(EmotionMarkMoving(name, -1));
+    public void ShowMark(string name) => RunRoutine(EmotionMarkMoving(name, -1));
 
     void HideMarks()
     {

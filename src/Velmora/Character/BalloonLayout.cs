@@ -75,18 +75,25 @@ public sealed class BalloonLayout : SceneSystem
     /// <summary>A panel that covers more than this share of the picture is a backdrop, not something to keep clear of.</summary>
     const float LargestHudShare = 0.25f;
 
-    readonly List<(Character Speaker, float Distance)> speakers = [];
+    /// <summary>
+    /// Room for the whole school and a horde in each list from the start, so that a crowd larger than any before does not
+    /// make a frame allocate.
+    /// </summary>
+    const int ListRoom = 256;
+
+    readonly List<(Character Speaker, float Distance)> speakers = new(ListRoom);
+
     /// <summary>Each head and each chest, with whose head it is; nobody's for a chest.</summary>
-    readonly List<(Rect Rect, Character? HeadOf)> heads = [];
+    readonly List<(Rect Rect, Character? HeadOf)> heads = new(2 * ListRoom);
 
     /// <summary>Umbrellas held up, which a floating text or a mark keeps off; a balloon hides behind one instead.</summary>
-    readonly List<Rect> umbrellas = [];
-    readonly List<(Rect Rect, float Distance)> bodies = [];
-    readonly List<Rect> hud = [];
-    readonly List<Rect> signs = [];
+    readonly List<Rect> umbrellas = new(ListRoom);
+    readonly List<(Rect Rect, float Distance)> bodies = new(ListRoom);
+    readonly List<Rect> hud = new(ListRoom);
+    readonly List<Rect> signs = new(ListRoom);
     List<WorldText>? signTexts;
-    readonly List<Rect> placed = [];
-    readonly List<Rect> near = [];
+    readonly List<Rect> placed = new(ListRoom);
+    readonly List<Rect> near = new(ListRoom);
     Main? main;
 
     /// <summary>The camera of this frame's layout, and whether what the balloons keep clear of has been gathered for it yet.</summary>
@@ -175,8 +182,8 @@ public sealed class BalloonLayout : SceneSystem
     }
 
     /// <summary>
-    /// Most frames have no balloon in the picture, so the faces, bodies, HUD and signs are only gathered once a balloon looks for
-    /// a place. Placing one moves nothing they are gathered from.
+    /// Most frames have no balloon in the picture, so the heads, chests, bodies, HUD and signs are only gathered once a balloon
+    /// looks for a place. Placing one moves nothing they are gathered from.
     /// </summary>
     void GatherOnce()
     {
@@ -320,7 +327,7 @@ public sealed class BalloonLayout : SceneSystem
         {
             if (components[i] is not UiGraphic { IsLive: true } graphic || graphic.Colour.A <= 0.05f)
                 continue;
-            var rect = graphic is UiText line ? (string.IsNullOrWhiteSpace(line.Text) ? default : line.Covered) : graphic.Widget.Bounds;
+            var rect = graphic is UiText line ? (line.IsBlank ? default : line.Covered) : graphic.Widget.Bounds;
             if (rect.Width > 0f && rect.Height > 0f && rect.Width * rect.Height < LargestHudShare * picture.Width * picture.Height)
                 hud.Add(rect);
         }

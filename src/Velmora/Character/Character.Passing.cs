@@ -52,7 +52,7 @@ public sealed partial class Character
     {
         Character? nearest = null;
         float closest = float.PositiveInfinity;
-        foreach (var other in Main.People)
+        foreach (var other in Main.PeopleNear(to))
         {
             var there = other.Position;
             float after = (to - there).Flat().LengthSquared();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora;
 
 /// <summary>Whom a search for the nearest character considers.</summary>
@@ -127,9 +129,12 @@ public sealed partial class Character
     int ListThoseAhead(Sought sought, float within, Span<(float Distance, int Slot)> list)
     {
         var (here, facing, count) = (Position, Forward, 0);
-        foreach (var other in Main.People)
+
+        // Everyone is asked of by everyone a few times a second: what the character itself holds is tried first, and its head,
+        // which lives elsewhere, only for those near enough and in front.
+        foreach (var other in CollectionsMarshal.AsSpan(Main.chcc))
         {
-            if (other == this || other.isExit || !other.Is(sought) || !other.playerHead.Exists())
+            if (other == this || !other.Exists() || other.isExit || !other.Is(sought))
                 continue;
             var offset = other.Position - here;
 
@@ -137,7 +142,7 @@ public sealed partial class Character
             float distance = offset.Length() * (other.isGoal ? 1f : 0.95f);
             float metresAhead = Vector3.Dot(facing, offset);
             bool behind = (metresAhead < -0.2f && distance > 3f) || (metresAhead < -0.4f && distance < 3f);
-            if (!behind && distance < within)
+            if (!behind && distance < within && other.playerHead.Exists())
                 list[count++] = (distance, other.no);
         }
         return count;

@@ -83,6 +83,8 @@ public sealed partial class Character
         }
         if (IsPlayerSlot && Position.Y <= -1.2f)
             RaiseBody(isAnime(AnimStates.Swim) ? 1f : 0.6f); // Lying flat, a swimmer would be wholly under water.
+        if (IsPlayerSlot && skinRender.IfExists() is { } skin)
+            Astride.Sit(skin, isStraddle != -1);
         if (IsPlayerSlot && isStraddle != -1)
             RideOnBack();
         if (isSki && isAnime(AnimStates.Idle))

@@ -105,7 +105,7 @@ public sealed partial class Character
 
     /// <summary>
     /// Puts the balloon over the head, at the level that clears the balloons of those close by; the frame's balloon layout
-    /// then moves it clear of faces and whole into the picture, and decides whether it shows.
+    /// then moves it clear of heads and chests and whole into the picture, and decides whether it shows.
     /// </summary>
     void PlaceBalloon()
     {

@@ -19,6 +19,24 @@ public sealed class MealTests : SchoolLifeTest
         Assert.InRange(student.hungry, 10, 20);
     }
 
+    [Fact]
+    public void A_dish_that_has_been_eaten_is_out_of_sight_until_the_next_meal_of_that_food_brings_it_back()
+    {
+        StandAt(Main.shopperNo, SchoolPaths.ShopChair);
+        var student = SendToLunch(money: 130, hunger: 60);
+        WaitFor(() => student.isAnime(AnimStates.SitDown), 90, student);
+        var dish = student.holdItem!;
+        WaitFor(() => !student.holdItem.Exists(), 60, student);
+        Assert.False(dish.IsActive);
+
+        var next = Main.Dishes.Take(dish.Name);
+        var another = Main.Dishes.Take(dish.Name);
+        Play.Step();
+        Assert.Same(dish, next);
+        Assert.NotSame(next, another);
+        Assert.True(next.IsActive && another.IsActive);
+    }
+
     [Theory]
     [InlineData(119, 60, "没有足够的钱.", 1)]
     [InlineData(130, 14, "我不饿.", 1)]

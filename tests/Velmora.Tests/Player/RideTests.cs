@@ -341,4 +341,36 @@ public class RideTests : PlayerTest
             return Vector3.Distance(point, from + along * t);
         }
     }
+
+    [Fact]
+    public void On_a_friends_back_the_riders_skirt_hangs_down_from_the_thighs_rather_than_spreading_out_flat()
+    {
+        Play.PutPlayer(new Vector3(62, 0, -60));
+        var friend = Play.ClimbOnBackOf(5);
+        (Player.anim.AlwaysPoses, friend.anim.AlwaysPoses) = (true, true);
+        Play.Go(North, 0.5f);
+
+        // The cloth at the sides of the skirt, down to its knee-length hem: below the hips, outside the legs and moved by them.
+        var skin = Player.skinRender!;
+        var mesh = skin.Mesh!;
+        int[] legs = [(int)HumanBone.LeftUpLeg, (int)HumanBone.RightUpLeg, (int)HumanBone.LeftLeg, (int)HumanBone.RightLeg];
+        var sides = mesh.Vertices.Where(vertex => legs.Contains(vertex.BoneA)
+            && vertex.Position.Y > Figure.Knee.Y - 0.06f && vertex.Position.Y < 0.6f && MathF.Abs(vertex.Position.X) > 0.15f).ToList();
+        Assert.NotEmpty(sides);
+
+        var hips = Character.FindDeep(Player.Owner, "Hips")!.Position;
+        foreach (bool right in (bool[])[false, true])
+        {
+            var knee = Character.FindDeep(Player.Owner, right ? "RightLeg" : "LeftLeg")!.Position;
+            float lowest = sides.Where(vertex => vertex.Position.X > 0 == right).Min(vertex => InTheWorld(skin, vertex).Y);
+            Assert.True(hips.Y - lowest > 0.28f && knee.Y - lowest > 0.2f,
+                $"the skirt hangs {hips.Y - lowest} m below the hips, {knee.Y - lowest} m below the knee");
+        }
+    }
+
+    static Vector3 InTheWorld(SkinnedMeshRenderer skin, Vertex vertex)
+    {
+        Vector3 By(int bone) => Vector3.Transform(vertex.Position, skin.Mesh!.BindPoses[bone] * skin.Bones[bone].WorldMatrix);
+        return Vector3.Lerp(By(vertex.BoneA), By(vertex.BoneB), vertex.BlendToB / 255f);
+    }
 }

@@ -135,8 +135,10 @@ sealed partial class Tailor
     {
         var slices = Slice.Between(skirt, Waist, hem, 0.009f);
         int columns = 2 + (int)((to - from) / 20);
+        int first = Builder.VertexCount;
         Use(cloth).Skin(SkirtWeights)
             .Stretch(slices.Length, columns, (row, column) => slices[row].At(float.Lerp(from, to, column / (columns - 1f))));
+        skirtVertices.Add(first..Builder.VertexCount);
     }
 
     /// <summary>Shoes on a sole; with a shaft they are boots.</summary>
@@ -171,18 +173,22 @@ sealed partial class Tailor
     {
         const int Pleats = 24;
         const float PleatDepth = 0.025f;
+        int first = Builder.VertexCount;
         Use(cloth).Skin(SkirtWeights);
         if (!pleated || coarse)
         {
             Builder.Loft(coarse ? TrunkSides : 16, slices);
-            return;
         }
-
-        for (int pleat = 0; pleat < Pleats; pleat++)
+        else
         {
-            Use(pleat % 2 == 0 ? cloth : cloth.Fold).Stretch(slices.Length, 2, (row, edge) => Crease(slices[row], pleat + edge),
-                normalAt: point => (point * new Vector3(0.6f, 0, 1)).Normalized().WithY(0.1f));
+            for (int pleat = 0; pleat < Pleats; pleat++)
+            {
+                Use(pleat % 2 == 0 ? cloth : cloth.Fold).Stretch(slices.Length, 2,
+                    (row, edge) => Crease(slices[row], pleat + edge),
+                    normalAt: point => (point * new Vector3(0.6f, 0, 1)).Normalized().WithY(0.1f));
+            }
         }
+        skirtVertices.Add(first..Builder.VertexCount);
 
         static Vector3 Crease(Slice slice, int crease) =>
             slice.Grown(-PleatDepth * (crease % 2) * MathF.Max(0, 0.82f - slice.Y)).At(360f * crease / Pleats);
@@ -238,5 +244,20 @@ sealed partial class Tailor
             > 0.45f => ((int)HumanBone.LeftUpLeg, (int)HumanBone.RightUpLeg, rightwards),
             _ => ((int)HumanBone.LeftLeg, (int)HumanBone.RightLeg, rightwards),
         };
+    }
+
+    /// <summary>
+    /// Astride, the sides of a skirt are held by the hips as well as the legs, so that when the thighs spread apart the cloth
+    /// hangs down from them instead of swinging out flat with them. On a chair it would hang through the seat.
+    /// </summary>
+    static (int, int, float) DrapedSkirtWeights(Vector3 point)
+    {
+        const float Middle = 0.045f, Drape = 0.6f;
+        if (point.Y > 0.73f || MathF.Abs(point.X) <= Middle)
+            return SkirtWeights(point);
+
+        var leg = point.Y > 0.45f ? HumanBone.RightUpLeg : HumanBone.RightLeg;
+        float hanging = Drape * MathEx.InverseLerp(0.73f, KneeLength, point.Y) * MathEx.InverseLerp(Middle, 0.13f, MathF.Abs(point.X));
+        return (Sided(leg, point), (int)HumanBone.Hips, hanging);
     }
 }

@@ -35,6 +35,9 @@ sealed partial class Tailor(Physique physique, bool faceFirst, bool coarse)
     /// <summary>The slot of the headdress, its number of indices, and where in the slot they end.</summary>
     (int Slot, int Count, int End)? headdress;
 
+    /// <summary>The vertices of the skirt and of whatever lies over it.</summary>
+    readonly List<Range> skirtVertices = [];
+
     public Cloth Skin => physique.Skin * physique.Tan;
 
     /// <summary>The body is only seen from afar, so small things are left off.</summary>
@@ -61,7 +64,42 @@ sealed partial class Tailor(Physique physique, bool faceFirst, bool coarse)
                 throw new InvalidOperationException($"{physique.Name}: something is drawn in the headdress's cloth after it");
             Content.Headdress.Mark(mesh, worn.Slot, worn.Count);
         }
+        if (tailor.skirtVertices.Count > 0)
+            LetDownTheSkirt(mesh, tailor.skirtVertices);
         return mesh;
+    }
+
+    /// <summary>Gives the body its twin for sitting astride, in which the skirt's vertices are bound anew.</summary>
+    static void LetDownTheSkirt(Mesh mesh, List<Range> skirt)
+    {
+        var vertices = (Vertex[])mesh.Vertices.Clone();
+        foreach (var range in skirt)
+        {
+            var (from, count) = range.GetOffsetAndLength(vertices.Length);
+            for (int i = from; i < from + count; i++)
+            {
+                var (a, b, blend) = DrapedSkirtWeights(vertices[i].Position);
+                (vertices[i].BoneA, vertices[i].BoneB) = ((byte)a, (byte)b);
+                vertices[i].BlendToB = (byte)(MathEx.Clamp01(blend) * 255 + 0.5f);
+            }
+        }
+
+        Mesh Twin(Mesh of) => new(vertices, of.Indices, of.Parts)
+        {
+            Name = of.Name,
+            BindPoses = of.BindPoses,
+            BlendShapes = of.BlendShapes,
+            Distant = of.Distant is { } distant ? Astride.Of(distant) ?? distant : null,
+        };
+
+        var twin = Twin(mesh);
+        Astride.Pair(mesh, twin);
+        if (Content.Headdress.Without(mesh) is { } bare)
+        {
+            var bareTwin = Twin(bare);
+            Astride.Pair(bare, bareTwin);
+            Content.Headdress.Pair(twin, bareTwin);
+        }
     }
 
     /// <summary>Draws what follows in this cloth.</summary>

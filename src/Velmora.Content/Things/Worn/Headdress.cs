@@ -20,6 +20,12 @@ public static class Headdress
             BlendShapes = mesh.BlendShapes,
             Distant = mesh.Distant is { } distant ? Without(distant) ?? distant : null,
         };
+        Pair(mesh, without);
+    }
+
+    /// <summary>Makes <paramref name="without"/> the body <paramref name="mesh"/> drawn without its headdress.</summary>
+    internal static void Pair(Mesh mesh, Mesh without)
+    {
         bare.AddOrUpdate(mesh, without);
         dressed.AddOrUpdate(without, mesh);
     }

@@ -45,9 +45,12 @@ public abstract class Roamer : GameComponent
     {
         chasing += Time.Delta;
         var turned = MathEx.Slerp(Rotation, Euler.Look(goal - Position), turnRate * Time.Delta);
-        if (CanReach(Position + turned.Turn(Vector3.UnitZ) * Nose))
+
+        // Once it has turned, the way ahead is the one just looked along.
+        bool turns = CanReach(Position + turned.Turn(Vector3.UnitZ) * Nose);
+        if (turns)
             Rotation = turned;
-        if (CanReach(Position + Forward * Nose))
+        if (turns || CanReach(Position + Forward * Nose))
             Position += Forward * speed * Time.Delta;
     }
 

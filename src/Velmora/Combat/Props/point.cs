@@ -34,7 +34,7 @@ public sealed class point : GameComponent
     /// <summary>The floating texts now shown, oldest first.</summary>
     sealed class Shown : List<point>;
 
-    /// <summary>Where the letters float before the frame's layout moves them clear of faces and balloons.</summary>
+    /// <summary>Where the letters float before the frame's layout moves them clear of heads, chests and balloons.</summary>
     Vector3 home;
 
     internal static List<point> All(Game game) => game.Shared<Shown>();

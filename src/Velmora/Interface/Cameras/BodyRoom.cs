@@ -14,6 +14,9 @@ sealed class BodyRoom
 
     const int Bisections = 12;
 
+    /// <summary>Farther than any head gets from the feet it stands on, whatever the body is doing.</summary>
+    const float HeadReach = 10f;
+
     readonly List<(Vector3 Low, Vector3 High)> rods = [];
     float room;
 
@@ -33,6 +36,10 @@ sealed class BodyRoom
                 || !person.playerHead.Exists() || person.isStraddle == player.no || player.isStraddle == person.no)
                 continue;
             var low = person.Position + Vector3.Up * BodyRadius;
+
+            // The head's place is worked out through the whole body; someone far off is passed over without it.
+            if (Vector3.Distance(lookPoint, low) >= reach + room + HeadReach + Crown)
+                continue;
             var high = person.playerHead.Position + Vector3.Up * Crown;
             if (high.Y < low.Y)
                 high = low;
