@@ -16,6 +16,20 @@ public sealed partial class Character
     /// <summary>In the balloon's own units.</summary>
     const float MarkBobHeight = 2;
 
+    /// <summary>A mark stands this many of the same units over the place the marks hang from.</summary>
+    const float MarkStandsUp = 1;
+
+    /// <summary>What the marks hang from, and where it hangs on the balloon's root before the frame's layout moves it.</summary>
+    (SceneObject? Holder, Vector3 Place) markHolder;
+
+    Renderer? ShownMark => SmileImage.Exists() && SmileImage.Enabled ? SmileImage
+        : NamidaImage.Exists() && NamidaImage.Enabled ? NamidaImage
+        : WarnImage.Exists() && WarnImage.Enabled ? WarnImage
+        : null;
+
+    /// <summary>A mark bobs by the head, near enough to be seen, for the frame's layout to place.</summary>
+    internal bool ShowsMark => distCamera <= BalloonRange && Baloon.Exists() && Baloon.IsActive && ShownMark is not null;
+
     /// <summary>The steps of the last mark shown, run again for the next unless they are still running.</summary>
     MarkBob? markBob;
 
@@ -59,6 +73,7 @@ public sealed partial class Character
                         return false;
                     who.HideMarks();
                     mark.Enabled = true;
+                    who.Scene.System<BalloonLayout>();
                     (bobbing, rest, frame, At) = (mark.Owner, mark.Owner.LocalPosition, 0, Bobbing);
                     return Bob();
                 case Bobbing:
@@ -91,6 +106,43 @@ public sealed partial class Character
             if (At == Bobbing)
                 bobbing.LocalPosition = rest;
         }
+    }
+
+    /// <summary>
+    /// Moves the mark shown, bob and all, up, down or aside from its place by the head to where it covers no head, chest, sign
+    /// or balloon, or least of them, while the head is in the picture. Tells where it shows.
+    /// </summary>
+    internal Rect? LayOutMark(Camera eye, BalloonLayout layout)
+    {
+        if (ShownMark is not MeshRenderer { Mesh: { } panel } mark || mark.Owner.Parent is not { } holder)
+            return null;
+        if (markHolder.Holder != holder)
+            markHolder = (holder, holder.LocalPosition);
+
+        // Without a balloon to bob beside, the mark bobs by the head: the balloon's root may have been left wherever the
+        // layout last put it, for another camera, since those far off place it only now and then.
+        if (balloonSeen is null && Baloon.Exists())
+        {
+            var over = OverTheHead();
+            Baloon.SetPose(over, Euler.Look(over - eye.Position));
+        }
+        holder.LocalPosition = markHolder.Place;
+        var at = eye.WorldToScreen(holder.Position);
+        float pixelsPerUnit = MathF.Abs(eye.WorldToScreen(holder.Position + eye.Owner.Up * MathF.Abs(holder.WorldScale.Y)).Y - at.Y);
+        if (at.Z <= 0f || pixelsPerUnit <= 0f)
+            return null;
+        float size = panel.Bounds.Size.Y * MathF.Abs(mark.Owner.LocalScale.Y) * pixelsPerUnit;
+        var seen = new Rect(at.X - size * 0.5f, at.Y + MarkStandsUp * pixelsPerUnit - size * 0.5f, size, size + MarkBobHeight * pixelsPerUnit);
+        // Someone out of the picture keeps the mark to themselves, rather than have it dragged into view.
+        if (!playerHead.Exists() || eye.WorldToScreen(playerHead.Position) is not { Z: > 0f } head
+            || !eye.PixelRect.Contains(new Vector2(head.X, head.Y)))
+            return null;
+        float pixelsPerMetre = pixelsPerUnit / MathF.Abs(holder.WorldScale.Y);
+        if (layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept: true, isFloatingText: true) is not { } place)
+            return null;
+        var shift = place.Centre - seen.Centre;
+        holder.Position = eye.ScreenToWorld(new Vector2(at.X + shift.X, at.Y + shift.Y), at.Z);
+        return place;
     }
 
     /// <summary>Starts a <see cref="Mark"/> beside whatever the character is doing.</summary>
