@@ -8,4 +8,7 @@ public static class Tags
 
     /// <summary>A dish on the cafe's counter, which can be ordered but not taken.</summary>
     public const string CafeFood = "CafeFood";
+
+    /// <summary>A cafe table, with chairs on its near side only; its child "Top" holds the box of its top.</summary>
+    public const string CafeTable = "CafeTable";
 }

@@ -14,7 +14,7 @@ public static class Barrels
             var barrel = row.AddChild("Barrel", Vector3.Right * i * 1.1f);
             barrel.Layer = ItemModels.PropLayer;
             barrel.Show("Barrel", Draw).DrawDistance = 80;
-            barrel.Add(new ContactShadow { Size = new Vector2(Radius * 2 * 1.7f) });
+            barrel.Add(ContactShadow.UnderBall(Radius));
             barrel.Add(new RigidBody { Mass = 18, Drag = 0.2f });
             barrel.Add(new BoxCollider
             {

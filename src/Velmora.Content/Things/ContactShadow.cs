@@ -6,25 +6,22 @@ namespace Velmora.Content;
 /// </summary>
 public sealed class ContactShadow : Component
 {
-    const float Smallest = 0.22f;
-
-    /// <summary>The patch is wider than the thing itself, since its edge fades.</summary>
-    const float Spread = 1.7f;
-
     MeshRenderer? model;
 
-    /// <summary>Sizes a round patch from the footprint of a mesh lying turned by <paramref name="resting"/>.</summary>
-    public static Vector2 Under(Mesh mesh, Vector3 resting = default)
-    {
-        var lying = mesh.Bounds.Transformed(new Placement(Vector3.Zero, resting).Matrix).Size;
-        return new Vector2(MathF.Max(MathF.Max(lying.X, lying.Z) * Spread, Smallest));
-    }
+    /// <summary>A patch that hugs whatever floor the thing covers, lying or standing.</summary>
+    public static ContactShadow Hugging() => new() { Shape = BlobShape.Footprint, Size = Vector2.One };
+
+    /// <summary>A round patch a little wider than a ball, which touches the floor at one point whichever way it has rolled.</summary>
+    public static ContactShadow UnderBall(float radius) => new() { Shape = BlobShape.Round, Size = new Vector2(radius * 2 * 1.6f) };
 
     public Vector2 Size { get; init; }
+
+    public BlobShape Shape { get; init; } = BlobShape.Heading;
 
     protected override void OnCreate()
     {
         model = Owner.GetInChildren<MeshRenderer>();
+        model?.BlobShape = Shape;
         OnReparent();
     }
 

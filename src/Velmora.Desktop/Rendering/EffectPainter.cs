@@ -17,11 +17,18 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     /// <summary>A thing whose middle is this near the ground lies on it, and its patch is at its darkest.</summary>
     const float Lying = 0.15f, Standing = 0.5f, LyingDarkness = 2.4f;
 
-    /// <summary>Below this, a thing lies where it fell, and its patch covers the floor it covers, a little beyond.</summary>
-    const float Lies = 0.3f, LyingSpread = 1.6f;
+    /// <summary>A loose thing's shade is laid in pieces along its longest side, so that it follows a bat's handle and its head.</summary>
+    const int Pieces = 3;
 
-    /// <summary>The shade reaches past a lying thing's edges by a share of its size that way, between a finger's and a hand's width.</summary>
-    const float RimShare = 0.4f, NarrowestRim = 0.06f, WidestRim = 0.2f;
+    /// <summary>A piece of a loose thing this near the floor touches it; one this high lays no shade at all.</summary>
+    const float Touching = 0.03f, Aloft = 0.2f;
+
+    /// <summary>
+    /// Where a loose thing touches the floor the shade is a faint darkening, fainter under a thing narrower than a hand, and
+    /// fades out a few centimetres past its edge.
+    /// </summary>
+    const float HuggingDarkness = 1.1f, Narrow = 0.12f, NarrowestShare = 0.4f, RimShare = 0.3f, NarrowestRim = 0.015f,
+        WidestRim = 0.04f;
 
     static readonly Colour BlobColour = Colour.Hex(0x2E2438).WithAlpha(0.3f);
     static readonly float[] LetterPixels = [10f, 14f, 20f, 28f, 40f, 56f, 80f];
@@ -29,6 +36,12 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     static readonly Texture Solid = new(1, 1, () => [Colour.White]);
     static readonly Texture Dot = new(32, 32, () => [.. Enumerable.Range(0, 32 * 32).Select(i => DotPixel(i, blur: 9f))]);
     static readonly Texture Blob = new(32, 32, () => [.. Enumerable.Range(0, 32 * 32).Select(i => DotPixel(i, blur: 13f))]);
+
+    /// <summary>A patch that is even over most of its width and fades at its rim.</summary>
+    static readonly Texture Pad = new(32, 32, () => [.. Enumerable.Range(0, 32 * 32).Select(i => DotPixel(i, blur: 6f))]);
+
+    /// <summary>Each loose thing's mesh cut into <see cref="Pieces"/> along its longest side, worked out once.</summary>
+    readonly Dictionary<Mesh, Bounds[]> piecesOf = [];
 
     public void Draw(Renderer renderer, Camera camera)
     {
@@ -47,29 +60,58 @@ internal sealed class EffectPainter(SpriteBatch sprites)
         float strength = MathEx.InverseLerp(BlobsEndAt, 0.7f * BlobsEndAt, Vector3.Distance(middle, eye));
         if (strength <= 0f || !mover.Scene.Physics.Raycast(middle, Vector3.Down, BlobDrop, out var ground))
             return;
+        if (mover is { BlobShape: BlobShape.Footprint, Mesh: { } mesh } and not SkinnedMeshRenderer)
+        {
+            DrawHugging(mover, mesh, ground.Point, ground.Normal, strength);
+            return;
+        }
         strength *= MathEx.InverseLerp(BlobDrop, 0.4f * BlobDrop, ground.Distance);
 
         // Most of a small thing's patch lies hidden under it, so the rim that shows is darkened to be seen.
         strength *= 1 + (LyingDarkness - 1) * MathEx.InverseLerp(Standing, Lying, ground.Distance);
 
-        // A bat or a shield may have fallen any way round, so its patch follows the floor it covers, not its heading. A body
-        // keeps the patch it was given.
-        bool lies = ground.Distance < Lies && mover is not SkinnedMeshRenderer && mover.Mesh is not null;
-        var (heading, size) = (Euler.Yaw(mover.Owner.Angles.Y).Turn(Vector3.Forward), mover.BlobShadow);
-        if (lies)
-            (heading, size) = LyingPatch(mover.Mesh!.Bounds, mover.Owner.WorldMatrix, ground.Normal);
+        var heading = mover.BlobShape == BlobShape.Round ? Vector3.Forward : Euler.Yaw(mover.Owner.Angles.Y).Turn(Vector3.Forward);
         var right = Vector3.Cross(ground.Normal, heading).Normalized();
         var sheet = new Sheet(ground.Point + ground.Normal * BlobLift, right, Vector3.Cross(right, ground.Normal));
         var colour = BlobColour.WithAlpha(BlobColour.A * strength);
-        sprites.Picture(sheet, Blob, Rect.Around(Vector2.Zero, size), colour, colour);
+        sprites.Picture(sheet, Blob, Rect.Around(Vector2.Zero, mover.BlobShadow), colour, colour);
     }
 
     /// <summary>
-    /// The patch under a thing lying on the floor: it runs the way the thing's longest side runs, and covers the floor that the
-    /// thing covers across and along that way, a little beyond. A knife lying askew lays a narrow strip, not the square that
-    /// would hold it.
+    /// A bat or a shield may have fallen any way round, so its shade follows the floor it covers, not its heading: piece by
+    /// piece along its longest side, each only where that piece touches the floor. A broom standing on its head shades only
+    /// round its head.
     /// </summary>
-    internal static (Vector3 Heading, Vector2 Size) LyingPatch(Bounds local, Matrix4x4 world, Vector3 up)
+    void DrawHugging(MeshRenderer mover, Mesh mesh, Vector3 floor, Vector3 up, float strength)
+    {
+        if (!piecesOf.TryGetValue(mesh, out var pieces))
+            piecesOf[mesh] = pieces = Cut(mesh);
+        var world = mover.Owner.WorldMatrix;
+        foreach (var piece in pieces)
+        {
+            var (heading, size, centre, lift) = Patch(piece, world, floor, up);
+            float shade = strength * MathEx.InverseLerp(Aloft, Touching, lift);
+            if (shade <= 0f)
+                continue;
+            shade *= HuggingDarkness * MathF.Max(NarrowestShare, MathF.Min(1f, size.X / Narrow));
+            var right = Vector3.Cross(up, heading).Normalized();
+            var sheet = new Sheet(centre + up * BlobLift, right, Vector3.Cross(right, up));
+            var colour = BlobColour.WithAlpha(BlobColour.A * shade);
+            sprites.Picture(sheet, Pad, Rect.Around(Vector2.Zero, size + Rim(size)), colour, colour);
+        }
+    }
+
+    /// <summary>Both ways, the patch reaches a few centimetres past the footprint: less past a thin thing.</summary>
+    internal static Vector2 Rim(Vector2 footprint) =>
+        new(2 * Math.Clamp(RimShare * MathF.Min(footprint.X, footprint.Y), NarrowestRim, WidestRim));
+
+    /// <summary>
+    /// The floor that a piece of a thing covers: the way its longest side runs on the floor, its width across and its length
+    /// along that way, its middle on the floor and how high its lowest corner is above it. A knife lying askew covers a narrow
+    /// strip, not the square that would hold it.
+    /// </summary>
+    internal static (Vector3 Heading, Vector2 Footprint, Vector3 Centre, float Lift) Patch(
+        Bounds local, Matrix4x4 world, Vector3 floor, Vector3 up)
     {
         Vector3 OnFloor(Vector3 side)
         {
@@ -82,12 +124,50 @@ internal sealed class EffectPainter(SpriteBatch sprites)
         var longest = x.LengthSquared() >= y.LengthSquared() && x.LengthSquared() >= z.LengthSquared() ? x
             : y.LengthSquared() >= z.LengthSquared() ? y : z;
         var heading = longest.Normalized();
-        if (heading == Vector3.Zero)
+        if (heading == Vector3.Zero || float.IsNaN(heading.X))
             heading = Vector3.Cross(up, Vector3.UnitX).Normalized();
         var right = Vector3.Cross(up, heading).Normalized();
         float Cover(Vector3 way) => MathF.Abs(Vector3.Dot(x, way)) + MathF.Abs(Vector3.Dot(y, way)) + MathF.Abs(Vector3.Dot(z, way));
-        var footprint = new Vector2(Cover(right), Cover(heading));
-        return (heading, footprint * LyingSpread + Vector2.Clamp(footprint * RimShare, new(NarrowestRim), new(WidestRim)));
+
+        var middle = Vector3.Transform(local.Centre, world);
+        float height = Vector3.Dot(middle - floor, up);
+        float halfDepth = 0.5f * (MathF.Abs(Vector3.Dot(Vector3.TransformNormal(new(size.X, 0, 0), world), up))
+            + MathF.Abs(Vector3.Dot(Vector3.TransformNormal(new(0, size.Y, 0), world), up))
+            + MathF.Abs(Vector3.Dot(Vector3.TransformNormal(new(0, 0, size.Z), world), up)));
+        return (heading, new(Cover(right), Cover(heading)), middle - up * height, MathF.Max(0f, height - halfDepth));
+    }
+
+    /// <summary>
+    /// Cuts a mesh into <see cref="Pieces"/> slices across its longest side and answers the box of each slice that holds any
+    /// of it. An edge that runs through a slice counts there even with no corner inside, so a long handle leaves no gap.
+    /// </summary>
+    internal static Bounds[] Cut(Mesh mesh)
+    {
+        var size = mesh.Bounds.Size;
+        int axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        float start = mesh.Bounds.Min[axis], step = MathF.Max(size[axis], 1e-4f) / Pieces;
+        var slices = Enumerable.Repeat(Bounds.Empty, Pieces).ToArray();
+        int SliceOf(float along) => Math.Clamp((int)((along - start) / step), 0, Pieces - 1);
+        void Add(int slice, Vector3 point) => slices[slice] = slices[slice].Including(point);
+
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        for (int t = 0; t + 2 < indices.Length; t += 3)
+        {
+            for (int corner = 0; corner < 3; corner++)
+            {
+                Vector3 a = vertices[indices[t + corner]].Position, b = vertices[indices[t + (corner + 1) % 3]].Position;
+                int from = SliceOf(a[axis]), to = SliceOf(b[axis]);
+                Add(from, a);
+                for (int slice = Math.Min(from, to); slice < Math.Max(from, to); slice++)
+                {
+                    float cut = start + (slice + 1) * step;
+                    var crossing = Vector3.Lerp(a, b, (cut - a[axis]) / (b[axis] - a[axis]));
+                    Add(slice, crossing);
+                    Add(slice + 1, crossing);
+                }
+            }
+        }
+        return [.. slices.Where(slice => slice.Min.X <= slice.Max.X)];
     }
 
     static Colour32 DotPixel(int i, float blur) =>

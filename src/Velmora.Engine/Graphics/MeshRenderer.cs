@@ -60,6 +60,9 @@ public class MeshRenderer(Mesh? mesh, params Material[] materials) : Renderer
     /// </summary>
     public Vector2 BlobShadow { get; set; }
 
+    /// <summary>How <see cref="BlobShadow"/> is laid on the ground.</summary>
+    public BlobShape BlobShape { get; set; }
+
     /// <summary>Added to the texture coordinates, to pick one picture from a sheet. Not for static renderers.</summary>
     public Vector2 TextureShift { get; set; }
 
@@ -151,4 +154,17 @@ public sealed class SkinnedMeshRenderer(Mesh? mesh, params Material[] materials)
         weights[shape] = weight;
         ShapeStamp++;
     }
+}
+
+/// <summary>How a mover's soft patch of shade is laid on the ground below it.</summary>
+public enum BlobShape
+{
+    /// <summary>Its given width and length, turned with the mover's heading: a body or a vehicle.</summary>
+    Heading,
+
+    /// <summary>Hugging the floor that the mesh covers as it lies or stands now, whatever the given size: a loose thing.</summary>
+    Footprint,
+
+    /// <summary>Round, of the given width, whichever way it has rolled: a ball.</summary>
+    Round,
 }

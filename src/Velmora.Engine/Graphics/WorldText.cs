@@ -24,7 +24,9 @@ public sealed class WorldText : Renderer
     const float TailLength = 0.58f;
 
     (string Text, float Room, Font? Font) wrappedFor;
-    readonly List<Range> lines = [];
+
+    /// <summary>Room for the longest balloon from the start, so that the first text to be laid out allocates nothing.</summary>
+    readonly List<Range> lines = new(8);
     string wrapped = "";
     float width;
 
@@ -109,11 +111,13 @@ public sealed class WorldText : Renderer
         if (wrappedFor == wanted)
             return;
         wrappedFor = wanted;
-        wrapped = Text.TrimEnd();
-        font.Wrap(wrapped, 1f, MaxWidth / Size, lines);
+        // The lines leave out trailing white space, so they lie in the text itself and no trimmed copy is made.
+        wrapped = Text;
+        var shown = Text.AsSpan().TrimEnd();
+        font.Wrap(shown, 1f, MaxWidth / Size, lines);
         width = 0f;
         foreach (var line in lines)
-            width = MathF.Max(width, font.Width(wrapped.AsSpan(line), 1f));
+            width = MathF.Max(width, font.Width(shown[line], 1f));
     }
 }
 

@@ -215,8 +215,17 @@ public sealed partial class RigidBody : Component
     {
         simulation = Scene.Physics.Simulation;
         Invalidate();
-        foreach (Collider collider in Owner.GetAllInChildren<Collider>())
-            collider.Invalidate();
+        InvalidateColliders(Owner);
+    }
+
+    /// <summary>Has every collider of the branch looked at again, in tree order, without a list: things taken from a shelf wake often.</summary>
+    static void InvalidateColliders(SceneObject branch)
+    {
+        var (components, children) = (branch.Components, branch.Children);
+        for (int i = 0; i < components.Count; i++)
+            (components[i] as Collider)?.Invalidate();
+        for (int i = 0; i < children.Count; i++)
+            InvalidateColliders(children[i]);
     }
 
     protected override void OnDisable() => Invalidate();

@@ -5,9 +5,16 @@ public abstract partial class Component
     List<Routine>? routines;
 
     /// <summary>Starts a routine and runs it to its first wait. On an inactive object nothing runs.</summary>
-    public Routine StartRoutine(IEnumerable<Wait> steps)
+    public Routine StartRoutine(IEnumerable<Wait> steps) => Start(Routine.Held(this, steps));
+
+    /// <summary>
+    /// Starts a routine that nobody waits for or keeps, and runs it to its first wait. Routines started so are reused once
+    /// they have ended, so starting one allocates no more than its steps.
+    /// </summary>
+    public void RunRoutine(IEnumerable<Wait> steps) => Start(Routine.Unheld(this, steps));
+
+    Routine Start(Routine routine)
     {
-        var routine = new Routine(this, steps);
         if (IsGone || !Owner.IsActive)
         {
             routine.Stop();
@@ -27,6 +34,9 @@ public abstract partial class Component
         routines?.ForEach(static routine => routine.Stop());
         routines?.Clear();
     }
+
+    /// <summary>Lets go of an ended routine that is about to be reused.</summary>
+    internal void Forget(Routine routine) => routines?.Remove(routine);
 
     /// <summary>Calls a method after so many seconds, unless the component is destroyed by then.</summary>
     public void After(float seconds, Action call) => Game.Scheduler.Add(this, call, seconds, null);

@@ -12,18 +12,64 @@ public sealed class Routine
 
     const int SpareStepsKept = 256;
 
+    /// <summary>Ended routines that nobody held a handle on, for new ones of that kind to take.</summary>
+    [ThreadStatic]
+    static Stack<Routine>? spareRoutines;
+
+    const int SpareRoutinesKept = 256;
+
     Stack<IEnumerator<Wait>>? steps;
-    readonly Component owner;
+    Component owner;
     Wait waiting;
     double dueAt;
     int pausedInFrame;
     bool executing;
 
-    internal Routine(Component owner, IEnumerable<Wait> body)
+    Routine(Component owner, IEnumerable<Wait> body)
     {
         this.owner = owner;
-        steps = spareSteps?.TryPop(out var spare) == true ? spare : new Stack<IEnumerator<Wait>>(2);
+        Begin(body);
+    }
+
+    /// <summary>A routine that the starter keeps a handle on, to wait for or stop: it is never reused.</summary>
+    internal static Routine Held(Component owner, IEnumerable<Wait> body) => new(owner, body);
+
+    /// <summary>
+    /// A routine that nobody keeps a handle on. Once it has ended and left the scheduler it is handed to the next such start,
+    /// so a handle on it would come to speak for another routine.
+    /// </summary>
+    internal static Routine Unheld(Component owner, IEnumerable<Wait> body)
+    {
+        if (spareRoutines?.TryPop(out var routine) != true)
+            return new Routine(owner, body) { IsUnheld = true };
+        routine!.owner = owner;
+        routine.Begin(body);
+        return routine;
+    }
+
+    internal bool IsUnheld { get; private init; }
+
+    internal Component Owner => owner;
+
+    void Begin(IEnumerable<Wait> body)
+    {
+        (waiting, dueAt, pausedInFrame, executing, IsRunning) = (default, 0, 0, false, true);
+        steps ??= spareSteps?.TryPop(out var spare) == true ? spare : new Stack<IEnumerator<Wait>>(2);
         steps.Push(body.GetEnumerator());
+    }
+
+    /// <summary>Takes an ended unheld routine back, once the scheduler and its owner have let go of it.</summary>
+    internal void Recycle()
+    {
+        if (!IsUnheld || IsRunning || executing)
+            return;
+        // An abandoned routine keeps its unfinished steps; they are dropped without tidying, as the owner has gone.
+        steps?.Clear();
+        // A spare outlives its game, so it keeps nothing of the owner's scene alive.
+        (waiting, owner) = (default, null!);
+        spareRoutines ??= new Stack<Routine>();
+        if (spareRoutines.Count < SpareRoutinesKept)
+            spareRoutines.Push(this);
     }
 
     /// <summary>It has neither ended nor been stopped.</summary>

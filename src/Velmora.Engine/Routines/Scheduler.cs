@@ -21,10 +21,31 @@ internal sealed class Scheduler(Clock time)
             if (routines[i].IsDue(time))
                 routines[i].Resume();
         }
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        RemoveEnded();
         for (int i = 0, count = calls.Count; i < count; i++)
             calls[i].MakeIfDue(time);
         calls.RemoveAll(static call => call.IsOver);
+    }
+
+    /// <summary>Drops the routines that have ended, keeping the order of the rest, and hands the unheld ones back for reuse.</summary>
+    void RemoveEnded()
+    {
+        int kept = 0;
+        for (int i = 0; i < routines.Count; i++)
+        {
+            var routine = routines[i];
+            if (routine.IsRunning)
+            {
+                routines[kept++] = routine;
+                continue;
+            }
+            if (routine.IsUnheld)
+            {
+                routine.Owner.Forget(routine);
+                routine.Recycle();
+            }
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 
     sealed class DelayedCall(Component owner, Action action, float? period)

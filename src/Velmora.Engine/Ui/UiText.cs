@@ -9,10 +9,51 @@ public sealed class UiText : UiGraphic
 
     static readonly Vector2 PlateMargin = new(0.6f, 0.28f);
 
-    (string Text, Vector2 Room, float Size) laidOutFor;
+    (int Edition, Vector2 Room, float Size) laidOutFor = (-1, default, 0f);
     TextLayout layout = new() { Fits = true };
 
-    public string Text { get; set; } = "";
+    /// <summary>The text as a string, or null while it stands only in <see cref="written"/>.</summary>
+    string? text = "";
+
+    /// <summary>The letters of a text given by <see cref="Write"/>, kept from one text to the next.</summary>
+    char[] written = [];
+
+    int writtenLength;
+
+    /// <summary>Counts the changes of the text, so that the layout knows when it is out of date.</summary>
+    int edition;
+
+    public string Text
+    {
+        get => text ??= new string(written, 0, writtenLength);
+        set
+        {
+            if (value == text)
+                return;
+            text = value ?? "";
+            edition++;
+        }
+    }
+
+    /// <summary>
+    /// Shows a text that changes often, copied out of the caller's letters into a buffer that the next text reuses.
+    /// <see cref="Text"/> turns it into a string only when someone asks for one.
+    /// </summary>
+    public void Write(ReadOnlySpan<char> letters)
+    {
+        if (letters.SequenceEqual(Letters))
+            return;
+        if (written.Length < letters.Length)
+            written = new char[Math.Max(letters.Length, 2 * written.Length)];
+        letters.CopyTo(written);
+        (writtenLength, text) = (letters.Length, null);
+        edition++;
+    }
+
+    /// <summary>There is nothing but white space to show.</summary>
+    public bool IsBlank => Letters.IsWhiteSpace();
+
+    ReadOnlySpan<char> Letters => text is null ? written.AsSpan(0, writtenLength) : text;
 
     /// <summary>The height of an ideograph, in units.</summary>
     public float Size { get; set; } = 22f;
@@ -47,7 +88,7 @@ public sealed class UiText : UiGraphic
 
     protected internal override void Paint(IPainter painter, WidgetFrame frame)
     {
-        if (string.IsNullOrWhiteSpace(Text))
+        if (IsBlank)
             return;
         var block = ExtentIn(frame);
         float size = layout.Size * frame.Unit;
@@ -56,7 +97,7 @@ public sealed class UiText : UiGraphic
         float middle = block.Top - size * Font.LineHeight / 2f;
         foreach (var range in layout.Lines)
         {
-            var line = layout.Text.AsSpan(range);
+            var line = layout.Text[range];
             float left = block.X + (block.Width - Font.Width(line, size)) * Alignment.X;
             PaintLine(painter, line, new Vector2(left, middle - size * Font.Middle), size);
             middle -= size * Font.LineHeight;
@@ -110,10 +151,10 @@ public sealed class UiText : UiGraphic
 
     TextLayout LayOut(Vector2 room)
     {
-        if (laidOutFor == (Text, room, Size))
+        if (laidOutFor == (edition, room, Size))
             return layout;
-        laidOutFor = (Text, room, Size);
-        string text = (Flows ? Text.Replace('\n', ' ') : Text).Trim();
+        laidOutFor = (edition, room, Size);
+        var text = layout.Take(Letters.Trim(), Flows);
         float longestWord = LongestWord(text);
         var lines = layout.Lines;
         for (float size = Size; ; size = MathF.Max(size * ShrinkStep, SmallestSize))
@@ -124,8 +165,8 @@ public sealed class UiText : UiGraphic
             {
                 float width = 0f;
                 foreach (var line in lines)
-                    width = MathF.Max(width, Font.Width(text.AsSpan(line), size));
-                (layout.Text, layout.Size, layout.Width, layout.Fits) = (text, size, width, fits);
+                    width = MathF.Max(width, Font.Width(text[line], size));
+                (layout.Size, layout.Width, layout.Fits) = (size, width, fits);
                 return layout;
             }
         }
@@ -157,9 +198,25 @@ public sealed class UiText : UiGraphic
     /// <summary>The text as laid out last, and where its lines lie in it; kept and refilled, as the text changes often.</summary>
     sealed class TextLayout
     {
-        public List<Range> Lines { get; } = [];
+        char[] letters = [];
+        int length;
 
-        public string Text { get; set; } = "";
+        /// <summary>Room for a long text from the start, so that the first layout allocates nothing.</summary>
+        public List<Range> Lines { get; } = new(8);
+
+        public ReadOnlySpan<char> Text => letters.AsSpan(0, length);
+
+        /// <summary>Copies in the text to lay out, with its line breaks made spaces if it flows.</summary>
+        public ReadOnlySpan<char> Take(ReadOnlySpan<char> text, bool flows)
+        {
+            if (letters.Length < text.Length)
+                letters = new char[Math.Max(text.Length, 2 * letters.Length)];
+            text.CopyTo(letters);
+            length = text.Length;
+            if (flows)
+                letters.AsSpan(0, length).Replace('\n', ' ');
+            return Text;
+        }
 
         public float Size { get; set; }
 

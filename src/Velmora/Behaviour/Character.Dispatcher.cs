@@ -4,41 +4,71 @@ public sealed partial class Character
 {
     const float ZombieWalkingSpeed = 0.7f;
 
+    /// <summary>The dispatcher's steps, run again at the next order unless they are still running.</summary>
+    Dispatch? dispatch;
+
     /// <summary>The dispatcher: runs the routine of the current state, and the next for as long as each asks for one.</summary>
     public IEnumerable<Wait> eventSystem()
     {
-        do
+        // Every order starts the dispatcher afresh, so its steps are one object, made again only while the last still runs.
+        var steps = dispatch is { IsIdle: true } idle ? idle : new Dispatch(this);
+        dispatch ??= steps;
+        return steps.Begin();
+    }
+
+    sealed class Dispatch(Character who) : ReusableSteps
+    {
+        const int Start = 0, Frozen = 1, LessonOver = 2, StateRun = 3;
+
+        public new IEnumerable<Wait> Begin() => base.Begin();
+
+        protected override bool Step()
         {
-            wait = false;
-            GiveUpReservations();
-            if (!InPlay || (IsZombie && state is not (st.zombie or st.zombie2)))
-                yield break;
-
-            while (freeze || sleep)
-                yield return Wait.Frame;
-
-            GetReadyToGo();
-            if (state is st.finStudy or st.finStudyAll && EndLesson())
+            switch (At)
             {
-                yield return PauseBetween(2, 5);
-                BreakOffTalk();
+                case StateRun when !who.newGoalTanomu:
+                    return false;
+                case Start or StateRun:
+                    who.wait = false;
+                    who.GiveUpReservations();
+                    if (!who.InPlay || (who.IsZombie && who.state is not (st.zombie or st.zombie2)))
+                        return false;
+                    goto case Frozen;
+                case Frozen:
+                    if (who.freeze || who.sleep)
+                        return Await(Frozen, Wait.Frame);
+                    who.GetReadyToGo();
+                    if (who.state is st.finStudy or st.finStudyAll && who.EndLesson())
+                        return Await(LessonOver, who.PauseBetween(2, 5));
+                    return RunState();
+                default:
+                    who.BreakOffTalk();
+                    return RunState();
             }
-
-            state = Routed(state);
-            newGoalTanomu = false;
-            if (RoutineOf(state) is not { } steps)
-            {
-                Log.Info($"#{no} state{state} clubNo={(int)clubNo}type={(int)type} no={no}");
-                yield break;
-            }
-
-            if (state is st.gotoClassRoom or st.gotoShop or st.gotoShop2 or st.actToilet or st.Call or st.FollowMe)
-                calcPath();
-
-            routine = StartRoutine(steps);
-            yield return Wait.For(routine);
         }
-        while (newGoalTanomu);
+
+        bool RunState()
+        {
+            who.state = who.Routed(who.state);
+            who.newGoalTanomu = false;
+            if (who.RoutineOf(who.state) is not { } steps)
+            {
+                who.Log.Info($"#{who.no} state{who.state} clubNo={(int)who.clubNo}type={(int)who.type} no={who.no}");
+                return false;
+            }
+
+            if (who.state is st.gotoClassRoom or st.gotoShop or st.gotoShop2 or st.actToilet or st.Call or st.FollowMe)
+                who.calcPath();
+
+            who.routine = who.StartRoutine(steps);
+            return Await(StateRun, Wait.For(who.routine));
+        }
+
+        bool Await(int next, Wait wait)
+        {
+            (At, Current) = (next, wait);
+            return true;
+        }
     }
 
     IEnumerable<Wait>? RoutineOf(st next) => next switch

@@ -89,9 +89,17 @@ public sealed partial class Character
             {
                 var seat = goal;
                 if (seat == getMyDesk(no))
+                {
                     TakeDeskChair(seat);
+                }
                 else
-                    yield return Wait.For(SitInCompany(seat));
+                {
+                    for (float stay = SitInCompany(seat); stay > 0; stay -= Time.Delta)
+                    {
+                        emotion += isSitingEnjoySeat() ? Time.Delta : 0;
+                        yield return Wait.Frame;
+                    }
+                }
 
                 if (power < TiredBelow)
                 {
@@ -134,7 +142,8 @@ public sealed partial class Character
         return PauseBetween(6, 10);
     }
 
-    IEnumerable<Wait> SitInCompany(SceneObject seat)
+    /// <summary>Sits down among others, and tells for how long, in seconds; longer where the company is fun.</summary>
+    float SitInCompany(SceneObject seat)
     {
         SitOn(seat);
         updateSeat();
@@ -145,12 +154,7 @@ public sealed partial class Character
             Say(HavingFun);
             stay *= 2;
         }
-
-        for (; stay > 0; stay -= Time.Delta)
-        {
-            emotion += isSitingEnjoySeat() ? Time.Delta : 0;
-            yield return Wait.Frame;
-        }
+        return stay;
     }
 
     /// <summary>Walks to the own seat, with one more try elsewhere if it is out of reach, and sits down.</summary>
@@ -210,6 +214,13 @@ public sealed partial class Character
         }
 
         bool praise = Percent(50) && best.inteli > 5;
-        showTalkText(praise ? Main.Fill(BestStudent, getName(best.no)) : Main.Fill(WeakestStudent, getName(weakest.no)));
+        var (line, named) = praise ? (BestStudent, best.no) : (WeakestStudent, weakest.no);
+        string wording = Main.Translate(line), name = getName(named);
+        // Teachers say the same of the same students break after break; the remark is written again only when it changes.
+        if (gradesRemark.Wording != wording || gradesRemark.Name != name)
+            gradesRemark = (wording, name, Main.Fill(line, name));
+        showTalkText(gradesRemark.Text);
     }
+
+    (string? Wording, string? Name, string Text) gradesRemark;
 }

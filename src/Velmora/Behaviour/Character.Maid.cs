@@ -6,6 +6,9 @@ public sealed partial class Character
     const int MaidsShare = 30;
     const float GreetingReach = 5;
 
+    /// <summary>How far from a table's top a maid keeps her middle: her skirt's reach and a little more.</summary>
+    const float RoomBesideTable = 0.3f;
+
     static readonly Line WelcomeSir = new("Welcome home, Master!", "お帰りなさいませ\nご主人様", "¡Bienvenido a nuestro café!");
     static readonly Line WelcomeMadam = new("欢迎回家,女主人!", "お帰りなさいませ\nお嬢様", "¡Bienvenida a nuestro café!");
     static readonly Line ThanksForComing = new("谢谢你今天来.", "行って\nらっしゃいませ!");
@@ -44,6 +47,7 @@ public sealed partial class Character
             {
                 AlignWithGoal();
                 personalSpace();
+                StepClearOfTables();
                 yield break;
             }
         }
@@ -120,6 +124,7 @@ public sealed partial class Character
         string order = customer.SpokenOrder;
         StopWalking();
         personalSpace();
+        StepClearOfTables();
         Say(MayITakeYourOrder);
         Face(customer);
         yield return Beat(2);
@@ -185,7 +190,42 @@ public sealed partial class Character
         SetOff();
         yield return Wait.Until(() => isGoal || isGoal2 || customer.cafeState == CafeVisit.None);
         StopWalking();
+        StepClearOfTables();
         Face(customer);
         yield return Wait.For(stateHeartAttack(customer.no));
+    }
+
+    /// <summary>
+    /// The spot itself, or, when a cafe table's top would stand across her hips there, the nearest spot beside that table's
+    /// end or across it from the chairs. The walking map keeps walkers off the top only on its far side, since the chairs on
+    /// its near side must be reached.
+    /// </summary>
+    Vector3 ClearOfTables(Vector3 spot)
+    {
+        foreach (var (table, top) in Main.CafeTables)
+        {
+            var local = table.ToLocal(spot);
+            var (halfWidth, halfDepth) = (top.Size.X / 2 + RoomBesideTable, top.Size.Z / 2 + RoomBesideTable);
+            var (across, along) = (local.X - top.Centre.X, local.Z - top.Centre.Z);
+            if (MathF.Abs(across) >= halfWidth || MathF.Abs(along) >= halfDepth)
+                continue;
+            float toEnd = halfWidth - MathF.Abs(across), toFarSide = halfDepth - along;
+            local = toEnd < toFarSide
+                ? local with { X = top.Centre.X + MathF.CopySign(halfWidth, across) }
+                : local with { Z = top.Centre.Z + halfDepth };
+            spot = table.ToWorld(local).WithY(spot.Y);
+        }
+        return spot;
+    }
+
+    /// <summary>
+    /// Wherever she comes to stand, beside a chair, stepping back for the heart or nudged aside by someone close, a maid who
+    /// would have a table's top across her hips steps out of it.
+    /// </summary>
+    void StepClearOfTables()
+    {
+        var clear = ClearOfTables(Position);
+        if (clear != Position && Scene.Navigation.Sample(clear, RoomBesideTable, out var floor))
+            Position = floor;
     }
 }

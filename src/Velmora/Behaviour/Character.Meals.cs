@@ -18,7 +18,7 @@ public sealed partial class Character
     /// <summary>One of the foods that the shops and the cafe sell.</summary>
     string DrawDish() => foods[Random.Between(Item.Cola, Item.Fish)];
 
-    void TakeFood(string name) => ReceiveFood(Scene.Instantiate(Templates.Food(name)));
+    void TakeFood(string name) => ReceiveFood(Main.Dishes.Take(name));
 
     void ReceiveFood(SceneObject food)
     {
@@ -33,7 +33,8 @@ public sealed partial class Character
         if (holdItem == food)
         {
             LetGoOf(food);
-            food.Destroy();
+            if (!Main.Dishes.PutAway(food))
+                food.Destroy();
         }
     }
 

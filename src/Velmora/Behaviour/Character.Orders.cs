@@ -17,7 +17,7 @@ public sealed partial class Character
 
         BreakOffTalk();
         StopAllRoutines();
-        StartRoutine(eventSystem());
+        RunRoutine(eventSystem());
     }
 
     /// <summary>The timetable's order, which never interrupts a flight, a chase or the way to a body.</summary>

@@ -40,7 +40,7 @@ public sealed partial class Character
         if (!EnterTalk(no2, text, cooldown: Random.Between(40, 99)))
             return false;
 
-        StartRoutine(stateTalk(no2));
+        RunRoutine(stateTalk(no2));
         return true;
     }
 
@@ -48,12 +48,44 @@ public sealed partial class Character
     public bool startTalk2(int no2, string text) =>
         EnterTalk(no2, text, cooldown: IsPlayerSlot ? Random.Between(20, 34) : Random.Between(40, 99));
 
-    /// <summary>The opener's one turn: the more it likes the other, the likelier a compliment.</summary>
+    /// <summary>The steps of the last talk opened, run again for the next unless they are still running.</summary>
+    TalkTurn? talkTurn;
+
+    /// <summary>The opener's one turn, after a pause: the more it likes the other, the likelier a compliment.</summary>
     public IEnumerable<Wait> stateTalk(int no2)
     {
-        yield return Pause(no2 == playerNo ? 1 : 10);
+        // Talks are opened all day long, so the turn is one object of steps, made afresh only while the last still runs.
+        var turn = talkTurn is { IsIdle: true } idle ? idle : new TalkTurn(this);
+        talkTurn ??= turn;
+        return turn.Begin(no2);
+    }
+
+    sealed class TalkTurn(Character who) : ReusableSteps
+    {
+        int partnerNo;
+
+        public IEnumerable<Wait> Begin(int no2)
+        {
+            partnerNo = no2;
+            return Begin();
+        }
+
+        protected override bool Step()
+        {
+            if (At == 0)
+            {
+                (At, Current) = (1, who.Pause(partnerNo == playerNo ? 1 : 10));
+                return true;
+            }
+            who.TakeTurn(partnerNo);
+            return false;
+        }
+    }
+
+    void TakeTurn(int no2)
+    {
         if (!isCommunicate || talkingNo != no2 || Main.At(no2) is not { } partner)
-            yield break;
+            return;
 
         bool alwaysKind = type == Kind.Principal || (IsStaff && partner.IsPlayerSlot);
         int roll = Random.Between(0, 9999);

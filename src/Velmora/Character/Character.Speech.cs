@@ -19,9 +19,6 @@ public sealed partial class Character
     /// </summary>
     const float HeadFarBelow = 0.6f, OverLowHead = 0.4f;
 
-    /// <summary>Half the height of a face, from the head bone, in metres.</summary>
-    const float FaceReach = 0.15f;
-
     /// <summary>Seconds a balloon stays hidden once something passed in front of it, so that turning blades do not make it flicker.</summary>
     const float HiddenAtLeast = 0.4f;
 
@@ -108,23 +105,14 @@ public sealed partial class Character
 
     /// <summary>
     /// Puts the balloon over the head, at the level that clears the balloons of those close by; the frame's balloon layout
-    /// then moves it clear of faces and whole into the picture, and decides whether it shows.
+    /// then moves it clear of heads and chests and whole into the picture, and decides whether it shows.
     /// </summary>
     void PlaceBalloon()
     {
         if (!Baloon.Exists() || distCamera > BalloonRange)
             return;
-        var (up, ahead) = (inWater || IsLimp) && playerHead.Exists() ? (playerHead.Position.Y - Position.Y + 0.4f, 0.2f)
-            : isCrouch ? (1f, 0.3f)
-            : isSitdown ? (1.4f, 0.2f)
-            : IsMale ? (Owner.WorldScale.Y + 0.75f, 0.22f)
-            : (Owner.WorldScale.Y + 0.7f, 0.2f);
-
-        // Kneeling, sitting on the ground or riding low, the head is far below where a standing one would be.
-        if (playerHead.Exists() && Position.Y + up - playerHead.Position.Y > HeadFarBelow)
-            up = playerHead.Position.Y - Position.Y + OverLowHead;
         balloonLevel = IsBalloonEmpty ? 0 : FreeBalloonLevel();
-        var anchor = Position + Vector3.Up * (up + balloonLevel * BalloonStagger) + Forward * ahead;
+        var anchor = OverTheHead() + Vector3.Up * (balloonLevel * BalloonStagger);
         Baloon.SetPose(anchor, Euler.Look(anchor - cameraTransform.Position));
         balloonAnchor = IsBalloonEmpty ? null : anchor;
         if (IsBalloonEmpty)
@@ -134,6 +122,21 @@ public sealed partial class Character
         }
         else
             Scene.System<BalloonLayout>();
+    }
+
+    /// <summary>Where the balloon stands over the head, before it clears the balloons of those close by.</summary>
+    Vector3 OverTheHead()
+    {
+        var (up, ahead) = (inWater || IsLimp) && playerHead.Exists() ? (playerHead.Position.Y - Position.Y + 0.4f, 0.2f)
+            : isCrouch ? (1f, 0.3f)
+            : isSitdown ? (1.4f, 0.2f)
+            : IsMale ? (Owner.WorldScale.Y + 0.75f, 0.22f)
+            : (Owner.WorldScale.Y + 0.7f, 0.2f);
+
+        // Kneeling, sitting on the ground or riding low, the head is far below where a standing one would be.
+        if (playerHead.Exists() && Position.Y + up - playerHead.Position.Y > HeadFarBelow)
+            up = playerHead.Position.Y - Position.Y + OverLowHead;
+        return Position + Vector3.Up * up + Forward * ahead;
     }
 
     /// <summary>Without a camera to lay it out for, the balloon just shows where it stands.</summary>
@@ -159,8 +162,8 @@ public sealed partial class Character
         var measured = seen;
         if (IsPlayerSlot && pixelsPerMetre > 0f)
             seen = seen with { Y = seen.Y - SinkUnderMessage(anchor, seen, pixelsPerMetre) * pixelsPerMetre };
-        var found = pixelsPerMetre > 0f || layout.LooksDown ? layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept, FaceIn(eye),
-            underCover: kasa.Exists()) : seen;
+        var found = pixelsPerMetre > 0f || layout.LooksDown ? layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept,
+            layout.LooksDown ? null : this, underCover: kasa.Exists()) : seen;
         if (found is not { } place)
         {
             ShowBalloonPanel(false);
@@ -224,19 +227,6 @@ public sealed partial class Character
                 return true;
         }
         return false;
-    }
-
-    /// <summary>Where this character's face shows in a camera's picture, when it is in front of the camera.</summary>
-    public Rect? FaceIn(Camera eye)
-    {
-        if (!playerHead.Exists() || !Owner.IsActive)
-            return null;
-        var head = playerHead.Position;
-        var centre = eye.WorldToScreen(head);
-        if (centre.Z <= 0f)
-            return null;
-        float reach = MathF.Abs(eye.WorldToScreen(head + eye.Owner.Up * FaceReach).Y - centre.Y);
-        return Rect.Around(new Vector2(centre.X, centre.Y), new Vector2(reach * 2f));
     }
 
     /// <summary>How far the player's own balloon must sink to show below the message line instead of behind it.</summary>

@@ -37,6 +37,9 @@ public sealed partial class Main
 
     public SceneObject[] CafeChair = [], CafeFood = [];
 
+    /// <summary>The box of each cafe table's top, in that table's own frame, whose chairs stand on its near side (-z).</summary>
+    public (SceneObject Table, Bounds Top)[] CafeTables = [];
+
     void FindPlaces()
     {
         (Spawn, Spawn2) = (Marker("/WayPoint/Spawn"), Marker("/WayPoint/Spawn2"));
@@ -51,6 +54,8 @@ public sealed partial class Main
 
         var byTag = Scene.Roots.SelectMany(root => root.Tree()).ToLookup(each => each.Tag);
         (CafeChair, CafeFood) = ([.. byTag[Tags.CafeChair]], [.. byTag[Tags.CafeFood]]);
+        CafeTables = [.. byTag[Tags.CafeTable].Select(table => (table, table.Child("Top")?.Get<BoxCollider>() is { } top
+            ? Bounds.Around(top.Centre, top.Size) : default))];
         foreach (var marker in byTag["Respawn"])
             marker.Get<MeshRenderer>()?.Enabled = false;
     }

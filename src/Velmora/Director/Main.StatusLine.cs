@@ -68,28 +68,37 @@ public sealed partial class Main
         if (status == shownStatus)
             return;
         shownStatus = status;
-        StatusText.Text = vr == 1 ? "" : WrittenStatus();
+        if (vr == 1)
+            StatusText.Text = "";
+        else
+            StatusText.Write(WrittenStatus());
     }
 
     /// <summary>
-    /// The status line, put together in one piece: it changes every minute of the game, so only the finished line is a new
-    /// string. The day and the clock go into it as figures that write themselves.
+    /// The status line, put together in one piece: it changes every minute of the game, so it is written into letters kept
+    /// from one minute to the next, which the text copies. The day and the clock go into it as figures that write themselves.
     /// </summary>
-    string WrittenStatus()
+    ReadOnlySpan<char> WrittenStatus()
     {
         string label = Written(PeriodLabel, (timeSchedule - Period.Arrival, 0, 0, 0), ref shownLabel);
         if (shownDay.Day != day || shownDay.Figure is null)
             shownDay = (day, day + 1);
-        string weekday = (Spanish ? SpanishWeekdays : weekly)[day % weekly.Length];
+        // Each table looked up on its own: one picked by a choice between the two would be boxed into a list first.
+        string weekday = Spanish ? SpanishWeekdays[day % weekly.Length] : weekly[day % weekly.Length];
         var counts = (stuCount, teaCount, polCount, zomCount);
-        return statusWriter.Clear()
+        statusWriter.Clear()
             .AppendFormat(CultureInfo.InvariantCulture, Translate(DateLine), shownDay.Figure, weekday, label, shownClock ??= new ShownClock(this))
             .Append(Written(ShortCountLine, counts, ref shownShortCounts))
-            .Append(Written(FullCountLine, counts, ref shownFullCounts))
-            .ToString();
+            .Append(Written(FullCountLine, counts, ref shownFullCounts));
+        if (statusLetters.Length < statusWriter.Length)
+            statusLetters = new char[2 * statusWriter.Length];
+        statusWriter.CopyTo(0, statusLetters, statusWriter.Length);
+        return statusLetters.AsSpan(0, statusWriter.Length);
     }
 
     readonly StringBuilder statusWriter = new();
+
+    char[] statusLetters = [];
 
     (int Day, object? Figure) shownDay;
 

@@ -19,6 +19,24 @@ public sealed class MealTests : SchoolLifeTest
         Assert.InRange(student.hungry, 10, 20);
     }
 
+    [Fact]
+    public void A_dish_that_has_been_eaten_is_out_of_sight_until_the_next_meal_of_that_food_brings_it_back()
+    {
+        StandAt(Main.shopperNo, SchoolPaths.ShopChair);
+        var student = SendToLunch(money: 130, hunger: 60);
+        WaitFor(() => student.isAnime(AnimStates.SitDown), 90, student);
+        var dish = student.holdItem!;
+        WaitFor(() => !student.holdItem.Exists(), 60, student);
+        Assert.False(dish.IsActive);
+
+        var next = Main.Dishes.Take(dish.Name);
+        var another = Main.Dishes.Take(dish.Name);
+        Play.Step();
+        Assert.Same(dish, next);
+        Assert.NotSame(next, another);
+        Assert.True(next.IsActive && another.IsActive);
+    }
+
     [Theory]
     [InlineData(119, 60, "没有足够的钱.", 1)]
     [InlineData(130, 14, "我不饿.", 1)]
@@ -117,7 +135,7 @@ public sealed class MealTests : SchoolLifeTest
     }
 
     [Fact]
-    public void A_maid_serving_across_the_table_stands_clear_of_its_top()
+    public void Wherever_a_maid_stands_in_the_cafe_she_stands_clear_of_the_table_tops()
     {
         // Two chairs to a table, on its near side; the top is 1.7 m by 0.62 m, its middle 0.46 m ahead of the chairs.
         var tables = Main.CafeChair.Chunk(2).Select(pair => (Middle: (pair[0].Position + pair[1].Position) / 2 + pair[0].Forward * 0.46f,
@@ -128,13 +146,13 @@ public sealed class MealTests : SchoolLifeTest
         var under = new List<string>();
         Play.Overhear(() =>
         {
-            foreach (var maid in maids)
+            foreach (var maid in maids.Where(maid => maid.isGoal))
             {
                 foreach (var (middle, forward, right) in tables)
                 {
                     var away = maid.Position - middle;
-                    // On the far side from the chairs, where nobody sits; her skirt reaches about 0.15 m round her middle.
-                    if (Vector3.Dot(away, forward) is > 0f and < 0.31f + 0.15f && MathF.Abs(Vector3.Dot(away, right)) < 0.85f)
+                    // Her skirt reaches about 0.15 m round her middle.
+                    if (MathF.Abs(Vector3.Dot(away, forward)) < 0.31f + 0.15f && MathF.Abs(Vector3.Dot(away, right)) < 0.85f + 0.15f)
                         under.Add($"{maid.no} at {maid.Position}, by the table at {middle}");
                 }
             }

@@ -233,6 +233,68 @@ public sealed class SpeechTests : LaneTest
         }
     }
 
+    [Theory]
+    [InlineData(0f, 2.2f, 0.3f)]
+    [InlineData(35f, 1.8f, 0.2f)]
+    [InlineData(-50f, 2.6f, 0.6f)]
+    public void Near_the_camera_texts_and_marks_keep_clear_of_every_head_and_chest(float round, float distance, float rise)
+    {
+        var (girl, friend) = (Lane.Stand(10, 2f, north: -0.25f), Lane.Stand(11, 2f, north: 0.25f));
+        var middle = Vector3.Lerp(girl.playerHipmaster.Position, girl.playerHead.Position, 0.5f) + Vector3.Forward * 0.25f;
+        var from = middle + Euler.Yaw(90f + round).Turn(new(0, rise, 1)) * distance;
+        Lane.WatchFrom(from, middle);
+        Play.Run(0.5f);
+        girl.pointText("+8评价", Colour.White);
+        friend.pointText("#3 任务完成", Colour.Yellow);
+        friend.ShowMark(Mark.Smile);
+        girl.showTalkText("你很可爱");
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        var font = Play.Game.Assets.Font;
+        int smiles = 0;
+        for (int look = 0; look < 8; look++)
+        {
+            Play.Run(0.2f);
+            var shown = FloatingTextsIn(eye).ToList();
+            Assert.Equal(2, shown.Count);
+            if (girl.Fukidasi!.IsActive)
+                shown.Add(girl.fukidasi!.ExtentIn(eye, font)!.Value);
+            if (friend.SmileImage is MeshRenderer { Enabled: true, Mesh: { } mark } smile)
+            {
+                shown.Add(ScreenRectOf(mark.Bounds, smile.Owner.WorldMatrix, eye));
+                smiles++;
+            }
+            foreach (var seen in shown)
+            {
+                Assert.True(Inside(seen, eye.PixelRect.Grown(0.1f)), $"{seen} in {eye.PixelRect} after {look}");
+                foreach (var person in new[] { girl, friend })
+                {
+                    Assert.False(seen.Overlaps(HeadOf(person, eye)), $"{seen} over the head {HeadOf(person, eye)} after {look}");
+                    Assert.False(seen.Overlaps(ChestOf(person, eye)), $"{seen} over the chest {ChestOf(person, eye)} after {look}");
+                }
+            }
+        }
+        Assert.True(girl.Fukidasi!.IsActive);
+        Assert.True(smiles > 0);
+    }
+
+    [Fact]
+    public void The_mark_and_the_floating_text_of_someone_beside_the_camera_are_not_dragged_into_the_picture()
+    {
+        var (girl, aside) = (Lane.Stand(10, 4f), Lane.Stand(11, 0.5f, north: 1.2f));
+        Lane.WatchFrom(QuietLane.Spot(0f) + Vector3.Up * 1.5f, QuietLane.Spot(10f) + Vector3.Up * 1.5f);
+        aside.ShowMark(Mark.Smile);
+        aside.pointText("+8评价", Colour.White);
+        girl.pointText("+5评价", Colour.White);
+        Play.Run(0.5f);
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        Assert.True(eye.WorldToScreen(aside.playerHead.Position) is var head && !eye.PixelRect.Contains(new Vector2(head.X, head.Y)));
+        Assert.True(aside.SmileImage!.Enabled);
+        Assert.InRange(Vector3.Distance(aside.SmileImage.Owner.Position, aside.playerHead.Position), 0f, 0.7f);
+        Assert.Single(FloatingTextsIn(eye));
+    }
+
     [Fact]
     public void Seen_from_straight_above_a_balloon_keeps_clear_of_every_body_its_speakers_own_included()
     {
@@ -282,7 +344,40 @@ public sealed class SpeechTests : LaneTest
         return Rect.Around(new Vector2(head.X, head.Y), new Vector2(reach * 2f));
     }
 
-    static bool Inside(Rect rect, Rect picture) =>
+    internal static IEnumerable<Rect> FloatingTextsIn(Camera eye) =>
+        eye.Scene.All<WorldText>().Where(text => text.Owner.Parent?.Get<point>() != null && text.IsLive)
+            .Select(text => text.ExtentIn(eye, eye.Game.Assets.Font)!.Value);
+
+    /// <summary>The skull and its hair, from the neck up, a little narrower than any hair style.</summary>
+    static Rect HeadOf(Character person, Camera eye) => Across(person.playerHead.Position + Vector3.Up * 0.03f,
+        person.playerHead.Position + Vector3.Up * 0.22f, 0.12f, eye);
+
+    /// <summary>The shoulders and chest, from the waist to the neck.</summary>
+    static Rect ChestOf(Character person, Camera eye) => Across(person.playerHipmaster.Position + Vector3.Up * 0.1f,
+        person.playerHead.Position - Vector3.Up * 0.03f, 0.16f, eye);
+
+    static Rect Across(Vector3 low, Vector3 high, float halfWidth, Camera eye)
+    {
+        var (bottom, top) = (eye.WorldToScreen(low), eye.WorldToScreen(high));
+        float half = halfWidth * MathF.Abs(eye.WorldToScreen(high + eye.Owner.Right).X - top.X);
+        var (left, right) = (MathF.Min(bottom.X, top.X) - half, MathF.Max(bottom.X, top.X) + half);
+        return new Rect(left, MathF.Min(bottom.Y, top.Y), right - left, MathF.Abs(top.Y - bottom.Y));
+    }
+
+    static Rect ScreenRectOf(Bounds bounds, Matrix4x4 world, Camera eye)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var at = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var seen = eye.WorldToScreen(Vector3.Transform(at, world));
+            (min, max) = (Vector2.Min(min, new(seen.X, seen.Y)), Vector2.Max(max, new(seen.X, seen.Y)));
+        }
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    internal static bool Inside(Rect rect, Rect picture) =>
         rect.X >= picture.X && rect.Right <= picture.Right && rect.Y >= picture.Y && rect.Top <= picture.Top;
 
     [Theory]

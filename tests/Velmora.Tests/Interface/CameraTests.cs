@@ -33,6 +33,21 @@ public sealed class CameraTests() : GameTest(Playthrough.NewGame())
     }
 
     [Fact]
+    public void The_player_hidden_from_a_camera_in_her_head_shows_again_once_another_driver_takes_the_camera()
+    {
+        var body = Player.Owner.Get<Face>()!.Skin;
+        Main.env1.Fps = true;
+        Play.Run(0.5f);
+        Assert.True(Camera.Overlooks?.Invoke(body), "Seen from inside her own head, the player's body is left out.");
+
+        Orbit.Enabled = false;
+        Main.env1.Fps = false;
+        Play.Run(0.2f);
+
+        Assert.False(Camera.Overlooks?.Invoke(body) ?? false, "The camera still leaves the player out after its orbit has stopped.");
+    }
+
+    [Fact]
     public void No_corner_of_the_lens_passes_a_wall_while_the_player_runs_about_indoors()
     {
         var dice = new Dice(7);

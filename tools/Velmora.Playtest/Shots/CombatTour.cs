@@ -98,8 +98,9 @@ public sealed class CombatTour : ITour
         play.Go(-Vector3.Right, 2);
         snap("", play.Player.Position, FromTheSide);
         play.Press(PadButton.L);
+        // From high enough that the flying body is seen against the paving, not against the trees across the lane.
         play.Run(0.65f);
-        snap("-thrown", play.Player.Position - Vector3.Right, 1.4f * FromTheSide);
+        snap("-thrown", play.Player.Position - Vector3.Right, new(0.8f, 4.2f, -4.6f));
     }
 
     /// <summary>The middle of the first slope on the way up to the highest classroom.</summary>

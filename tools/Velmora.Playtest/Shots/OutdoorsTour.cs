@@ -20,7 +20,7 @@ public sealed class OutdoorsTour : ITour
         ("beach-from-sea", new(-14, 4, -226), new(-22, 0, -170)),
         ("lift-foot", new(74, 1.8f, -9), new(130, 12, 0)),
         ("slope", new(226, 44.5f, -12), new(100, 0, -8)),
-        ("mountain-top", new(236, 46, -12), new(255, 46, 4)),
+        ("mountain-top", new(247, 46.3f, -2), new(238, 44.6f, -12)),
         ("mountain-air", new(30, 50, -130), new(230, 30, 0)),
         ("world-edge", new(20, 12, 310), new(-60, 0, 400)),
     ];

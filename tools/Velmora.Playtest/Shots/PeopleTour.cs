@@ -10,6 +10,9 @@ public sealed class PeopleTour : ITour
     const int ClipsToASheet = 12;
     const int MomentsOfAClip = 4;
 
+    /// <summary>Wide enough for arms held straight out, as a zombie walks, to stay clear of the next figure.</summary>
+    static readonly Vector2 ClipCell = new(1.5f, 2.35f);
+
     static readonly Vector2 WholeFigure = new(0.95f, 2.2f);
     static readonly Vector2 Portrait = new(0.62f, 0.95f);
 
@@ -31,7 +34,7 @@ public sealed class PeopleTour : ITour
         var clips = PersonGraph.Of(Playthrough.Defaults.Assets).Layers.SelectMany(layer => layer.States)
             .Select(state => state.Clip).OfType<Clip>().Reverse().DistinctBy(clip => clip.Name).Reverse();
         foreach (var (number, some) in clips.Chunk(ClipsToASheet).Index())
-            Sheet(photographer, $"clips-{number + 1}", 3 * MomentsOfAClip, new(1.2f, 2.35f), -55, [.. some.SelectMany(Moments)]);
+            Sheet(photographer, $"clips-{number + 1}", 3 * MomentsOfAClip, ClipCell, -55, [.. some.SelectMany(Moments)]);
     }
 
     static Sitter[] Bodies() =>

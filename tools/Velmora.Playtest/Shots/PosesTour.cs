@@ -129,6 +129,9 @@ public sealed class PosesTour : ITour
         }
     }
 
+    /// <summary>A step along the lane from its open spot, where the view of someone holding a thing has no tree behind the head.</summary>
+    public static readonly Vector3 ClearOfTrees = new(4, 0, 0);
+
     void Holding()
     {
         (string Item, string? Trigger, float Seconds)[] cases =
@@ -136,6 +139,8 @@ public sealed class PosesTour : ITour
             ("M4_Rifle", null, 1), ("Pistol", null, 1), ("RocketLauncher", null, 1), ("katana", Triggers.Swing2, 0.43f),
             ("Axe", Triggers.Swing, 0.43f), ("Knife", Triggers.Stabbing, 0.6f), ("Cola", Triggers.Eat, 0.8f), (ItemName.Hamburger, null, 1), ("cart", null, 1),
         ];
+        // Along the lane from the usual spot, so that no bare tree stands right behind her head.
+        play.PutPlayer(Playthrough.OpenLane + ClearOfTrees, 100);
         foreach (var (item, trigger, seconds) in cases)
         {
             (Player.holdItem, Player.isItemHave) = (ItemModels.Lay(play.Scene, item, Playthrough.OpenLane), Item.CodeOf(item));

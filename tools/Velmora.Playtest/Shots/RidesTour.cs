@@ -16,7 +16,8 @@ public sealed class RidesTour : ITour
         ("jeep", 4.2f, play => Drive(play, Vehicle.Jeep)),
         ("yacht", 5.5f, play => Drive(play, Vehicle.Yacht)),
         ("helicopter", 6, play => Drive(play, Vehicle.Helicopter)),
-        ("lift", 4, play => TakeLift(play, seconds: 4)),
+        // Between two towers of the lift, which the trailing camera passes close by.
+        ("lift", 4, play => TakeLift(play, seconds: 3.4f)),
         ("ski", 3, Ski),
         ("bus", 7, TakeBus),
         ("goat", 2.4f, play => play.PutPlayer(play.Find("/goat").Position + Vector3.Up * 0.7f, play.Find("/goat").Angles.Y)),

@@ -20,7 +20,7 @@ public sealed class ThingsInUseTour : ITour
 
         foreach (var (name, clip) in Uses)
         {
-            play.PutPlayer(Playthrough.OpenLane, 90);
+            play.PutPlayer(Playthrough.OpenLane + PosesTour.ClearOfTrees, 90);
             player.itemEquipRightHand(player.holdItem = play.Scene.Instantiate(name));
             player.isItemHave = Item.CodeOf(name);
             if (clip is not null)
@@ -49,7 +49,7 @@ public sealed class ThingsInUseTour : ITour
         var pet = play.Find("/cat");
         play.RunUntil(() => pet.Get<Animator>()!.State().Is(cat.Walk), 30);
         // The cat keeps at its owner's heels, so it is seen from the side away from her.
-        var (left, right) = (new Vector3(-0.6f, 0.5f, 0.6f), new Vector3(0.6f, 0.5f, 0.6f));
+        var (left, right) = (new Vector3(-0.6f, 0.6f, 0.9f), new Vector3(0.6f, 0.6f, 0.9f));
         float Nearness(Vector3 offset) => -Vector3.Distance(pet.Position + Euler.Yaw(pet.Angles.Y).Turn(offset), play.Player.Position);
         close(pet, "cat", Nearness(left) < Nearness(right) ? left : right, 0.2f);
         var goat = play.Find("/goat");

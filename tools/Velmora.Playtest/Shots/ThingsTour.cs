@@ -225,6 +225,9 @@ public sealed class ThingsTour : ITour
         photographer.Snap(play, "effects", new(0, 2, 7), Vector3.Up, settleFrames: 1);
     }
 
+    /// <summary>Degrees by which the view of a row is swung round it, where furniture would stand against the lens.</summary>
+    static readonly Dictionary<ItemSpot, float> Swung = new() { [ItemSpot.Stage] = 90, [ItemSpot.StoreBench] = 25 };
+
     static void InTheWorld(Photographer photographer)
     {
         if (!Enum.GetValues<ItemSpot>().Any(kind => photographer.Wants($"world-{kind}")))
@@ -238,7 +241,7 @@ public sealed class ThingsTour : ITour
             var middle = (row[0].Position + row[^1].Position) / 2;
             // Far enough back, and high enough, to see every spot of the row, wherever its spots lie from the middle.
             float spread = row.Max(spot => Vector3.Distance(spot.Position, middle));
-            var away = row[0].Forward * (1.4f + spread * 0.9f);
+            var away = Euler.Yaw(Swung.GetValueOrDefault(kind)).Turn(row[0].Forward * (1.4f + spread * 0.9f));
             var eye = middle + Vector3.Up * (1 + spread * 0.3f);
             photographer.Snap(play, $"world-{kind}", eye + (play.Scene.Physics.IsBlocked(eye, eye + away) ? -away : away), middle);
         }

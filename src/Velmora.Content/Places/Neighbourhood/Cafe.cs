@@ -40,14 +40,26 @@ static class Cafe
     {
         const float Depth = 0.62f;
         site.Table(1.7f, Depth, Palette.White, Palette.Gold).Vase(Palette.Rose);
-        // Nobody sits on the far side from the chairs, so walkers, the maids above all, keep clear of the top there.
-        site.Place("/Cafe Tables/Table", table => table.Add(new BoxCollider
+        // Nobody sits on the far side from the chairs, so walkers, the maids above all, keep clear of the top there. On the
+        // chairs' side the walking map must still reach the chairs, so the maids look up the whole top to stand clear of it.
+        site.Place("/Cafe Tables/Table", table =>
         {
-            Centre = new(0, Seating.TableHeight / 2, Depth / 4),
-            Size = new(1.7f, Seating.TableHeight, Depth / 2),
-            IsTrigger = true,
-            NavRole = NavRole.Obstacle,
-        }));
+            table.Tag = Tags.CafeTable;
+            table.Add(new BoxCollider
+            {
+                Centre = new(0, Seating.TableHeight / 2, Depth / 4),
+                Size = new(1.7f, Seating.TableHeight, Depth / 2),
+                IsTrigger = true,
+                NavRole = NavRole.Obstacle,
+            });
+            table.AddChild("Top").Add(new BoxCollider
+            {
+                Centre = new(0, Seating.TableHeight / 2, 0),
+                Size = new(1.7f, Seating.TableHeight, Depth),
+                IsTrigger = true,
+                NavRole = NavRole.Ignored,
+            });
+        });
         foreach (float x in Shapes.Row(2, 0.9f))
         {
             site.At(x, -Depth / 2 - Seating.TableGap).Chair(Palette.Rose, Palette.White).Place("/Cafe/Chair", seat =>

@@ -33,7 +33,7 @@ public static class SportsGear
         item.Add(new RigidBody { Mass = mass, Drag = 0.4f, AngularDrag = 1.6f });
         item.Add(new SphereCollider { Radius = radius, Bounce = bounce });
         item.Add<ball>();
-        item.Add(new ContactShadow { Size = new Vector2(radius * 2 * 1.7f) });
+        item.Add(ContactShadow.UnderBall(radius));
         return model;
     }
 

@@ -65,7 +65,7 @@ public static class ItemModels
             item.AddChild("gunFire", muzzle);
         if (design.StaysLevel)
             item.Add<KeptLevel>();
-        item.Add(new ContactShadow { Size = ContactShadow.Under(mesh, design.Resting) });
+        item.Add(design.IsRound ? ContactShadow.UnderBall(mesh.Bounds.Size.Y / 2) : ContactShadow.Hugging());
         Armoury.Equip(item, design.Name, mesh.Bounds);
         design.Finish?.Invoke(item);
     }

@@ -19,7 +19,8 @@ public static class Runners
     static void Board(MeshBuilder b)
     {
         b.Paint(Coral).Prism(Outline.RoundedRectangle(default, new(0.36f, 1.4f), 0.17f, 4), -0.03f, -0.002f);
-        b.Paint(White).Prism([new(-0.18f, 0.3f), new(0, 0.42f), new(0.18f, 0.3f), new(0.18f, 0.38f), new(0, 0.5f),
+        // Dark, so that on snow the chevron does not read as a bite out of the board.
+        b.Paint(Navy).Prism([new(-0.18f, 0.3f), new(0, 0.42f), new(0.18f, 0.3f), new(0.18f, 0.38f), new(0, 0.5f),
             new(-0.18f, 0.38f)], -0.032f, 0);
         b.Paint(Yellow).Prism(Outline.Star(new(0, -0.45f), 0.11f, 0.048f), -0.032f, 0);
         b.Paint(Charcoal).Mirrored(() =>

@@ -11,10 +11,13 @@ public static class Yacht
     static readonly Vector3 Helm = new(0.55f, Deck + 0.47f, -1.1f);
 
     /// <summary>The passenger's own seat, beside the helmsman's, under the hips of a passenger who sits down where she is put.</summary>
-    static readonly Vector3 PassengerSeat = new(-0.1f, Deck + 0.46f, -1.15f);
+    static readonly Vector3 PassengerSeat = new(-0.3f, Deck + 0.46f, -1.15f);
 
-    /// <summary>The rail in front of the passenger's seat that she holds.</summary>
-    static readonly Vector3 HandRail = new(-0.1f, Deck + 0.72f, -0.72f);
+    /// <summary>
+    /// The rail in front of the passenger's seat that she holds. Its posts stand wider than her knees and lean forward to the
+    /// deck ahead of her feet, clear of her shins.
+    /// </summary>
+    static readonly Vector3 HandRail = new(-0.3f, Deck + 0.72f, -0.72f);
 
     public static void Build(SceneObject yacht)
     {
@@ -66,7 +69,7 @@ public static class Yacht
         b.Mirrored(() => b.Paint(Blue).Ellipsoid(new(0.495f, Deck + 0.19f, 0.85f), new(0.025f, 0.08f, 0.11f), 8)
             .Ellipsoid(new(0.495f, Deck + 0.19f, 1.25f), new(0.025f, 0.08f, 0.11f), 8));
         Chassis.SteeringWheel(b, Helm + new Vector3(0, 0.35f, 0.43f), DarkWood);
-        Chassis.GrabBar(b, HandRail, towards: new(0, -0.72f, 0), Silver, width: 0.4f);
+        Chassis.GrabBar(b, HandRail, towards: new(0, -0.72f, 0.35f), Silver, width: 0.5f);
         foreach (var seat in (Vector3[])[Helm, PassengerSeat])
         {
             using (b.At(seat))

@@ -34,12 +34,17 @@ public sealed class point : GameComponent
     /// <summary>The floating texts now shown, oldest first.</summary>
     sealed class Shown : List<point>;
 
-    /// <summary>Where the letters float before the frame's layout moves them clear of faces and balloons.</summary>
+    /// <summary>Where the letters float before the frame's layout moves them clear of heads, chests and balloons.</summary>
     Vector3 home;
 
     internal static List<point> All(Game game) => game.Shared<Shown>();
 
-    protected override void OnEnable() => Game.Shared<Shown>().Add(this);
+    /// <summary>The frame's layout places the texts as well as the balloons, so it must run even where nobody has spoken yet.</summary>
+    protected override void OnEnable()
+    {
+        Game.Shared<Shown>().Add(this);
+        Scene.System<BalloonLayout>();
+    }
 
     protected override void OnDisable() => Game.Shared<Shown>().Remove(this);
 
@@ -92,8 +97,9 @@ public sealed class point : GameComponent
     }
 
     /// <summary>
-    /// Moves the letters up, down or aside to where they cover no face, no balloon and no part of the HUD, or, when there is
-    /// no such place, to where they cover least. Tells where they show.
+    /// Moves the letters up, down or aside to where they cover no head or chest, no umbrella, no balloon and no part of the HUD,
+    /// or, when there is no such place, to where they cover least; hides them while the place they rose from is out of the picture. Tells
+    /// where they show.
     /// </summary>
     internal Rect? LayOut(Camera eye, BalloonLayout layout)
     {
@@ -101,7 +107,9 @@ public sealed class point : GameComponent
             return null;
         var at = eye.WorldToScreen(letters.Position);
         float pixelsPerMetre = at.Y - eye.WorldToScreen(letters.Position + Vector3.Down).Y;
-        var place = pixelsPerMetre > 0f ? layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept: true, isFloatingText: true) : null;
+        // The text of someone out of the picture is not dragged into view.
+        var from = eye.WorldToScreen(Position);
+        var place = pixelsPerMetre > 0f && from.Z > 0f && eye.PixelRect.Contains(new Vector2(from.X, from.Y)) ? layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept: true, isFloatingText: true) : null;
         label.Enabled = place is not null;
         if (place is not { } found)
             return null;

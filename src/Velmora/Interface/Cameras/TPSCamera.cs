@@ -111,6 +111,9 @@ public sealed class TPSCamera : GameComponent
         tooNear = Vector3.Distance(Position, player.playerHead.Position) < InsideHead ? player : null;
     }
 
+    /// <summary>Another camera driver that takes over sees the player whole, wherever this one last stood.</summary>
+    protected override void OnDisable() => tooNear = null;
+
     /// <summary>The body and all that is worn on the head; what the hands hold stays in view.</summary>
     bool IsInTheWay(Renderer part) =>
         tooNear is not null && part.Owner.IsWithin(part is SkinnedMeshRenderer ? tooNear.Owner : tooNear.playerHead);

@@ -42,7 +42,7 @@ public sealed record VehicleFit
             Gaze = new(0.652f, 1.175f, 0.856f),
             RightFoot = new(0.533f, 0.263f, -0.529f),
             LeftFoot = new(0.282f, 0.294f, -0.546f),
-            Passenger = new(-0.1f, 0.5f, -1, 2),
+            Passenger = new(-0.3f, 0.5f, -1, 2),
             PassengerReach = 4,
             StepOff = 0,
             PassengerStepOff = 1,

@@ -1,32 +1,65 @@
+using Velmora.Content;
 using Velmora.Desktop;
 
 namespace Velmora.Tests;
 
 public class BlobShadowTests
 {
-    /// <summary>How far past the thing's edge the patch may reach each way: a hand's width.</summary>
-    const float Reach = 0.2f;
+    /// <summary>How far past the thing's edge the shade may reach each way: a few centimetres.</summary>
+    const float Reach = 0.04f;
 
     [Theory]
     [InlineData("a knife lying askew", 0.02f, 0.3f, 0.04f, 90, 30, 0.02f, 0.3f)]
     [InlineData("a broom lying along x", 0.05f, 1.3f, 0.25f, 90, 90, 0.05f, 1.3f)]
     [InlineData("a book lying square", 0.2f, 0.03f, 0.27f, 0, 0, 0.2f, 0.27f)]
-    [InlineData("a box turned half way round", 0.2f, 0.2f, 0.2f, 0, 45, 0.28f, 0.28f)]
-    public void The_patch_under_a_lying_thing_covers_the_floor_it_covers_and_little_more(
+    [InlineData("a box turned half way round", 0.2f, 0.2f, 0.2f, 0, 45, 0.2f, 0.2f)]
+    public void The_shade_under_a_lying_thing_covers_the_floor_it_covers_and_a_few_centimetres_more(
         string what, float x, float y, float z, float pitch, float yaw, float across, float along)
     {
         var turn = Euler.Of(new(0, yaw, 0)) * Euler.Of(new(pitch, 0, 0));
         var world = Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(1, 0.8f, -2);
 
-        var (heading, size) = EffectPainter.LyingPatch(Bounds.Around(Vector3.Zero, new(x, y, z)), world, Vector3.UnitY);
+        var (heading, footprint, centre, _) = EffectPainter.Patch(Bounds.Around(Vector3.Zero, new(x, y, z)), world, new(0, 0.7f, 0),
+            Vector3.UnitY);
+        var size = footprint + EffectPainter.Rim(footprint);
 
         Assert.Equal(0, heading.Y, 0.001f);
-        Assert.InRange(size.X, across, across * 1.6f + Reach);
-        Assert.InRange(size.Y, along, along * 1.6f + Reach);
+        Assert.Equal(new Vector3(1, 0.7f, -2), centre);
+        Assert.InRange(size.X, across, across * 1.05f + 2 * Reach);
+        Assert.InRange(size.Y, along, along * 1.05f + 2 * Reach);
         if (along > across * 2)
         {
             var longest = Vector3.Transform(Vector3.UnitY, turn);
-            Assert.True(MathF.Abs(Vector3.Dot(heading, longest)) > 0.99f, $"{what}: the patch runs {heading}");
+            Assert.True(MathF.Abs(Vector3.Dot(heading, longest)) > 0.99f, $"{what}: the shade runs {heading}");
         }
+    }
+
+    [Fact]
+    public void An_axe_lying_flat_shades_a_narrow_strip_under_its_handle_and_a_wider_one_under_its_head()
+    {
+        var axe = MeshBuilder.Make(b => b.Block(new(-0.015f, 0, 0), new(0.015f, 0.03f, 0.6f))
+            .Block(new(-0.08f, 0, 0.5f), new(0.08f, 0.03f, 0.6f)));
+
+        var widths = EffectPainter.Cut(axe).OrderBy(piece => piece.Centre.Z)
+            .Select(piece => EffectPainter.Patch(piece, Matrix4x4.Identity, Vector3.Zero, Vector3.UnitY).Footprint.X).ToList();
+
+        Assert.Equal(3, widths.Count);
+        Assert.All(widths.Take(2), width => Assert.InRange(width, 0.029f, 0.031f));
+        Assert.InRange(widths[2], 0.159f, 0.161f);
+    }
+
+    [Fact]
+    public void A_broom_standing_on_its_head_shades_only_round_its_head()
+    {
+        var broom = MeshBuilder.Make(b => b.Block(new(-0.015f, 0, -0.015f), new(0.015f, 1.2f, 0.015f))
+            .Block(new(-0.15f, 0, -0.03f), new(0.15f, 0.3f, 0.03f)));
+        var world = Matrix4x4.CreateTranslation(3, 0, 4);
+
+        var touching = EffectPainter.Cut(broom).Select(piece => EffectPainter.Patch(piece, world, new(3, 0, 4), Vector3.UnitY))
+            .Where(patch => patch.Lift < 0.2f).ToList();
+
+        var head = Assert.Single(touching);
+        Assert.InRange(head.Footprint.X, 0.05f, 0.07f);
+        Assert.InRange(head.Footprint.Y, 0.29f, 0.31f);
     }
 }

@@ -124,6 +124,81 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_reused_routine_belongs_to_its_new_owner_alone_and_starts_from_its_own_beginning()
+    {
+        var other = play.Scene.Create("Classmate").Add(new Probe("classmate", []));
+        owner.RunRoutine(Guarded("first", Pause(0.1f)));
+        play.Run(0.5f);
+        other.RunRoutine(Guarded("second", Story()));
+        owner.StopAllRoutines();
+        play.Run(1f);
+
+        Assert.Equal(["inner 3", "first 3", "begun 15", "inner 30", "second 30"], diary);
+
+        IEnumerable<Wait> Story()
+        {
+            Note("begun");
+            yield return Wait.For(Pause(0.5f));
+        }
+
+        IEnumerable<Wait> Guarded(string name, IEnumerable<Wait> steps)
+        {
+            try
+            {
+                yield return Wait.For(steps);
+            }
+            finally
+            {
+                Note(name);
+            }
+        }
+    }
+
+    [Fact]
+    public void Reusable_steps_stopped_halfway_tidy_up_once_and_begin_again_from_their_start()
+    {
+        var count = new Countdown(diary, () => play.Game.Time.Frame);
+        owner.RunRoutine(count.From(3));
+        play.Step(2);
+        Assert.False(count.IsIdle);
+        Assert.Throws<InvalidOperationException>(() => count.From(5));
+        owner.StopAllRoutines();
+        Assert.True(count.IsIdle);
+        owner.RunRoutine(count.From(2));
+        play.Step(4);
+
+        Assert.Equal(["3 0", "2 1", "1 2", "stopped at 1 2", "2 2", "1 3", "done 4"], diary);
+        Assert.True(count.IsIdle);
+    }
+
+    /// <summary>Notes a number a frame, down to one, and then that it is done.</summary>
+    sealed class Countdown(List<string> diary, Func<int> frame) : ReusableSteps
+    {
+        int left;
+
+        public IEnumerable<Wait> From(int start)
+        {
+            var steps = Begin();
+            left = start;
+            return steps;
+        }
+
+        protected override bool Step()
+        {
+            if (left == 0)
+            {
+                diary.Add($"done {frame()}");
+                return false;
+            }
+            (At, Current) = (1, Wait.Frame);
+            diary.Add($"{left--} {frame()}");
+            return true;
+        }
+
+        protected override void Stopped() => diary.Add($"stopped at {left + 1} {frame()}");
+    }
+
     IEnumerable<Wait> Pause(float seconds)
     {
         yield return Wait.Seconds(seconds);

@@ -103,6 +103,24 @@ public sealed class UiTests : IDisposable
         Assert.Equal(shown.Length, widths.Distinct().Count());
     }
 
+    [Fact]
+    public void Written_letters_show_as_the_same_text_given_as_a_string_after_a_longer_one()
+    {
+        var written = Root.AddText("Written", Anchoring.Centre(0f, 0f, 300f, 80f), 22f);
+        var given = Root.AddText("Given", Anchoring.Centre(0f, 0f, 300f, 80f), 22f);
+        foreach (string text in (string[])["第1天(月) 全校集会 12:03\n学生40 教师12 警卫2", "Día 1 (lun) 12:04", "", " 12:05 "])
+        {
+            written.Write(text.ToCharArray());
+            given.Text = text;
+            Assert.Equal(text, written.Text);
+            Assert.Equal(given.Extent, written.Extent);
+        }
+        written.Write("第2天 12:06");
+        (written.Text, given.Text) = ("12:07", "12:07");
+        Assert.Equal(given.Extent, written.Extent);
+        Assert.Equal("12:07", written.Text);
+    }
+
     SceneObject Button(SceneObject parent, string name, Anchoring place) =>
         parent.AddBlankButton(name, place, Colour.White).OnClick(() => clicks.Add(name));
 
