@@ -297,9 +297,15 @@ public class RideTests : PlayerTest
         Play.Go(North, 2);
         Assert.Equal(6, (friend.Position - from).Z, tolerance: 0.5f);
 
+        // The school bag on the friend's back would be inside the rider, so it is out of sight until the rider gets down.
+        var bag = friend.myBag!;
+        Assert.Equal(bag, friend.holdItem2);
+        Assert.False(bag.IsActive);
+
         Press(PadButton.A);
         Assert.Equal(-1, Player.isStraddle);
         AssertStandsFree(friend);
+        Assert.True(bag.IsActive && friend.holdItem2 == bag);
     }
 
     [Fact]
