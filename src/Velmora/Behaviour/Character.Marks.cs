@@ -133,11 +133,9 @@ public sealed partial class Character
             return null;
         float size = panel.Bounds.Size.Y * MathF.Abs(mark.Owner.LocalScale.Y) * pixelsPerUnit;
         var seen = new Rect(at.X - size * 0.5f, at.Y + MarkStandsUp * pixelsPerUnit - size * 0.5f, size, size + MarkBobHeight * pixelsPerUnit);
-        // Someone out of the picture keeps the mark to themselves, rather than have it dragged into view; but a mark that
-        // reaches into the picture anyway is brought in whole rather than cut by the edge.
-        bool headSeen = playerHead.Exists() && eye.WorldToScreen(playerHead.Position) is { Z: > 0f } head
-            && eye.PixelRect.Contains(new Vector2(head.X, head.Y));
-        if (!headSeen && !seen.Overlaps(eye.PixelRect))
+        // Someone out of the picture keeps the mark to themselves, rather than have it dragged into view.
+        if (!playerHead.Exists() || eye.WorldToScreen(playerHead.Position) is not { Z: > 0f } head
+            || !eye.PixelRect.Contains(new Vector2(head.X, head.Y)))
             return null;
         float pixelsPerMetre = pixelsPerUnit / MathF.Abs(holder.WorldScale.Y);
         if (layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept: true, isFloatingText: true) is not { } place)
