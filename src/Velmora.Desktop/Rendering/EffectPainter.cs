@@ -17,11 +17,22 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     /// <summary>A thing whose middle is this near the ground lies on it, and its patch is at its darkest.</summary>
     const float Lying = 0.15f, Standing = 0.5f, LyingDarkness = 2.4f;
 
-    /// <summary>A loose thing's shade is laid in pieces along its longest side, so that it follows a bat's handle and its head.</summary>
+    /// <summary>
+    /// A loose thing's shade is laid in pieces: this many along its longest side, so that it follows a bat's handle and its
+    /// head, and as many across a thing wider than <see cref="WideAcross"/>, so that a cart shades under each wheel.
+    /// </summary>
     const int Pieces = 3;
 
+    const float WideAcross = 0.2f;
+
     /// <summary>A piece of a loose thing this near the floor touches it; one this high lays no shade at all.</summary>
-    const float Touching = 0.03f, Aloft = 0.2f;
+    const float Touching = 0.03f, Aloft = 0.1f;
+
+    /// <summary>Only the part of a piece this near its lowest point is shaded: a cat's ear standing up shades only its foot.</summary>
+    const float Near = 0.02f;
+
+    /// <summary>Points are taken along a long edge at least this often, so a handle's middle is not missed.</summary>
+    const float Spacing = 0.02f;
 
     /// <summary>
     /// Where a loose thing touches the floor the shade is a faint darkening, fainter under a thing narrower than a hand, and
@@ -40,8 +51,14 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     /// <summary>A patch that is even over most of its width and fades at its rim.</summary>
     static readonly Texture Pad = new(32, 32, () => [.. Enumerable.Range(0, 32 * 32).Select(i => DotPixel(i, blur: 6f))]);
 
-    /// <summary>Each loose thing's mesh cut into <see cref="Pieces"/> along its longest side, worked out once.</summary>
-    readonly Dictionary<Mesh, Bounds[]> piecesOf = [];
+    /// <summary>Each loose thing's mesh as points along its edges, worked out once.</summary>
+    readonly Dictionary<Mesh, Vector3[]> pointsOf = [];
+
+    /// <summary>Each loose thing's patches, worked out again only when it has moved.</summary>
+    /// <summary>Things thrown away are forgotten now and then.</summary>
+    const int KnownMovers = 512;
+
+    readonly Dictionary<MeshRenderer, (Matrix4x4 World, Vector3 Floor, List<FloorPatch> Patches)> patchesOf = [];
 
     public void Draw(Renderer renderer, Camera camera)
     {
@@ -84,20 +101,81 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     /// </summary>
     void DrawHugging(MeshRenderer mover, Mesh mesh, Vector3 floor, Vector3 up, float strength)
     {
-        if (!piecesOf.TryGetValue(mesh, out var pieces))
-            piecesOf[mesh] = pieces = Cut(mesh);
+        if (!pointsOf.TryGetValue(mesh, out var points))
+            pointsOf[mesh] = points = PointsOf(mesh);
         var world = mover.Owner.WorldMatrix;
-        foreach (var piece in pieces)
+        if (!patchesOf.TryGetValue(mover, out var known) || known.World != world || known.Floor != floor)
         {
-            var (heading, size, centre, lift) = Patch(piece, world, floor, up);
-            float shade = strength * MathEx.InverseLerp(Aloft, Touching, lift);
+            if (known.Patches is null && patchesOf.Count >= KnownMovers)
+                patchesOf.Clear();
+            var patches = known.Patches ?? [];
+            Patches(points, mesh.Bounds, world, floor, up, patches);
+            patchesOf[mover] = known = (world, floor, patches);
+        }
+        foreach (var patch in known.Patches)
+        {
+            float shade = strength * MathEx.InverseLerp(Aloft, Touching, patch.Lift);
             if (shade <= 0f)
                 continue;
+            var size = patch.Footprint;
             shade *= HuggingDarkness * MathF.Max(NarrowestShare, MathF.Min(1f, size.X / Narrow));
-            var right = Vector3.Cross(up, heading).Normalized();
-            var sheet = new Sheet(centre + up * BlobLift, right, Vector3.Cross(right, up));
+            var right = Vector3.Cross(up, patch.Heading).Normalized();
+            var sheet = new Sheet(patch.Centre + up * BlobLift, right, Vector3.Cross(right, up));
             var colour = BlobColour.WithAlpha(BlobColour.A * shade);
             sprites.Picture(sheet, Pad, Rect.Around(Vector2.Zero, size + Rim(size)), colour, colour);
+        }
+    }
+
+    /// <summary>A patch of floor under a piece of a loose thing, and how high that piece's lowest point is above it.</summary>
+    internal readonly record struct FloorPatch(Vector3 Heading, Vector2 Footprint, Vector3 Centre, float Lift);
+
+    /// <summary>
+    /// Lays the thing out on the floor, cuts the floor it covers into pieces and gives each piece a patch under only the part
+    /// of it near its lowest point: an axe's handle gets a strip, its head a wider one, a cart a patch under each wheel.
+    /// </summary>
+    internal static void Patches(Vector3[] points, Bounds local, Matrix4x4 world, Vector3 floor, Vector3 up, List<FloorPatch> into)
+    {
+        into.Clear();
+        var heading = Patch(local, world, floor, up).Heading;
+        var right = Vector3.Cross(up, heading).Normalized();
+        float alongMin = float.MaxValue, alongMax = float.MinValue, acrossMin = float.MaxValue, acrossMax = float.MinValue;
+        foreach (var point in points)
+        {
+            var offset = Vector3.Transform(point, world) - floor;
+            float along = Vector3.Dot(offset, heading), across = Vector3.Dot(offset, right);
+            (alongMin, alongMax) = (MathF.Min(alongMin, along), MathF.Max(alongMax, along));
+            (acrossMin, acrossMax) = (MathF.Min(acrossMin, across), MathF.Max(acrossMax, across));
+        }
+        int acrossPieces = acrossMax - acrossMin > WideAcross ? Pieces : 1;
+        float alongStep = MathF.Max(alongMax - alongMin, 1e-4f) / Pieces, acrossStep = MathF.Max(acrossMax - acrossMin, 1e-4f) / acrossPieces;
+        Span<float> lowest = stackalloc float[Pieces * Pieces];
+        Span<Vector4> spans = stackalloc Vector4[Pieces * Pieces];
+        lowest.Fill(float.MaxValue);
+        spans.Fill(new(float.MaxValue, float.MinValue, float.MaxValue, float.MinValue));
+        for (int pass = 0; pass < 2; pass++)
+        {
+            foreach (var point in points)
+            {
+                var offset = Vector3.Transform(point, world) - floor;
+                float along = Vector3.Dot(offset, heading), across = Vector3.Dot(offset, right), height = Vector3.Dot(offset, up);
+                int piece = Math.Clamp((int)((along - alongMin) / alongStep), 0, Pieces - 1) * Pieces
+                    + Math.Clamp((int)((across - acrossMin) / acrossStep), 0, acrossPieces - 1);
+                if (pass == 0)
+                    lowest[piece] = MathF.Min(lowest[piece], height);
+                else if (height <= lowest[piece] + Near)
+                {
+                    var span = spans[piece];
+                    spans[piece] = new(MathF.Min(span.X, along), MathF.Max(span.Y, along), MathF.Min(span.Z, across), MathF.Max(span.W, across));
+                }
+            }
+        }
+        for (int piece = 0; piece < spans.Length; piece++)
+        {
+            var span = spans[piece];
+            if (span.X > span.Y)
+                continue;
+            var centre = floor + heading * (0.5f * (span.X + span.Y)) + right * (0.5f * (span.Z + span.W));
+            into.Add(new(heading, new(span.W - span.Z, span.Y - span.X), centre, MathF.Max(0f, lowest[piece])));
         }
     }
 
@@ -137,37 +215,23 @@ internal sealed class EffectPainter(SpriteBatch sprites)
         return (heading, new(Cover(right), Cover(heading)), middle - up * height, MathF.Max(0f, height - halfDepth));
     }
 
-    /// <summary>
-    /// Cuts a mesh into <see cref="Pieces"/> slices across its longest side and answers the box of each slice that holds any
-    /// of it. An edge that runs through a slice counts there even with no corner inside, so a long handle leaves no gap.
-    /// </summary>
-    internal static Bounds[] Cut(Mesh mesh)
+    /// <summary>The corners of a mesh and points along each of its edges no further apart than <see cref="Spacing"/>.</summary>
+    internal static Vector3[] PointsOf(Mesh mesh)
     {
-        var size = mesh.Bounds.Size;
-        int axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
-        float start = mesh.Bounds.Min[axis], step = MathF.Max(size[axis], 1e-4f) / Pieces;
-        var slices = Enumerable.Repeat(Bounds.Empty, Pieces).ToArray();
-        int SliceOf(float along) => Math.Clamp((int)((along - start) / step), 0, Pieces - 1);
-        void Add(int slice, Vector3 point) => slices[slice] = slices[slice].Including(point);
-
+        var points = new HashSet<Vector3>();
         var (vertices, indices) = (mesh.Vertices, mesh.Indices);
         for (int t = 0; t + 2 < indices.Length; t += 3)
         {
             for (int corner = 0; corner < 3; corner++)
             {
                 Vector3 a = vertices[indices[t + corner]].Position, b = vertices[indices[t + (corner + 1) % 3]].Position;
-                int from = SliceOf(a[axis]), to = SliceOf(b[axis]);
-                Add(from, a);
-                for (int slice = Math.Min(from, to); slice < Math.Max(from, to); slice++)
-                {
-                    float cut = start + (slice + 1) * step;
-                    var crossing = Vector3.Lerp(a, b, (cut - a[axis]) / (b[axis] - a[axis]));
-                    Add(slice, crossing);
-                    Add(slice + 1, crossing);
-                }
+                int steps = (int)MathF.Ceiling(Vector3.Distance(a, b) / Spacing);
+                for (int step = 0; step < steps; step++)
+                    points.Add(Vector3.Lerp(a, b, (float)step / steps));
+                points.Add(a);
             }
         }
-        return [.. slices.Where(slice => slice.Min.X <= slice.Max.X)];
+        return [.. points];
     }
 
     static Colour32 DotPixel(int i, float blur) =>

@@ -34,14 +34,48 @@ public class BlobShadowTests
         }
     }
 
+    static List<EffectPainter.FloorPatch> PatchesUnder(Mesh mesh, Matrix4x4 world, Vector3 floor)
+    {
+        var patches = new List<EffectPainter.FloorPatch>();
+        EffectPainter.Patches(EffectPainter.PointsOf(mesh), mesh.Bounds, world, floor, Vector3.UnitY, patches);
+        return patches;
+    }
+
+    /// <summary>
+    /// Each patch lies under a part that touches the floor, no bigger than that part: not a blot round a cat's ear standing
+    /// up, nor one between a cart's wheels under its basket.
+    /// </summary>
+    [Theory]
+    [InlineData("Neko01", 0.01f)]
+    [InlineData("Axe", 0.02f)]
+    [InlineData("cart", 0.01f)]
+    public void A_lying_thing_shades_only_under_where_it_touches_the_floor(string name, float largest)
+    {
+        var design = ItemModels.Designs[name];
+        var mesh = design.MeshIn(new Assets());
+        var world = Matrix4x4.CreateFromQuaternion(Euler.Of(design.Resting)) * Matrix4x4.CreateRotationY(0.6f);
+        var lying = mesh.Bounds.Transformed(world);
+        var floor = lying.Centre.WithY(lying.Min.Y);
+
+        var shaded = PatchesUnder(mesh, world, floor).Where(patch => patch.Lift < 0.1f).ToList();
+
+        Assert.NotEmpty(shaded);
+        Assert.All(shaded, patch =>
+        {
+            Assert.InRange(patch.Footprint.X * patch.Footprint.Y, 0, largest);
+            Assert.InRange(patch.Centre.X, lying.Min.X, lying.Max.X);
+            Assert.InRange(patch.Centre.Z, lying.Min.Z, lying.Max.Z);
+        });
+    }
+
     [Fact]
     public void An_axe_lying_flat_shades_a_narrow_strip_under_its_handle_and_a_wider_one_under_its_head()
     {
         var axe = MeshBuilder.Make(b => b.Block(new(-0.015f, 0, 0), new(0.015f, 0.03f, 0.6f))
             .Block(new(-0.08f, 0, 0.5f), new(0.08f, 0.03f, 0.6f)));
 
-        var widths = EffectPainter.Cut(axe).OrderBy(piece => piece.Centre.Z)
-            .Select(piece => EffectPainter.Patch(piece, Matrix4x4.Identity, Vector3.Zero, Vector3.UnitY).Footprint.X).ToList();
+        var widths = PatchesUnder(axe, Matrix4x4.Identity, Vector3.Zero).OrderBy(patch => patch.Centre.Z)
+            .Select(patch => patch.Footprint.X).ToList();
 
         Assert.Equal(3, widths.Count);
         Assert.All(widths.Take(2), width => Assert.InRange(width, 0.029f, 0.031f));
@@ -55,11 +89,10 @@ public class BlobShadowTests
             .Block(new(-0.15f, 0, -0.03f), new(0.15f, 0.3f, 0.03f)));
         var world = Matrix4x4.CreateTranslation(3, 0, 4);
 
-        var touching = EffectPainter.Cut(broom).Select(piece => EffectPainter.Patch(piece, world, new(3, 0, 4), Vector3.UnitY))
-            .Where(patch => patch.Lift < 0.2f).ToList();
+        var touching = PatchesUnder(broom, world, new(3, 0, 4)).Where(patch => patch.Lift < 0.1f).ToList();
 
-        var head = Assert.Single(touching);
-        Assert.InRange(head.Footprint.X, 0.05f, 0.07f);
-        Assert.InRange(head.Footprint.Y, 0.29f, 0.31f);
+        Assert.InRange(touching.Max(patch => patch.Centre.X + patch.Footprint.Y / 2)
+            - touching.Min(patch => patch.Centre.X - patch.Footprint.Y / 2), 0.28f, 0.31f);
+        Assert.All(touching, patch => Assert.InRange(patch.Footprint.X, 0.05f, 0.07f));
     }
 }
