@@ -34,7 +34,7 @@ public class RideTests : PlayerTest
     }
 
     [Theory]
-    [InlineData(Vehicle.Bicycle, false)]
+    [InlineData(Vehicle.Bicycle, true)]
     [InlineData(Vehicle.Scooter, true)]
     [InlineData(Vehicle.Yacht, true)]
     [InlineData(Vehicle.Jeep, true)]
@@ -61,6 +61,27 @@ public class RideTests : PlayerTest
             else
                 Assert.Contains("Foot", hand);
         }
+    }
+
+    [Fact]
+    public void On_the_bicycle_the_passenger_sits_on_the_rack_below_the_riders_shoulders_and_clear_of_the_rider()
+    {
+        var partner = Play.Mount(Vehicle.Bicycle, withPartner: 5)!;
+        partner.anim.AlwaysPoses = true;
+        Main.warp(Player, new Vector3(-165, 0, 9));
+        Play.Run(1);
+        Vector3 Bone(Character who, string name) => Character.FindDeep(who.Owner, name)!.Position;
+
+        var seat = Character.FindDeep(Player.Mobile!, PassengerHold.Hips)!.Position;
+        var hips = Bone(partner, "Hips");
+        Assert.True(Vector3.Distance(hips, seat) < 0.1f, $"the passenger's hips are {hips - seat} from the rack");
+        float shoulders = MathF.Min(Bone(Player, "LeftArm").Y, Bone(Player, "RightArm").Y);
+        Assert.True(hips.Y < shoulders - 0.3f, $"the passenger's hips are {hips.Y}, the rider's shoulders {shoulders}");
+
+        // The two trunks, from the hips through the chest to the head, keep a body's thickness apart.
+        string[] trunk = ["Hips", "Spine", "Chest", "Head"];
+        float closest = trunk.Min(a => trunk.Min(b => Vector3.Distance(Bone(partner, a), Bone(Player, b))));
+        Assert.True(closest > 0.22f, $"the trunks come within {closest} m");
     }
 
     [Theory]
@@ -276,9 +297,15 @@ public class RideTests : PlayerTest
         Play.Go(North, 2);
         Assert.Equal(6, (friend.Position - from).Z, tolerance: 0.5f);
 
+        // The school bag on the friend's back would be inside the rider, so it is out of sight until the rider gets down.
+        var bag = friend.myBag!;
+        Assert.Equal(bag, friend.holdItem2);
+        Assert.False(bag.IsActive);
+
         Press(PadButton.A);
         Assert.Equal(-1, Player.isStraddle);
         AssertStandsFree(friend);
+        Assert.True(bag.IsActive && friend.holdItem2 == bag);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ namespace Velmora.Content;
 
 using static Palette;
 
-/// <summary>A mountain bike with pegs on the back axle for a passenger to stand on.</summary>
+/// <summary>A mountain bike with a rack over the back wheel for a passenger to sit on, and pegs for the feet.</summary>
 public static class Bicycle
 {
     const float WheelRadius = 0.33f;
@@ -13,6 +13,9 @@ public static class Bicycle
     static readonly Vector3 Cranks = new(0, 0.36f, 0);
     static readonly Vector3 Saddle = new(0, 0.82f, -0.13f);
     static readonly Vector3 Stem = new(0, 0.88f, 0.42f);
+
+    /// <summary>The top of the rack's padded seat, over the back wheel and clear of the rider's back.</summary>
+    static readonly Vector3 Rack = new(0, 0.74f, -0.5f);
 
     public static void Build(SceneObject bicycle)
     {
@@ -26,10 +29,10 @@ public static class Bicycle
         chassis.Rider(Saddle, wrist: new(0.22f, 0.25f, 0.43f), ankle: Cranks + new Vector3(0.12f, 0, CrankLength) - Saddle,
             lean: 22, pedals);
 
-        // The passenger stands on the pegs with bent knees and holds the rider's shoulders.
-        var peg = BackAxle + new Vector3(0.11f, 0.07f, 0);
-        chassis.Passenger(rightHand: new(0.15f, 1.24f, -0.15f), leftHand: new(-0.15f, 1.24f, -0.15f),
-            feet: (peg, peg * new Vector3(-1, 1, 1)), hips: new(0, 1.07f, -0.48f));
+        // The passenger sits on the rack with the feet on the pegs and holds the rider's waist.
+        var peg = BackAxle + new Vector3(0.13f, 0.07f, 0.12f);
+        chassis.Passenger(rightHand: new(0.16f, 1.08f, -0.22f), leftHand: new(-0.16f, 1.08f, -0.22f),
+            feet: (peg, peg * new Vector3(-1, 1, 1)), hips: Rack + Vector3.Up * 0.09f);
     }
 
     static void Frame(MeshBuilder b)
@@ -43,7 +46,10 @@ public static class Bicycle
             b.Paint(Teal).Cylinder(BackAxle + side, seatPost, 0.011f, 5).Cylinder(BackAxle + side, Cranks, 0.012f, 5);
             b.Paint(Silver).Tube([head, head + new Vector3(0.05f, -0.05f, 0.02f), FrontAxle + side], 0.014f, 5);
             b.Cylinder(BackAxle, BackAxle + side * 3, 0.018f, 6);
+            b.Paint(Iron).Cylinder(BackAxle + side, Rack + side * 1.4f - new Vector3(0, 0.03f, 0.05f), 0.009f, 5);
         });
+        b.Paint(Iron).Box(Rack - new Vector3(0, 0.025f, 0), new(0.15f, 0.012f, 0.34f));
+        b.Paint(Rubber).Box(Rack - new Vector3(0, 0.01f, 0), new(0.13f, 0.02f, 0.3f));
         b.Cylinder(seatPost, Saddle - Vector3.Up * 0.03f, 0.013f, 5);
         b.Paint(Brown).Prism([new(-0.075f, -0.22f), new(-0.07f, -0.13f), new(-0.018f, 0.01f), new(0.018f, 0.01f),
             new(0.07f, -0.13f), new(0.075f, -0.22f)], 0.78f, Saddle.Y);

@@ -44,6 +44,7 @@ public sealed partial class Character
             carrier.SetDown(Position, Position + Forward * CarrierSetDownGap);
             carrier.wait = false;
             carrier.Pose(AnimBools.Carrying, false);
+            carrier.ShowBagOnBack(true);
         }
 
         isStraddle = -1;
@@ -67,6 +68,7 @@ public sealed partial class Character
             new LocalPose(0, 0, CarrierAhead).Attach(friend.Owner, Owner);
             friend.wait = true;
             friend.Pose(AnimBools.Carrying, true);
+            friend.ShowBagOnBack(false);
             StopWalkAnimation();
             SetCrouching(false);
             Pose(AnimBools.OnBack, true);
@@ -124,6 +126,13 @@ public sealed partial class Character
         var under = RidersKnee + UnderTheKnee;
         SetIk3(IKGoal.RightHand, seat + Owner.Right * under.X + Vector3.Up * under.Y + Forward * under.Z);
         SetIk3(IKGoal.LeftHand, seat - Owner.Right * under.X + Vector3.Up * under.Y + Forward * under.Z);
+    }
+
+    /// <summary>A bag worn on the back would sit inside the rider, so it is put out of sight while the friend carries.</summary>
+    void ShowBagOnBack(bool shown)
+    {
+        if (isItemHave2 == Main.BagOnBack && holdItem2.Exists())
+            holdItem2.ActiveSelf = shown;
     }
 
     /// <summary>Where the hips of a rider on the carrier's back are.</summary>

@@ -17,7 +17,8 @@ public sealed record VehicleFit
             Gaze = new(-0.042f, 1.021f, 3.409f),
             RightFoot = new(0.217f, -0.236f, 0.117f),
             LeftFoot = new(0.773f, -0.204f, -0.547f),
-            Passenger = new(0, -0.05f, -0.48f, 2),
+            Passenger = new(0, -0.05f, -0.5f, 2),
+            PassengerSits = true,
         },
         new()
         {
