@@ -44,7 +44,8 @@ static class HudPanel
     {
         var clock = AddLine(panel, ClockName, Anchoring.TopLeft(25f, 14f, 510f, 68f), 21f, TopLeft);
         (clock.Colour, clock.Plate) = (Ink, Paper.WithAlpha(0.95f));
-        AddLine(panel, "StatusText2", Anchoring.TopLeft(25f, 98f, 330f, 48f), 19f, TopLeft);
+        // Its items stand apart by spaces; a line may break between them, never between a label and its figure.
+        AddLine(panel, "StatusText2", Anchoring.TopLeft(25f, 98f, 330f, 48f), 19f, TopLeft).KeepsWords = true;
         var boost = AddLine(panel, "Timer", Anchoring.TopLeft(25f, 158f, 200f, 24f), 18f, Widgets.LeftMiddle);
         (boost.Colour, boost.Plate) = (Ink, Mint);
         AddLine(panel, "ActionStatic", Anchoring.Left(25f, 0f, 220f, 170f), 20f, Widgets.LeftMiddle);

@@ -81,9 +81,10 @@ public sealed class Font
 
     /// <summary>
     /// As <see cref="Wrap(string, float, float)"/>, but into where each line lies in the text, so that laying out a text
-    /// again costs nothing once the list has room for its lines.
+    /// again costs nothing once the list has room for its lines; with <paramref name="atSpacesOnly"/>, a line breaks only
+    /// between words, never inside a run of ideographs.
     /// </summary>
-    public void Wrap(ReadOnlySpan<char> text, float size, float maxWidth, List<Range> lines)
+    public void Wrap(ReadOnlySpan<char> text, float size, float maxWidth, List<Range> lines, bool atSpacesOnly = false)
     {
         lines.Clear();
         int start = 0;
@@ -94,7 +95,7 @@ public sealed class Font
             do
             {
                 var rest = text[at..end];
-                int length = FittingLength(rest, maxWidth / size);
+                int length = FittingLength(rest, maxWidth / size, atSpacesOnly);
                 lines.Add(new Range(at, at + rest[..length].TrimEnd().Length));
                 at += length;
                 while (at < end && text[at] == ' ')
@@ -109,14 +110,14 @@ public sealed class Font
 
     static bool IsIdeographic(char character) => character >= '\u2E80';
 
-    int FittingLength(ReadOnlySpan<char> text, float room)
+    int FittingLength(ReadOnlySpan<char> text, float room, bool atSpacesOnly)
     {
         int length = 0;
         int lastBreak = 0;
         foreach (var character in text.EnumerateRunes())
         {
             char next = text[length];
-            if (length > 0 && !NeverStartsALine.Contains(next) && (next == ' ' || IsIdeographic(next) || IsIdeographic(text[length - 1])))
+            if (length > 0 && !NeverStartsALine.Contains(next) && (next == ' ' || (!atSpacesOnly && (IsIdeographic(next) || IsIdeographic(text[length - 1])))))
                 lastBreak = length;
             room -= Advance(character);
             if (room < -1e-3f && length > 0)

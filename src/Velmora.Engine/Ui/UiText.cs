@@ -71,9 +71,28 @@ public sealed class UiText : UiGraphic
     public bool Flows { get; set; }
 
     /// <summary>
+    /// Lines break only at spaces, so that a label written in ideographs stays whole and beside its figure; the text shrinks
+    /// instead.
+    /// </summary>
+    public bool KeepsWords { get; set; }
+
+    /// <summary>
     /// Letters that are drawn as round buttons of these colours wherever the text has them in brackets, as in "(A)".
     /// </summary>
     public IReadOnlyDictionary<char, Colour>? Badges { get; set; }
+
+    /// <summary>The text's lines as they are laid out in the widget.</summary>
+    public List<string> Lines
+    {
+        get
+        {
+            var laid = LayOut(Widget.Frame.Size);
+            var lines = new List<string>(laid.Lines.Count);
+            foreach (var line in laid.Lines)
+                lines.Add(laid.Text[line].ToString());
+            return lines;
+        }
+    }
 
     /// <summary>The whole text shows inside the widget, with no word cut in two.</summary>
     public bool Fits => LayOut(Widget.Frame.Size).Fits;
@@ -159,7 +178,7 @@ public sealed class UiText : UiGraphic
         var lines = layout.Lines;
         for (float size = Size; ; size = MathF.Max(size * ShrinkStep, SmallestSize))
         {
-            Font.Wrap(text, size, room.X, lines);
+            Font.Wrap(text, size, room.X, lines, KeepsWords);
             bool fits = lines.Count * size * Font.LineHeight <= room.Y && longestWord * size <= room.X;
             if (fits || size <= SmallestSize)
             {
@@ -179,7 +198,7 @@ public sealed class UiText : UiGraphic
         foreach (var range in text.SplitAny(' ', '\n'))
         {
             var word = text[range];
-            if (!HasIdeographs(word))
+            if (KeepsWords || !HasIdeographs(word))
                 longest = MathF.Max(longest, Font.Width(word, 1f));
         }
         return longest;

@@ -112,8 +112,9 @@ public sealed partial class Character
         Face(other);
         StirOnlookers(other, kissing: true);
         // A step to the right, so that leaning in brings the face beside the other's cheek rather than against the face; the
-        // other stands still for it.
-        float gap = sex != other.sex ? 0.32f : IsMale ? 0.38f : 0.28f;
+        // other stands still for it. The gap leaves the lips at the cheek with the heads, fringes and all, a touch apart at
+        // the deepest of the lean.
+        float gap = sex != other.sex ? 0.35f : IsMale ? 0.42f : 0.33f;
         Position = other.Position - Forward * gap + Owner.Right * PeckAside + Vector3.Up * 2 * (other.height - height);
         anim.IfExists()?.CrossFade(AnimStates.Kiss, 0.2f);
         Main.SetMissionComplete(Mission.Kiss);

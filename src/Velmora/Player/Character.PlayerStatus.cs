@@ -14,7 +14,7 @@ public sealed partial class Character
     static readonly Line ArmedStatusText = new("武器{1}/{2} 生命{4:f1} ${3:f1} ");
     static readonly Line StudentStatusText = new("生命{2:f1} ${1:f1} 评价{0:f1}");
     static readonly Line FlyingHeightText = new(" 高度{0:0.0}m");
-    static readonly Line HelicopterHeightText = new(" 高度.{0:0.0}m", " 高度{0:0.0}m");
+    static readonly Line HelicopterHeightText = new(" 高度{0:0.0}m");
     static readonly Line SpeedometerText = new(" 速度{0:0.0}km/h");
 
     /// <summary>

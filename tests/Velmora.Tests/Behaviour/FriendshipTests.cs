@@ -36,15 +36,16 @@ public sealed class FriendshipTests : SchoolLifeTest
     [Theory]
     [InlineData(Friend)]
     [InlineData(Classmate)]
-    public void A_peck_brings_the_face_beside_the_cheek_with_the_heads_touching_at_most(int slot)
+    public void A_peck_brings_the_face_beside_the_cheek_with_the_heads_and_their_hair_a_touch_apart(int slot)
     {
         var other = Play.Meet(slot);
         (other.lover, Player.lover, other.reputation[Player.no]) = (Player.no, slot, 100);
         other.anim.AlwaysPoses = Player.anim.AlwaysPoses = true;
         Player.StartRoutine(Player.kiss(slot));
 
-        // The skull is a ball about this big round a point above the head bone; hair adds a little to it.
-        const float Skull = 0.125f;
+        // The skull is a ball about this big round a point above the head bone; the fringe and the hair at the sides stand
+        // this far off it, and the heads keep clear of each other's hair.
+        const float Skull = 0.125f, Hair = 0.02f;
         static Vector3 SkullOf(Character who) => Character.FindDeep(who.Owner, "Head")!.ToWorld(new Vector3(0, 0.115f, 0.005f));
         float closest = float.MaxValue, aside = 0;
         for (int step = 0; step < 25; step++)
@@ -55,7 +56,7 @@ public sealed class FriendshipTests : SchoolLifeTest
                 (closest, aside) = (apart, MathF.Abs(Vector3.Dot(SkullOf(Player) - SkullOf(other), other.Owner.Right)));
         }
 
-        Assert.InRange(closest, 2 * Skull - 0.02f, 2 * Skull + 0.08f);
+        Assert.InRange(closest, 2 * (Skull + Hair), 2 * (Skull + Hair) + 0.06f);
         Assert.True(aside > Skull * 0.7f, $"Face to face: the heads are only {aside} m apart sideways.");
     }
 

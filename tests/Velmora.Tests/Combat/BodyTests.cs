@@ -73,14 +73,19 @@ public class BodyTests : Arena
         }
     }
 
-    [Fact]
-    public void Crouched_over_a_dragged_body_the_player_keeps_it_clear_of_the_legs_and_the_free_hand_off_the_skirt()
+    [Theory]
+    [InlineData("LeftFoot")]
+    [InlineData("RightFoot")]
+    [InlineData("Torso")]
+    public void Crouched_over_a_dragged_body_the_player_keeps_it_clear_of_the_legs_and_the_free_hand_off_the_skirt(string grip)
     {
-        // Half the thickness of a leg, and of the trunk through the hips and the chest.
-        const float Leg = 0.06f, Trunk = 0.135f;
+        // Half the thickness of a leg, and of the trunk through the hips and the chest; half the width of the skirt's hem.
+        const float Leg = 0.06f, Trunk = 0.135f, Skirt = 0.2f;
 
         Character body = Corpse(Zombie(1));
         Play.Press(PadButton.A);
+        Player.dragDisConnect(body.no);
+        Player.dragConnect(body.no, grip);
         Player.anim.AlwaysPoses = true;
         Vector3 Bone(string name) => Character.FindDeep(Player.Owner, name)!.Position;
         Play.Go(-Vector3.Right, 1);
@@ -99,6 +104,11 @@ public class BodyTests : Arena
                     float clear = MathF.Min(FromSegment(middle, hip, knee), FromSegment(middle, knee, foot)) - thick - Leg;
                     Assert.True(clear > 0, $"The body's {shape.Owner.Name} is {clear} m into the {side.ToLowerInvariant()} leg.");
                 }
+
+                // The skirt, from the hips down to the knees, taken as wide as its hem all the way down.
+                var hem = (Bone("LeftLeg") + Bone("RightLeg")) / 2;
+                float clearOfSkirt = FromSegment(middle, Bone("Hips"), hem) - thick - Skirt;
+                Assert.True(clearOfSkirt > 0, $"The body's {shape.Owner.Name} is {clearOfSkirt} m into the skirt.");
             }
 
             // The hand that does not hold the body is set away from the own hips and legs, not clutching the skirt.

@@ -17,4 +17,15 @@ public class StatusLineTests : PlayerTest
         Play.Run(1);
         Assert.Contains("$-0.0", Player.StatusText2.Text);
     }
+
+    [Fact]
+    public void A_full_status_line_breaks_between_its_items_never_between_a_label_and_its_figure()
+    {
+        const string Longest = "武器300/10 生命52.4 $10.0 高度14.5m 速度40.0km/h";
+        Player.StatusText2.Text = Longest;
+        var lines = Player.StatusText2.Lines;
+
+        Assert.True(lines.Count > 1, "The line is meant to be too long for one line of the box.");
+        Assert.Equal(Longest.Split(' '), lines.SelectMany(line => line.Split(' ')));
+    }
 }

@@ -92,9 +92,13 @@ public sealed class RidesTour : ITour
         play.Run(4);
     }
 
+    /// <summary>
+    /// Swims out west of the fish let go by the pier, so that none of them lies in the line of sight behind the swimmer,
+    /// where through the water it would seem to lie inside her.
+    /// </summary>
     static void Swim(Playthrough play)
     {
-        play.PutPlayer(Layout.Seaside with { Z = Layout.Sea.North + 10 });
+        play.PutPlayer(Layout.Seaside with { X = Layout.Seaside.X - 35, Z = Layout.Sea.North + 10 });
         play.LookAlong(-Vector3.Forward);
         play.Go(-Vector3.Forward, 5);
     }

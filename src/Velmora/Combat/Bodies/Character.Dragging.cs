@@ -7,7 +7,7 @@ public sealed partial class Character
     const float ThrowUpward = 60f;
 
     /// <summary>Where the hand that drags a body reaches for, from the player's feet: behind, out to the right, and up.</summary>
-    static readonly Vector3 DragReach = new(0.7f, 0.4f, -0.65f);
+    static readonly Vector3 DragReach = new(0.85f, 0.4f, -0.7f);
 
     /// <summary>Where the other hand steadies the crouching player, out to the left and a little ahead.</summary>
     static readonly Vector3 SteadyingHand = new(-0.4f, 0.42f, 0.12f);
