@@ -288,6 +288,22 @@ public class RideTests : PlayerTest
     }
 
     [Fact]
+    public void Over_the_vaulting_box_the_hands_press_on_its_top()
+    {
+        var box = Play.Find("/" + ItemName.VaultingBox);
+        float top = box.GetAllInChildren<Renderer>().Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds)).Max.Y;
+        Play.PutPlayer(box.Position - box.Forward * 1.1f, box.Angles.Y);
+        Player.anim.AlwaysPoses = true;
+        Press(PadButton.A);
+        Play.Run(0.55f);
+        for (int step = 0; step < 4; step++, Play.Run(0.1f))
+        {
+            foreach (var hand in (string[])["LeftHand", "RightHand"])
+                Assert.Equal(top, Character.FindDeep(Player.Owner, hand)!.Position.Y, tolerance: 0.03f);
+        }
+    }
+
+    [Fact]
     public void A_follower_who_crouches_with_the_player_gives_a_piggy_back_ride()
     {
         Play.PutPlayer(new Vector3(62, 0, -60));

@@ -41,7 +41,9 @@ public sealed class PosesTour : ITour
         play.Main.speed4 = 1;
         Snap("school-girl", play.Person(Friend), 80, 1.9f);
         Snap("school-boy", play.Person(Classmate), 70, 1.4f);
-        var teacher = play.Person(Main.TeacherStartNo + 1);
+        // Only some classes have a lesson at this hour; the others' teachers sit in the staff room.
+        var teacher = Enumerable.Range(Main.TeacherStartNo, Main.classMax).Select(play.Person)
+            .FirstOrDefault(person => person.goal?.Name == "Teacher") ?? play.Person(Main.TeacherStartNo + 1);
         play.RunUntil(() => teacher.isAnime(AnimStates.BlackBoard), 30);
         Snap("school-teacher", teacher, 115, 2.4f);
         Snap("school-class", play.Person(Friend + 1), 25, 2.6f);

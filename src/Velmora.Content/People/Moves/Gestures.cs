@@ -164,14 +164,16 @@ static class Gestures
         get
         {
             var spring = Stand with { Shift = new(0, -0.15f, 0), Hips = new(20, 0, 0), Arms = ArmPose.At(0.2f, 0.9f, -0.25f) };
+            // Over the top the leap carries the feet about half a metre off the floor, level with the middle of the box: the
+            // body sinks towards them so that the hands, a third of a metre above, press on the pad.
             var over = (Stand with
             {
-                Shift = new(0, 0.05f, -0.1f),
+                Shift = new(0, -0.36f, -0.1f),
                 Hips = new(45, 0, 0),
                 Back = new(20, 0, 0),
                 Head = new(-45, 0, 0),
                 Legs = LegPose.At(0.1f, 0.62f, -0.32f, 70),
-            }).Reaching(ArmPose.At(0.13f, 0.62f, 0.25f), ArmPose.At(0.13f, 0.62f, 0.25f));
+            }).Reaching(ArmPose.At(0.13f, 0.33f, 0.25f), ArmPose.At(0.13f, 0.33f, 0.25f));
             var proud = Stand with { Arms = ArmPose.At(0.42f, 1.6f, 0.03f).Tucked, Head = new(-8, 0, 0) };
             return Move.Keys(Stand, (0.15f, spring), (0.55f, over), (0.95f, over),
                 (1.4f, spring with { Arms = ArmPose.At(0.2f, 1.2f, 0.42f) }),
