@@ -128,6 +128,24 @@ public sealed class AttachmentTests : LaneTest
         Assert.True(hurt == player.hp < health - 1, $"Health went from {health} to {player.hp}");
     }
 
+    [Theory]
+    [InlineData(ItemName.Tuna)]
+    [InlineData(ItemName.Shark)]
+    public void A_stowed_long_fish_hangs_beside_the_hip_and_not_through_it(string name)
+    {
+        var player = PlayerIn(BodyModel.Standard);
+        var fish = Carry(player, name, held: false);
+        Play.Step(2);
+        var hips = player.Owner.Tree().First(bone => bone.Name == "Hips").Position;
+        var body = fish.Get<FittedModel>()!.Model.GetAllInChildren<MeshRenderer>();
+
+        var closest = body.SelectMany(part => part.Mesh!.Vertices, (part, vertex) => part.Owner.ToWorld(vertex.Position))
+            .Min(point => Vector2.Distance(new(point.X, point.Z), new(hips.X, hips.Z)));
+
+        Assert.Equal("LeftHand", fish.Parent!.Name);
+        Assert.InRange(closest, 0.2f, 0.35f);
+    }
+
     static SceneObject Carry(Character person, string name, bool held)
     {
         var item = person.Scene.Instantiate(name);

@@ -14,7 +14,8 @@ public sealed class PeopleTour : ITour
     static readonly Vector2 ClipCell = new(1.5f, 2.35f);
 
     static readonly Vector2 WholeFigure = new(0.95f, 2.2f);
-    static readonly Vector2 Portrait = new(0.62f, 0.95f);
+    /// <summary>Tall enough for the longest twin tails to show whole down to their tips.</summary>
+    static readonly Vector2 Portrait = new(0.62f, 1.35f);
 
     /// <summary>Costume and mesh numbers of the girls' outfits.</summary>
     static readonly (int Costume, int Mesh)[] Outfits =
@@ -165,6 +166,13 @@ public sealed class PeopleTour : ITour
             person.GetAllInChildren<MeshRenderer>().ForEach(renderer => renderer.CastsShadow = false);
             Hold(person, sitter);
             Backdrop(play.Scene, foot, centre, Distance, nearer - (cropped ? 0.33f : 1.3f), cell, sitter.Label, cropped);
+        }
+
+        // Under a cropped bottom row a blank row of cards hides the bodies, which would otherwise run off the sheet.
+        for (int column = 0; cropped && column < columns; column++)
+        {
+            var foot = new Vector3(size.X / 2 - (column + 0.5f) * cell.X, Floor - cell.Y, 0);
+            Backdrop(play.Scene, foot, centre, Distance, 0.6f * rows - 0.33f, cell, "", true);
         }
 
         float fieldOfView = 2 * MathF.Atan(size.Y * 0.53f / Distance) * MathEx.RadToDeg;

@@ -26,7 +26,11 @@ public sealed class ThingsInUseTour : ITour
             if (clip is not null)
                 player.anim!.Trigger(clip);
             play.Run(clip == Triggers.Eat ? 1.6f : 0.4f);
-            Close(player.Owner, name, new(1.5f, 1.4f, 1.1f), 1.05f);
+            // A pushed cart reaches well ahead of her, so it is seen from further off and more from the side.
+            if (name == ItemName.Cart)
+                Close(player.Owner, name, new(2.9f, 1.8f, 1.3f), 0.55f);
+            else
+                Close(player.Owner, name, new(1.5f, 1.4f, 1.1f), 1.05f);
             player.itemDelete();
             play.Run(6);
         }

@@ -228,6 +228,9 @@ public sealed class ThingsTour : ITour
     /// <summary>Degrees by which the view of a row is swung round it, where furniture would stand against the lens.</summary>
     static readonly Dictionary<ItemSpot, float> Swung = new() { [ItemSpot.Stage] = 90, [ItemSpot.StoreBench] = 25 };
 
+    /// <summary>Metres by which the view of a row is drawn further back and up, where a tall thing stands on its spot.</summary>
+    static readonly Dictionary<ItemSpot, float> Backed = new() { [ItemSpot.ShopFloor] = 1.2f };
+
     static void InTheWorld(Photographer photographer)
     {
         if (!Enum.GetValues<ItemSpot>().Any(kind => photographer.Wants($"world-{kind}")))
@@ -241,8 +244,9 @@ public sealed class ThingsTour : ITour
             var middle = (row[0].Position + row[^1].Position) / 2;
             // Far enough back, and high enough, to see every spot of the row, wherever its spots lie from the middle.
             float spread = row.Max(spot => Vector3.Distance(spot.Position, middle));
-            var away = Euler.Yaw(Swung.GetValueOrDefault(kind)).Turn(row[0].Forward * (1.4f + spread * 0.9f));
-            var eye = middle + Vector3.Up * (1 + spread * 0.3f);
+            float back = Backed.GetValueOrDefault(kind);
+            var away = Euler.Yaw(Swung.GetValueOrDefault(kind)).Turn(row[0].Forward * (1.4f + spread * 0.9f + back));
+            var eye = middle + Vector3.Up * (1 + spread * 0.3f + back * 0.5f);
             photographer.Snap(play, $"world-{kind}", eye + (play.Scene.Physics.IsBlocked(eye, eye + away) ? -away : away), middle);
         }
     }

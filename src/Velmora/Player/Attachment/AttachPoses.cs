@@ -42,6 +42,19 @@ public static class AttachPoses
     /// <summary>A second pistol, which only the plain rigs have a holster for.</summary>
     public const string SparePistol = "Pistol2";
 
+    /// <summary>
+    /// How a fist carries a thing too long to hang from it: level along the outside of the hip, nose forward, clear
+    /// of the body, where the usual grip would run it through the hips. Null for everything else.
+    /// </summary>
+    public static Placement? AtTheSide(string name) => name switch
+    {
+        ItemName.Tuna => new(new Vector3(0.2975f, -0.0544f, -0.0272f), SideTurn),
+        ItemName.Shark => new(new Vector3(0.6149f, -0.1178f, 0.0227f), SideTurn),
+        _ => null,
+    };
+
+    static readonly Vector3 SideTurn = new(284.83f, 39.23f, 310.87f);
+
     /// <summary>Whether the back slot puts it on the torso; most other things go into the left hand.</summary>
     public static bool GoesOnTheBack(string name) => name is ItemName.Bag or ItemName.Ski or ItemName.Shield or ItemName.Notebook
         or ItemName.Sword or ItemName.Knife or ItemName.Axe or ItemName.Bat or ItemName.TacticalKnife or ItemName.Katana

@@ -48,7 +48,7 @@ public sealed partial class Character
             AttachPoses.SparePistol when !HasSpecialBody => playerTorso,
             _ => AttachPoses.GoesOnTheBack(ob.Name) ? playerTorso : playerLeftHand,
         };
-        CarryOn(bone, ob, AttachPoses.Stowed(ob.Name, HasSpecialBody));
+        CarryOn(bone, ob, AttachPoses.Stowed(ob.Name, HasSpecialBody), grip: bone == playerLeftHand ? AttachPoses.AtTheSide(ob.Name) : null);
     }
 
     /// <summary>Puts on a hat or another head accessory.</summary>
@@ -92,14 +92,14 @@ public sealed partial class Character
         BikeRightGrip?.LocalPosition = CartRightGrip;
     }
 
-    void CarryOn(SceneObject? bone, SceneObject item, LocalPose? fixedPose, float? scale = null)
+    void CarryOn(SceneObject? bone, SceneObject item, LocalPose? fixedPose, float? scale = null, Placement? grip = null)
     {
         if (!bone.Exists())
             return;
         item.SetParent(bone);
         item.LocalScale = scale is { } given ? new Vector3(given) : item.LocalScale;
         var fitted = item.Get<FittedModel>();
-        var wanted = PlaceOn(bone, fitted?.InHand ?? Placement.Identity, fitted?.OnBody ?? Placement.Identity);
+        var wanted = PlaceOn(bone, grip ?? fitted?.InHand ?? Placement.Identity, fitted?.OnBody ?? Placement.Identity);
         item.SetLocalPose(wanted.Position, wanted.Rotation);
         fixedPose?.ApplyTo(item);
         fitted?.ShowAt(bone == playerHead ? wanted : wanted with { Scale = item.LocalScale });
