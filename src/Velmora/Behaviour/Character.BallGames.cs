@@ -4,6 +4,7 @@ namespace Velmora;
 public sealed partial class Character
 {
     const float BallReach = 0.8f;
+    const float LooseBallDistance = 3;
 
     /// <summary>From the ball's surface to the middle of the one about to play it.</summary>
     const float BallStandOff = 0.3f;
@@ -42,15 +43,9 @@ public sealed partial class Character
             }
 
             SetOff();
-            bool chasing = goalBias != Vector3.Zero;
-            yield return Wait.Until(() => isGoal || isGoal2 || IsHeldUp || (chasing && IsMateAtBall(sport, gameBall)));
+            yield return EndOfPath();
             StopWalking();
-            if (IsHeldUp || (chasing && IsMateAtBall(sport, gameBall)))
-            {
-                yield return PauseBetween(0.5f, 1);
-                continue;
-            }
-            if (!IsAtBall(gameBall) || IsMateAtBall(sport, gameBall))
+            if (!IsAtBall(gameBall))
             {
                 yield return PauseBetween(1.5f, 3);
             }
@@ -129,6 +124,8 @@ public sealed partial class Character
     bool IsSomeoneElsesBall(Sport sport, SceneObject gameBall)
     {
         float own = Vector3.Distance(Position, gameBall.Position);
+        if (own <= LooseBallDistance)
+            return false;
         foreach (var mate in Main.chcc)
         {
             if (mate is not null && IsTeamMate(mate, sport)
@@ -137,24 +134,6 @@ public sealed partial class Character
         }
         return false;
     }
-
-    /// <summary>A team mate stands at the ball, nearer it than this player: whoever else was after it leaves it to them rather than crowd in.</summary>
-    bool IsMateAtBall(Sport sport, SceneObject gameBall)
-    {
-        foreach (var mate in Main.chcc)
-        {
-            if (mate is not null && IsTeamMate(mate, sport) && mate.IsAtBall(gameBall)
-                && Vector3.DistanceSquared(mate.Position, gameBall.Position) < Vector3.DistanceSquared(Position, gameBall.Position))
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>
-    /// A way on the court that others stand in, to the ball or to a spot of one's own, is given up well before the player would
-    /// squeeze or push past them: a ball game is not worth bumping into anyone for.
-    /// </summary>
-    bool IsHeldUp => Time.Now - hinderedLast <= FreeAgainAfter && Time.Now - hinderedSince > LongestHindrance / 2;
 
     bool IsInside(SceneObject gameBall) => (Position - gameBall.Position).Flat().Length() < RadiusOf(gameBall) + BallStandOff / 2;
 

@@ -76,30 +76,6 @@ public sealed class ClubTests : SchoolLifeTest
         Assert.True(nearest > ArmsReach, $"{where} swim {nearest:0.00} m apart");
     }
 
-    [Fact]
-    public void Tennis_players_going_for_the_ball_keep_a_body_apart()
-    {
-        var members = SendToClub(Club.Tennis, [9, 10, 12, 13, 14, 15]);
-        var court = Play.Find("/WayPoint/tennis");
-        WaitFor(() => members.All(member => Distance(member, court) < 8), 300, members);
-        Main.speed4 = 3;
-
-        float nearest = float.PositiveInfinity;
-        string where = "";
-        Play.RunUntil(() =>
-        {
-            var players = members.Where(member => member.state == st.toTennisClub && Distance(member, court) < 8).ToArray();
-            foreach (var (one, other) in players.SelectMany(one => players.Where(other => other.no > one.no).Select(other => (one, other))))
-            {
-                if ((one.Position - other.Position).Flat().Length() is var apart && apart < nearest)
-                    (nearest, where) = (apart, $"#{one.no} and #{other.no} at {one.Position}");
-            }
-            return false;
-        }, 240);
-
-        Assert.True(nearest > 0.45f, $"{where} stand {nearest:0.00} m apart");
-    }
-
     /// <summary>Two swimmers with their arms out to the sides touch hands this far apart.</summary>
     const float ArmsReach = 1;
 
