@@ -161,7 +161,7 @@ public sealed partial class Character
     IEnumerable<Wait> GoAndSit()
     {
         HeadFor(OwnSeat);
-        GetUpFromDesk();
+        LeaveSeat();
         SetOff();
         yield return EndOfPath();
         if (!isGoal)

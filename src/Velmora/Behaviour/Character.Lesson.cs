@@ -48,7 +48,7 @@ public sealed partial class Character
         if (type is Kind.Student or Kind.Teacher)
             Say(OffToClass);
 
-        GetUpFromDesk();
+        LeaveSeat();
         Depart();
         yield return EndOfPath();
         if (!isGoal)

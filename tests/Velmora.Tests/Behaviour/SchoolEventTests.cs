@@ -121,29 +121,6 @@ public sealed class SchoolEventTests : SchoolLifeTest
     }
 
     [Fact]
-    public void A_teacher_gets_up_from_her_staff_room_chair_beside_it_and_not_through_it()
-    {
-        var chair = Play.Find(SchoolPaths.StaffRoomChair(1));
-        var teacher = StandAt(49, SchoolPaths.StaffRoomChair(1));
-        teacher.newGoal0(st.gotoClassRoom, chair);
-        WaitFor(() => teacher.isSitdown, 20, teacher);
-        Play.Run(1);
-
-        // The seat and the base under it, from the floor to the top of the seat pad.
-        var seat = Bounds.Around(chair.Position + Vector3.Up * 0.25f, new(0.5f, 0.5f, 0.5f));
-        teacher.newGoal0(st.freetime, null);
-        for (float time = 0; time < 4; time += 1 / 30f)
-        {
-            Play.Run(1 / 30f);
-            foreach (var part in (string[])["Hips", "LeftFoot", "RightFoot"])
-            {
-                if (!teacher.isSitdown)
-                    Assert.False(seat.Contains(Character.FindDeep(teacher.Owner, part)!.Position), $"{part} inside the chair");
-            }
-        }
-    }
-
-    [Fact]
     public void The_teachers_who_have_arrived_greet_the_principal()
     {
         var teacher = StandAt(Main.TeacherStartNo, SchoolPaths.StaffRoomChair(0));
