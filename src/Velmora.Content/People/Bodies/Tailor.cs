@@ -69,10 +69,44 @@ sealed partial class Tailor(Physique physique, bool faceFirst, bool coarse)
         return mesh;
     }
 
-    /// <summary>Gives the body its twin for sitting astride, in which the skirt's vertices are bound anew.</summary>
+    /// <summary>
+    /// Promises the body its twin for sitting astride, in which the skirt's vertices are bound anew; the twins are made only when
+    /// first worn.
+    /// </summary>
     static void LetDownTheSkirt(Mesh mesh, List<Range> skirt)
     {
-        var vertices = (Vertex[])mesh.Vertices.Clone();
+        var bare = Content.Headdress.Without(mesh);
+        Astride.Offer(mesh, Make);
+        if (bare is not null)
+            Astride.Offer(bare, Make);
+
+        void Make()
+        {
+            // The body and its bare head share their vertices; only the headdress's triangles differ.
+            var vertices = LetDown(mesh.Vertices, skirt);
+            var twin = Twin(mesh, vertices);
+            Astride.Pair(mesh, twin);
+            if (bare is not null)
+            {
+                var bareTwin = Twin(bare, vertices);
+                Astride.Pair(bare, bareTwin);
+                Content.Headdress.Pair(twin, bareTwin);
+            }
+        }
+
+        static Mesh Twin(Mesh of, Vertex[] vertices) => new(vertices, of.Indices, of.Parts)
+        {
+            Name = of.Name,
+            BindPoses = of.BindPoses,
+            BlendShapes = of.BlendShapes,
+            Distant = of.Distant is { } distant ? Astride.Of(distant) ?? distant : null,
+        };
+    }
+
+    /// <summary>The body's vertices with the skirt's bound to the hips as well as the legs.</summary>
+    static Vertex[] LetDown(Vertex[] body, List<Range> skirt)
+    {
+        var vertices = (Vertex[])body.Clone();
         foreach (var range in skirt)
         {
             var (from, count) = range.GetOffsetAndLength(vertices.Length);
@@ -83,23 +117,7 @@ sealed partial class Tailor(Physique physique, bool faceFirst, bool coarse)
                 vertices[i].BlendToB = (byte)(MathEx.Clamp01(blend) * 255 + 0.5f);
             }
         }
-
-        Mesh Twin(Mesh of) => new(vertices, of.Indices, of.Parts)
-        {
-            Name = of.Name,
-            BindPoses = of.BindPoses,
-            BlendShapes = of.BlendShapes,
-            Distant = of.Distant is { } distant ? Astride.Of(distant) ?? distant : null,
-        };
-
-        var twin = Twin(mesh);
-        Astride.Pair(mesh, twin);
-        if (Content.Headdress.Without(mesh) is { } bare)
-        {
-            var bareTwin = Twin(bare);
-            Astride.Pair(bare, bareTwin);
-            Content.Headdress.Pair(twin, bareTwin);
-        }
+        return vertices;
     }
 
     /// <summary>Draws what follows in this cloth.</summary>
