@@ -43,18 +43,27 @@ public class BodyTests : Arena
         Assert.DoesNotContain(body, lying.Of(Main));
     }
 
-    [Theory]
-    [InlineData("LeftFoot")]
-    [InlineData("RightFoot")]
-    [InlineData("Torso")]
-    public void A_dragged_body_trails_beside_the_draggers_legs_not_under_them(string grip)
+    /// <summary>A fallen zombie that the player has taken hold of by <paramref name="grip"/>, posed every frame.</summary>
+    Character DraggedBy(string grip)
     {
         Character body = Corpse(Zombie(1));
         Play.Press(PadButton.A);
         Player.dragDisConnect(body.no);
         Player.dragConnect(body.no, grip);
         Player.anim.AlwaysPoses = true;
-        Vector3 Bone(string name) => Character.FindDeep(Player.Owner, name)!.Position;
+        return body;
+    }
+
+    /// <summary>Where the player's bone of that name is.</summary>
+    Vector3 Bone(string name) => Character.FindDeep(Player.Owner, name)!.Position;
+
+    [Theory]
+    [InlineData("LeftFoot")]
+    [InlineData("RightFoot")]
+    [InlineData("Torso")]
+    public void A_dragged_body_trails_beside_the_draggers_legs_not_under_them(string grip)
+    {
+        Character body = DraggedBy(grip);
 
         // Turned away from the body, the player drags it along; no limb comes nearer the legs than the two are thick.
         Play.Go(-Vector3.Right, 0.8f);
@@ -82,12 +91,7 @@ public class BodyTests : Arena
         // Half the thickness of a leg, and of the trunk through the hips and the chest; half the width of the skirt's hem.
         const float Leg = 0.06f, Trunk = 0.135f, Skirt = 0.2f;
 
-        Character body = Corpse(Zombie(1));
-        Play.Press(PadButton.A);
-        Player.dragDisConnect(body.no);
-        Player.dragConnect(body.no, grip);
-        Player.anim.AlwaysPoses = true;
-        Vector3 Bone(string name) => Character.FindDeep(Player.Owner, name)!.Position;
+        Character body = DraggedBy(grip);
         Play.Go(-Vector3.Right, 1);
         for (int step = 0; step < 16; step++)
         {
