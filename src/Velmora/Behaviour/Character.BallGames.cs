@@ -43,9 +43,15 @@ public sealed partial class Character
             }
 
             SetOff();
-            yield return EndOfPath();
+            ballWalkBegan = Time.Now;
+            yield return Wait.Until(ballWalkEnded ??= () => isGoal || isGoal2 || IsHeldUp);
             StopWalking();
-            if (!IsAtBall(gameBall))
+            if (IsHeldUp)
+            {
+                // Nobody squeezes or pushes past anyone in a game: a way that others stand in is given up for a fresh look.
+                yield return PauseBetween(0.5f, 1);
+            }
+            else if (!IsAtBall(gameBall))
             {
                 yield return PauseBetween(1.5f, 3);
             }
@@ -69,6 +75,18 @@ public sealed partial class Character
         }
         goalBias = Vector3.Zero;
     }
+
+    /// <summary>Made once, since every walk in a game waits on it.</summary>
+    Func<bool>? ballWalkEnded;
+
+    float ballWalkBegan;
+
+    /// <summary>
+    /// Held up by others on this walk for half as long as a walker elsewhere waits before squeezing by. A ball game is not worth
+    /// bumping into anyone for.
+    /// </summary>
+    bool IsHeldUp =>
+        Time.Now - hinderedLast <= FreeAgainAfter && Time.Now - MathF.Max(hinderedSince, ballWalkBegan) > LongestHindrance / 2;
 
     /// <summary>
     /// A random spot on the court that nobody else stands on or is on the way to, with room round it for this player. After a
