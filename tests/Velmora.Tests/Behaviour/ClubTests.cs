@@ -54,14 +54,14 @@ public sealed class ClubTests : SchoolLifeTest
     }
 
     [Fact]
-    public void Swimmers_keep_farther_apart_than_their_arms_reach()
+    public void Swimmers_keep_farther_apart_than_their_arms_reach_and_off_the_lane_ropes()
     {
         var members = SendToClub(Club.Swimming, [9, 10, 12, 13, 14, 15]);
         WaitFor(() => members.Count(member => member.inWater) >= 5, 300, members);
         Main.speed4 = 3;
 
-        float nearest = float.PositiveInfinity;
-        string where = "";
+        float nearest = float.PositiveInfinity, nearestRope = float.PositiveInfinity;
+        string where = "", whereRope = "";
         Play.RunUntil(() =>
         {
             var swimmers = members.Where(member => member.inWater).ToArray();
@@ -70,10 +70,26 @@ public sealed class ClubTests : SchoolLifeTest
                 if ((one.Position - other.Position).Flat().Length() is var apart && apart < nearest)
                     (nearest, where) = (apart, $"#{one.no} and #{other.no} at {one.Position}");
             }
+            foreach (var swimmer in swimmers)
+            {
+                if (OffTheLaneRopes(swimmer.Position) is var off && off < nearestRope)
+                    (nearestRope, whereRope) = (off, $"#{swimmer.no} at {swimmer.Position}");
+            }
             return false;
-        }, 180);
+        }, 240);
 
         Assert.True(nearest > ArmsReach, $"{where} swim {nearest:0.00} m apart");
+        Assert.True(nearestRope > BodyRadius, $"{whereRope} is {nearestRope:0.00} m off a lane rope");
+    }
+
+    /// <summary>How far a point is from the nearer of the two ropes that run the length of the pool.</summary>
+    static float OffTheLaneRopes(Vector3 point)
+    {
+        var basin = SwimmingPool.Basin;
+        if (point.X < basin.West || point.X > basin.East)
+            return float.PositiveInfinity;
+        float middle = (basin.South + basin.North) / 2;
+        return MathF.Abs(MathF.Abs(point.Z - middle) - SwimmingPool.RopeOffset);
     }
 
     [Fact]
