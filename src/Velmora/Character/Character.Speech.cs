@@ -254,6 +254,7 @@ public sealed partial class Character
         var floating = Scene.Instantiate(Templates.FloatingText, place, Rotation).Get<point>()!;
         floating.text = Main.transLang(text);
         floating.col = colour;
+        floating.follows = playerHead;
     }
 
     public void playSound(Sound? sound)
