@@ -296,6 +296,28 @@ public sealed class SpeechTests : LaneTest
     }
 
     [Fact]
+    public void The_mark_of_someone_walking_out_past_the_edge_of_the_picture_shows_whole_or_not_at_all()
+    {
+        var girl = Lane.Stand(10, 4f);
+        Lane.WatchFrom(0f);
+        girl.ShowMark(Mark.Smile);
+        var eye = Play.Scene.Stage.MainCamera!;
+        int whole = 0;
+        for (float north = 3.2f; north < 5f; north += 0.05f)
+        {
+            girl.Owner.SetPose(QuietLane.Spot(4f, north), girl.Rotation);
+            Play.Step(2);
+            Assert.True(girl.SmileImage!.Enabled);
+            if (girl.SmileImage is not MeshRenderer { IsLive: true, Mesh: { } mark } smile)
+                continue;
+            var seen = ScreenRectOf(mark.Bounds, smile.Owner.WorldMatrix, eye);
+            Assert.True(Inside(seen, eye.PixelRect.Grown(0.5f)), $"{seen} in {eye.PixelRect} at {north:0.00} m");
+            whole++;
+        }
+        Assert.True(whole > 0);
+    }
+
+    [Fact]
     public void Seen_from_straight_above_a_balloon_keeps_clear_of_every_body_its_speakers_own_included()
     {
         var (girl, friend) = (Lane.Stand(10, 2f), Lane.Stand(11, 2f, 0.6f));
