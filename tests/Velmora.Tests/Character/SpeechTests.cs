@@ -173,6 +173,33 @@ public sealed class SpeechTests : LaneTest
     }
 
     [Fact]
+    public void A_crowd_greeting_as_one_shows_its_words_over_the_nearest_few_and_leaves_the_other_faces_in_view()
+    {
+        var crowd = Enumerable.Range(0, 15).Select(i => Lane.Stand(9 + i, 3f + i / 5 * 1.2f, -3f + i % 5 * 1.5f, yaw: 270f)).ToList();
+        var announcer = Lane.Stand(30, 1.5f, 2f, yaw: 270f);
+        Lane.WatchFrom(QuietLane.Spot(-1f) + Vector3.Up * 2.5f, QuietLane.Spot(6f) + Vector3.Up * 1f);
+        Play.Run(0.5f);
+        announcer.showTalkText("我们将开始全校会议");
+        crowd.ForEach(person => person.showTalkText("你好"));
+        Play.Run(0.5f);
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        var greeting = crowd.Where(person => person.Fukidasi!.IsActive).ToList();
+        Assert.Contains(crowd.MinBy(person => Vector3.Distance(person.Position, eye.Position))!, greeting);
+        Assert.InRange(greeting.Count, 1, 4);
+        Assert.All(crowd, person => Assert.Equal("你好", person.fukidasi!.Text));
+        Assert.True(announcer.Fukidasi!.IsActive);
+
+        // Said again later, by one at a time, the same words are no chorus.
+        Play.Run(3f);
+        var late = crowd.Take(5).First(person => !greeting.Contains(person));
+        late.showTalkText("我们");
+        late.showTalkText("你好");
+        Play.Run(0.5f);
+        Assert.True(late.Fukidasi!.IsActive);
+    }
+
+    [Fact]
     public void A_balloon_behind_someone_nearer_the_eye_shows_whole_or_not_at_all()
     {
         var (near, far) = (Lane.Stand(10, 3f), Lane.Stand(11, 6f));
