@@ -462,9 +462,14 @@ public sealed class BalloonLayout : SceneSystem
         return hidden;
     }
 
-    /// <summary>Moved in just far enough to lie whole inside the picture, when it fits at all.</summary>
+    /// <summary>
+    /// Moved in just far enough to lie whole inside the picture, a gap short of its edges so that it does not look cut by them,
+    /// when it fits at all.
+    /// </summary>
     static Rect? Inside(Rect rect, Rect picture)
     {
+        if (rect.Width + 2f * Gap <= picture.Width && rect.Height + 2f * Gap <= picture.Height)
+            picture = picture.Grown(-Gap);
         if (rect.Width > picture.Width || rect.Height > picture.Height)
             return null;
         float x = MathF.Max(picture.X - rect.X, 0f) + MathF.Min(picture.Right - rect.Right, 0f);

@@ -100,9 +100,10 @@ public sealed class SpeechTests : LaneTest
         girl.showTalkText("我需要赶紧去商店买东西");
         Play.Run(0.5f);
 
+        // Short of the edge, which would look as if it cut the plate.
         var eye = Play.Scene.Stage.MainCamera!;
         var seen = girl.fukidasi!.ExtentIn(eye, Play.Game.Assets.Font);
-        Assert.True(seen is { } whole && Inside(whole, eye.PixelRect), $"{seen} in {eye.PixelRect}");
+        Assert.True(seen is { } whole && Inside(whole, eye.PixelRect.Grown(-1f)), $"{seen} in {eye.PixelRect}");
     }
 
     [Fact]
