@@ -37,7 +37,7 @@ public sealed partial class Character
 
     /// <summary>
     /// Where a hand takes hold of a limb. The trunk is held at the top, by the collar, so that it trails from the shoulders
-    /// lying on its back; held by the middle it would fold there, and the body would sit up behind the carrier.
+    /// lying down; held by the middle it would fold there, and the body would sit up behind the carrier.
     /// </summary>
     Vector3 ByTheCollar(RigidBody grip)
     {
