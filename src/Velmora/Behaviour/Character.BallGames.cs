@@ -25,12 +25,12 @@ public sealed partial class Character
         Vector3 centre = goalPos;
         var field = FieldOf(gameBall);
         int partners = TeamMates(sport).Count(mate => (taikuNo != Club.None ? mate.taikuNo : mate.clubNo) == sport.Club);
-        bool passedToPlayer = false;
+        bool passedToPlayer = false, givingWay = false;
         while (Activity == sport.State && gameBall.Exists())
         {
-            if (passedToPlayer || IsSomeoneElsesBall(sport, gameBall) || IsPlayedBySomeoneElse(sport, gameBall))
+            if (passedToPlayer || givingWay || IsSomeoneElsesBall(sport, gameBall) || IsPlayedBySomeoneElse(sport, gameBall))
             {
-                passedToPlayer = false;
+                (passedToPlayer, givingWay) = (false, false);
                 speed = 1.5f;
                 goalBias = Vector3.Zero;
                 HeadFor(OpenSpotOnCourt(centre, field));
@@ -54,6 +54,9 @@ public sealed partial class Character
             }
             else if (!IsAtBall(gameBall))
             {
+                // Two who come at the ball together can each stand in the other's room short of it, and neither would
+                // ever reach it: whoever is farther from it makes way.
+                givingWay = goalBias != Vector3.Zero && IsAMateNearer(sport, gameBall);
                 yield return PauseBetween(1.5f, 3);
             }
             else if (IsInside(gameBall))
@@ -154,11 +157,12 @@ public sealed partial class Character
     bool IsTeamMate(Character mate, Sport sport) =>
         mate != this && mate is { InPlay: true, freeze: false } && (mate.clubNo == sport.Club || mate.taikuNo == sport.Club);
 
-    bool IsSomeoneElsesBall(Sport sport, SceneObject gameBall)
+    bool IsSomeoneElsesBall(Sport sport, SceneObject gameBall) =>
+        Vector3.Distance(Position, gameBall.Position) > LooseBallDistance && IsAMateNearer(sport, gameBall);
+
+    bool IsAMateNearer(Sport sport, SceneObject gameBall)
     {
         float own = Vector3.Distance(Position, gameBall.Position);
-        if (own <= LooseBallDistance)
-            return false;
         foreach (var mate in Main.chcc)
         {
             if (mate is not null && IsTeamMate(mate, sport)

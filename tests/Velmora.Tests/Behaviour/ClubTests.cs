@@ -116,6 +116,25 @@ public sealed class ClubTests : SchoolLifeTest
         Assert.True(nearest > 2 * BodyRadius, $"{where} stand {nearest:0.00} m apart");
     }
 
+    [Fact]
+    public void Two_swimmers_who_come_at_a_still_ball_from_either_side_of_a_corner_do_not_hold_each_other_off_it()
+    {
+        var members = SendToClub(Club.Swimming, [9, 10]);
+        WaitFor(() => members.All(member => member.inWater), 300, members);
+        var ball = Play.Find("/ball2");
+        var body = ball.Get<RigidBody>()!;
+
+        // Coming at it at right angles, they meet a swimmer's room apart while both are still out of reach of it.
+        var spot = Play.Find("/WayPoint/pool").Position with { Y = ball.Position.Y };
+        (body.Position, body.Velocity) = (spot, Vector3.Zero);
+        members[0].Owner.SetPose(spot.WithY(0) + new Vector3(2, 0, 0), Euler.Yaw(0));
+        members[1].Owner.SetPose(spot.WithY(0) + new Vector3(0, 0, 2), Euler.Yaw(0));
+        Main.speed4 = 3;
+
+        Assert.True(Play.RunUntil(() => (ball.Position - spot).Flat().Length() > 2, 90),
+            $"The ball lay at {ball.Position}, the swimmers at {members[0].Position} and {members[1].Position}");
+    }
+
     /// <summary>Two swimmers with their arms out to the sides touch hands this far apart.</summary>
     const float ArmsReach = 1;
 
