@@ -21,7 +21,7 @@ public sealed partial class NavMesh
             for (int i = tileStarts[tile]; i < tileStarts[tile + 1]; i++)
                 tileIslands[tile] |= IslandBit(Islands[tilePatches[i]]);
         }
-        MeasureDistances();
+        FindLandmarks();
     }
 
     /// <summary>Bakes the walkable floor of some scenery, tile by tile on all cores.</summary>
