@@ -130,6 +130,21 @@ public class RigTests
         Assert.True(nearest > 0.5f, $"two figures {nearest:0.00} m apart");
     }
 
+    [Fact]
+    public void Everyone_in_the_crowd_sits_on_a_seat()
+    {
+        using var play = Open("crowd");
+        play.Run(1f);
+
+        Assert.All(play.Scene.All<Animator>(), figure =>
+        {
+            var hips = figure.Owner.Root.Descendant("Hips")!.Position;
+            bool seated = play.Scene.Physics.Raycast(hips, Vector3.Down, 0.5f, out var seat);
+            Assert.True(seated && seat.Point.Y > test3.CrowdCentre.Y + 0.3f,
+                $"hips {hips - figure.Owner.Root.Position} from the spot, over {(seated ? seat.Point.Y - test3.CrowdCentre.Y : "nothing")}");
+        });
+    }
+
     static Playthrough Open(string scene)
     {
         var play = new Playthrough(scene: scene);
