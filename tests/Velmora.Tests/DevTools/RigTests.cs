@@ -145,6 +145,22 @@ public class RigTests
         });
     }
 
+    [Fact]
+    public void A_dropped_ball_has_a_soft_patch_of_shade()
+    {
+        using var play = Open("drops");
+        play.Press(Key.Space);
+
+        var balls = play.Scene.All<RigidBody>();
+        Assert.NotEmpty(balls);
+        Assert.All(balls, ball =>
+        {
+            Assert.True(ball.Owner.GetInChildren<MeshRenderer>()!.BlobShadow.X > 2.4f);
+            Assert.True(play.Scene.Physics.Raycast(ball.Position, Vector3.Down, 40f, out var floor));
+            Assert.Equal("Ground", floor.Collider.Owner.Name);
+        });
+    }
+
     static Playthrough Open(string scene)
     {
         var play = new Playthrough(scene: scene);
