@@ -16,8 +16,11 @@ public sealed class Neighbourhood(List<Character?> slots)
     /// <summary>Metres a side: the reach and as far again as a runner goes in a slow frame.</summary>
     const float Side = 2.5f;
 
+    /// <summary>Only the squares someone stands on this frame, so the filing stays as small as the crowd wherever it walks.</summary>
     readonly Dictionary<(int X, int Z), List<int>> squares = [];
-    readonly List<List<int>> filled = [];
+
+    /// <summary>Emptied squares' lists, for the next filing to take.</summary>
+    readonly Stack<List<int>> spare = [];
     readonly List<Character> found = [];
     int[] nearSlots = new int[64];
     int filedAt = -1;
@@ -61,9 +64,12 @@ public sealed class Neighbourhood(List<Character?> slots)
     void File(int frame)
     {
         filedAt = frame;
-        foreach (var square in filled)
+        foreach (var square in squares.Values)
+        {
             square.Clear();
-        filled.Clear();
+            spare.Push(square);
+        }
+        squares.Clear();
         for (int slot = 0; slot < slots.Count; slot++)
         {
             if (slots[slot] is not { } person || !person.Exists())
@@ -73,9 +79,7 @@ public sealed class Neighbourhood(List<Character?> slots)
                 continue;
             var (x, z) = SquareOf(at);
             if (!squares.TryGetValue((x, z), out var square))
-                squares[(x, z)] = square = [];
-            if (square.Count == 0)
-                filled.Add(square);
+                squares[(x, z)] = square = spare.TryPop(out var emptied) ? emptied : [];
             square.Add(slot);
         }
     }
