@@ -21,7 +21,11 @@ sealed class RoundedPiece(Collider collider) : Piece(collider)
         {
             (halfCore, radius) = (placed.HalfCore, placed.Radius);
             if (!Refit(MadeShape))
+            {
+                // Made as it is placed, rather than in some later frame that first looks past it.
                 ForgetShape();
+                _ = Shape;
+            }
         }
         (Position, Rotation) = (placed.Centre, placed.Rotation);
         var matrix = Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Position };
