@@ -127,22 +127,38 @@ public sealed partial class Character
             Baloon.SetPose(over, Euler.Look(over - eye.Position));
         }
         holder.LocalPosition = markHolder.Place;
-        var at = eye.WorldToScreen(holder.Position);
+        var place = PlaceOfMark(eye, layout, holder, panel, mark.Owner.LocalScale.Y, out var seen, out var at);
+        // A mark that cannot show whole is not shown at all, rather than cut by the edge of the picture.
+        holder.ActiveSelf = place is not null;
+        if (place is not { } found)
+            return null;
+        var shift = found.Centre - seen.Centre;
+        holder.Position = eye.ScreenToWorld(new Vector2(at.X + shift.X, at.Y + shift.Y), at.Z);
+        return found;
+    }
+
+    /// <summary>
+    /// Where the mark, bob and all, may show: where the layout puts it while the head is in the picture, or its own place while
+    /// that lies whole inside the picture; someone out of the picture keeps the mark to themselves, rather than have it dragged
+    /// into view.
+    /// </summary>
+    Rect? PlaceOfMark(Camera eye, BalloonLayout layout, SceneObject holder, Mesh panel, float scale, out Rect seen, out Vector3 at)
+    {
+        seen = default;
+        at = eye.WorldToScreen(holder.Position);
         float pixelsPerUnit = MathF.Abs(eye.WorldToScreen(holder.Position + eye.Owner.Up * MathF.Abs(holder.WorldScale.Y)).Y - at.Y);
         if (at.Z <= 0f || pixelsPerUnit <= 0f)
             return null;
-        float size = panel.Bounds.Size.Y * MathF.Abs(mark.Owner.LocalScale.Y) * pixelsPerUnit;
-        var seen = new Rect(at.X - size * 0.5f, at.Y + MarkStandsUp * pixelsPerUnit - size * 0.5f, size, size + MarkBobHeight * pixelsPerUnit);
-        // Someone out of the picture keeps the mark to themselves, rather than have it dragged into view.
+        float size = panel.Bounds.Size.Y * MathF.Abs(scale) * pixelsPerUnit;
+        // The mark faces the eye, so towards the sides of a wide picture it looks wider than it is high.
+        var half = holder.Right * panel.Bounds.Size.X * MathF.Abs(scale * holder.WorldScale.X) * 0.5f;
+        float across = MathF.Max(size, MathF.Abs(eye.WorldToScreen(holder.Position + half).X - eye.WorldToScreen(holder.Position - half).X));
+        seen = new Rect(at.X - across * 0.5f, at.Y + MarkStandsUp * pixelsPerUnit - size * 0.5f, across, size + MarkBobHeight * pixelsPerUnit);
         if (!playerHead.Exists() || eye.WorldToScreen(playerHead.Position) is not { Z: > 0f } head
             || !eye.PixelRect.Contains(new Vector2(head.X, head.Y)))
-            return null;
+            return eye.PixelRect.Contains(seen) ? seen : null;
         float pixelsPerMetre = pixelsPerUnit / MathF.Abs(holder.WorldScale.Y);
-        if (layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept: true, isFloatingText: true) is not { } place)
-            return null;
-        var shift = place.Centre - seen.Centre;
-        holder.Position = eye.ScreenToWorld(new Vector2(at.X + shift.X, at.Y + shift.Y), at.Z);
-        return place;
+        return layout.Find(seen, eye.PixelRect, pixelsPerMetre, at.Z, kept: true, isFloatingText: true);
     }
 
     /// <summary>Starts a <see cref="Mark"/> beside whatever the character is doing.</summary>

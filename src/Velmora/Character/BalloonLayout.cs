@@ -5,7 +5,8 @@ namespace Velmora;
 /// first, then the others from the nearest, then the floating texts and the marks, each in the first place near its speaker
 /// that is whole inside the picture and clear of every head and chest, of the bodies nearer the eye, of the signs, of the HUD
 /// and of what was placed before it. A balloon that finds no such place is left out, except the player's and the nearest
-/// speaker's, which take the place that hides least, as floating texts and marks always do.
+/// speaker's, which take the place that hides least, as floating texts and marks always do. A crowd that says the same words
+/// together shows them over its nearest few.
 /// </summary>
 public sealed class BalloonLayout : SceneSystem
 {
@@ -38,6 +39,12 @@ public sealed class BalloonLayout : SceneSystem
     static readonly float[] Sideways = [0f, -0.55f, 0.55f, -1.1f, 1.1f];
 
     const int BalloonSideways = 3;
+
+    /// <summary>
+    /// When a crowd says the same words together, only so many of them, the nearest, show a balloon: enough to tell that they all
+    /// say it, and few enough to leave the faces of the crowd in view.
+    /// </summary>
+    const int ChorusShown = 3;
 
     /// <summary>A short floating text or a mark goes aside by steps as if it were this many times as wide as it is high.</summary>
     const float NarrowestAside = 3f;
@@ -93,6 +100,9 @@ public sealed class BalloonLayout : SceneSystem
     readonly List<Rect> signs = new(ListRoom);
     List<WorldText>? signTexts;
     readonly List<Rect> placed = new(ListRoom);
+
+    /// <summary>Whose balloons show this frame.</summary>
+    readonly List<Character> shownSpeakers = new(ListRoom);
     readonly List<Rect> near = new(ListRoom);
     Main? main;
 
@@ -149,12 +159,19 @@ public sealed class BalloonLayout : SceneSystem
         FindSpeakers(main, eye);
         speakers.Sort(PlayerThenNearest);
         bool first = true;
+        shownSpeakers.Clear();
         foreach (var (speaker, _) in speakers)
         {
+            if (!speaker.IsPlayerSlot && InChorus(speaker))
+            {
+                speaker.LeaveOutBalloon();
+                continue;
+            }
             // The nearest is the nearest whose balloon can be seen at all.
             if (speaker.LayOutBalloon(eye, this, kept: speaker.IsPlayerSlot || first) is { } rect)
             {
                 placed.Add(rect);
+                shownSpeakers.Add(speaker);
                 first &= speaker.IsPlayerSlot;
             }
         }
@@ -168,6 +185,18 @@ public sealed class BalloonLayout : SceneSystem
             if (person.ShowsMark && person.LayOutMark(eye, this) is { } rect)
                 placed.Add(rect);
         }
+    }
+
+    /// <summary>As many balloons nearer the eye already say the same words, said at the same time.</summary>
+    bool InChorus(Character speaker)
+    {
+        int together = 0;
+        foreach (var shown in shownSpeakers)
+        {
+            if (speaker.SaysTogetherWith(shown) && ++together >= ChorusShown)
+                return true;
+        }
+        return false;
     }
 
     void FindSpeakers(Main main, Camera eye)
@@ -433,9 +462,14 @@ public sealed class BalloonLayout : SceneSystem
         return hidden;
     }
 
-    /// <summary>Moved in just far enough to lie whole inside the picture, when it fits at all.</summary>
+    /// <summary>
+    /// Moved in just far enough to lie whole inside the picture, a gap short of its edges so that it does not look cut by them,
+    /// when it fits at all.
+    /// </summary>
     static Rect? Inside(Rect rect, Rect picture)
     {
+        if (rect.Width + 2f * Gap <= picture.Width && rect.Height + 2f * Gap <= picture.Height)
+            picture = picture.Grown(-Gap);
         if (rect.Width > picture.Width || rect.Height > picture.Height)
             return null;
         float x = MathF.Max(picture.X - rect.X, 0f) + MathF.Min(picture.Right - rect.Right, 0f);

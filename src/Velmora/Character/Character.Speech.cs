@@ -142,6 +142,21 @@ public sealed partial class Character
     /// <summary>Without a camera to lay it out for, the balloon just shows where it stands.</summary>
     internal void ShowBalloonUnplaced() => ShowBalloonPanel(true);
 
+    /// <summary>Words begun within this many seconds of one another are said together.</summary>
+    const float SaidTogether = 1.5f;
+
+    /// <summary>The balloon says the same words as the other's, begun at about the same time: a crowd greeting as one.</summary>
+    internal bool SaysTogetherWith(Character other) =>
+        fukidasi.Exists() && other.fukidasi.Exists() && fukidasi.Text == other.fukidasi.Text
+        && MathF.Abs(ballonTalkTimer - other.ballonTalkTimer) < SaidTogether;
+
+    /// <summary>Hides the balloon for this frame, its words left as they are.</summary>
+    internal void LeaveOutBalloon()
+    {
+        balloonSeen = null;
+        ShowBalloonPanel(false);
+    }
+
     /// <summary>
     /// Moves the balloon to the place the layout finds for it and shows it there, or hides it when it finds none, when its
     /// speaker is out of the picture, or while something solid stands between it and the eye. Tells where it shows.
@@ -254,6 +269,7 @@ public sealed partial class Character
         var floating = point.TakeOut(Game, place, Rotation) ?? Scene.Instantiate(Templates.FloatingText, place, Rotation).Get<point>()!;
         floating.text = Main.transLang(text);
         floating.col = colour;
+        floating.follows = playerHead;
     }
 
     public void playSound(Sound? sound)

@@ -123,9 +123,10 @@ public sealed class SpeechTests : LaneTest
         girl.showTalkText("我需要赶紧去商店买东西");
         Play.Run(0.5f);
 
+        // Short of the edge, which would look as if it cut the plate.
         var eye = Play.Scene.Stage.MainCamera!;
         var seen = girl.fukidasi!.ExtentIn(eye, Play.Game.Assets.Font);
-        Assert.True(seen is { } whole && Inside(whole, eye.PixelRect), $"{seen} in {eye.PixelRect}");
+        Assert.True(seen is { } whole && Inside(whole, eye.PixelRect.Grown(-1f)), $"{seen} in {eye.PixelRect}");
     }
 
     [Fact]
@@ -193,6 +194,33 @@ public sealed class SpeechTests : LaneTest
             Assert.DoesNotContain(crowd.Append(Player), other => other != person && FaceOf(other, eye).Overlaps(seen));
             Assert.DoesNotContain(buttons, button => button.Overlaps(seen));
         }
+    }
+
+    [Fact]
+    public void A_crowd_greeting_as_one_shows_its_words_over_the_nearest_few_and_leaves_the_other_faces_in_view()
+    {
+        var crowd = Enumerable.Range(0, 15).Select(i => Lane.Stand(9 + i, 3f + i / 5 * 1.2f, -3f + i % 5 * 1.5f, yaw: 270f)).ToList();
+        var announcer = Lane.Stand(30, 1.5f, 2f, yaw: 270f);
+        Lane.WatchFrom(QuietLane.Spot(-1f) + Vector3.Up * 2.5f, QuietLane.Spot(6f) + Vector3.Up * 1f);
+        Play.Run(0.5f);
+        announcer.showTalkText("我们将开始全校会议");
+        crowd.ForEach(person => person.showTalkText("你好"));
+        Play.Run(0.5f);
+
+        var eye = Play.Scene.Stage.MainCamera!;
+        var greeting = crowd.Where(person => person.Fukidasi!.IsActive).ToList();
+        Assert.Contains(crowd.MinBy(person => Vector3.Distance(person.Position, eye.Position))!, greeting);
+        Assert.InRange(greeting.Count, 1, 4);
+        Assert.All(crowd, person => Assert.Equal("你好", person.fukidasi!.Text));
+        Assert.True(announcer.Fukidasi!.IsActive);
+
+        // Said again later, by one at a time, the same words are no chorus.
+        Play.Run(3f);
+        var late = crowd.Take(5).First(person => !greeting.Contains(person));
+        late.showTalkText("我们");
+        late.showTalkText("你好");
+        Play.Run(0.5f);
+        Assert.True(late.Fukidasi!.IsActive);
     }
 
     [Fact]
@@ -316,6 +344,28 @@ public sealed class SpeechTests : LaneTest
         Assert.True(aside.SmileImage!.Enabled);
         Assert.InRange(Vector3.Distance(aside.SmileImage.Owner.Position, aside.playerHead.Position), 0f, 0.7f);
         Assert.Single(FloatingTextsIn(eye));
+    }
+
+    [Fact]
+    public void The_mark_of_someone_walking_out_past_the_edge_of_the_picture_shows_whole_or_not_at_all()
+    {
+        var girl = Lane.Stand(10, 4f);
+        Lane.WatchFrom(0f);
+        girl.ShowMark(Mark.Smile);
+        var eye = Play.Scene.Stage.MainCamera!;
+        int whole = 0;
+        for (float north = 3.2f; north < 5f; north += 0.05f)
+        {
+            girl.Owner.SetPose(QuietLane.Spot(4f, north), girl.Rotation);
+            Play.Step(2);
+            Assert.True(girl.SmileImage!.Enabled);
+            if (girl.SmileImage is not MeshRenderer { IsLive: true, Mesh: { } mark } smile)
+                continue;
+            var seen = ScreenRectOf(mark.Bounds, smile.Owner.WorldMatrix, eye);
+            Assert.True(Inside(seen, eye.PixelRect.Grown(0.5f)), $"{seen} in {eye.PixelRect} at {north:0.00} m");
+            whole++;
+        }
+        Assert.True(whole > 0);
     }
 
     [Fact]

@@ -24,6 +24,17 @@ public sealed class point : GameComponent
 
     public SceneObject? mainCameraTransform;
 
+    /// <summary>
+    /// The head of the person the text is about, which it goes along with as they walk, sit down or stand up, so that it never
+    /// lingers where they were.
+    /// </summary>
+    public SceneObject? follows;
+
+    /// <summary>Where the text stood from that head when it came, and how far it has risen since.</summary>
+    Vector3 fromHead;
+
+    float risen;
+
     SceneObject? letters;
 
     /// <summary>How far the letters stand above the text's own place, to clear the texts that were there first.</summary>
@@ -87,6 +98,8 @@ public sealed class point : GameComponent
     protected override void OnStart()
     {
         Position += Random.InCube(Scatter);
+        if (follows.Exists())
+            fromHead = Position - follows.Position;
         mainCameraTransform = Scene.Stage.MainCamera?.Owner;
         if (Owner.GetInChildren<WorldText>() is { } label)
         {
@@ -122,7 +135,8 @@ public sealed class point : GameComponent
 
     protected override void OnFrame()
     {
-        Position += Vector3.Up * RiseSpeed * Time.Delta;
+        risen += RiseSpeed * Time.Delta;
+        Position = follows.Exists() ? follows.Position + fromHead + Vector3.Up * risen : Position + Vector3.Up * RiseSpeed * Time.Delta;
         if (mainCameraTransform.Exists())
         {
             Rotation = Euler.Look(Position - mainCameraTransform.Position);
