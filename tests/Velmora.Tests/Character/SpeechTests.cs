@@ -65,7 +65,9 @@ public sealed class SpeechTests : LaneTest
         var label = first.Owner.GetInChildren<WorldText>()!;
         Assert.Equal((true, "-2", Colour.Red), (first.Owner.IsActive, label.Text, label.Colour));
         Assert.Single(Play.Scene.All<point>());
-        Assert.InRange(Vector3.Distance(first.Position, friend.playerHead.Position), 0f, 0.8f);
+        // It comes from the new speaker's chest, as a new text would, not from where the last one had risen to.
+        Assert.InRange(Vector3.Distance(first.Position.Flat(), friend.playerHead.Position.Flat()), 0f, 0.4f);
+        Assert.InRange(first.Position.Y - friend.playerHead.Position.Y, -0.75f, -0.25f);
         Assert.Equal(0, allocated);
     }
 

@@ -76,7 +76,8 @@ public sealed class point : GameComponent
     void ShowAgain(Vector3 place, Quaternion rotation)
     {
         (Position, Rotation) = (place, rotation);
-        (timer, lift, putAwayAt) = (3, 0f, double.MaxValue);
+        (timer, lift, risen, putAwayAt) = (3, 0f, 0f, double.MaxValue);
+        (follows, fromHead) = (null, default);
         if (letters is not null)
         {
             letters.LocalPosition = made;
