@@ -41,6 +41,9 @@ public static class GameScene
         Wardrobe.Furnish(main);
         Things.Furnish(main);
         Panels.Furnish(main);
+
+        // The first students to arrive look for the floor.
+        scene.Navigation.BakeMeanwhile();
     }
 
     /// <summary>What the player stands on while real shadows are off.</summary>

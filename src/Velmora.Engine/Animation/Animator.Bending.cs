@@ -39,6 +39,16 @@ public partial class Animator
         bendingAsked = true;
     }
 
+    /// <summary>
+    /// Pins a hand or foot to an object and turns it as the object is turned (along z, palm or sole down), wherever the rest
+    /// of this frame's corrections carry the object: a handle on something worn on the body moves with the body and the gaze.
+    /// </summary>
+    public void SetIKTarget(IKGoal goal, SceneObject target)
+    {
+        bender?.Hold(goal, target);
+        bendingAsked = true;
+    }
+
     /// <summary>Looks at a place in the world.</summary>
     /// <param name="point">What to look at.</param>
     /// <param name="weight">How much of the look is applied, 0 to 1.</param>

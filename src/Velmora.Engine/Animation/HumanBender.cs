@@ -17,6 +17,9 @@ internal sealed class HumanBender(Animator animator, Skeleton skeleton, int[] sl
     static readonly HumanBone[] Ends = [HumanBone.LeftFoot, HumanBone.RightFoot, HumanBone.LeftHand, HumanBone.RightHand];
 
     readonly (Vector3? Position, Quaternion? Rotation)[] goals = new (Vector3?, Quaternion?)[Ends.Length];
+
+    /// <summary>Goals held to objects, which are read only once the body and the gaze are set.</summary>
+    readonly SceneObject?[] holds = new SceneObject?[Ends.Length];
     Vector3? body;
     bool limbsWished;
     (Vector3 Point, float Weight, float Body, float Head) look;
@@ -40,11 +43,16 @@ internal sealed class HumanBender(Animator animator, Skeleton skeleton, int[] sl
         return slots.Contains(-1) ? null : new HumanBender(animator, skeleton, slots);
     }
 
-    public Vector3 PositionOf(IKGoal goal) => goals[(int)goal].Position ?? Bone(Ends[(int)goal]).Position;
+    public Vector3 PositionOf(IKGoal goal) =>
+        holds[(int)goal] is { } held ? held.Position : goals[(int)goal].Position ?? Bone(Ends[(int)goal]).Position;
 
-    public void Pin(IKGoal goal, Vector3 position) => (goals[(int)goal].Position, limbsWished) = (position, true);
+    public void Pin(IKGoal goal, Vector3 position) =>
+        (goals[(int)goal].Position, holds[(int)goal], limbsWished) = (position, null, true);
 
-    public void Turn(IKGoal goal, Quaternion rotation) => (goals[(int)goal].Rotation, limbsWished) = (rotation, true);
+    public void Turn(IKGoal goal, Quaternion rotation) =>
+        (goals[(int)goal].Rotation, holds[(int)goal], limbsWished) = (rotation, null, true);
+
+    public void Hold(IKGoal goal, SceneObject target) => (holds[(int)goal], goals[(int)goal], limbsWished) = (target, default, true);
 
     public void LookAt(Vector3 point, float weight, float bodyShare, float headShare) =>
         look = (point, weight, bodyShare, headShare);
@@ -59,13 +67,18 @@ internal sealed class HumanBender(Animator animator, Skeleton skeleton, int[] sl
 
             TurnToGaze(seconds);
             for (int goal = 0; limbsWished && goal < goals.Length; goal++)
+            {
+                if (holds[goal] is { } held && held.Exists())
+                    goals[goal] = (held.Position, held.Rotation);
                 BendLimb((IKGoal)goal);
+            }
         }
 
         (body, look) = (null, default);
         if (limbsWished)
         {
             Array.Clear(goals);
+            Array.Clear(holds);
             limbsWished = false;
         }
     }

@@ -16,10 +16,22 @@ public sealed partial class NavMesh
         (tileStarts, tilePatches) = SortIntoTiles();
         Islands = FindIslands();
         tileIslands = new ulong[tiles.Count];
+        islandTiles = new TileRange[Patches.Length];
+        Array.Fill(islandTiles, new TileRange(int.MaxValue, int.MaxValue, int.MinValue, int.MinValue));
         for (int tile = 0; tile < tiles.Count; tile++)
         {
+            (int x, int z) = tiles.At(tile);
             for (int i = tileStarts[tile]; i < tileStarts[tile + 1]; i++)
-                tileIslands[tile] |= IslandBit(Islands[tilePatches[i]]);
+            {
+                int island = Islands[tilePatches[i]];
+                tileIslands[tile] |= IslandBit(island);
+                if (island != Nowhere)
+                {
+                    TileRange known = islandTiles[island];
+                    islandTiles[island] = new TileRange(Math.Min(known.X0, x), Math.Min(known.Z0, z), Math.Max(known.X1, x),
+                        Math.Max(known.Z1, z));
+                }
+            }
         }
         FindLandmarks();
     }

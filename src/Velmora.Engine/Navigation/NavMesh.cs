@@ -19,6 +19,9 @@ public sealed partial class NavMesh
 
     /// <summary>For each tile, a bit for each island that reaches into it, so that a search for one island passes the others by.</summary>
     readonly ulong[] tileIslands;
+
+    /// <summary>For each island, by its number, the block of tiles it reaches into.</summary>
+    readonly TileRange[] islandTiles;
     readonly TileRange tiles;
 
     public int PatchCount => Patches.Length;
@@ -56,7 +59,11 @@ public sealed partial class NavMesh
         var plan = new Vector2(point.X, point.Z);
         (int centreX, int centreZ) = (NavMetrics.TileOf(point.X), NavMetrics.TileOf(point.Z));
         int rings = Math.Max(Math.Max(centreX - range.X0, range.X1 - centreX), Math.Max(centreZ - range.Z0, range.Z1 - centreZ));
-        for (int ring = 0; ring <= rings && bestDistance > Touching; ring++)
+        // The rings nearer than any tile of the island asked for hold none of it.
+        int firstRing = island == Nowhere ? 0 : Math.Max(0, Math.Max(
+            Math.Max(islandTiles[island].X0 - centreX, centreX - islandTiles[island].X1),
+            Math.Max(islandTiles[island].Z0 - centreZ, centreZ - islandTiles[island].Z1)));
+        for (int ring = firstRing; ring <= rings && bestDistance > Touching; ring++)
         {
             float gap = (ring - 1) * NavMetrics.TileSize;
             if (ring > 1 && gap * gap >= bestDistance)

@@ -10,8 +10,46 @@ public sealed class SceneNavigation : SceneSystem
 {
     NavMesh? mesh;
     PathFinder? finder;
+    Task<(NavShape[] Shapes, NavMesh Mesh)>? ahead;
 
-    public NavMesh Mesh => mesh ??= NavMesh.Bake(Scenery(), Scene.Assets.Cached(Scene.Name, () => new NavTileCache()));
+    public NavMesh Mesh => mesh ??= BakedAhead() ?? NavMesh.Bake(Scenery(), Tiles);
+
+    NavTileCache Tiles => Scene.Assets.Cached(Scene.Name, () => new NavTileCache());
+
+    /// <summary>
+    /// Starts baking the floor on other threads from the scenery as it stands now, for the first time it is needed. Should the
+    /// scenery have changed by then, the floor is baked afresh.
+    /// </summary>
+    public void BakeMeanwhile()
+    {
+        if (mesh is not null || ahead is not null)
+            return;
+        NavShape[] shapes = [.. Scenery()];
+        var tiles = Tiles;
+        ahead = Task.Run(() => (shapes, NavMesh.Bake(shapes, tiles)));
+    }
+
+    NavMesh? BakedAhead()
+    {
+        if (ahead is null)
+            return null;
+        var (shapes, baked) = ahead.GetAwaiter().GetResult();
+        ahead = null;
+        return Same(shapes, [.. Scenery()]) ? baked : null;
+    }
+
+    static bool Same(NavShape[] before, NavShape[] now)
+    {
+        if (before.Length != now.Length)
+            return false;
+        for (int i = 0; i < before.Length; i++)
+        {
+            if (before[i].IsSolid != now[i].IsSolid || before[i].IsWalkable != now[i].IsWalkable
+                || !before[i].Corners.AsSpan().SequenceEqual(now[i].Corners))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>Bakes the floor from the scene's colliders as they stand, without the tiles remembered from before.</summary>
     public NavMesh BakeAfresh() => NavMesh.Bake(Scenery());

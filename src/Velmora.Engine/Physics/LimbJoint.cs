@@ -28,6 +28,9 @@ public sealed class LimbJoint : Joint
 
     public JointRange? Range { get; init; }
 
+    /// <summary>Where a hand holds the connected body, in that body's own space: its origin unless set before it connects.</summary>
+    public Vector3 HeldAt { get; set; }
+
     /// <summary>The limb's rotation relative to the connected body in the pose that <see cref="Range"/> speaks of.</summary>
     public Quaternion RestRotation { get; init; } = Quaternion.Identity;
 
@@ -76,9 +79,10 @@ public sealed class LimbJoint : Joint
             body.PlaceSim(Position, Rotation);
             return;
         }
-        grip = Simulation.CreateBody(MotionType.Kinematic, null, connected.Position, Quaternion.Identity);
+        Vector3 held = HeldPoint(connected);
+        grip = Simulation.CreateBody(MotionType.Kinematic, null, held, Quaternion.Identity);
         BallSocket hold = Add<BallSocket>(grip, other);
-        hold.Initialize(connected.Position);
+        hold.Initialize(held);
         hold.Softness = 0.002f;
     }
 
@@ -98,7 +102,7 @@ public sealed class LimbJoint : Joint
     bool Drag(SimBody hand, float seconds)
     {
         RigidBody held = Connected!;
-        Vector3 lead = Position - held.Position;
+        Vector3 lead = Position - HeldPoint(held);
         if (lead.Length() > LongestLead)
         {
             // What rides along with the body must be fetched too, or its catching up would carry the body's model on as far again.
@@ -113,6 +117,8 @@ public sealed class LimbJoint : Joint
             held.Ragdoll?.Stir();
         return moves;
     }
+
+    Vector3 HeldPoint(RigidBody held) => held.Position + held.Rotation.Turn(HeldAt);
 
     T Add<T>(SimBody first, SimBody second) where T : Constraint, new()
     {

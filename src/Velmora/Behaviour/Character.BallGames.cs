@@ -23,16 +23,17 @@ public sealed partial class Character
     {
         yield return GoToPractice(sport);
         Vector3 centre = goalPos;
+        var field = FieldOf(gameBall);
         int partners = TeamMates(sport).Count(mate => (taikuNo != Club.None ? mate.taikuNo : mate.clubNo) == sport.Club);
-        bool passedToPlayer = false;
+        bool passedToPlayer = false, givingWay = false;
         while (Activity == sport.State && gameBall.Exists())
         {
-            if (passedToPlayer || IsSomeoneElsesBall(sport, gameBall))
+            if (passedToPlayer || givingWay || IsSomeoneElsesBall(sport, gameBall) || IsPlayedBySomeoneElse(sport, gameBall))
             {
-                passedToPlayer = false;
+                (passedToPlayer, givingWay) = (false, false);
                 speed = 1.5f;
                 goalBias = Vector3.Zero;
-                HeadFor(OpenSpotOnCourt(centre));
+                HeadFor(OpenSpotOnCourt(centre, field));
             }
             else
             {
@@ -43,10 +44,19 @@ public sealed partial class Character
             }
 
             SetOff();
-            yield return EndOfPath();
+            ballWalkBegan = Time.Now;
+            yield return Wait.Until(ballWalkEnded ??= () => isGoal || isGoal2 || IsGivingWay);
             StopWalking();
-            if (!IsAtBall(gameBall))
+            if (IsGivingWay)
             {
+                // Nobody squeezes or pushes past anyone in a game: a way that others stand in is given up for a fresh look.
+                yield return PauseBetween(0.5f, 1);
+            }
+            else if (!IsAtBall(gameBall))
+            {
+                // Two who come at the ball together can each stand in the other's room short of it, and neither would
+                // ever reach it: whoever is farther from it makes way.
+                givingWay = goalBias != Vector3.Zero && IsAMateNearer(sport, gameBall);
                 yield return PauseBetween(1.5f, 3);
             }
             else if (IsInside(gameBall))
@@ -70,18 +80,44 @@ public sealed partial class Character
         goalBias = Vector3.Zero;
     }
 
+    /// <summary>Made once, since every walk in a game waits on it.</summary>
+    Func<bool>? ballWalkEnded;
+
+    float ballWalkBegan;
+
     /// <summary>
-    /// A random spot on the court that nobody else stands on or is on the way to, with room round it for this player. After a
-    /// few tries a crowded court gives whatever spot came up last.
+    /// Held up by others on this walk for half as long as a walker elsewhere waits before squeezing by: a ball game is not worth
+    /// bumping into anyone for. Swimmers keep an arm's reach apart anyway, and between the ropes a swimmer who gave way as soon
+    /// would seldom reach the ball.
     /// </summary>
-    Vector3 OpenSpotOnCourt(Vector3 centre)
+    bool IsGivingWay => IsHeldUp && !inWater;
+
+    bool IsHeldUp =>
+        Time.Now - hinderedLast <= FreeAgainAfter && Time.Now - MathF.Max(hinderedSince, ballWalkBegan) > LongestHindrance / 2;
+
+    /// <summary>
+    /// A random spot on the court, inside the ball's fence, that nobody else stands on or is on the way to, with room round it
+    /// for this player. After a few tries a crowded court gives whatever spot inside the fence came up last.
+    /// </summary>
+    Vector3 OpenSpotOnCourt(Vector3 centre, BallFence? field)
     {
-        const int Tries = 8;
-        var spot = getEscapePos(centre, CourtRadius);
-        for (int tries = 1; tries < Tries && !IsOpenSpot(spot); tries++)
-            spot = getEscapePos(centre, CourtRadius);
-        return spot;
+        const int Tries = 12;
+        Vector3? inside = null;
+        for (int tries = 0; tries < Tries; tries++)
+        {
+            var spot = getEscapePos(centre, CourtRadius);
+            if (field is not null && !field.Encloses(spot))
+                continue;
+            inside = spot;
+            if (IsOpenSpot(spot))
+                break;
+        }
+        return inside ?? centre;
     }
+
+    /// <summary>Where a game is played: inside the fence that keeps its ball in.</summary>
+    BallFence? FieldOf(SceneObject? gameBall) =>
+        gameBall is null ? null : Scene.All<BallFence>().FirstOrDefault(fence => fence.BallPath == gameBall.Path);
 
     bool IsOpenSpot(Vector3 spot)
     {
@@ -121,11 +157,12 @@ public sealed partial class Character
     bool IsTeamMate(Character mate, Sport sport) =>
         mate != this && mate is { InPlay: true, freeze: false } && (mate.clubNo == sport.Club || mate.taikuNo == sport.Club);
 
-    bool IsSomeoneElsesBall(Sport sport, SceneObject gameBall)
+    bool IsSomeoneElsesBall(Sport sport, SceneObject gameBall) =>
+        Vector3.Distance(Position, gameBall.Position) > LooseBallDistance && IsAMateNearer(sport, gameBall);
+
+    bool IsAMateNearer(Sport sport, SceneObject gameBall)
     {
         float own = Vector3.Distance(Position, gameBall.Position);
-        if (own <= LooseBallDistance)
-            return false;
         foreach (var mate in Main.chcc)
         {
             if (mate is not null && IsTeamMate(mate, sport)
@@ -134,6 +171,10 @@ public sealed partial class Character
         }
         return false;
     }
+
+    /// <summary>A team mate already stands at the ball to play it: whoever comes second does not crowd in.</summary>
+    bool IsPlayedBySomeoneElse(Sport sport, SceneObject gameBall) =>
+        TeamMates(sport).Any(mate => mate.isGoal && mate.goal == gameBall && mate.IsAtBall(gameBall));
 
     bool IsInside(SceneObject gameBall) => (Position - gameBall.Position).Flat().Length() < RadiusOf(gameBall) + BallStandOff / 2;
 

@@ -12,6 +12,11 @@ public sealed partial class Character
 
     const float RimOfPersonalSpace = 0.01f;
 
+    /// <summary>
+    /// Metres a second, at game speed 1, that someone getting up moves along the way out: the legs are past the edge of
+    /// the seat before they straighten, half way through standing up.
+    /// </summary>
+    const float RisingPace = 2.6f;
 
     /// <summary>The turns from the way of a step at which a clear spot is looked for, nearest that way first.</summary>
     static readonly float[] SpotTurns = [0, 45, -45, 90, -90, 135, -135, 180];
@@ -127,7 +132,10 @@ public sealed partial class Character
         anim.SetBool(AnimBools.BlackBoard, false);
         GetUpToWalk();
         if (IsRootedByAnimation)
+        {
+            RiseOffTheSeat();
             return;
+        }
         isSitdown = false;
         PutAwayPenAndChalk();
         anim.SetFloat(AnimFloats.Speed, Pace);
@@ -148,6 +156,21 @@ public sealed partial class Character
         anim.SetBool(AnimBools.Sleep, false);
         anim.SetBool(AnimBools.SitDown, false);
         anim.SetBool(AnimBools.SitDown2, false);
+    }
+
+    /// <summary>
+    /// Getting up from an office chair at a desk, there is no room ahead to stand in and the chair back is in the way behind:
+    /// a teacher stands up while she moves off the seat, along the way she is about to walk, so that she is clear of the
+    /// chair once she is upright, and sets off no later than she would have. The rows of desks in a classroom leave no
+    /// such room beside a student's chair.
+    /// </summary>
+    void RiseOffTheSeat()
+    {
+        if (type != Kind.Teacher || _stateInfo.Name is not (AnimStates.SitDown or AnimStates.SitDown2) || length < 2)
+            return;
+        var corner = path.Corners[Math.Clamp(index, 0, length - 1)];
+        var step = MathEx.MoveTowards(Position, corner, RisingPace * Pace / speed * Time.Delta) - Position;
+        Position = KeepingRoom(Position, ClearStep(step.Flat()));
     }
 
     void WalkAndTire()

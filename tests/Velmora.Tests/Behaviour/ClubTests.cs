@@ -54,14 +54,14 @@ public sealed class ClubTests : SchoolLifeTest
     }
 
     [Fact]
-    public void Swimmers_keep_farther_apart_than_their_arms_reach()
+    public void Swimmers_keep_farther_apart_than_their_arms_reach_and_off_the_lane_ropes()
     {
         var members = SendToClub(Club.Swimming, [9, 10, 12, 13, 14, 15]);
         WaitFor(() => members.Count(member => member.inWater) >= 5, 300, members);
         Main.speed4 = 3;
 
-        float nearest = float.PositiveInfinity;
-        string where = "";
+        float nearest = float.PositiveInfinity, nearestRope = float.PositiveInfinity;
+        string where = "", whereRope = "";
         Play.RunUntil(() =>
         {
             var swimmers = members.Where(member => member.inWater).ToArray();
@@ -70,10 +70,69 @@ public sealed class ClubTests : SchoolLifeTest
                 if ((one.Position - other.Position).Flat().Length() is var apart && apart < nearest)
                     (nearest, where) = (apart, $"#{one.no} and #{other.no} at {one.Position}");
             }
+            foreach (var swimmer in swimmers)
+            {
+                if (OffTheLaneRopes(swimmer.Position) is var off && off < nearestRope)
+                    (nearestRope, whereRope) = (off, $"#{swimmer.no} at {swimmer.Position}");
+            }
             return false;
-        }, 180);
+        }, 240);
 
         Assert.True(nearest > ArmsReach, $"{where} swim {nearest:0.00} m apart");
+        Assert.True(nearestRope > BodyRadius, $"{whereRope} is {nearestRope:0.00} m off a lane rope");
+    }
+
+    /// <summary>How far a point is from the nearer of the two ropes that run the length of the pool.</summary>
+    static float OffTheLaneRopes(Vector3 point)
+    {
+        var basin = SwimmingPool.Basin;
+        if (point.X < basin.West || point.X > basin.East)
+            return float.PositiveInfinity;
+        float middle = (basin.South + basin.North) / 2;
+        return MathF.Abs(MathF.Abs(point.Z - middle) - SwimmingPool.RopeOffset);
+    }
+
+    [Fact]
+    public void A_PE_class_on_the_tennis_court_never_stands_in_one_another()
+    {
+        var members = SendToClub(Club.Tennis, [9, 10, 11, 12, 13, 14, 15, 16]);
+        var court = Play.Find("/WayPoint/tennis");
+        WaitFor(() => members.All(member => Distance(member, court) < 8), 300, members);
+        Main.speed4 = 3;
+
+        float nearest = float.PositiveInfinity;
+        string where = "";
+        Play.RunUntil(() =>
+        {
+            var players = members.Where(member => member.state == st.toTennisClub && Distance(member, court) < 8).ToArray();
+            foreach (var (one, other) in players.SelectMany(one => players.Where(other => other.no > one.no).Select(other => (one, other))))
+            {
+                if ((one.Position - other.Position).Flat().Length() is var apart && apart < nearest)
+                    (nearest, where) = (apart, $"#{one.no} and #{other.no} at {one.Position}");
+            }
+            return false;
+        }, 240);
+
+        Assert.True(nearest > 2 * BodyRadius, $"{where} stand {nearest:0.00} m apart");
+    }
+
+    [Fact]
+    public void Two_swimmers_who_come_at_a_still_ball_from_either_side_of_a_corner_do_not_hold_each_other_off_it()
+    {
+        var members = SendToClub(Club.Swimming, [9, 10]);
+        WaitFor(() => members.All(member => member.inWater), 300, members);
+        var ball = Play.Find("/ball2");
+        var body = ball.Get<RigidBody>()!;
+
+        // Coming at it at right angles, they meet a swimmer's room apart while both are still out of reach of it.
+        var spot = Play.Find("/WayPoint/pool").Position with { Y = ball.Position.Y };
+        (body.Position, body.Velocity) = (spot, Vector3.Zero);
+        members[0].Owner.SetPose(spot.WithY(0) + new Vector3(2, 0, 0), Euler.Yaw(0));
+        members[1].Owner.SetPose(spot.WithY(0) + new Vector3(0, 0, 2), Euler.Yaw(0));
+        Main.speed4 = 3;
+
+        Assert.True(Play.RunUntil(() => (ball.Position - spot).Flat().Length() > 2, 90),
+            $"The ball lay at {ball.Position}, the swimmers at {members[0].Position} and {members[1].Position}");
     }
 
     /// <summary>Two swimmers with their arms out to the sides touch hands this far apart.</summary>
@@ -104,6 +163,8 @@ public sealed class ClubTests : SchoolLifeTest
                 {
                     if (OffTheNet(net, member.Position) is var off && off < nearest)
                         (nearest, where) = (off, $"#{member.no} at {member.Position}");
+                    if (OffTheNet(net, member.Position) < 0.3f)
+                        Console.WriteLine($"DIAG t={Play.Game.Time.Elapsed:0.00} off={OffTheNet(net, member.Position):0.00} #{member.no} {member.Position:0.00} goal={member.goal?.Name} gp={member.goalPos:0.00} isGoal={member.isGoal} g2={member.isGoal2} sp={member.speed} ball={ball.Position:0.00} said={member.fukidasi?.Text} corners={string.Join(";", member.path.Corners.Select(c => c.ToString("0.00")))} idx={member.index}");
                 }
                 return false;
             }, 15);

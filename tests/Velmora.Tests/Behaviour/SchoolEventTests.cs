@@ -121,6 +121,39 @@ public sealed class SchoolEventTests : SchoolLifeTest
     }
 
     [Fact]
+    public void A_teacher_getting_up_from_her_staff_room_chair_for_a_lesson_stands_clear_of_its_seat_and_sets_off_at_once()
+    {
+        var chair = Play.Find(SchoolPaths.StaffRoomChair(1));
+        var teacher = StandAt(49, SchoolPaths.StaffRoomChair(1));
+        teacher.newGoal0(st.gotoClassRoom, chair);
+        WaitFor(() => teacher.isSitdown, 20, teacher);
+        Play.Run(1);
+
+        // The seat pad, a little wider and deeper: what rests on it is not through it.
+        Matrix4x4.Invert(chair.WorldMatrix, out var intoChair);
+        var pad = Bounds.Around(new(0, 0.41f, -0.13f), new(0.5f, 0.08f, 0.48f));
+        string[] legs = ["LeftUpLeg", "LeftLeg", "LeftFoot", "RightUpLeg", "RightLeg", "RightFoot"];
+        var joints = legs.Select(name => Character.FindDeep(teacher.Owner, name)!).ToArray();
+        teacher.newGoal0(st.gotoClassRoom, Main.getMyDesk(teacher.no));
+        for (float time = 0; time < 1.2f; time += 1 / 30f)
+        {
+            Play.Run(1 / 30f);
+            for (int leg = 0; leg < joints.Length; leg += 3)
+            {
+                for (int bone = leg; bone < leg + 2; bone++)
+                {
+                    for (float along = 0; along <= 1; along += 0.1f)
+                    {
+                        var point = Vector3.Lerp(joints[bone].Position, joints[bone + 1].Position, along);
+                        Assert.False(pad.Contains(Vector3.Transform(point, intoChair)), $"{legs[bone]} through the seat at {time:F2} s");
+                    }
+                }
+            }
+        }
+        Assert.InRange(Distance(teacher, chair), 2, 10);
+    }
+
+    [Fact]
     public void The_teachers_who_have_arrived_greet_the_principal()
     {
         var teacher = StandAt(Main.TeacherStartNo, SchoolPaths.StaffRoomChair(0));

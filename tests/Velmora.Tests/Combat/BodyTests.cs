@@ -123,6 +123,31 @@ public class BodyTests : Arena
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void Dragged_by_the_torso_a_body_trails_from_the_shoulders_lying_down_and_does_not_sit_up(float fallsBack)
+    {
+        Character body = Zombie(1);
+        body.kill(Vector3.Right * fallsBack, 5, 0);
+        Play.Run(5);
+        Play.Press(PadButton.A);
+        Player.dragDisConnect(body.no);
+        Player.dragConnect(body.no, "Torso");
+        Player.anim.AlwaysPoses = true;
+        var (left, right) = (Character.FindDeep(body.Owner, "LeftHip")!, Character.FindDeep(body.Owner, "RightHip")!);
+
+        Play.Go(-Vector3.Right, 0.8f);
+        for (int step = 0; step < 12; step++)
+        {
+            Play.Go(-Vector3.Right, 0.1f);
+            var (hips, head) = (body.playerHipmaster.Position, body.playerHead.Position);
+            var front = Vector3.Cross(right.Position - left.Position, head - hips).Normalized();
+            Assert.True(hips.Y < 0.3f && head.Y > hips.Y + 0.2f, $"hips {hips.Y:0.00} m and head {head.Y:0.00} m up");
+            Assert.True(front.Y > -0.3f, $"the chest faces {front}");
+        }
+    }
+
     static float FromSegment(Vector3 point, Vector3 from, Vector3 to)
     {
         var along = to - from;

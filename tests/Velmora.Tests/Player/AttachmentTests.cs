@@ -146,6 +146,21 @@ public sealed class AttachmentTests : LaneTest
         Assert.InRange(closest, 0.2f, 0.35f);
     }
 
+    [Theory]
+    [InlineData(BodyModel.Standard, true)]
+    [InlineData(BodyModel.Standard, false)]
+    [InlineData(BodyModel.Maid, true)]
+    public void A_shield_on_the_torso_hangs_from_the_left_hand_which_grips_it_behind(int body, bool held)
+    {
+        var player = PlayerIn(body);
+        var shield = Carry(player, ItemName.Shield, held).Get<FittedModel>()!.Model;
+        Play.Step(2);
+        var wrist = player.playerLeftHand.Position;
+
+        Assert.InRange(Vector3.Distance(wrist, shield.Position), 0, 0.12f);
+        Assert.InRange(Vector3.Dot(wrist - shield.Position, shield.Forward), -0.12f, -0.04f);
+    }
+
     static SceneObject Carry(Character person, string name, bool held)
     {
         var item = person.Scene.Instantiate(name);

@@ -33,12 +33,15 @@ public sealed class Diary
         new(play.Errors.Count, stuck, lessons, [.. states.Select(state => state.ToString()).Order()],
             talkers / 2, meals, stillAtSchool, outOfWorld.Count, hash);
 
-    /// <summary>Zombies excuse absences; so does a game speed at which the walk to class outlasts the lesson.</summary>
+    /// <summary>
+    /// Zombies excuse absences; so does a game speed at which the walk to class outlasts the lesson. A student who left for
+    /// the toilet, the shop or the café after the bell is late for a reason of her own and is not held against the lesson.
+    /// </summary>
     public bool HasFindings =>
         play.Errors.Count + outOfWorld.Count > 0
         || (!plan.Zombies && (stuck.Count > 0 || stillAtSchool > 0 || talkers == 0))
         || (!plan.Zombies && plan.Speed == 1f
-            && lessons.Exists(each => each.Expected < FullAttendance || each.Seated < SeatedShare * each.Expected));
+            && lessons.Exists(each => each.Expected < FullAttendance || each.Seated < SeatedShare * (each.Expected - each.Excused)));
 
     string Now => $"day {main.day + 1} {TimeSpan.FromSeconds(main.datetime):hh\\:mm}";
 
@@ -127,9 +130,12 @@ public sealed class Diary
         var expected = main.chcc.OfType<Character>()
             .Where(each => each is { IsStudent: true, InPlay: true, Activity: st.gotoClassRoom }).ToList();
         var absent = expected.FindAll(student => !IsOnOwnChair(student));
-        lessons.Add(new Lesson(main.day + 1, main.timeSchedule - Period.Arrival, expected.Count, expected.Count - absent.Count));
+        int excused = absent.Count(student => followers[student.no].ErrandsSinceBell.Any(IsNeed));
+        lessons.Add(new Lesson(main.day + 1, main.timeSchedule - Period.Arrival, expected.Count, expected.Count - absent.Count, excused));
         absent.ForEach(student => progress(
             $"not seated on {Now}: {Describe(student)}; since the bell: {string.Join(", ", followers[student.no].ErrandsSinceBell)}"));
+
+        static bool IsNeed(st errand) => errand is st.actToilet or st.gotoShop or st.gotoShop2 or st.cafe;
 
         static bool IsOnOwnChair(Character student) =>
             student.anim.State().Name is AnimStates.SitDown or AnimStates.SitDown2
@@ -151,8 +157,11 @@ public sealed class Diary
         $"{Describe(person)} {person.InPlay} {person.hp} {person.hungry} {person.emotion} {person.money} {person.reputation.Sum()}")));
 }
 
-/// <summary>One lesson's roll call: the students who are meant to be in it, and those of them on their own chair.</summary>
-public sealed record Lesson(int Day, int Number, int Expected, int Seated);
+/// <summary>
+/// One lesson's roll call: the students who are meant to be in it, those of them on their own chair, and those missing who
+/// went to the toilet, the shop or the café after the bell.
+/// </summary>
+public sealed record Lesson(int Day, int Number, int Expected, int Seated, int Excused);
 
 public sealed record DaySummary(
     int Errors, IReadOnlyList<string> Stuck, IReadOnlyList<Lesson> Lessons, IReadOnlyList<string> States,

@@ -49,6 +49,17 @@ public sealed class PosesTour : ITour
         Snap("school-class", play.Person(Friend + 1), 25, 2.6f);
         Snap("school-clerk", play.Person(Main.TeacherStartNo + Main.classMax), 50);
         Snap("school-nurse", play.Person(Main.TeacherStartNo + Main.classMax + 2), 30, 1.5f, rise: 0.45f);
+
+        // Just up from her office chair, called to a lesson.
+        var sitter = Enumerable.Range(Main.TeacherStartNo, Main.classMax).Select(play.Person).FirstOrDefault(person => person.isSitdown);
+        if (sitter is not null)
+        {
+            var chair = play.Scene.Find(SchoolPaths.StaffRoomChair(sitter.no - Main.TeacherStartNo))!;
+            sitter.newGoal0(st.gotoClassRoom, play.Main.getMyDesk(sitter.no));
+            play.RunUntil(() => !sitter.isSitdown, 3);
+            play.Run(0.2f);
+            Snap("school-teacher-rising", sitter, chair.Position + Vector3.Up * 0.6f, 100, 2.2f, 0.5f);
+        }
     }
 
     /// <summary>Getting up from the own desk.</summary>

@@ -6,6 +6,10 @@ public static class SwimmingPool
     public const float WaterLevel = -0.62f;
     const float Depth = 1.8f;
     const int Lanes = 5;
+    const float RopeRadius = 0.06f;
+
+    /// <summary>The two lane ropes run the basin's length, this far either side of its middle, and part off the outer lanes.</summary>
+    public const float RopeOffset = 3;
 
     public static readonly Plot Basin = new(7, -21, 27, -11);
     static readonly Plot Deck = new(2, -26, 32, -6);
@@ -22,9 +26,12 @@ public static class SwimmingPool
         var basin = Plot.Centred(Basin.Width, Basin.Depth);
         DrawBasin(centre, basin);
         Fittings(centre, basin);
+        KeepOffTheRopes(centre, basin);
         centre.WayPoint("pool");
         centre.At(2, 1).KeepFor(ItemSpot.Pool);
-        centre.KeepBall("/ball2", basin.Grown(-0.6f));
+        // The game is played in the middle lanes: the ball's fence stands well inside the ropes, and the players choose their
+        // spots inside it.
+        centre.KeepBall("/ball2", Plot.Centred(basin.Width - 1.2f, 2 * (RopeOffset - 0.6f)));
         centre.Place("/SCHOOL_ALL/pool", pool =>
         {
             var floor = pool.AddChild("poolNavMesh");
@@ -36,6 +43,25 @@ public static class SwimmingPool
             AddZone(pool, "waterCollider", basin.Grown(-0.5f));
             AddZone(pool, "swimCollider", basin.Grown(-1.2f));
         });
+    }
+
+    /// <summary>
+    /// Swimmers go round the ends of the lane ropes, never through them, and stand a body's width and more off them: paths keep
+    /// a walker's radius off a box either side of each rope.
+    /// </summary>
+    static void KeepOffTheRopes(Site centre, Plot basin)
+    {
+        const float KeepOff = 0.15f;
+        foreach (float z in Shapes.Row(2, 2 * RopeOffset))
+        {
+            centre.At(0, z).Place("/Scenery/LaneRope", rope => rope.Add(new BoxCollider
+            {
+                Centre = new(0, 0.5f, 0),
+                Size = new(basin.Width, 1, 2 * KeepOff),
+                IsTrigger = true,
+                NavRole = NavRole.Obstacle,
+            }));
+        }
     }
 
     /// <summary>A limp body sinks through the swimmers' floor and lies half under water, between the basin's walls.</summary>
@@ -68,12 +94,12 @@ public static class SwimmingPool
         centre.Paint(Palette.Water, Materials.Water).Flat(basin, WaterLevel);
         foreach (float z in Shapes.Row(Lanes, basin.Depth / Lanes))
             centre.Paint(Palette.Navy).Flat(new(basin.West + 1.5f, z - 0.12f, basin.East - 1.5f, z + 0.12f), 0.02f - Depth);
-        foreach (float z in Shapes.Row(2, basin.Depth * (Lanes - 2) / Lanes))
+        foreach (float z in Shapes.Row(2, 2 * RopeOffset))
         {
             foreach (var (i, x) in Shapes.Row((int)basin.Width, 1).Index())
             {
                 centre.Paint(i % 2 == 0 ? Palette.Red : Palette.White)
-                    .Cylinder(new(x - 0.5f, WaterLevel, z), new(x + 0.5f, WaterLevel, z), 0.06f, 5, caps: false);
+                    .Cylinder(new(x - 0.5f, WaterLevel, z), new(x + 0.5f, WaterLevel, z), RopeRadius, 5, caps: false);
             }
         }
     }

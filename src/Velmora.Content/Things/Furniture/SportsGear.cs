@@ -6,11 +6,12 @@ using static Palette;
 public static class SportsGear
 {
     public const string CourtBall = "ball", PoolBall = "ball2", Basketball = "ball3";
+    public const float PoolBallRadius = 0.24f;
 
     public static void Register(Assets assets)
     {
         assets.AddTemplate(CourtBall, item => Ball(item, radius: 0.13f, mass: 1, bounce: 0.5f, TennisBall));
-        assets.AddTemplate(PoolBall, item => Ball(item, radius: 0.24f, mass: 3, bounce: 0.3f, BeachBall).Add<Afloat>());
+        assets.AddTemplate(PoolBall, item => Ball(item, radius: PoolBallRadius, mass: 3, bounce: 0.3f, BeachBall).Add<Afloat>());
         assets.AddTemplate(Basketball, item => Ball(item, radius: 0.13f, mass: 0.8f, bounce: 0.7f, Seamed));
         assets.AddTemplate(ItemName.VaultingBox, box =>
         {

@@ -26,7 +26,12 @@ public static class Oddments
         },
 
         // Ahead of the left shoulder, where it can stop a shot.
-        new(ItemName.Shield, Shield) { OnBody = new(new(-0.216f, 0.065f, 0.2f), new Vector3(0, -39.5f, 0)), Resting = new(-90, 0, 0) },
+        new(ItemName.Shield, Shield)
+        {
+            OnBody = new(new(-0.216f, 0.065f, 0.2f), new Vector3(0, -39.5f, 0)),
+            Resting = new(-90, 0, 0),
+            Finish = AddShieldHandle,
+        },
         new(ItemName.Notebook, b => Notebook(b, open: true))
         {
             InHand = new(new(0, 0.14f, 0.02f), new Vector3(0, 0, 90)),
@@ -159,7 +164,28 @@ public static class Oddments
         Vector2[] rim = [.. half, .. half[1..^1].Reverse().Select(point => point with { X = -point.X })];
         b.Paint(Steel).Extrude(rim, 0.035f);
         b.Paint(Navy).Extrude([.. rim.Select(point => point * 0.86f)], 0.045f);
-        b.Paint(Gold).Extrude(Outline.Star(new(0, 0.02f), 0.14f, 0.058f), 0.056f);
+        using (b.At(new(0, 0, 0.014f), default))
+            b.Paint(Gold).Extrude(Outline.Star(new(0, 0.02f), 0.14f, 0.058f), 0.028f);
+
+        // The handle behind, on two stand-offs.
+        var (low, high) = (ShieldHandle - Vector3.UnitY * ShieldHandleHalfLength, ShieldHandle + Vector3.UnitY * ShieldHandleHalfLength);
+        b.Paint(DarkWood).Tube([low with { Z = -0.02f }, low, high, high with { Z = -0.02f }], 0.011f, 6);
+    }
+
+    /// <summary>Where the handle on the back of the shield lies, upright, and how far it stands off the back.</summary>
+    static readonly Vector3 ShieldHandle = new(0, 0, -0.058f);
+
+    const float ShieldHandleHalfLength = 0.075f;
+
+    /// <summary>
+    /// The wrist of the hand that grips the handle, fingers across the back towards the wearer's middle and knuckles
+    /// towards the wearer, so that the forearm comes in from the outer edge.
+    /// </summary>
+    static void AddShieldHandle(SceneObject shield)
+    {
+        var model = shield.Child(FittedModel.PivotName)!.Child(FittedModel.ModelName)!;
+        var wrist = model.AddChild(ShieldGrip.HandleName, ShieldHandle + new Vector3(-0.062f, 0, -0.018f));
+        wrist.LocalRotation = Euler.Look(Vector3.UnitX, -Vector3.UnitZ);
     }
 
     static void Notebook(MeshBuilder b, bool open)

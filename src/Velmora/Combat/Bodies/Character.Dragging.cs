@@ -31,7 +31,20 @@ public sealed partial class Character
         }
         grip.Owner.Get<Collider>()?.IsTrigger = true;
         body.LayOutBehind(this, grip);
-        playerRightHand.Get<LimbJoint>()?.Connected = grip;
+        if (playerRightHand.Get<LimbJoint>() is { } hand)
+            (hand.HeldAt, hand.Connected) = (body.ByTheCollar(grip), grip);
+    }
+
+    /// <summary>
+    /// Where a hand takes hold of a limb. The trunk is held at the top, by the collar, so that it trails from the shoulders
+    /// lying down; held by the middle it would fold there, and the body would sit up behind the carrier.
+    /// </summary>
+    Vector3 ByTheCollar(RigidBody grip)
+    {
+        var neck = playerHead.IfExists()?.GetInParents<RigidBody>();
+        if (neck is null || neck == grip || neck.Owner.Get<LimbJoint>()?.Connected != grip)
+            return Vector3.Zero;
+        return Quaternion.Conjugate(grip.Rotation).Turn(neck.Position - grip.Position);
     }
 
     /// <summary>Lets go of a body. The caller clears <see cref="isDrag"/>.</summary>

@@ -16,6 +16,10 @@ public sealed class BallFence : Component
     /// <summary>The fenced area along the world's x and z axes.</summary>
     public required Vector2 Size { get; init; }
 
+    /// <summary>Whether a point lies inside the fence, seen from above.</summary>
+    public bool Encloses(Vector3 point) =>
+        MathF.Abs(point.X - Position.X) <= Size.X / 2 && MathF.Abs(point.Z - Position.Z) <= Size.Y / 2;
+
     protected override void OnStart() => ball = Scene.Find(BallPath)?.Get<RigidBody>();
 
     protected override void OnPhysicsStep()

@@ -73,6 +73,14 @@ public sealed partial class Character
             ob.Add<EarsOverHat>();
     }
 
+    /// <summary>
+    /// Something else has the left hand in this pose: handlebars, a seat to hold on to, an umbrella, a sweetheart's hand, a
+    /// dragged body or the fore-end of an aimed rifle. A shield worn on the torso lets go of its handle meanwhile.
+    /// </summary>
+    internal bool LeftHandTaken => isRagDoll || isMobile || isSki || isStraddle != -1 || kasa.Exists() || isHandShake
+        || IsDragging || holdItem.IfExists()?.Name == ItemName.Cart || (HasMain && IsAboard)
+        || (anim.Exists() && anim.GetBool(AnimBools.Aim));
+
     /// <summary>Nobody can carry the fish they are riding.</summary>
     void StepOff(SceneObject item)
     {
@@ -103,6 +111,8 @@ public sealed partial class Character
         item.SetLocalPose(wanted.Position, wanted.Rotation);
         fixedPose?.ApplyTo(item);
         fitted?.ShowAt(bone == playerHead ? wanted : wanted with { Scale = item.LocalScale });
+        if (item.Name == ItemName.Shield && item.Get<ShieldGrip>() is null)
+            item.Add<ShieldGrip>();
         if (item.Name == ItemName.Mask)
             UpdateStatusName();
     }
