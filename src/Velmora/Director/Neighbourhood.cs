@@ -17,7 +17,7 @@ public sealed class Neighbourhood(List<Character?> slots)
     const float Side = 2.5f;
 
     /// <summary>Only the squares someone stands on this frame, so the filing stays as small as the crowd wherever it walks.</summary>
-    readonly Dictionary<(int X, int Z), List<int>> squares = [];
+    readonly Dictionary<long, List<int>> squares = new(SquareKeys.Instance);
 
     /// <summary>Emptied squares' lists, for the next filing to take.</summary>
     readonly Stack<List<int>> spare = [];
@@ -40,7 +40,7 @@ public sealed class Neighbourhood(List<Character?> slots)
         {
             for (int dz = -1; dz <= 1; dz++)
             {
-                if (!squares.TryGetValue((x + dx, z + dz), out var square))
+                if (!squares.TryGetValue(Key(x + dx, z + dz), out var square))
                     continue;
                 foreach (int slot in square)
                 {
@@ -50,8 +50,15 @@ public sealed class Neighbourhood(List<Character?> slots)
                 }
             }
         }
+        // A handful at most stand round a spot: sorted in place, one by one.
         var near = nearSlots.AsSpan(0, count);
-        near.Sort();
+        for (int i = 1; i < near.Length; i++)
+        {
+            int slot = near[i], at = i;
+            for (; at > 0 && near[at - 1] > slot; at--)
+                near[at] = near[at - 1];
+            near[at] = slot;
+        }
         foreach (int slot in near)
         {
             // Whoever has left the roster since is passed over, as the roster would.
@@ -78,12 +85,14 @@ public sealed class Neighbourhood(List<Character?> slots)
             if (!at.IsFinite())
                 continue;
             var (x, z) = SquareOf(at);
-            if (!squares.TryGetValue((x, z), out var square))
-                squares[(x, z)] = square = spare.TryPop(out var emptied) ? emptied : [];
+            if (!squares.TryGetValue(Key(x, z), out var square))
+                squares[Key(x, z)] = square = spare.TryPop(out var emptied) ? emptied : [];
             square.Add(slot);
         }
     }
 
     static (int X, int Z) SquareOf(Vector3 spot) =>
         ((int)Math.Clamp(MathF.Floor(spot.X / Side), -1e6f, 1e6f), (int)Math.Clamp(MathF.Floor(spot.Z / Side), -1e6f, 1e6f));
+
+    static long Key(int x, int z) => SquareKeys.Of(x, z);
 }
