@@ -137,16 +137,36 @@ public sealed class MealTests : SchoolLifeTest
     [Fact]
     public void Wherever_a_maid_stands_in_the_cafe_she_stands_clear_of_the_table_tops()
     {
+        var customer = SendToCafe();
+        Assert.Empty(MaidsUnderTables(() => customer.Activity != st.cafe, 200, [customer], maid => maid.isGoal));
+    }
+
+    [Fact]
+    public void Maids_waiting_in_the_empty_cafe_stand_clear_of_the_table_tops()
+    {
+        foreach (var person in Main.People)
+            person.hungry = 0;
+        var under = new List<string>();
+        for (int look = 0; look < 12; look++)
+        {
+            Play.Run(5);
+            under.AddRange(MaidsUnderTables(() => true, 1, [], _ => true));
+        }
+        Assert.Empty(under);
+    }
+
+    /// <summary>Where maids stood with a table's top across them, while they are watched.</summary>
+    List<string> MaidsUnderTables(Func<bool> until, float seconds, Character[] others, Func<Character, bool> standing)
+    {
         // Two chairs to a table, on its near side; the top is 1.7 m by 0.62 m, its middle 0.46 m ahead of the chairs.
         var tables = Main.CafeChair.Chunk(2).Select(pair => (Middle: (pair[0].Position + pair[1].Position) / 2 + pair[0].Forward * 0.46f,
             pair[0].Forward, pair[0].Right)).ToList();
-        var customer = SendToCafe();
         Character[] maids = [.. Main.chcc.OfType<Character>().Where(person => person.type == Kind.Maid)];
 
         var under = new List<string>();
         Play.Overhear(() =>
         {
-            foreach (var maid in maids.Where(maid => maid.isGoal))
+            foreach (var maid in maids.Where(standing))
             {
                 foreach (var (middle, forward, right) in tables)
                 {
@@ -156,10 +176,9 @@ public sealed class MealTests : SchoolLifeTest
                         under.Add($"{maid.no} at {maid.Position}, by the table at {middle}");
                 }
             }
-            return customer.Activity != st.cafe;
-        }, 200, [customer, .. maids]);
-
-        Assert.Empty(under.Distinct().Take(5));
+            return until();
+        }, seconds, [.. others, .. maids]);
+        return [.. under.Distinct().Take(5)];
     }
 
     [Fact]
