@@ -19,6 +19,9 @@ public sealed partial class NavMesh
     /// <summary>Where each patch's portals start in the row of all portals, and their total at the end.</summary>
     internal int[] PortalStarts { get; private set; } = [0];
 
+    /// <summary>The most portals that any one patch has.</summary>
+    internal int MostPortals { get; private set; }
+
     /// <summary>The portals of all patches in one row.</summary>
     internal Portal[] PortalRow { get; private set; } = [];
 
@@ -56,6 +59,7 @@ public sealed partial class NavMesh
         for (int patch = 0; patch < Patches.Length; patch++)
             PortalStarts[patch + 1] = PortalStarts[patch] + Portals[patch].Length;
         PortalRow = [.. Portals.SelectMany(portals => portals)];
+        MostPortals = Portals.Length == 0 ? 0 : Portals.Max(portals => portals.Length);
         int count = Patches.Length;
         if (count == 0 || count > MostPatchesMeasured)
             return;

@@ -24,7 +24,7 @@ public sealed class PathFinder(NavMesh mesh)
     float lastStretch;
 
     /// <summary>The walk from each portal of the goal's patch to the goal, for the first <see cref="goalPortals"/>.</summary>
-    float[] lastStretches = new float[16];
+    readonly float[] lastStretches = new float[Math.Min(mesh.MostPortals, NavMesh.SomePortal)];
     int goalPortals;
 
     /// <summary>The best way into a patch found by search number <see cref="Search"/>.</summary>
@@ -100,9 +100,7 @@ public sealed class PathFinder(NavMesh mesh)
         goalPatch = patch;
         lastStretch = float.PositiveInfinity;
         var plan = new Vector2(end.X, end.Z);
-        int count = goalPortals = Math.Min(mesh.PortalStarts[patch + 1] - mesh.PortalStarts[patch], byte.MaxValue);
-        if (lastStretches.Length < count)
-            lastStretches = new float[Math.Max(count, 2 * lastStretches.Length)];
+        int count = goalPortals = Math.Min(mesh.PortalStarts[patch + 1] - mesh.PortalStarts[patch], lastStretches.Length);
         for (int portal = mesh.PortalStarts[patch]; portal < mesh.PortalStarts[patch + 1]; portal++)
         {
             Portal through = mesh.PortalRow[portal];
