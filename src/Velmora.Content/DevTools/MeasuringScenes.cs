@@ -17,7 +17,34 @@ static class MeasuringScenes
     {
         bench.AddGround(test3.CrowdCentre);
         bench.Look(test3.CrowdCentre + new Vector3(0f, 2.5f, 6f), test3.CrowdCentre);
+        AddForms(bench);
         AddCounter(bench, new test3());
+    }
+
+    /// <summary>
+    /// A long form under each row of the crowd, so that the seated figures sit on something. A figure's spot is on the floor
+    /// at the front edge of its seat; the form leaves room behind it for the knees of the row behind.
+    /// </summary>
+    static void AddForms(TestBench bench)
+    {
+        const float SeatHeight = 0.45f, Depth = 0.4f, Top = 0.05f;
+        float width = test3.CrowdSize * test3.CrowdSpacing, middle = -Depth / 2 + 0.02f;
+        var mesh = bench.Scene.Assets.Mesh("test crowd forms", b =>
+        {
+            foreach (float z in Shapes.Row(test3.CrowdSize, test3.CrowdSpacing))
+            {
+                using (b.At(new Vector3(0f, 0f, z)))
+                {
+                    b.Paint(Palette.Wood).Stand(0f, SeatHeight - Top, middle, width, Top, Depth);
+                    foreach (float x in Shapes.Row(4, width / 3.2f))
+                        b.Paint(Palette.Iron).Stand(x, 0f, middle, 0.05f, SeatHeight - Top, Depth - 0.06f);
+                }
+            }
+        });
+        var forms = bench.Scene.Create("Forms", test3.CrowdCentre);
+        forms.Add(new MeshRenderer(mesh) { IsStatic = true });
+        foreach (float z in Shapes.Row(test3.CrowdSize, test3.CrowdSpacing))
+            forms.Add(new BoxCollider { Centre = new(0f, SeatHeight / 2, z + middle), Size = new(width, SeatHeight, Depth) });
     }
 
     public static void Path(TestBench bench)

@@ -42,7 +42,10 @@ static class MouseScenes
         {
             testObject = new Template("Drop", ball =>
             {
+                // Out of the scenery's layer, so that the way down to the floor under it does not start in the ball itself.
+                ball.Layer = ItemModels.PropLayer;
                 TestBench.AddBall(ball, 1.2f, Palette.Coral);
+                ball.Add(ContactShadow.UnderBall(1.2f));
                 ball.Get<Collider>()!.Bounce = 0.5f;
                 ball.Add<RigidBody>();
             }),

@@ -32,7 +32,9 @@ static class Market
                 PutStand(stall, ware, (place - (WaresPerStall - 1) / 2f) * WareGap);
         }
 
-        market.Scenic("Fountain", DrawFountain).Placed(Square.At(0.2f, 0.5f)).Blocking(3.6f, 0.55f, 3.6f).Blocking(0.6f, 1.8f, 0.6f);
+        var fountain = market.Scenic("Fountain", DrawFountain).Placed(Square.At(0.2f, 0.5f)).Blocking(3.6f, 0.55f, 3.6f)
+            .Blocking(0.6f, 1.8f, 0.6f);
+        fountain.Get<MeshRenderer>()!.Materials = [Materials.Toon, Materials.Water, Materials.Translucent];
         PutShowBicycle(market);
         var dice = new Dice(6);
         foreach (var (east, north) in new[] { (0.07f, 0.1f), (0.07f, 0.9f), (0.35f, 0.04f), (0.62f, 0.04f), (0.9f, 0.08f),
@@ -138,11 +140,24 @@ static class Market
         }
     }
 
-    static void DrawFountain(MeshBuilder b) => b
-        .Paint(Palette.Concrete).Lathe(Vector3.Zero, [new(2, 0), new(2, 0.55f), new(1.7f, 0.55f), new(1.7f, 0.3f)], 16)
-        .Lathe(Vector3.Zero, [new(0.35f, 0.3f), new(0.2f, 1.2f), new(0.9f, 1.5f), new(0.8f, 1.55f)], 10)
-        .Paint(Palette.Water).Disc(new(0, 0.42f, 0), Vector3.Up, 1.75f, 16).Disc(new(0, 1.53f, 0), Vector3.Up, 0.84f, 10)
-        .Paint(Palette.Ice, shine: 0.7f)
-        .Around(6, _ => b.Tube([new(0, 1.5f, 0), new(0, 2.2f, 0.25f), new(0, 2.2f, 0.7f), new(0, 1.5f, 1.1f),
-        new(0, 0.4f, 1.3f)], 0.025f, 4));
+    /// <summary>
+    /// Stone bowls with rippling water. Eight streams arc from the upper bowl, thick where they leave it and spreading where
+    /// they land in foam; water bubbles up in its middle, and a thin sheet spills over its rim.
+    /// </summary>
+    static void DrawFountain(MeshBuilder b)
+    {
+        b.Paint(Palette.Concrete).Lathe(Vector3.Zero, [new(2, 0), new(2, 0.55f), new(1.7f, 0.55f), new(1.7f, 0.3f)], 16)
+            .Lathe(Vector3.Zero, [new(0.35f, 0.3f), new(0.2f, 1.2f), new(0.9f, 1.5f), new(0.8f, 1.55f)], 10);
+        b.Slot(1).Paint(Palette.Water).Disc(new(0, 0.42f, 0), Vector3.Up, 1.75f, 16).Disc(new(0, 1.53f, 0), Vector3.Up, 0.84f, 10);
+        var stream = Palette.Ice.WithAlpha(0.8f);
+        var foam = Colour.White.WithAlpha(0.85f);
+        var arc = Curve.Bend(new(0.25f, 1.58f), new(0.65f, 3.2f), new(1.35f, 0.44f), steps: 12);
+        var path = arc.Select(point => new Vector3(0, point.Y, point.X)).ToArray();
+        b.Slot(2).Paint(stream).Around(8, _ => b.Tube(path, [0.045f, 0.035f, 0.03f, 0.04f, 0.07f], 6));
+        b.Tube([new(0, 1.53f, 0), new(0, 1.75f, 0), new(0, 1.9f, 0)], [0.09f, 0.07f, 0.06f], 6)
+            .Paint(foam).Ellipsoid(new(0, 1.92f, 0), new(0.12f, 0.08f, 0.12f), 8);
+        b.Paint(Palette.Ice.WithAlpha(0.45f)).Lathe(Vector3.Zero, [new(0.9f, 1.5f), new(0.97f, 1.25f), new(1.03f, 0.43f)], 16);
+        b.Paint(foam).Torus(new(0, 0.43f, 0), 1.35f, 0.07f, 24, 4).Torus(new(0, 0.43f, 0), 1.05f, 0.04f, 20, 4)
+            .Torus(new(0, 1.54f, 0), 0.12f, 0.05f, 10, 4);
+    }
 }

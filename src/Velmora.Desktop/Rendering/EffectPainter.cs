@@ -6,7 +6,10 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     /// <summary>A drop or a flake nearer to the eye would be a smear across the picture.</summary>
     const float NearestWeather = 1.6f;
 
+    /// <summary>A person's patch is gone this far off; a larger one, still large enough in the picture, farther.</summary>
     const float BlobsEndAt = 50f;
+
+    const float PersonsPatch = 0.95f;
 
     /// <summary>How far below the middle of a thing the ground still takes its blob shadow.</summary>
     const float BlobDrop = 4f;
@@ -74,7 +77,7 @@ internal sealed class EffectPainter(SpriteBatch sprites)
     public void DrawBlobShadow(MeshRenderer mover, Bounds bounds, Vector3 eye)
     {
         var middle = bounds.Centre;
-        float strength = MathEx.InverseLerp(BlobsEndAt, 0.7f * BlobsEndAt, Vector3.Distance(middle, eye));
+        float strength = Fade(mover.BlobShadow, Vector3.Distance(middle, eye));
         if (strength <= 0f || !mover.Scene.Physics.Raycast(middle, Vector3.Down, BlobDrop, out var ground))
             return;
         if (mover is { BlobShape: BlobShape.Footprint, Mesh: { } mesh } and not SkinnedMeshRenderer)
@@ -82,16 +85,25 @@ internal sealed class EffectPainter(SpriteBatch sprites)
             DrawHugging(mover, mesh, ground.Point, ground.Normal, strength);
             return;
         }
-        strength *= MathEx.InverseLerp(BlobDrop, 0.4f * BlobDrop, ground.Distance);
+        // A ball rests on its lowest point, however large it is.
+        float drop = mover.BlobShape == BlobShape.Round ? MathF.Max(0f, ground.Distance - bounds.Size.Y / 2) : ground.Distance;
+        strength *= MathEx.InverseLerp(BlobDrop, 0.4f * BlobDrop, drop);
 
         // Most of a small thing's patch lies hidden under it, so the rim that shows is darkened to be seen.
-        strength *= 1 + (LyingDarkness - 1) * MathEx.InverseLerp(Standing, Lying, ground.Distance);
+        strength *= 1 + (LyingDarkness - 1) * MathEx.InverseLerp(Standing, Lying, drop);
 
         var heading = mover.BlobShape == BlobShape.Round ? Vector3.Forward : Euler.Yaw(mover.Owner.Angles.Y).Turn(Vector3.Forward);
         var right = Vector3.Cross(ground.Normal, heading).Normalized();
         var sheet = new Sheet(ground.Point + ground.Normal * BlobLift, right, Vector3.Cross(right, ground.Normal));
         var colour = BlobColour.WithAlpha(BlobColour.A * strength);
         sprites.Picture(sheet, Blob, Rect.Around(Vector2.Zero, mover.BlobShadow), colour, colour);
+    }
+
+    /// <summary>How strongly a patch of this size is drawn this far from the eye.</summary>
+    internal static float Fade(Vector2 patch, float distance)
+    {
+        float endsAt = BlobsEndAt * MathF.Max(1f, MathF.Max(patch.X, patch.Y) / PersonsPatch);
+        return MathEx.InverseLerp(endsAt, 0.7f * endsAt, distance);
     }
 
     /// <summary>

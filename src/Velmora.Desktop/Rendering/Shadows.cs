@@ -14,6 +14,10 @@ internal sealed class Shadows(Gpu gpu, SurfacePainter painter)
     readonly ShadowMap scenery = new(2048, 60f, ShaderProgram.SceneryShadowUnit);
     readonly ShadowMap movers = new(1024, 11f, ShaderProgram.MoverShadowUnit);
     readonly List<Surface> casters = [];
+
+    /// <summary>The movers drawn into this frame's map.</summary>
+    readonly HashSet<MeshRenderer> shaded = [];
+
     Bounds moverShade;
     bool on;
     bool cameraIndoors;
@@ -24,6 +28,7 @@ internal sealed class Shadows(Gpu gpu, SurfacePainter painter)
     {
         var stage = camera.Scene.Stage;
         on = stage.Sun is { CastsShadows: true };
+        shaded.Clear();
         if (!on)
             return;
         var sunDirection = stage.Sun!.Forward;
@@ -31,6 +36,22 @@ internal sealed class Shadows(Gpu gpu, SurfacePainter painter)
         UpdateScenery(camera.Position + camera.Forward.Flat() * 25f, sunDirection, batches);
         movers.Aim(camera.Position + camera.Forward * 7f, cameraIndoors ? LampDirection : sunDirection);
         UpdateMovers(camera.Position, moving);
+    }
+
+    /// <summary>Whether a mover's shadow falls from this frame's map; one whose shadow does not is given a soft patch.</summary>
+    public bool Shades(MeshRenderer mover) => on && shaded.Contains(mover);
+
+    /// <summary>
+    /// Only what moves near the camera, on its floor, is drawn into the movers' map: a ball dropped far off, or a thing too
+    /// small to cast a shadow worth drawing, is not.
+    /// </summary>
+    internal static bool CastsIntoMap(in Surface surface, Vector3 eye, bool cameraIndoors, Vector3 mapCentre, float mapRadius)
+    {
+        var bounds = surface.Bounds;
+        bool otherFloor = cameraIndoors && (bounds.Centre.Y > eye.Y + 1.2f || bounds.Centre.Y < eye.Y - 3.5f);
+        return surface.Mover!.CastsShadow && !surface.IsSeeThrough && !surface.Material.IsDecal
+            && surface.Indoors == cameraIndoors && !otherFloor
+            && bounds.Size.Length() >= SmallestCaster && bounds.DistanceTo(mapCentre) <= mapRadius;
     }
 
     public void Describe(ref ViewUniforms view) => (view.ToSceneryShadow, view.ToMoverShadow) = (scenery.Matrix, movers.Matrix);
@@ -69,13 +90,11 @@ internal sealed class Shadows(Gpu gpu, SurfacePainter painter)
         moverShade = Bounds.Empty;
         foreach (var surface in moving)
         {
-            var bounds = surface.Bounds;
-            bool otherFloor = cameraIndoors && (bounds.Centre.Y > eye.Y + 1.2f || bounds.Centre.Y < eye.Y - 3.5f);
-            if (!surface.Mover!.CastsShadow || surface.IsSeeThrough || surface.Material.IsDecal
-                || surface.Indoors != cameraIndoors || otherFloor
-                || bounds.Size.Length() < SmallestCaster || bounds.DistanceTo(movers.Centre) > movers.Radius)
+            if (!CastsIntoMap(surface, eye, cameraIndoors, movers.Centre, movers.Radius))
                 continue;
+            var bounds = surface.Bounds;
             casters.Add(surface);
+            shaded.Add(surface.Mover!);
             var fall = movers.Direction * (cameraIndoors ? 2f : 15f);
             moverShade = moverShade.Including(bounds).Including(new Bounds(bounds.Min + fall, bounds.Max + fall));
         }

@@ -182,12 +182,13 @@ internal sealed unsafe class WorldPainter
         Gl.CullFace(Gl.Back);
     }
 
+    /// <summary>A soft patch under each mover whose real shadow, if the sun casts any, is not in the movers' map.</summary>
     void DrawBlobShadows(Vector3 eye)
     {
         Gl.Enable(Gl.PolygonOffsetFill);
         foreach (var surface in solid)
         {
-            if (surface is { Part: 0, Mover.BlobShadow.X: > 0f })
+            if (surface is { Part: 0, Mover.BlobShadow.X: > 0f } && !shadows.Shades(surface.Mover))
                 effects.DrawBlobShadow(surface.Mover, surface.Bounds, eye);
         }
     }
@@ -195,8 +196,7 @@ internal sealed unsafe class WorldPainter
     void DrawSeeThrough(Camera camera)
     {
         Gl.Enable(Gl.Blend);
-        if (camera.Scene.Stage.Shows(Showing.WithoutShadows))
-            DrawBlobShadows(camera.Position);
+        DrawBlobShadows(camera.Position);
         foreach (var (_, surface, renderer) in seeThrough)
         {
             if (renderer is WorldText { HasTail: true })

@@ -20,4 +20,29 @@ public sealed class MorningTests() : GameTest(Playthrough.NewGame())
             return true;
         }
     }
+
+    [Fact]
+    public void Nobody_stands_or_walks_where_an_open_shoe_locker_door_swings()
+    {
+        const float BodyRadius = 0.18f;
+        var doors = Play.Scene.All<MeshRenderer>().Where(door => door.Owner.Parent?.Name.StartsWith("shoesLocker") == true).ToList();
+        Assert.NotEmpty(doors);
+
+        Play.RunUntil(() =>
+        {
+            foreach (var door in doors.Where(door => door.Owner.LocalPosition != Vector3.Zero))
+            {
+                var swung = door.Bounds;
+                foreach (var person in Main.People)
+                {
+                    if (MathF.Abs(person.Position.Y - swung.Min.Y) > 1)
+                        continue;
+                    var (at, nearest) = (person.Position, Vector3.Clamp(person.Position, swung.Min, swung.Max));
+                    float gap = Vector2.Distance(new(at.X, at.Z), new(nearest.X, nearest.Z));
+                    Assert.True(gap >= BodyRadius, $"{person.no} stands {gap:0.00} m from {door.Owner.Path}");
+                }
+            }
+            return false;
+        }, 240);
+    }
 }

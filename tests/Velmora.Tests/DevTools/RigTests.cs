@@ -130,6 +130,37 @@ public class RigTests
         Assert.True(nearest > 0.5f, $"two figures {nearest:0.00} m apart");
     }
 
+    [Fact]
+    public void Everyone_in_the_crowd_sits_on_a_seat()
+    {
+        using var play = Open("crowd");
+        play.Run(1f);
+
+        Assert.All(play.Scene.All<Animator>(), figure =>
+        {
+            var hips = figure.Owner.Root.Descendant("Hips")!.Position;
+            bool seated = play.Scene.Physics.Raycast(hips, Vector3.Down, 0.5f, out var seat);
+            Assert.True(seated && seat.Point.Y > test3.CrowdCentre.Y + 0.3f,
+                $"hips {hips - figure.Owner.Root.Position} from the spot, over {(seated ? seat.Point.Y - test3.CrowdCentre.Y : "nothing")}");
+        });
+    }
+
+    [Fact]
+    public void A_dropped_ball_has_a_soft_patch_of_shade()
+    {
+        using var play = Open("drops");
+        play.Press(Key.Space);
+
+        var balls = play.Scene.All<RigidBody>();
+        Assert.NotEmpty(balls);
+        Assert.All(balls, ball =>
+        {
+            Assert.True(ball.Owner.GetInChildren<MeshRenderer>()!.BlobShadow.X > 2.4f);
+            Assert.True(play.Scene.Physics.Raycast(ball.Position, Vector3.Down, 40f, out var floor));
+            Assert.Equal("Ground", floor.Collider.Owner.Name);
+        });
+    }
+
     static Playthrough Open(string scene)
     {
         var play = new Playthrough(scene: scene);

@@ -14,7 +14,7 @@ public sealed class OutdoorsTour : ITour
         ("ring-road", new(-56, 1.7f, -30), new(-50, 2, 20)),
         ("bus-stop", new(-56, 2.2f, 33), new(-47, 1.5f, 21)),
         ("market", new(-59, 2.2f, -53), new(-80, 0.5f, -53)),
-        ("market-fountain", new(-74, 1.7f, -54), new(-80, 1, -49)),
+        ("market-fountain", new(-74.3f, 2.1f, -55.4f), new(-79.2f, 1, -53)),
         ("market-stall", new(-66.5f, 1.6f, -51), new(-65.8f, 0.9f, -47)),
         ("beach", new(-10, 1.8f, -166), new(-26, 0, -200)),
         ("beach-from-sea", new(-14, 4, -226), new(-22, 0, -170)),

@@ -90,7 +90,26 @@ public sealed class PanelsTour : ITour
         play.Run(1f);
         yield return "first-person";
         play.Click(HudButton.Settings, SettingsButton.FirstPerson, SettingsButton.SplitScreen, SettingsButton.Close);
+        LookDownThroughGoggles(play);
         play.Run(1f);
         yield return "split-screen";
+    }
+
+    /// <summary>
+    /// Goggles held level see the player only down to the knees, from this close; someone wearing them tips their head a little
+    /// to look at their feet. The cat, which follows at heel, is sent a few steps ahead, where both eyes see it.
+    /// </summary>
+    static void LookDownThroughGoggles(Playthrough play)
+    {
+        const float Tilt = 9f;
+        var held = Euler.Of(Tilt - 90f, 0f, 0f);
+        play.Input.Attitude = new Quaternion(-held.X, -held.Y, held.Z, held.W);
+        var player = play.Player;
+        foreach (var pet in play.Scene.All<cat>())
+        {
+            pet.Position = player.Position + player.Forward * 1.6f + player.Owner.Right * 0.5f;
+            pet.Owner.LookAt(player.Position.WithY(pet.Position.Y));
+            pet.isGoal = true;
+        }
     }
 }

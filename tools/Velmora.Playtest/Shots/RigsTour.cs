@@ -10,7 +10,7 @@ public sealed class RigsTour : ITour
         ["actions"] = ([Key.One], 0.7f),
         ["car"] = ([Key.W, Key.D], 1.8f),
         ["ship"] = ([Key.Up, Key.Left, Key.Z, Key.C], 2f),
-        ["drops"] = ([Key.Space], 0.5f),
+        ["drops"] = ([Key.Space], 2.2f),
         ["path"] = ([Key.E], 0.1f),
     };
 

@@ -99,6 +99,7 @@ static class Floors
         {
             // Deep enough that no limb is pressed through a step into the gap under the next.
             const float StepBody = 0.3f;
+            const float Nosing = 0.05f;
             int count = (int)MathF.Round(rise / 0.16f);
             float tread = run / count, riser = rise / count;
             for (int i = 0; i < count; i++)
@@ -108,6 +109,9 @@ static class Floors
                 z -= (tread - depth) / 2;
                 site.Paint(colour.Darker(0.12f)).Stand(0, top - 0.22f, z, width, 0.19f, depth);
                 site.Paint(colour).Stand(0, top - 0.03f, z - 0.01f, width, 0.03f, depth + 0.02f);
+                // A dark nosing along each edge, so that a flight seen from above reads as steps and not as a slope.
+                site.Paint(colour.Darker(0.35f)).Stand(0, top - 0.032f, z - 0.01f - depth / 2 + Nosing / 2 - 0.005f, width - 0.01f,
+                    0.036f, Nosing);
                 site.LimbRest(0, top - StepBody, z - 0.01f, width, StepBody, depth + 0.02f);
             }
             site.Ramp(width, run, rise);

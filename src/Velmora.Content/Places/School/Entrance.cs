@@ -53,6 +53,16 @@ static class Entrance
         {
             for (int door = 0; door < 2 * Columns; door++)
                 AddDoor(locker, door);
+
+            // The floor that the doors swing over is kept clear: nobody walks or waits where an open door would pass through
+            // them, and whoever changes shoes stands just beyond its edge.
+            locker.Add(new BoxCollider
+            {
+                IsTrigger = true,
+                NavRole = NavRole.Obstacle,
+                Centre = new(0, Height / 2, Front + DoorWidth / 2),
+                Size = new(Width, Height, DoorWidth),
+            });
         });
     }
 

@@ -31,7 +31,7 @@ static class Stairwell
             var floor = bay.Up(storey * Storey);
             var room = new Room(floor, SouthHalf, Plain, Storey);
             room.East(Middle).Doorway(4.2f);
-            room.West(Middle).Window(3.3f, sill: 2.6f, top: 3.35f);
+            room.West(Middle).Window(4.2f, sill: 2.6f, top: 3.35f);
             room.South(HalfLanding.Centre.X).Up(Rise).Poster();
             room.North(HalfLanding.Centre.X).Up(Rise).Picture();
             room.West(Middle).Up(Rise + 1.9f).Bunting(4.4f);

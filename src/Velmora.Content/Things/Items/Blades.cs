@@ -52,10 +52,12 @@ public static class Blades
 
     static void Knife(MeshBuilder b)
     {
-        b.Paint(Mist).Profile([new(-0.012f, 0.05f), new(-0.012f, 0.25f), new(0.018f, 0.2f), new(0.036f, 0.13f),
+        // A steel blade with a bright edge and a dark back, so that it reads as a blade on a pale worktop as well as a dark
+        // one, and not as the shade beside its handle.
+        b.Paint(Steel.Darker(0.3f)).Profile([new(-0.012f, 0.05f), new(-0.012f, 0.25f), new(0.018f, 0.2f), new(0.036f, 0.13f),
             new(0.038f, 0.05f)], 0.005f);
-
-        // A dark back to the blade, so that it shows on a pale worktop as well as a dark one.
+        b.Paint(White).Profile([new(0.038f, 0.05f), new(0.036f, 0.13f), new(0.018f, 0.2f), new(-0.012f, 0.25f),
+            new(-0.007f, 0.233f), new(0.013f, 0.193f), new(0.028f, 0.128f), new(0.029f, 0.05f)], 0.0065f);
         b.Paint(Slate).Block(new(-0.006f, 0.05f, -0.0135f), new(0.006f, 0.24f, -0.004f));
         b.Paint(DarkWood).RoundedBox(default, new(0.02f, 0.115f, 0.028f), 0.007f);
         b.Paint(Silver).Cylinder(new(-0.011f, 0.025f, 0), new(0.011f, 0.025f, 0), 0.004f, 5);

@@ -113,7 +113,17 @@ public sealed class PlacesTests : IDisposable
 
     Vector3 At(string marker) => play.Find(marker).Position;
 
-    static Vector3 Ahead(SceneObject locker) => locker.Position + locker.Forward * 0.5f;
+    /// <summary>
+    /// Half a metre before a locker. Before a shoe locker that lies over the floor kept clear for its doors, so whoever is sent
+    /// there goes to the nearest floor, a step away.
+    /// </summary>
+    Vector3 Ahead(SceneObject locker)
+    {
+        const float DoorsRoom = 0.3f;
+        var spot = locker.Position + locker.Forward * 0.5f;
+        return locker.Name.StartsWith("shoesLocker", StringComparison.Ordinal)
+            && play.Scene.Navigation.Sample(spot, DoorsRoom, out var floor) ? floor : spot;
+    }
 
     /// <summary>The length of the way there; infinite unless it ends right on the spot.</summary>
     float Walk(Vector3 from, Vector3 to)

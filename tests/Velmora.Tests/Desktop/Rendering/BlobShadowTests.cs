@@ -34,6 +34,30 @@ public class BlobShadowTests
         }
     }
 
+    /// <summary>What the movers' map leaves out keeps its soft patch while the sun casts shadows.</summary>
+    [Theory]
+    [InlineData("a ball dropped fifty metres ahead", 0f, -16f, 50f, 2.4f, false)]
+    [InlineData("a can lying at one's feet", 0.3f, 0f, 0.5f, 0.12f, false)]
+    [InlineData("someone a few steps ahead", 0f, 0.8f, 3f, 1.6f, true)]
+    public void Only_what_moves_near_the_eye_and_is_big_enough_is_drawn_into_the_movers_shadow_map(
+        string what, float x, float y, float z, float size, bool casts)
+    {
+        var eye = new Vector3(0, 1.6f, 0);
+        var mover = new MeshRenderer(MeshBuilder.Make(b => b.Box(Vector3.Zero, Vector3.One)));
+        var surface = new Surface(null, mover, 0, Materials.Toon, false, Bounds.Around(new(x, y, z), new Vector3(size)));
+
+        Assert.True(casts == Shadows.CastsIntoMap(surface, eye, false, eye + Vector3.Forward * 7, 11), what);
+    }
+
+    [Theory]
+    [InlineData("a person near by", 0.95f, 10f, 1f)]
+    [InlineData("a person far off", 0.95f, 50f, 0f)]
+    [InlineData("a big ball as far off", 3.84f, 52f, 1f)]
+    public void A_patch_fades_out_in_the_distance_the_later_the_larger_it_is(string what, float size, float distance, float strength)
+    {
+        Assert.True(MathF.Abs(EffectPainter.Fade(new Vector2(size), distance) - strength) < 0.01f, what);
+    }
+
     static List<EffectPainter.FloorPatch> PatchesUnder(Mesh mesh, Matrix4x4 world, Vector3 floor)
     {
         var patches = new List<EffectPainter.FloorPatch>();
