@@ -94,13 +94,10 @@ public sealed class Camera : Component
     }
 
     /// <summary>The screen point of a place in the world, with its distance in front of the camera as z.</summary>
-    public Vector3 WorldToScreen(Vector3 point)
-    {
-        var local = Vector3.Transform(point, View);
-        var picture = PixelRect;
-        var offset = local.Z == 0f ? Vector2.Zero : new Vector2(local.X, local.Y) / MetresPerPixel(local.Z, picture);
-        return new Vector3(picture.Centre + offset, local.Z);
-    }
+    public Vector3 WorldToScreen(Vector3 point) => Sight.WorldToScreen(point);
+
+    /// <summary>Where things show from where the camera stands now, for asking of many places in a row.</summary>
+    public ScreenSight Sight => new(View, PixelRect, TanHalfView);
 
     /// <summary>The direction from the camera through a screen point.</summary>
     public Vector3 DirectionThrough(Vector2 point) => (ScreenToWorld(point, 1f) - Position).Normalized();
@@ -109,7 +106,7 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => Scene.Stage.CameraList.Remove(this);
 
-    float MetresPerPixel(float depth, Rect picture) => 2f * depth * TanHalfView / MathF.Max(picture.Height, 1f);
+    float MetresPerPixel(float depth, Rect picture) => ScreenSight.MetresPerPixel(depth, picture, TanHalfView);
 
     float TanHalfView
     {
@@ -120,6 +117,21 @@ public sealed class Camera : Component
             return tanHalfView;
         }
     }
+}
+
+/// <summary>Where a camera shows things, taken as it stands: it does not follow the camera when that moves on.</summary>
+public readonly struct ScreenSight(Matrix4x4 view, Rect picture, float tanHalfView)
+{
+    /// <inheritdoc cref="Camera.WorldToScreen"/>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var local = Vector3.Transform(point, view);
+        var offset = local.Z == 0f ? Vector2.Zero : new Vector2(local.X, local.Y) / MetresPerPixel(local.Z, picture, tanHalfView);
+        return new Vector3(picture.Centre + offset, local.Z);
+    }
+
+    internal static float MetresPerPixel(float depth, Rect picture, float tanHalfView) =>
+        2f * depth * tanHalfView / MathF.Max(picture.Height, 1f);
 }
 
 /// <summary>The space that a view and projection show.</summary>

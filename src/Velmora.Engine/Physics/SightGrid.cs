@@ -110,20 +110,7 @@ sealed class SightGrid
     static (int X, int Z) SquareOf(Vector3 point) =>
         ((int)Math.Clamp(MathF.Floor(point.X / Side), -1e6f, 1e6f), (int)Math.Clamp(MathF.Floor(point.Z / Side), -1e6f, 1e6f));
 
-    static long Key(int x, int z) => ((long)x << 32) | (uint)z;
-
-    /// <summary>
-    /// A long's own hash folds its halves together, which gives every square on a diagonal band the same one; mixing the bits
-    /// keeps each look-up to its own bucket.
-    /// </summary>
-    sealed class SquareKeys : IEqualityComparer<long>
-    {
-        public static readonly SquareKeys Instance = new();
-
-        public bool Equals(long a, long b) => a == b;
-
-        public int GetHashCode(long key) => (int)((ulong)(key * -7046029254386353131L) >> 32);
-    }
+    static long Key(int x, int z) => SquareKeys.Of(x, z);
 
     /// <summary>Pieces with the boxes they were filed by, side by side.</summary>
     sealed class Filing

@@ -135,6 +135,10 @@ public sealed partial class SceneObject : Entity
     {
         component.Attach(this);
         components.Add(component);
+        if (component is Widget widget)
+            FirstWidget ??= widget;
+        if (component is UiScrollList list)
+            FirstScrollList ??= list;
         Scene.Game.Loop.Wake(component);
         return component;
     }
@@ -184,7 +188,23 @@ public sealed partial class SceneObject : Entity
         return null;
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        if (component == FirstWidget)
+            FirstWidget = Get<Widget>();
+        if (component == FirstScrollList)
+            FirstScrollList = Get<UiScrollList>();
+    }
+
+    /// <summary>
+    /// What <c>Get&lt;Widget&gt;()</c> and <c>Get&lt;UiScrollList&gt;()</c> would find, kept at hand: every widget asks for its
+    /// parent's at every measure, and the panels are measured many times a frame.
+    /// </summary>
+    internal Widget? FirstWidget { get; private set; }
+
+    /// <inheritdoc cref="FirstWidget"/>
+    internal UiScrollList? FirstScrollList { get; private set; }
 
     internal void DestroyNow()
     {

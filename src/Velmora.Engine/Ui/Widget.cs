@@ -50,7 +50,7 @@ public class Widget : Component
 
     internal bool ListensForDrags => Dragged is not null;
 
-    Widget? Parent => Owner.Parent?.Get<Widget>();
+    Widget? Parent => Owner.Parent?.FirstWidget;
 
     /// <summary>Shifts it so that its centre lies on a screen point.</summary>
     public void MoveToScreen(Vector2 point)
@@ -69,7 +69,7 @@ public class Widget : Component
 
     internal virtual WidgetFrame Measure()
     {
-        Owner.Parent?.Parent?.Get<UiScrollList>()?.Arrange();
+        Owner.Parent?.Parent?.FirstScrollList?.Arrange();
         return MeasureIn(Parent?.Frame ?? new WidgetFrame(Game.Screen.Size / 2f, Game.Screen.Size, Vector2.One));
     }
 

@@ -224,12 +224,15 @@ public sealed class BalloonLayout : SceneSystem
         bodies.Clear();
         hud.Clear();
         Vector3 right = eye.Owner.Right;
+
+        // The camera stands still while they are gathered, so where it shows things is worked out once for everyone.
+        var sight = eye.Sight;
         foreach (var person in main.People)
         {
             if (!person.Owner.IsActive)
                 continue;
-            AddHeadAndChest(person, eye, right);
-            if (BodyIn(person, eye, right, LooksDown) is { } body)
+            AddHeadAndChest(person, eye, sight, right);
+            if (BodyIn(person, sight, right, LooksDown) is { } body)
                 bodies.Add(body);
         }
         if (main.canvas.Exists() && main.canvas.Child(Panel.Hud) is { IsActive: true } panel)
@@ -254,18 +257,18 @@ public sealed class BalloonLayout : SceneSystem
     /// Where the head, hair and hat, and the chest and arms below it show, which nothing laid out covers. Seen from in front, a
     /// head stands over its chest; seen from above, within it.
     /// </summary>
-    void AddHeadAndChest(Character person, Camera eye, Vector3 right)
+    void AddHeadAndChest(Character person, Camera eye, in ScreenSight sight, Vector3 right)
     {
         if (!person.playerHead.Exists())
             return;
         Vector3 neck = person.playerHead.Position;
         float top = person.hatNo > 0 ? HatTop : HeadTop;
         // Along the head's own up: a swimmer's head lies ahead of the neck, not over it.
-        if (Across(eye, neck, neck + person.playerHead.Up * top, HeadHalfWidth, right) is { } head)
+        if (Across(sight, neck, neck + person.playerHead.Up * top, HeadHalfWidth, right) is { } head)
             heads.Add((head, person));
         if (person.kasa.Exists() && person.kasa.IsActive && ExtentOf(person.kasa, eye) is { } umbrella)
             umbrellas.Add(umbrella);
-        if (person.playerHipmaster.Exists() && Across(eye, person.playerHipmaster.Position, neck, ChestHalfWidth, right) is { } chest)
+        if (person.playerHipmaster.Exists() && Across(sight, person.playerHipmaster.Position, neck, ChestHalfWidth, right) is { } chest)
             heads.Add((chest, null));
     }
 
@@ -306,7 +309,7 @@ public sealed class BalloonLayout : SceneSystem
     }
 
     /// <summary>The rect round the line between two places, as wide as a thing that reaches so far to either side of it.</summary>
-    static Rect? Across(Camera eye, Vector3 low, Vector3 high, float halfWidth, Vector3 right)
+    static Rect? Across(in ScreenSight eye, Vector3 low, Vector3 high, float halfWidth, Vector3 right)
     {
         var (bottom, top) = (eye.WorldToScreen(low), eye.WorldToScreen(high));
         if (bottom.Z <= 0f || top.Z <= 0f)
@@ -321,7 +324,7 @@ public sealed class BalloonLayout : SceneSystem
 
     /// <summary>From above, the body reaches as far as the shoulders round the line from the feet to the crown, every way.</summary>
     /// <param name="right">The camera's right.</param>
-    static (Rect, float)? BodyIn(Character person, Camera eye, Vector3 right, bool fromAbove)
+    static (Rect, float)? BodyIn(Character person, in ScreenSight eye, Vector3 right, bool fromAbove)
     {
         if (!person.playerHead.Exists())
             return null;

@@ -107,7 +107,8 @@ public sealed partial class Character
         // way round them: trying the way it leans to afresh each step, it would go back and forth between the two.
         if (other == goingRound && RoundSense(outward, along) != roundSense)
             along = new(-along.X, along.Y, -along.Z);
-        if (IsOpen(from, along) || IsOpen(from, along = new(-along.X, along.Y, -along.Z)))
+        float fromOff = float.NaN;
+        if (IsOpen(from, along, ref fromOff) || IsOpen(from, along = new(-along.X, along.Y, -along.Z), ref fromOff))
         {
             (goingRound, roundSense) = (other, RoundSense(outward, along));
             return from + along;
@@ -118,7 +119,7 @@ public sealed partial class Character
         foreach (float turn in DetourTurns)
         {
             var detour = Euler.Yaw(turn * leaning).Turn(step);
-            if (IsOpen(from, detour))
+            if (IsOpen(from, detour, ref fromOff))
                 return from + detour;
         }
         return from;
@@ -146,17 +147,22 @@ public sealed partial class Character
     /// <summary>The turns from the way wanted at which a walker hemmed in looks for a way through.</summary>
     static readonly float[] DetourTurns = [45, -45, 90, -90, 135, -135];
 
-    bool IsOpen(Vector3 from, Vector3 step) => CrowdedBy(from, from + step) is null && IsOnFloor(from + step, from);
+    /// <param name="fromOff">How far the start is off the floor, found at the first step that needs it and kept for the others.</param>
+    bool IsOpen(Vector3 from, Vector3 step, ref float fromOff) => CrowdedBy(from, from + step) is null && IsOnFloor(from + step, from, ref fromOff);
 
     /// <summary>
     /// A spot a step aside leads to lies on walkable floor, or so near its edge that the body is still clear of the wall or the
     /// table beyond; or at least no farther off it than the spot the step starts from, so that one who stands off the floor,
     /// at a desk or a counter, can still get back onto it.
     /// </summary>
-    bool IsOnFloor(Vector3 spot, Vector3 from)
+    bool IsOnFloor(Vector3 spot, Vector3 from, ref float fromOff)
     {
         float off = OffTheFloor(spot);
-        return off < OffTheEdge || off <= OffTheFloor(from);
+        if (off < OffTheEdge)
+            return true;
+        if (float.IsNaN(fromOff))
+            fromOff = OffTheFloor(from);
+        return off <= fromOff;
     }
 
     /// <summary>Every spot on the straight way between two points lies on the walkable floor, or within a step aside of its edge.</summary>
@@ -210,9 +216,15 @@ public sealed partial class Character
     {
         if (Walkers.Distance(Position, spot) >= reach + (queues ? QueueLength : SwimmingRoom))
             return false;
+        // Nobody's room is wider than a swimmer's, so only those that near the spot, or that near this walker for the queue,
+        // are looked at more closely.
+        const float Widest = SwimmingRoom * SwimmingRoom, WidestQueue = (SwimmingRoom + QueueGap) * (SwimmingRoom + QueueGap);
         foreach (var other in Main.People)
         {
-            if (other == this || other.IsOnTheMove || MathF.Abs(other.Position.Y - spot.Y) >= SameFlight || !other.TakesUpRoom)
+            var there = other.Position;
+            if ((there - spot).Flat().LengthSquared() >= Widest && (!queues || (there - Position).Flat().LengthSquared() >= WidestQueue))
+                continue;
+            if (other == this || other.IsOnTheMove || MathF.Abs(there.Y - spot.Y) >= SameFlight || !other.TakesUpRoom)
                 continue;
             float room = RoomFrom(other);
             bool onTheSpot = (other.Position - spot).Flat().LengthSquared() < room * room && Walkers.Distance(Position, spot) < reach + room;

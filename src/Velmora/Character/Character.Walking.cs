@@ -258,8 +258,11 @@ public sealed partial class Character
     /// <summary>Never oversteps, or a fast walker would swing to and fro across the corner for ever.</summary>
     void StepTowards(Vector3 point)
     {
+        // Turning moves nothing that a step keeps clear of, so the body turns and steps at once: the walker's own colliders then
+        // catch up with it once, after the step, and not once for the turn as well.
+        var next = KeepingRoom(Position, ClearStep(MathEx.MoveTowards(Position, point, Pace * Time.Delta) - Position));
         LookAtNow2(point);
-        Position = KeepingRoom(Position, ClearStep(MathEx.MoveTowards(Position, point, Pace * Time.Delta) - Position));
+        Position = next;
         if (IsFreeAfterStraying())
             calcPath();
     }

@@ -16,7 +16,7 @@ public sealed class Neighbourhood(List<Character?> slots)
     /// <summary>Metres a side: the reach and as far again as a runner goes in a slow frame.</summary>
     const float Side = 2.5f;
 
-    readonly Dictionary<(int X, int Z), List<int>> squares = [];
+    readonly Dictionary<long, List<int>> squares = new(SquareKeys.Instance);
     readonly List<List<int>> filled = [];
     readonly List<Character> found = [];
     int[] nearSlots = new int[64];
@@ -37,7 +37,7 @@ public sealed class Neighbourhood(List<Character?> slots)
         {
             for (int dz = -1; dz <= 1; dz++)
             {
-                if (!squares.TryGetValue((x + dx, z + dz), out var square))
+                if (!squares.TryGetValue(Key(x + dx, z + dz), out var square))
                     continue;
                 foreach (int slot in square)
                 {
@@ -47,8 +47,15 @@ public sealed class Neighbourhood(List<Character?> slots)
                 }
             }
         }
+        // A handful at most stand round a spot: sorted in place, one by one.
         var near = nearSlots.AsSpan(0, count);
-        near.Sort();
+        for (int i = 1; i < near.Length; i++)
+        {
+            int slot = near[i], at = i;
+            for (; at > 0 && near[at - 1] > slot; at--)
+                near[at] = near[at - 1];
+            near[at] = slot;
+        }
         foreach (int slot in near)
         {
             // Whoever has left the roster since is passed over, as the roster would.
@@ -72,8 +79,8 @@ public sealed class Neighbourhood(List<Character?> slots)
             if (!at.IsFinite())
                 continue;
             var (x, z) = SquareOf(at);
-            if (!squares.TryGetValue((x, z), out var square))
-                squares[(x, z)] = square = [];
+            if (!squares.TryGetValue(Key(x, z), out var square))
+                squares[Key(x, z)] = square = [];
             if (square.Count == 0)
                 filled.Add(square);
             square.Add(slot);
@@ -82,4 +89,6 @@ public sealed class Neighbourhood(List<Character?> slots)
 
     static (int X, int Z) SquareOf(Vector3 spot) =>
         ((int)Math.Clamp(MathF.Floor(spot.X / Side), -1e6f, 1e6f), (int)Math.Clamp(MathF.Floor(spot.Z / Side), -1e6f, 1e6f));
+
+    static long Key(int x, int z) => SquareKeys.Of(x, z);
 }
