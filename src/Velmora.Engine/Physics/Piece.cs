@@ -88,4 +88,7 @@ abstract class Piece(Collider collider) : IDynamicTreeProxy, ISupportMappable
     }
 
     protected void ForgetShape() => shape = null;
+
+    /// <summary>The shape made for it so far, if any.</summary>
+    protected RigidBodyShape? MadeShape => shape;
 }

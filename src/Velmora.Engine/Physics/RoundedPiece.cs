@@ -20,7 +20,12 @@ sealed class RoundedPiece(Collider collider) : Piece(collider)
         if (Vector3.DistanceSquared(placed.HalfCore, halfCore) > 1e-8f || MathF.Abs(placed.Radius - radius) > 1e-4f)
         {
             (halfCore, radius) = (placed.HalfCore, placed.Radius);
-            ForgetShape();
+            if (!Refit(MadeShape))
+            {
+                // Made as it is placed, rather than in some later frame that first looks past it.
+                ForgetShape();
+                _ = Shape;
+            }
         }
         (Position, Rotation) = (placed.Centre, placed.Rotation);
         var matrix = Matrix4x4.CreateFromQuaternion(Rotation) with { Translation = Position };
@@ -35,11 +40,38 @@ sealed class RoundedPiece(Collider collider) : Piece(collider)
         return distance <= radius ? point : point - Rotation.Turn(outward * (1 - radius / distance));
     }
 
+    const float Thinnest = 0.002f;
+
+    Vector3 BoxSize => Vector3.Max(2 * halfCore, new Vector3(Thinnest));
+
+    bool IsSphere => halfCore.Y < Thinnest;
+
     public override RigidBodyShape MakeShape()
     {
-        const float Thinnest = 0.002f;
         if (radius == 0)
-            return new BoxShape(Vector3.Max(2 * halfCore, new Vector3(Thinnest)));
-        return halfCore.Y < Thinnest ? new SphereShape(radius) : new CapsuleShape(radius, 2 * halfCore.Y);
+            return new BoxShape(BoxSize);
+        return IsSphere ? new SphereShape(radius) : new CapsuleShape(radius, 2 * halfCore.Y);
+    }
+
+    /// <summary>
+    /// Gives the shape made before the new size where it is of the same kind, so that a person who crouches and stands up
+    /// makes no new one. The shape answers questions only, and no body holds it.
+    /// </summary>
+    bool Refit(RigidBodyShape? made)
+    {
+        switch (made)
+        {
+            case BoxShape box when radius == 0:
+                box.Size = BoxSize;
+                return true;
+            case SphereShape sphere when radius != 0 && IsSphere:
+                sphere.Radius = radius;
+                return true;
+            case CapsuleShape capsule when radius != 0 && !IsSphere:
+                (capsule.Radius, capsule.Length) = (radius, 2 * halfCore.Y);
+                return true;
+            default:
+                return false;
+        }
     }
 }

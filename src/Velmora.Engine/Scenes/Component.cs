@@ -47,6 +47,15 @@ public abstract partial class Component : Entity
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>It stands in the loop's lists of the hooks it has, which it keeps through a rest and a new start.</summary>
+    internal bool IsHooked { get; set; }
+
+    /// <summary>
+    /// Has the start hook run again the next time the component comes alive, as for a component that is put away after use
+    /// and taken out again rather than made anew.
+    /// </summary>
+    protected void StartAgain() => HasStarted = false;
+
     /// <summary>Components with a lower order get each hook first; equals go in the order they were created.</summary>
     protected internal virtual int FrameOrder => 0;
 

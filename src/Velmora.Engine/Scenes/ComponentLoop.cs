@@ -130,13 +130,17 @@ internal sealed class ComponentLoop(Clock time)
     void Start(Component component)
     {
         component.HasStarted = true;
-        foreach (var hook in HooksOf(component.GetType()))
+        if (!component.IsHooked)
         {
-            var list = listeners[(int)hook];
-            int place = list.Count;
-            while (place > 0 && list[place - 1].FrameOrder > component.FrameOrder)
-                place--;
-            list.Insert(place, component);
+            component.IsHooked = true;
+            foreach (var hook in HooksOf(component.GetType()))
+            {
+                var list = listeners[(int)hook];
+                int place = list.Count;
+                while (place > 0 && list[place - 1].FrameOrder > component.FrameOrder)
+                    place--;
+                list.Insert(place, component);
+            }
         }
         component.Run(Hook.Start);
     }

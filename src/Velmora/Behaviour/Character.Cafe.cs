@@ -98,12 +98,15 @@ public sealed partial class Character
         return null;
     }
 
+    /// <summary>Made once, for the customer's every wait for the dish.</summary>
+    Func<bool>? holdsSomething;
+
     IEnumerable<Wait> OrderUntilServed(string dish)
     {
         while (true)
         {
             OrderDish(dish);
-            yield return Wait.Until(() => holdItem.Exists());
+            yield return Wait.Until(holdsSomething ??= () => holdItem.Exists());
             if (cafeState != CafeVisit.Ordered)
                 yield break;
 

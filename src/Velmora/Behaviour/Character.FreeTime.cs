@@ -9,33 +9,148 @@ public sealed partial class Character
 
     bool FanciesTheCafe => type < Kind.Guard && money >= CafePrice && hungry > 20 && Percent(10);
 
+    /// <summary>
+    /// The steps of free time, run again at the next break. A new break is often ordered while the last is still winding down,
+    /// so there are two.
+    /// </summary>
+    FreeTime? freeTime, nextFreeTime;
+
     /// <summary>What everyone does when nothing else is ordered.</summary>
     public IEnumerable<Wait> stateFreeTime()
     {
-        stackPoint = 0;
-        isCrouch = false;
-        if (FanciesTheCafe || type == Kind.Maid)
+        // Everyone goes back to free time many times a day, so its steps are kept, and made again only while both still run.
+        var steps = freeTime is { IsIdle: true } idle ? idle : nextFreeTime is { IsIdle: true } next ? next : new FreeTime(this);
+        if ((freeTime ??= steps) != steps)
+            nextFreeTime ??= steps;
+        return steps.Begin();
+    }
+
+    IEnumerable<Wait> FreeTimeOfOthers() => type switch
+    {
+        Kind.Principal => GoAndSit(),
+        Kind.Nurse => MindInfirmary(),
+        Kind.Townsperson => WanderTown(),
+        Kind.Shopkeeper => MindTownShop(),
+        Kind.Guard => Patrol(),
+        _ => SitAndChat(),
+    };
+
+    /// <summary>
+    /// Free time: off to the cafe for some, a moment's pause for those of the school, and then a student's break, or what each of
+    /// the others does instead. A student goes round the break many times: to a goal, and a sit or a linger there.
+    /// </summary>
+    sealed class FreeTime(Character who) : ReusableSteps
+    {
+        const int Start = 0, Paused = 1, OtherKind = 2, Changed = 3, Talking = 4, Walked = 5, Rested = 6, Sitting = 7, Lingered = 8,
+            RoundOver = 9;
+
+        /// <summary>Seconds left on a seat among others.</summary>
+        float stay;
+
+        public new IEnumerable<Wait> Begin() => base.Begin();
+
+        protected override bool Step()
         {
-            HandOver(type == Kind.Maid ? st.cafeMaid : st.cafe);
-            yield break;
+            switch (At)
+            {
+                case Start:
+                    who.stackPoint = 0;
+                    who.isCrouch = false;
+                    if (who.FanciesTheCafe || who.type == Kind.Maid)
+                    {
+                        who.HandOver(who.type == Kind.Maid ? st.cafeMaid : st.cafe);
+                        return false;
+                    }
+                    return who.IsSchoolMember ? Await(Paused, who.PauseBetween(1, 4)) : BeginBreak();
+                case Paused:
+                    who.StopWalking();
+                    return BeginBreak();
+                case OtherKind:
+                    return false;
+                case Changed or RoundOver:
+                    return Round();
+                case Talking:
+                    return Talk();
+                case Walked:
+                    if (who.isGoal)
+                        return AtGoal();
+                    who.StopWalking();
+                    return Await(Rested, who.Pause(10));
+                case Rested:
+                    return SeekGoal();
+                case Sitting:
+                    stay -= who.Time.Delta;
+                    return Sit();
+                default:
+                    return Await(RoundOver, Wait.Frame);
+            }
         }
 
-        if (IsSchoolMember)
+        bool BeginBreak()
         {
-            yield return PauseBetween(1, 4);
-            StopWalking();
+            if (who.type != Kind.Student)
+                return Await(OtherKind, Wait.For(who.FreeTimeOfOthers()));
+            if (!who.IsInChangedClothes)
+                return Round();
+            who.speed = who.IsFemale ? 2 : who.speed;
+            return Await(Changed, Wait.For(who.ChangeAtLocker(who.ChangeIntoUniform)));
         }
 
-        yield return Wait.For(type switch
+        bool Round() => who.Activity == st.freetime && Talk();
+
+        bool Talk()
         {
-            Kind.Student => SpendBreak(),
-            Kind.Principal => GoAndSit(),
-            Kind.Nurse => MindInfirmary(),
-            Kind.Townsperson => WanderTown(),
-            Kind.Shopkeeper => MindTownShop(),
-            Kind.Guard => Patrol(),
-            _ => SitAndChat(),
-        });
+            if (who.isCommunicate)
+            {
+                who.emotion += who.Time.Delta;
+                return Await(Talking, Wait.Frame);
+            }
+            who.LeaveSeat();
+            return SeekGoal();
+        }
+
+        bool SeekGoal()
+        {
+            who.getFreeTimeGoal();
+            who.SetOff();
+            return Await(Walked, who.EndOfPath());
+        }
+
+        bool AtGoal()
+        {
+            var seat = who.goal;
+            if (!IsChair(seat))
+                return Await(Lingered, who.HangAbout());
+            if (seat == who.getMyDesk(who.no))
+            {
+                who.TakeDeskChair(seat);
+                return Rest();
+            }
+            stay = who.SitInCompany(seat);
+            return Sit();
+        }
+
+        bool Sit()
+        {
+            if (stay <= 0)
+                return Rest();
+            who.emotion += who.isSitingEnjoySeat() ? who.Time.Delta : 0;
+            return Await(Sitting, Wait.Frame);
+        }
+
+        bool Rest()
+        {
+            if (who.power >= TiredBelow)
+                return Await(RoundOver, Wait.Frame);
+            who.Say(TakingARest);
+            return Await(Lingered, who.Pause(20));
+        }
+
+        bool Await(int next, Wait wait)
+        {
+            (At, Current) = (next, wait);
+            return true;
+        }
     }
 
     /// <summary>Walks to a free-time destination, choosing another whenever one is out of reach.</summary>
@@ -51,68 +166,6 @@ public sealed partial class Character
 
             StopWalking();
             yield return Pause(10);
-        }
-    }
-
-    IEnumerable<Wait> SpendBreak()
-    {
-        if (IsInChangedClothes)
-        {
-            speed = IsFemale ? 2 : speed;
-            yield return Wait.For(ChangeAtLocker(ChangeIntoUniform));
-        }
-
-        while (Activity == st.freetime)
-        {
-            while (isCommunicate)
-            {
-                emotion += Time.Delta;
-                yield return Wait.Frame;
-            }
-
-            // Each student goes round this many times a break, so the walk to a goal and what follows are written out here
-            // rather than started afresh as routines of their own each time.
-            LeaveSeat();
-            while (true)
-            {
-                getFreeTimeGoal();
-                SetOff();
-                yield return EndOfPath();
-                if (isGoal)
-                    break;
-
-                StopWalking();
-                yield return Pause(10);
-            }
-
-            if (IsChair(goal))
-            {
-                var seat = goal;
-                if (seat == getMyDesk(no))
-                {
-                    TakeDeskChair(seat);
-                }
-                else
-                {
-                    for (float stay = SitInCompany(seat); stay > 0; stay -= Time.Delta)
-                    {
-                        emotion += isSitingEnjoySeat() ? Time.Delta : 0;
-                        yield return Wait.Frame;
-                    }
-                }
-
-                if (power < TiredBelow)
-                {
-                    Say(TakingARest);
-                    yield return Pause(20);
-                }
-            }
-            else
-            {
-                yield return HangAbout();
-            }
-
-            yield return Wait.Frame;
         }
     }
 

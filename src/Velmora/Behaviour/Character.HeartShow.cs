@@ -5,17 +5,18 @@ public sealed partial class Character
 {
     static readonly Line HeartSpell = new("注射液!", "萌え、\n萌え、\nきゅ～ん！");
 
-    /// <summary>Sends a heart to a cafe customer, who thinks the better of the sender for it.</summary>
-    public IEnumerable<Wait> stateHeartAttack(int no2)
-    {
-        Hush();
-        if (Main.At(no2) is not { cafeState: not CafeVisit.None } customer)
-            yield break;
+    /// <summary>The steps of the heart's flight, run again at the next show unless the last is still on.</summary>
+    HeartFlight? heartFlight;
 
-        yield return Wait.For(SendHeart(customer, passes: 2, frames: 40, () => customer.cafeState != CafeVisit.None));
-        if (customer.cafeState != CafeVisit.None)
-            customer.sendEval0(no, 5);
+    HeartFlight IdleHeartFlight()
+    {
+        var flight = heartFlight is { IsIdle: true } idle ? idle : new HeartFlight(this);
+        heartFlight ??= flight;
+        return flight;
     }
+
+    /// <summary>Sends a heart to a cafe customer, who thinks the better of the sender for it.</summary>
+    public IEnumerable<Wait> stateHeartAttack(int no2) => IdleHeartFlight().ToCustomer(no2);
 
     /// <summary>The same show, longer, turns a zombie back into the person it was.</summary>
     public IEnumerable<Wait> stateHeartAttack2(int no2)
@@ -24,7 +25,7 @@ public sealed partial class Character
         if (Main.At(no2) is not { } patient)
             yield break;
 
-        yield return Wait.For(SendHeart(patient, passes: 4, frames: 100, () => patient.Exists()));
+        yield return Wait.For(IdleHeartFlight().ToPatient(patient));
         if (patient.Exists() && patient is { InPlay: true, IsZombie: true })
         {
             RestoreZombie(no2);
@@ -39,34 +40,96 @@ public sealed partial class Character
         }
     }
 
-    IEnumerable<Wait> SendHeart(Character target, int passes, int frames, Func<bool> wanted)
+    /// <summary>
+    /// The heart sent so many times over to someone's head, each pass so many frames long, for as long as they are still there
+    /// for it: a customer in the cafe, or a patient at all. Each maid sends one to every customer she serves, so the steps are
+    /// one object, made again only while the last show is still on.
+    /// </summary>
+    sealed class HeartFlight(Character who) : ReusableSteps
     {
-        SceneObject? flying = heart.IfExists()?.Owner;
-        Vector3 rest = flying?.LocalPosition ?? default;
-        freeze = true;
-        heart.IfExists()?.Play();
-        Perform(Triggers.HeartInjection);
-        try
+        const int Start = 0, Flying = 1;
+
+        Character? target;
+        int customerNo = -1, passes, frames, frame;
+        SceneObject? flying;
+        Vector3 rest;
+
+        /// <summary>The whole show for a customer: nothing if they have left the cafe, and a better opinion of the maid after.</summary>
+        public IEnumerable<Wait> ToCustomer(int no2)
         {
-            for (int frame = 0; frame < passes * frames && wanted(); frame++)
+            var steps = Begin();
+            (target, customerNo, passes, frames) = (null, no2, 2, 40);
+            return steps;
+        }
+
+        /// <summary>Only the flight, to a zombie to be turned back.</summary>
+        public IEnumerable<Wait> ToPatient(Character patient)
+        {
+            var steps = Begin();
+            (target, customerNo, passes, frames) = (patient, -1, 4, 100);
+            return steps;
+        }
+
+        bool IsWanted => customerNo >= 0 ? target!.cafeState != CafeVisit.None : target.Exists();
+
+        protected override bool Step()
+        {
+            if (At == Start)
+            {
+                if (customerNo >= 0)
+                {
+                    who.Hush();
+                    if (who.Main.At(customerNo) is not { cafeState: not CafeVisit.None } customer)
+                        return false;
+                    target = customer;
+                }
+                flying = who.heart.IfExists()?.Owner;
+                rest = flying?.LocalPosition ?? default;
+                who.freeze = true;
+                who.heart.IfExists()?.Play();
+                who.Perform(Triggers.HeartInjection);
+                (At, frame) = (Flying, 0);
+            }
+            else
+            {
+                frame++;
+            }
+
+            if (frame < passes * frames && IsWanted)
             {
                 if (frame % frames == 0)
                 {
-                    Say(HeartSpell);
+                    who.Say(HeartSpell);
                     flying?.LocalPosition = rest;
                 }
 
-                flying?.Position = Vector3.Lerp(flying.Position, (target.playerHead.IfExists() ?? target.Owner).Position, Time.Delta);
-                Face(target);
-                yield return Wait.Frame;
+                flying?.Position = Vector3.Lerp(flying.Position, (target!.playerHead.IfExists() ?? target.Owner).Position, who.Time.Delta);
+                who.Face(target!);
+                Current = Wait.Frame;
+                return true;
             }
+
+            Land();
+            if (customerNo >= 0 && target!.cafeState != CafeVisit.None)
+                target.sendEval0(who.no, 5);
+            target = null;
+            return false;
         }
-        finally
+
+        protected override void Stopped()
         {
-            Hush();
-            heart.IfExists()?.Stop();
+            if (At == Flying)
+                Land();
+            target = null;
+        }
+
+        void Land()
+        {
+            who.Hush();
+            who.heart.IfExists()?.Stop();
             flying?.LocalPosition = rest;
-            freeze = false;
+            who.freeze = false;
+            flying = null;
         }
     }
 }

@@ -87,12 +87,18 @@ public sealed partial class Character
     void ChangeInto(Sport.Outfit? outfit)
     {
         if (outfit != null)
-        {
-            cosNo = outfit.Costume;
-            Main.costumeEyeChange(no, cosNo, eyeColor, 0);
-            Say(outfit.Remark);
-        }
+            ChangeInto(outfit.Costume, outfit.Remark);
     }
 
-    void ChangeIntoUniform() => ChangeInto(new(IsMale ? MaleCostume.Uniform : Costume.UniformOf(no), UniformOn));
+    void ChangeInto(int costume, Line remark)
+    {
+        cosNo = costume;
+        Main.costumeEyeChange(no, cosNo, eyeColor, 0);
+        Say(remark);
+    }
+
+    /// <summary>Changing back into the uniform, made once for every change at the locker.</summary>
+    Action ChangeIntoUniform => changeIntoUniform ??= () => ChangeInto(IsMale ? MaleCostume.Uniform : Costume.UniformOf(no), UniformOn);
+
+    Action? changeIntoUniform;
 }

@@ -136,7 +136,7 @@ public sealed partial class Character
 
     IEnumerable<Wait> FetchDish(Character customer)
     {
-        if (!customer.IsWaitingForDish || Array.Find(Main.CafeFood, food => food.Name == customer.cafeOrder) is not { } display)
+        if (!customer.IsWaitingForDish || CafeFoodNamed(customer.cafeOrder) is not { } display)
             yield break;
 
         goalBias = Vector3.Zero;
@@ -153,6 +153,16 @@ public sealed partial class Character
         StopWalking();
     }
 
+    SceneObject? CafeFoodNamed(string name)
+    {
+        foreach (var food in Main.CafeFood)
+        {
+            if (food.Name == name)
+                return food;
+        }
+        return null;
+    }
+
     Wait WalkUpTo(Character customer)
     {
         goalBias = customer.Forward;
@@ -164,8 +174,14 @@ public sealed partial class Character
     {
         HeadFor(point);
         SetOff();
-        return Wait.Until(() => isGoal || isGoal2 || !customer.IsWaitingForDish);
+        servedCustomer = customer;
+        return Wait.Until(arrivedOrNotAwaited ??= () => isGoal || isGoal2 || servedCustomer?.IsWaitingForDish != true);
     }
+
+    /// <summary>The customer the maid walks for, or walks away from at the end; her conditions are made once and ask after them.</summary>
+    Character? servedCustomer;
+
+    Func<bool>? arrivedOrNotAwaited, arrivedOrCustomerGone;
 
     void HandDishTo(Character customer, SceneObject dish)
     {
@@ -188,7 +204,8 @@ public sealed partial class Character
         goalBias = Vector3.Zero;
         HeadFor(getEscapePos(0.6f));
         SetOff();
-        yield return Wait.Until(() => isGoal || isGoal2 || customer.cafeState == CafeVisit.None);
+        servedCustomer = customer;
+        yield return Wait.Until(arrivedOrCustomerGone ??= () => isGoal || isGoal2 || servedCustomer?.cafeState is null or CafeVisit.None);
         StopWalking();
         StepClearOfTables();
         Face(customer);

@@ -266,7 +266,7 @@ public sealed partial class Character
             return;
         pointTimer = 0.3f;
         var place = playerHead.Position + Vector3.Down * 0.5f + Random.InCube(0.1f);
-        var floating = Scene.Instantiate(Templates.FloatingText, place, Rotation).Get<point>()!;
+        var floating = point.TakeOut(Game, place, Rotation) ?? Scene.Instantiate(Templates.FloatingText, place, Rotation).Get<point>()!;
         floating.text = Main.transLang(text);
         floating.col = colour;
         floating.follows = playerHead;

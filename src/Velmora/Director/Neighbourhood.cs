@@ -16,8 +16,11 @@ public sealed class Neighbourhood(List<Character?> slots)
     /// <summary>Metres a side: the reach and as far again as a runner goes in a slow frame.</summary>
     const float Side = 2.5f;
 
+    /// <summary>Only the squares someone stands on this frame, so the filing stays as small as the crowd wherever it walks.</summary>
     readonly Dictionary<long, List<int>> squares = new(SquareKeys.Instance);
-    readonly List<List<int>> filled = [];
+
+    /// <summary>Emptied squares' lists, for the next filing to take.</summary>
+    readonly Stack<List<int>> spare = [];
     readonly List<Character> found = [];
     int[] nearSlots = new int[64];
     int filedAt = -1;
@@ -68,9 +71,12 @@ public sealed class Neighbourhood(List<Character?> slots)
     void File(int frame)
     {
         filedAt = frame;
-        foreach (var square in filled)
+        foreach (var square in squares.Values)
+        {
             square.Clear();
-        filled.Clear();
+            spare.Push(square);
+        }
+        squares.Clear();
         for (int slot = 0; slot < slots.Count; slot++)
         {
             if (slots[slot] is not { } person || !person.Exists())
@@ -80,9 +86,7 @@ public sealed class Neighbourhood(List<Character?> slots)
                 continue;
             var (x, z) = SquareOf(at);
             if (!squares.TryGetValue(Key(x, z), out var square))
-                squares[Key(x, z)] = square = [];
-            if (square.Count == 0)
-                filled.Add(square);
+                squares[Key(x, z)] = square = spare.TryPop(out var emptied) ? emptied : [];
             square.Add(slot);
         }
     }

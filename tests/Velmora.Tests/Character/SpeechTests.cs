@@ -47,6 +47,31 @@ public sealed class SpeechTests : LaneTest
     }
 
     [Fact]
+    public void A_floating_text_whose_show_is_over_is_shown_again_for_the_next_one_with_its_words_and_place_and_nothing_made_anew()
+    {
+        var (girl, friend) = (Lane.Stand(10, 0f), Lane.Stand(11, 2f));
+        Play.Run(4f);
+        girl.pointText("+1", Colour.White);
+        Play.Step();
+        var first = Assert.Single(Play.Scene.All<point>());
+        Play.Run(4f);
+        Assert.False(first.Owner.IsActive);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        friend.pointText("-2", Colour.Red);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Play.Step(2);
+
+        var label = first.Owner.GetInChildren<WorldText>()!;
+        Assert.Equal((true, "-2", Colour.Red), (first.Owner.IsActive, label.Text, label.Colour));
+        Assert.Single(Play.Scene.All<point>());
+        // It comes from the new speaker's chest, as a new text would, not from where the last one had risen to.
+        Assert.InRange(Vector3.Distance(first.Position.Flat(), friend.playerHead.Position.Flat()), 0f, 0.4f);
+        Assert.InRange(first.Position.Y - friend.playerHead.Position.Y, -0.75f, -0.25f);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void Points_from_one_person_or_two_side_by_side_stack_up_instead_of_printing_over_one_another()
     {
         var (girl, friend) = (Lane.Stand(10, 2f), Lane.Stand(11, 2f, north: 0.4f));

@@ -116,7 +116,7 @@ public sealed class PropTests : LaneTest
     }
 
     [Fact]
-    public void A_floating_text_rises_facing_the_camera_and_is_gone_after_a_few_seconds()
+    public void A_floating_text_rises_facing_the_camera_and_is_put_away_after_a_few_seconds()
     {
         var text = Play.Scene.Instantiate("point", QuietLane.Spot(2) + Vector3.Up, Euler.Yaw(-90));
         text.Get<point>()!.text = "+5";
@@ -126,6 +126,6 @@ public sealed class PropTests : LaneTest
         Assert.True(text.Forward.X > 0.9f);
 
         Play.Run(0.4f);
-        Assert.False(text.Exists());
+        Assert.False(text.IsActive);
     }
 }

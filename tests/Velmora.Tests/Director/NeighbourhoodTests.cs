@@ -35,4 +35,23 @@ public class NeighbourhoodTests
         stepper.Position = QuietLane.Spot(east - reach, north);
         Assert.Contains(stepper, lane.Main.PeopleNear(spot));
     }
+
+    [Fact]
+    public void Filing_walkers_who_step_onto_new_ground_every_frame_allocates_nothing_once_the_filing_has_grown()
+    {
+        using var lane = new QuietLane();
+        var walkers = new[] { lane.Stand(10, 0f), lane.Stand(11, 1f), lane.Stand(12, 8f) };
+        var neighbourhood = new Neighbourhood(lane.Main.chcc);
+        long allocated = 0;
+        for (int frame = 0; frame < 200; frame++)
+        {
+            for (int i = 0; i < walkers.Length; i++)
+                walkers[i].Position = QuietLane.Spot(3f * frame + i, 3f * (frame % 7));
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            neighbourhood.Near(walkers[0].Position, frame);
+            if (frame >= 20)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, allocated);
+    }
 }

@@ -5,6 +5,7 @@ namespace Velmora.Playtest;
 /// <summary>
 /// How long something took over many runs, in milliseconds, and what it allocated: the mean over all runs, the median run,
 /// and the share of runs that allocated anything at all. The median run is the figure that a busy machine disturbs least.
+/// What a run allocated is counted over every thread, so that work a run hands to others counts against it too.
 /// </summary>
 readonly record struct Timing(double MeanMs, double MedianMs, double P99Ms, long Bytes, long MedianBytes, double AllocatingShare)
 {
@@ -14,11 +15,11 @@ readonly record struct Timing(double MeanMs, double MedianMs, double P99Ms, long
         var bytes = new long[runs];
         for (int i = 0; i < runs; i++)
         {
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            long allocated = GC.GetTotalAllocatedBytes(precise: true);
             long start = Stopwatch.GetTimestamp();
             run();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            bytes[i] = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         }
         Array.Sort(times);
         double allocating = bytes.Count(b => b > 0) / (double)runs;

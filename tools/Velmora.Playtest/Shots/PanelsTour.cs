@@ -101,7 +101,7 @@ public sealed class PanelsTour : ITour
     /// </summary>
     static void LookDownThroughGoggles(Playthrough play)
     {
-        const float Tilt = 9f;
+        const float Tilt = 5f;
         var held = Euler.Of(Tilt - 90f, 0f, 0f);
         play.Input.Attitude = new Quaternion(-held.X, -held.Y, held.Z, held.W);
         var player = play.Player;

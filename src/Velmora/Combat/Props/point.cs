@@ -48,7 +48,44 @@ public sealed class point : GameComponent
     /// <summary>Where the letters float before the frame's layout moves them clear of heads, chests and balloons.</summary>
     Vector3 home;
 
+    /// <summary>Where the letters stand in a text just made, before any lift.</summary>
+    Vector3 made;
+
+    /// <summary>When the text, its show over, is put away; never while it is still being shown.</summary>
+    double putAwayAt = double.MaxValue;
+
+    /// <summary>Texts whose show is over, kept hidden for the next to take: people are praised and scolded all day.</summary>
+    sealed class PutAway : Stack<point>;
+
     internal static List<point> All(Game game) => game.Shared<Shown>();
+
+    /// <summary>A text put away after its show, if there is one in this scene, shown again at a place.</summary>
+    internal static point? TakeOut(Game game, Vector3 place, Quaternion rotation)
+    {
+        var putAway = game.Shared<PutAway>();
+        while (putAway.TryPop(out var spare))
+        {
+            if (!spare.Exists())
+                continue;
+            spare.ShowAgain(place, rotation);
+            return spare;
+        }
+        return null;
+    }
+
+    void ShowAgain(Vector3 place, Quaternion rotation)
+    {
+        (Position, Rotation) = (place, rotation);
+        (timer, lift, risen, putAwayAt) = (3, 0f, 0f, double.MaxValue);
+        (follows, fromHead) = (null, default);
+        if (letters is not null)
+        {
+            letters.LocalPosition = made;
+            letters.Get<WorldText>()?.Enabled = true;
+        }
+        StartAgain();
+        Owner.ActiveSelf = true;
+    }
 
     /// <summary>The frame's layout places the texts as well as the balloons, so it must run even where nobody has spoken yet.</summary>
     protected override void OnEnable()
@@ -68,6 +105,8 @@ public sealed class point : GameComponent
         if (Owner.GetInChildren<WorldText>() is { } label)
         {
             (label.Text, label.Colour) = (text, col);
+            if (letters is null)
+                made = label.Owner.LocalPosition;
             letters = label.Owner;
             StackAboveOthers();
         }
@@ -107,7 +146,16 @@ public sealed class point : GameComponent
             letters?.LocalPosition = home with { Z = -nearer };
         }
         if (timer > 0 && (timer -= Time.Delta) <= 0)
-            Owner.Destroy(Linger);
+            putAwayAt = Time.Elapsed + Linger;
+    }
+
+    /// <summary>Once it has lingered, it goes before the frame's layout, as a destroyed text would at the end of the frame.</summary>
+    protected override void OnLateFrame()
+    {
+        if (Time.Elapsed < putAwayAt)
+            return;
+        Owner.ActiveSelf = false;
+        Game.Shared<PutAway>().Push(this);
     }
 
     /// <summary>

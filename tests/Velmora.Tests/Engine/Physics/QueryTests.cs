@@ -54,6 +54,27 @@ public class QueryTests : PhysicsYard
     }
 
     [Fact]
+    public void A_pillar_and_a_ball_that_change_size_block_sight_at_their_present_size_and_make_no_new_shape_for_it()
+    {
+        var pillar = Scene.Create("pillar", new Vector3(0, 3, 0)).Add(new CapsuleCollider { Radius = 0.3f, Height = 2f });
+        var ball = Scene.Create("ball", new Vector3(0, 1, 10)).Add(new SphereCollider { Radius = 0.5f });
+        bool Across(float height, float z) => Scene.Physics.IsBlocked(new Vector3(-5, height, z), new Vector3(5, height, z));
+
+        long allocated = 0;
+        for (int round = 0; round < 40; round++)
+        {
+            float tall = 1f + round % 5, wide = 0.3f + 0.1f * (round % 4);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            (pillar.Height, ball.Radius) = (tall, wide);
+            var seen = (Across(3 + tall / 2 - 0.05f, 0), Across(3 + tall / 2 + 0.05f, 0), Across(1, 10 + wide - 0.05f), Across(1, 10 + wide + 0.05f));
+            if (round >= 10)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal((true, false, true, false), seen);
+        }
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void A_short_ray_stops_at_the_nearest_solid_scenery_among_still_moving_and_unseen_things()
     {
         var random = new Random(9);
