@@ -56,9 +56,14 @@ public sealed class ThingsInUseTour : ITour
         var (left, right) = (new Vector3(-0.6f, 0.6f, 0.9f), new Vector3(0.6f, 0.6f, 0.9f));
         float Nearness(Vector3 offset) => -Vector3.Distance(pet.Position + Euler.Yaw(pet.Angles.Y).Turn(offset), play.Player.Position);
         close(pet, "cat", Nearness(left) < Nearness(right) ? left : right, 0.2f);
+        // The goat roams its paddock and is often by the fence, so it is brought to the middle, away from the lens.
         var goat = play.Find("/goat");
+        goat.Position = Layout.Paddock.Centre.WithY(goat.Position.Y);
+        play.Run(0.5f);
         close(goat, "goat", new(1.6f, 1, 1), 0.5f);
         play.RunUntil(() => goat.Get<Animator>()!.State() is { Name: Goat.GrazeClip, Progress: > 1 }, 400);
+        goat.Position = Layout.Paddock.Centre.WithY(goat.Position.Y);
+        play.Step();
         close(goat, "goat-grazing", new(1.6f, 1, 1), 0.5f);
         close(play.Find("/Shark"), "shark", new(2.5f, 2.6f, 1), 0);
     }
