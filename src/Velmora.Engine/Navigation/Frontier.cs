@@ -12,6 +12,11 @@ sealed class Frontier
     int[] patches = new int[64];
     int count;
 
+    public int Count => count;
+
+    /// <summary>The estimate of the patch that <see cref="Dequeue"/> gives next.</summary>
+    public float LeastEstimate => estimates[0];
+
     public void Clear() => count = 0;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -33,7 +33,7 @@ public sealed partial class NavMesh
                 }
             }
         }
-        FindLandmarks();
+        MeasureDistances();
     }
 
     /// <summary>Bakes the walkable floor of some scenery, tile by tile on all cores.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
 
 namespace Velmora.Engine;
 
@@ -14,19 +13,19 @@ public sealed class PathFinder(NavMesh mesh)
     /// <summary>Overrating the distance still to go spares most of the search and costs a few steps of detour.</summary>
     const float Haste = 1.1f;
 
-    /// <summary>
-    /// How far the landmarks' word is taken. They measure from portal middle to portal middle, which overrates a walk a little,
-    /// but the search allows for where in a portal and in the goal's patch one walks.
-    /// </summary>
-    const float Trust = 1f;
-
     readonly Visit[] visits = new Visit[mesh.PatchCount];
     readonly Frontier frontier = new();
     readonly List<Portal> corridor = [];
     readonly PathStraightener straightener = new(mesh);
     int search;
-    readonly float[] goalNearest = new float[mesh.LandmarkCount];
-    readonly float[] goalFarthest = new float[mesh.LandmarkCount];
+    int goalPatch;
+
+    /// <summary>The least walk from the outline of the goal's patch to the goal.</summary>
+    float lastStretch;
+
+    /// <summary>The walk from each portal of the goal's patch to the goal, for the first <see cref="goalPortals"/>.</summary>
+    readonly float[] lastStretches = new float[Math.Min(mesh.MostPortals, NavMesh.SomePortal)];
+    int goalPortals;
 
     /// <summary>The best way into a patch found by search number <see cref="Search"/>.</summary>
     record struct Visit(int Search, int From, int Portal, Vector3 Entry, float Walked, float Estimate, bool Done);
@@ -86,7 +85,7 @@ public sealed class PathFinder(NavMesh mesh)
             float walked = here.Walked + Vector3.Distance(here.Entry, entry);
             if (known && walked >= next.Estimate)
                 continue;
-            float remaining = MathF.Max(Vector3.Distance(entry, goal), Trust * Apart(i));
+            float remaining = MathF.Max(Vector3.Distance(entry, goal), Beyond(portal.To));
             if (!known || walked + remaining < next.Estimate)
             {
                 next = new Visit(search, patch, i, entry, walked, walked + remaining, false);
@@ -95,67 +94,39 @@ public sealed class PathFinder(NavMesh mesh)
         }
     }
 
-    /// <summary>
-    /// How near to and how far from each landmark the goal may lie, going by the portals of its patch, which it sees straight.
-    /// </summary>
+    /// <summary>How near the goal lies to each portal of its patch, one of which every walk from another patch comes in by.</summary>
     void MeasureGoal(int patch, Vector3 end)
     {
-        int count = mesh.LandmarkCount;
-        Array.Fill(goalNearest, float.NegativeInfinity);
-        Array.Fill(goalFarthest, float.PositiveInfinity);
+        goalPatch = patch;
+        lastStretch = float.PositiveInfinity;
+        var plan = new Vector2(end.X, end.Z);
+        int count = goalPortals = Math.Min(mesh.PortalStarts[patch + 1] - mesh.PortalStarts[patch], lastStretches.Length);
         for (int portal = mesh.PortalStarts[patch]; portal < mesh.PortalStarts[patch + 1]; portal++)
         {
             Portal through = mesh.PortalRow[portal];
-            float last = Vector3.Distance(mesh.Patches[patch].At((through.Left + through.Right) / 2), end);
-            ReadOnlySpan<float> distances = mesh.LandmarkDistances.AsSpan(portal * count, count);
-            for (int i = 0; i < count; i++)
-            {
-                goalNearest[i] = MathF.Max(goalNearest[i], distances[i] - last);
-                goalFarthest[i] = MathF.Min(goalFarthest[i], distances[i] + last);
-            }
+            Vector2 along = through.Right - through.Left;
+            float t = Math.Clamp(Vector2.Dot(plan - through.Left, along) / MathF.Max(along.LengthSquared(), 1e-12f), 0, 1);
+            float stretch = Vector2.Distance(plan, through.Left + along * t);
+            lastStretch = MathF.Min(lastStretch, stretch);
+            if (portal - mesh.PortalStarts[patch] < count)
+                lastStretches[portal - mesh.PortalStarts[patch]] = stretch;
         }
     }
 
     /// <summary>
-    /// The least distance between a point of a portal and the goal over the floor that the landmarks vouch for: the point
-    /// lies within half the portal's width of its middle, which they measure to.
+    /// About how far it is still to go over the floor from a patch to the goal: to the portal of the goal's patch that the
+    /// way comes in by, and from there to the goal.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    float Apart(int portal)
+    float Beyond(int patch)
     {
-        int count = mesh.LandmarkCount;
-        int first = portal * count;
-        float[] distances = mesh.LandmarkDistances;
-        float half = mesh.HalfWidths[portal];
-        float apart = 0;
-        int i = 0;
-        if (Vector256.IsHardwareAccelerated && count >= Vector256<float>.Count)
-        {
-            var halves = Vector256.Create(half);
-            Vector256<float> widest = Vector256<float>.Zero;
-            for (; i <= count - Vector256<float>.Count; i += Vector256<float>.Count)
-            {
-                var here = Vector256.LoadUnsafe(ref distances[first + i]);
-                var gap = Vector256.Max(here - halves - Vector256.LoadUnsafe(ref goalFarthest[i]),
-                    Vector256.LoadUnsafe(ref goalNearest[i]) - here - halves);
-                // Infinite or undefined where the portal or the goal lies out of a landmark's reach.
-                var finite = Vector256.Equals(gap - gap, Vector256<float>.Zero);
-                widest = Vector256.Max(widest, Vector256.ConditionalSelect(finite, gap, Vector256<float>.Zero));
-            }
-            for (int lane = 0; lane < Vector256<float>.Count; lane++)
-            {
-                if (widest[lane] > apart)
-                    apart = widest[lane];
-            }
-        }
-        for (; i < count; i++)
-        {
-            float here = distances[first + i];
-            float gap = MathF.Max(here - half - goalFarthest[i], goalNearest[i] - here - half);
-            if (gap > apart && float.IsFinite(gap))
-                apart = gap;
-        }
-        return apart;
+        if (patch == goalPatch || !mesh.HasDistances)
+            return 0;
+        ushort apart = mesh.Apart(patch, goalPatch);
+        if (apart == NavMesh.Unreachable)
+            return 0;
+        byte arrival = mesh.Arrival(patch, goalPatch);
+        return apart * NavMesh.DistanceUnit + (arrival < goalPortals ? lastStretches[arrival] : lastStretch);
     }
 
     /// <summary>The point of a portal that makes the way from one point to another shortest.</summary>

@@ -59,10 +59,21 @@ public sealed partial class Character
             if (after >= SwimmingRoom * SwimmingRoom || other == this || MathF.Abs(there.Y - to.Y) >= SameFlight || !other.TakesUpRoom)
                 continue;
             float room = RoomFrom(other);
-            if (after < room * room && after < (from - there).Flat().LengthSquared() && after < closest && !IsWallBetween(to, there))
+            if (after < room * room && IsDeeper(from, to, there, room) && after < closest && !IsWallBetween(to, there))
                 (nearest, closest) = (other, after);
         }
         return nearest;
+    }
+
+    /// <summary>
+    /// A step goes deeper into someone's room when it ends nearer them than it starts. Two who walk into the water side by side
+    /// are inside each other's swimming room from the first stroke, and would swim on that near for as long as they kept
+    /// abreast: in the water a step inside someone's room has to take the swimmer out of it, by half its length at least.
+    /// </summary>
+    static bool IsDeeper(Vector3 from, Vector3 to, Vector3 there, float room)
+    {
+        float before = (from - there).Flat().Length(), after = (to - there).Flat().Length();
+        return room == SwimmingRoom && before < room ? after < before + (to - from).Flat().Length() / 2 : after < before;
     }
 
     /// <summary>
@@ -77,7 +88,7 @@ public sealed partial class Character
             return to;
 
         if (!(Time.Now - hinderedLast <= FreeAgainAfter))
-            hinderedSince = Time.Now;
+            (hinderedSince, goingRound) = (Time.Now, null);
         (hinderedLast, hasStrayed) = (Time.Now, true);
         if (Time.Now - hinderedSince > LongestHindrance)
         {
@@ -90,10 +101,18 @@ public sealed partial class Character
         }
 
         var step = to - from;
-        var along = AlongEdge(from - other.Position, step);
+        var outward = from - other.Position;
+        var along = AlongEdge(outward, step);
+        // Once turned back from one way round someone, by a wall or a rope or another body, a walker keeps going the other
+        // way round them: trying the way it leans to afresh each step, it would go back and forth between the two.
+        if (other == goingRound && RoundSense(outward, along) != roundSense)
+            along = new(-along.X, along.Y, -along.Z);
         float fromOff = float.NaN;
         if (IsOpen(from, along, ref fromOff) || IsOpen(from, along = new(-along.X, along.Y, -along.Z), ref fromOff))
+        {
+            (goingRound, roundSense) = (other, RoundSense(outward, along));
             return from + along;
+        }
 
         // Wedged between two, or between someone and a wall: any way that is open, nearest the way wanted first.
         float leaning = Vector3.Cross(step, along).Y < 0 ? -1 : 1;
@@ -105,6 +124,13 @@ public sealed partial class Character
         }
         return from;
     }
+
+    /// <summary>Whom this walker last went round, and which way round: the sign of <see cref="RoundSense"/>.</summary>
+    Character? goingRound;
+
+    int roundSense;
+
+    static int RoundSense(Vector3 outward, Vector3 along) => Vector3.Cross(outward.Flat(), along.Flat()).Y < 0 ? -1 : 1;
 
     /// <summary>
     /// Once a walker that was turned aside walks freely again, true for one step: the straight way from where it now stands to

@@ -249,13 +249,18 @@ public class BodyTests : Arena
         Play.Scene.Navigation.Plan(Layout.SchoolGate, Main.studentChair.MaxBy(chair => chair.Position.Y)!.Position, path);
         var (foot, head) = path.Corners.Zip(path.Corners.Skip(1)).First(leg => leg.Second.Y - leg.First.Y > 1);
         var steps = Play.Scene.All<BoxCollider>().Where(box => box.StopsOnlyLimbs).ToList();
-        var spot = Vector3.Lerp(foot, head, 0.6f);
-        Lane.WatchFrom(spot + new Vector3(0, 2, 0) + (foot - head).Flat().Normalized() * 2.5f, spot);
+        // The flight is the one the walkers climb, but the body falls on the middle of one of its treads, down the line of its
+        // steps: however the walkers' way up it runs, the fall is the same.
+        var treads = steps.Select(box => box.Owner.ToWorld(box.Centre + Vector3.UnitY * box.Size.Y / 2)).ToList();
+        Vector3 TreadNearest(Vector3 point) => treads.MinBy(tread => Vector3.Distance(tread, point));
+        var spot = TreadNearest(Vector3.Lerp(foot, head, 0.6f));
+        var down = (TreadNearest(foot) - TreadNearest(head)).Flat().Normalized();
+        Lane.WatchFrom(spot + new Vector3(0, 2, 0) + down * 2.5f, spot);
 
         Character body = kind == Kind.Student ? Opponent(0, slot: Classmate) : Zombie(0, kind: kind);
         body.Owner.SetPose(spot, Euler.Yaw(0));
         Play.Step(2);
-        body.kill(Euler.Yaw(turn).Turn((foot - head).Flat().Normalized()), 5, 0);
+        body.kill(Euler.Yaw(turn).Turn(down), 5, 0);
         Play.Run(6);
 
         foreach (var limb in body.Owner.GetInChildren<Ragdoll>()!.Limbs)

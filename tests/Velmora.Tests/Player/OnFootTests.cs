@@ -120,6 +120,20 @@ public class OnFootTests : PlayerTest
     }
 
     [Fact]
+    public void In_the_rain_the_left_hand_holds_the_handle_and_the_canopy_sits_just_over_the_head()
+    {
+        Play.PutPlayer(OpenGround);
+        Play.Click(HudButton.Move, MoveButton.Rain);
+        Play.Run(2);
+        var umbrella = Player.kasa!.GetAllInChildren<MeshRenderer>()
+            .SelectMany(part => part.Mesh!.Vertices, (part, vertex) => part.Owner.ToWorld(vertex.Position)).ToList();
+        var wrist = Player.playerLeftHand.Position;
+
+        Assert.InRange(umbrella.Min(point => Vector3.Distance(point, wrist)), 0, 0.1f);
+        Assert.InRange(umbrella.Max(point => point.Y) - Player.playerHead.Position.Y, 0.4f, 0.62f);
+    }
+
+    [Fact]
     public void The_stone_fence_shuts_both_gates()
     {
         Main.setFence();

@@ -25,8 +25,9 @@ public static class Umbrellas
 
     static void Draw(MeshBuilder b, Colour cloth, Colour stripe)
     {
-        Vector3 hand = new(0.03f, -0.7f, -0.13f), top = new(0.06f, 0.3f, -0.1f);
-        b.Paint(Steel).Cylinder(hand, top + Vector3.Up * 0.07f, 0.006f, 4);
+        // The canopy crowns the head a hand's breadth above the hair, and the shaft is thick enough to be seen from behind.
+        Vector3 hand = new(0.03f, -0.7f, -0.13f), top = new(0.06f, 0.1f, -0.1f);
+        b.Paint(Steel).Cylinder(hand, top + Vector3.Up * 0.07f, 0.012f, 6);
         b.Paint(Brown).Tube([hand + new Vector3(0, 0.08f, 0), hand + new Vector3(0, -0.08f, 0),
             hand + new Vector3(0, -0.12f, 0.03f), hand + new Vector3(0, -0.08f, 0.06f)], 0.011f, 5);
         using var canopy = b.At(top, new(-6, 0, 0));

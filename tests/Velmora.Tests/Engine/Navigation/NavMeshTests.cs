@@ -171,6 +171,21 @@ public class NavMeshTests
         AssertStaysOnTheFloor(path, mesh);
     }
 
+    [Theory]
+    [InlineData(15, 25.5f, 27.5f)] // Through the gap at the far end, though the near one is nearer in a straight line.
+    [InlineData(-15, 17.5f, 19)]
+    public void Of_two_gaps_in_a_long_wall_the_way_through_the_shorter_is_taken(float goalZ, float shortest, float longest)
+    {
+        NavMesh mesh = NavMesh.Bake([Block(-20, -1, -40, 20, 0, 40),
+            Block(-0.1f, 0, -40, 0.1f, 2, -11), Block(-0.1f, 0, -9, 0.1f, 2, 19), Block(-0.1f, 0, 21, 0.1f, 2, 40)]);
+        var goal = new Vector3(5, 0, goalZ);
+        NavPath path = Plan(new Vector3(-5, 0, 0), goal, mesh);
+
+        Assert.True(path.IsComplete);
+        Assert.InRange(Length(path), shortest, longest);
+        AssertStaysOnTheFloor(path, mesh);
+    }
+
     [Fact]
     public void The_nearest_floor_is_found_however_far_the_point_and_whichever_island_is_asked_for()
     {
