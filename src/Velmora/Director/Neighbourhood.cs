@@ -50,15 +50,8 @@ public sealed class Neighbourhood(List<Character?> slots)
                 }
             }
         }
-        // A handful at most stand round a spot: sorted in place, one by one.
         var near = nearSlots.AsSpan(0, count);
-        for (int i = 1; i < near.Length; i++)
-        {
-            int slot = near[i], at = i;
-            for (; at > 0 && near[at - 1] > slot; at--)
-                near[at] = near[at - 1];
-            near[at] = slot;
-        }
+        near.Sort();
         foreach (int slot in near)
         {
             // Whoever has left the roster since is passed over, as the roster would.
